@@ -1,0 +1,13 @@
+global using Lumenar.Engine.Animation;
+global using Lumenar.Engine.Audio;
+global using Lumenar.Engine.Canvas;
+global using Lumenar.Engine.Cutscenes;
+global using Lumenar.Engine.Graphics;
+global using Lumenar.Engine.Input;
+global using Lumenar.Engine.Mathematics;
+global using Lumenar.Engine.Particles;
+global using Lumenar.Engine.Physics;
+global using Lumenar.Engine.Routines;
+global using Lumenar.Engine.Scenes;
+global using Lumenar.Engine.Storage;
+global using Lumenar.Engine.Tweens;

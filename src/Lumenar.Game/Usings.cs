@@ -1,0 +1,2 @@
+global using Lumenar.Game.Behaviours.Common;
+global using Lumenar.Game.Enemies;

@@ -1,4 +1,8 @@
 global using Lumenar.Game.Behaviours.Common;
+global using Lumenar.Game.Behaviours.Entrances;
+global using Lumenar.Game.Behaviours.Moods;
+global using Lumenar.Game.Behaviours.Movement;
+global using Lumenar.Game.Behaviours.Reactions;
 global using Lumenar.Game.Enemies;
 global using Lumenar.Game.Hero;
 global using Lumenar.Game.Hero.Actors;

@@ -1,0 +1,91 @@
+namespace Lumenar.Engine.Graphics;
+
+/// <summary>How a surface combines with what is behind it.</summary>
+public enum Blend
+{
+    /// <summary>Hides it. A tint with alpha below 1 still fades the surface, like a ghost.</summary>
+    Opaque,
+
+    /// <summary>Covers it by the alpha of tint, vertex colour and texture.</summary>
+    Alpha,
+
+    /// <summary>Adds light to it.</summary>
+    Additive,
+}
+
+/// <summary>How a visual is painted. Each visual should own its surfaces, since the game tints them one by one.</summary>
+public sealed class Surface
+{
+    public const string TintProperty = "_TintColor";
+
+    /// <summary>White changes nothing. Channels below 1 darken; from 1 to 2 they flash toward full brightness.</summary>
+    public Rgba Tint = Rgba.White;
+    public Blend Blend;
+    public bool IsLit = true;
+    public bool Fogged = true;
+    public bool TwoSided;
+
+    /// <summary>Strength of the atmosphere's rim light.</summary>
+    public float Rim;
+
+    /// <summary>Added to the mesh's own glow. What glows ignores light and has a halo.</summary>
+    public float Glow;
+
+    /// <summary>Width in pixels of a 720-line picture; 0 for none.</summary>
+    public float Outline;
+    public Rgba OutlineColor = Rgba.Hex(0x0B0918);
+
+    /// <summary>Repeats across the mesh's texture coordinates.</summary>
+    public Picture? Texture;
+    public Vector2 TextureOffset;
+
+    private Dictionary<string, Vector4>? properties;
+
+    /// <summary>Cel-shaded, for scenery.</summary>
+    public static Surface Lit() => new();
+
+    /// <summary>Cel-shaded with rim light and outline, for fighters and whatever else must stand out.</summary>
+    public static Surface Outlined(float width = 2.2f) => new() { Outline = width, Rim = 1 };
+
+    /// <summary>The mesh's colours as they are.</summary>
+    public static Surface Unlit() => new() { IsLit = false };
+
+    /// <summary>See-through and unlit: shadows, mist, glass.</summary>
+    public static Surface Translucent() => new() { Blend = Blend.Alpha, IsLit = false, TwoSided = true };
+
+    /// <summary>Pure light: beams, slashes, halos.</summary>
+    public static Surface Additive(float glow = 0.6f) => new() { Blend = Blend.Additive, IsLit = false, TwoSided = true, Glow = glow };
+
+    public bool HasProperty(string name) => name == TintProperty || properties?.ContainsKey(name) == true;
+
+    /// <summary>A property that was never set reads as zero.</summary>
+    public Vector4 GetVector(string name) =>
+        name == TintProperty ? new Vector4(Tint.R, Tint.G, Tint.B, Tint.A) : properties?.GetValueOrDefault(name) ?? Vector4.Zero;
+
+    public void SetVector(string name, Vector4 value)
+    {
+        if (name == TintProperty)
+            Tint = new Rgba(value.X, value.Y, value.Z, value.W);
+        else
+            (properties ??= [])[name] = value;
+    }
+
+    public Rgba GetColor(string name)
+    {
+        var value = GetVector(name);
+        return new Rgba(value.X, value.Y, value.Z, value.W);
+    }
+
+    public void SetColor(string name, Rgba color) => SetVector(name, new Vector4(color.R, color.G, color.B, color.A));
+
+    public float GetFloat(string name) => GetVector(name).X;
+
+    public void SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
+
+    public Surface Copy()
+    {
+        var copy = (Surface)MemberwiseClone();
+        copy.properties = properties is null ? null : new Dictionary<string, Vector4>(properties);
+        return copy;
+    }
+}

@@ -9,3 +9,6 @@ global using Lumenar.Game.Hero.Actors;
 global using Lumenar.Game.Hero.Attacks;
 global using Lumenar.Game.Hero.Hits;
 global using Lumenar.Game.Hero.Phases;
+global using Lumenar.Game.Levels;
+global using Lumenar.Game.Levels.Cameras;
+global using Lumenar.Game.Levels.Records;

@@ -1,0 +1,28 @@
+namespace Lumenar.Engine.Audio;
+
+/// <summary>A mono clip that is synthesised on first use and then shared.</summary>
+/// <param name="seconds">The length, when it is known beforehand; a world without a window then never has to synthesise the clip.</param>
+public sealed class Sound(string name, Func<float[]> synthesise, float? seconds = null)
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> samples = new(synthesise);
+    private int isPreparing;
+
+    public string Name { get; } = name;
+
+    public float Length => seconds ?? (float)Samples.Length / SampleRate;
+
+    public float[] Samples => samples.Value;
+
+    public bool IsReady => samples.IsValueCreated;
+
+    /// <summary>Synthesises the clip in the background, so that its first play does not stall a frame.</summary>
+    public void Prepare()
+    {
+        if (Interlocked.Exchange(ref isPreparing, 1) == 0)
+            Task.Run(() => samples.Value);
+    }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,53 @@
+namespace Lumenar.Engine.Scenes;
+
+/// <summary>The current world's clocks. Game time follows <see cref="Scale"/>; real time counts steps.</summary>
+public static class Time
+{
+    public const int StepsPerSecond = 60;
+    public const float StepSeconds = 1f / StepsPerSecond;
+
+    public static float Delta => World.Current.Timeline.Delta;
+
+    public static float Now => (float)World.Current.Timeline.Now;
+
+    public static float RealDelta => StepSeconds;
+
+    public static float RealNow => (float)World.Current.Timeline.RealNow;
+
+    public static float SinceSceneLoad => (float)(World.Current.Timeline.Now - World.Current.Scenes.LoadedAt);
+
+    public static int Frame => World.Current.Timeline.Frame;
+
+    /// <summary>Speed of game time, from the next step on. 0 pauses it.</summary>
+    public static float Scale
+    {
+        get => World.Current.Timeline.Scale;
+        set => World.Current.Timeline.Scale = MathF.Max(0, value);
+    }
+
+    /// <summary>The date and time on the player's wall clock.</summary>
+    public static DateTime LocalDate => World.Current.Clock.GetLocalNow().DateTime;
+}
+
+internal sealed class Timeline
+{
+    /// <summary>Slack for deadlines, so that rounding never adds a step to a wait of a whole number of steps.</summary>
+    public const double Slack = 1e-5;
+
+    public float Scale = 1;
+
+    public float Delta { get; private set; }
+
+    public double Now { get; private set; }
+
+    public double RealNow => (double)Frame / Time.StepsPerSecond;
+
+    public int Frame { get; private set; }
+
+    public void Advance()
+    {
+        Frame++;
+        Delta = Time.StepSeconds * Scale;
+        Now += (double)Scale / Time.StepsPerSecond;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Lumenar.Game.Framework.Panels;
+
+/// <summary>Identifies a screen. Its template is "UI/" followed by the member's name.</summary>
+public enum EnumUIType
+{
+    None = -1,
+    PanelMain = 0,
+    PanelGameSetting = 1,
+    PanelSelectLumenar = 2,
+    PanelSelectChapter = 3,
+    PanelWeapon = 4,
+    PanelHoly = 5,
+    PanelShop = 6,
+    PanelDraw = 7,
+    PanelBossChallenge = 8,
+    PanelParadiseLost = 9,
+    PanelLumenarUpdate2 = 12,
+    PanelLackFragment = 13,
+    PanelChapterGoal = 14,
+    PanelSkill = 15,
+    GamePanel = 16,
+    PanelSuccess = 17,
+    PanelFailure = 18,
+    PanelAchieve = 19,
+    PanelSevenLogin = 20,
+    PanelLoading = 21,
+    Top = 22,
+    PanelJuqing = 23,
+    PanelChangeMode = 24,
+    PanelTanChu = 25,
+    PanelTutorial = 26,
+    PanelGetNew = 27,
+    PanelPassCG = 28,
+    PanelSuitUp = 29,
+    PanelGongGao = 32,
+    One = 33,
+    Msg = 34,
+}

@@ -1,0 +1,133 @@
+namespace Lumenar.Game.Hud.Battle;
+
+// The pause menu, leaving the battle, and the trap button that waits with time stopped.
+public sealed partial class GamePanel
+{
+    public Node tfPause = null!;
+    public Node tfExit = null!;
+
+    /// <summary>The trap button.</summary>
+    public Node OrganRect = null!;
+
+    /// <summary>What the waiting trap does when its button is tapped.</summary>
+    public Action? activeOrgan;
+
+    // Pauses are counted for the whole run, so the HUD must give back every one it took.
+    private int heldPauses;
+
+    public void OnClickPause()
+    {
+        var hero = Level.CurIsUsePet ? SceneManager.Instance.nowPlayer : Fighter;
+        if (hero is { stateType: PlayerStateType.Skill } || IsOpen(EnumUIType.PanelJuqing))
+            return;
+
+        PlayClick();
+        tfPause.Active = true;
+        tfExit.Active = false;
+        Ui.PanelAction.Add(OnClickPauseContinue);
+        if (!IsOpen(EnumUIType.PanelTutorial))
+            Save.OpenScreenAdvertisement((int)ThirdVedioWatchPos.GamePause);
+
+        HoldPause();
+    }
+
+    public void OnClickPauseContinue()
+    {
+        PlayClick();
+        tfPause.Active = false;
+        tfExit.Active = false;
+        ReleasePause();
+        RemoveLastBackAction();
+    }
+
+    public void OnClickPauseExit()
+    {
+        PlayClick();
+        tfPause.Active = false;
+        tfExit.Active = true;
+    }
+
+    public void OnClickExitGiveUp() => OnClickPauseContinue();
+
+    public void OnClickExitSure()
+    {
+        AbandonQte();
+        ReleaseAllPauses();
+        RemoveLastBackAction();
+        Level.isGameOver = true;
+        GiveBackTrials();
+        PlayClick();
+        GameManager.Instance.gamestate = GameState.Failed;
+        Run(StartGoBackCapter());
+    }
+
+    public IEnumerable<Wait> StartGoBackCapter()
+    {
+        Ui.OpenUI(EnumUIType.PanelLoading);
+        ResourcePool.Instance.SetHideAll();
+        Save.UIPool.SetHideAll();
+        yield return Wait.For(Ui.GetUIObject(EnumUIType.PanelLoading)!.Get<PanelLoading>()!.StartLoadScene("Clear"));
+
+        Ui.CloseUI(EnumUIType.PanelLoading);
+        Ui.CloseUI(EnumUIType.GamePanel);
+        Ui.OpenUI(EnumUIType.PanelSelectLumenar);
+        Sounds.SetPlayBgAC(Sounds.bg_miracal);
+    }
+
+    public void SetOrganActive(Action a)
+    {
+        activeOrgan = a;
+        if (OrganRect.Active)
+            return;
+
+        OrganRect.Active = true;
+        HoldPause();
+    }
+
+    public void OrganButtonClick()
+    {
+        activeOrgan?.Invoke();
+        OrganRect.Active = false;
+        ReleasePause();
+        AllPressUp();
+    }
+
+    private static void GiveBackTrials()
+    {
+        if (Save.curPetI >= 0 && !Save._savePets[Save.curPetI].isHave)
+            Save.curPetI = 0;
+
+        var hero = Save._savePlayers[Save.curPlayerI];
+        if (!hero.isHave)
+            hero.level = 1;
+        else if (SceneManager.Instance.isShiYongZephon)
+            hero.level = SceneManager.Instance.OriVeyraLevel;
+    }
+
+    private static void RemoveLastBackAction()
+    {
+        if (Ui.PanelAction.Count > 0)
+            Ui.PanelAction.RemoveAt(Ui.PanelAction.Count - 1);
+    }
+
+    private void HoldPause()
+    {
+        heldPauses++;
+        TimeScale.SetPause(true);
+    }
+
+    private void ReleasePause()
+    {
+        if (heldPauses == 0)
+            return;
+
+        heldPauses--;
+        TimeScale.SetPause(false);
+    }
+
+    private void ReleaseAllPauses()
+    {
+        while (heldPauses > 0)
+            ReleasePause();
+    }
+}

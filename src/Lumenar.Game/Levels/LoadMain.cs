@@ -8,6 +8,6 @@ public sealed class LoadMain : Component
     public void StartLoading()
     {
         if (OpenScreens.Open<PanelLoading>(EnumUIType.PanelLoading) is { } loading)
-            Run(loading.StartLoadScene("UI"));
+            Run(loading.StartLoadScene(SceneNames.Menu));
     }
 }

@@ -33,5 +33,5 @@ public abstract class MenuComponent : Component
 
     protected static void LogButton(string page, string button) => Logment.Instance.SetPageLog(false, page, button, Ui.beforePanelName);
 
-    protected static void ShowInterstitial(ThirdVedioWatchPos placement) => Save.OpenScreenAdvertisement((int)placement);
+    protected static void ShowInterstitial(ThirdVedioWatchPos placement) => Save.OpenScreenAdvertisement(placement);
 }

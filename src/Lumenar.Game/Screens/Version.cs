@@ -37,7 +37,7 @@ public sealed class Version : Singleton<Version>
     public void OpenTop()
     {
         if (!Ui.IsOpen(EnumUIType.GamePanel))
-            Ui.Open<TopCompent>(EnumUIType.Top).nowType = uiName;
+            Ui.Open<TopCompent>(EnumUIType.Top)?.nowType = uiName;
     }
 
     private static bool IsBaseScreen(EnumUIType type) => type is EnumUIType.PanelMain or EnumUIType.PanelSelectLumenar

@@ -11,7 +11,7 @@ public static class VideoOffer
         if (watchedToday >= dailyLimit)
             DataManager.Instance.ShowVideoTip(LocalizationManager.Text("DayCntNotEnough"), screen);
         else
-            DataManager.Instance.OnVideoGiftPackgeClick((int)placement, screen, reward, null);
+            DataManager.Instance.OnVideoGiftPackgeClick(placement, screen, reward);
     }
 
     /// <summary>Counts a watched video towards the user segment and the day's limit.</summary>

@@ -12,7 +12,7 @@ public static class MenuReturn
 
     private static IEnumerable<Wait> Return(bool hideSpawned, EnumUIType[] screens)
     {
-        var loading = Ui.Open<PanelLoading>(EnumUIType.PanelLoading);
+        var loading = Ui.Open<PanelLoading>(EnumUIType.PanelLoading)!;
         if (hideSpawned)
             ResourcePool.Instance.SetHideAll();
         DataManager.Instance.UIPool.SetHideAll();

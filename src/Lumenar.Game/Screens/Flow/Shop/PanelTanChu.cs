@@ -38,9 +38,9 @@ public sealed class PanelTanChu : MenuComponent
     private bool OffersVideo => buyKind is Shortage.Gold or Shortage.Diamonds;
 
     public static void OpenShortage(int kind, int num, Action? action, PanelType opener) =>
-        Ui.Open<PanelTanChu>(EnumUIType.PanelTanChu).InitBuy(kind, num, action, opener);
+        Ui.Open<PanelTanChu>(EnumUIType.PanelTanChu)?.InitBuy(kind, num, action, opener);
 
-    public static void OpenEnergyPage(PanelType opener) => Ui.Open<PanelTanChu>(EnumUIType.PanelTanChu).Init(EnergyPage, opener);
+    public static void OpenEnergyPage(PanelType opener) => Ui.Open<PanelTanChu>(EnumUIType.PanelTanChu)?.Init(EnergyPage, opener);
 
     protected override void OnEnabled()
     {

@@ -106,6 +106,6 @@ public sealed class TopCompent : MenuComponent
     {
         LogButton(nowType, "商城按钮");
         Sounds.SetEffectAC(Sounds.shop);
-        Ui.Open<PanelShop>(EnumUIType.PanelShop).OnClickMenu(tab);
+        Ui.Open<PanelShop>(EnumUIType.PanelShop)?.OnClickMenu(tab);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class PanelMain
                 itemGetNews.Add(line);
         }
 
-        Ui.Open<PanelGetNew>(EnumUIType.PanelGetNew).InitGetNewObj([.. itemGetNews]);
+        Ui.Open<PanelGetNew>(EnumUIType.PanelGetNew)?.InitGetNewObj([.. itemGetNews]);
     }
 
     private static JsonObject? ParseObject(string text)

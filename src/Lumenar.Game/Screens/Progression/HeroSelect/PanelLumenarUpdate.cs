@@ -117,7 +117,7 @@ public sealed class PanelLumenarUpdate : HeroPriceScreen
     private static int FreshPower()
     {
         Save.GetPower();
-        return DataManager.fighterPower[Save.curPlayerI];
+        return Save.CurrentPower;
     }
 
     private void FlashCounter()

@@ -23,7 +23,7 @@ public sealed partial class PanelSelectLumenar
 
     public IEnumerable<Wait> LoadData()
     {
-        var loading = Ui.Open<PanelLoading>(EnumUIType.PanelLoading);
+        var loading = Ui.Open<PanelLoading>(EnumUIType.PanelLoading)!;
         GC.Collect();
         yield return Wait.For(loading.StartLoadScene(SceneNames.Map));
 
@@ -49,7 +49,7 @@ public sealed partial class PanelSelectLumenar
     {
         LogButton(PageName, "武器模型");
         Ui.CloseUI(EnumUIType.PanelSelectLumenar);
-        Ui.Open<PanelWeapon>(EnumUIType.PanelWeapon).OnClickChangeWeapon(newWeaponI);
+        Ui.Open<PanelWeapon>(EnumUIType.PanelWeapon)?.OnClickChangeWeapon(newWeaponI);
     }
 
     public void OnclickHoly()

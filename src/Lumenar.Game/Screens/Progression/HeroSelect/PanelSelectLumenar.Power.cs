@@ -42,7 +42,7 @@ public sealed partial class PanelSelectLumenar
     {
         Save.GetPower();
         powerNumNow = powerBefore = powerNum;
-        powerNum = DataManager.fighterPower[Save.curPlayerI];
+        powerNum = Save.CurrentPower;
         objUpPower.Active = powerNum > powerBefore;
         objDownPower.Active = powerNum <= powerBefore;
         UpdatePower();

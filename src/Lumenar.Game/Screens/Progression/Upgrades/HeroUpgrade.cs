@@ -32,7 +32,7 @@ public sealed class HeroUpgrade(PanelType place, Node screen)
     {
         CurrentHero.stageI++;
         CurrentHero.level++;
-        UIManager.mInstance.Open<PanelGetNew>(EnumUIType.PanelGetNew).Init(DisplayItem.HeroKind, onConfirmed);
+        UIManager.mInstance.Open<PanelGetNew>(EnumUIType.PanelGetNew)?.Init(DisplayItem.HeroKind, onConfirmed);
     }
 
     /// <summary>A shortage opens its pop-up only while <paramref name="popUpsLeft"/> is not 0.</summary>

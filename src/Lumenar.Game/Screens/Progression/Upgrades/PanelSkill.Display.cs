@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lumenar.Game.Screens.Progression.Upgrades;
 
 public sealed partial class PanelSkill
@@ -32,13 +30,10 @@ public sealed partial class PanelSkill
     public static Dictionary<string, float> AllDamdge(string damagePointAmount)
     {
         float ratio = 0, damage = 0;
-        foreach (string point in damagePointAmount.Split(';'))
+        foreach ((float argument, float value) in SkillNumbers.Pairs(damagePointAmount))
         {
-            if (point.Split(',') is not [var argument, var value, ..])
-                continue;
-
-            ratio += float.Parse(argument, CultureInfo.InvariantCulture);
-            damage += float.Parse(value, CultureInfo.InvariantCulture);
+            ratio += argument;
+            damage += value;
         }
 
         return new() { [RatioKey] = ratio, [DamageKey] = damage };

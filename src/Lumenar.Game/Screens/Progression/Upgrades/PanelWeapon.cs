@@ -164,7 +164,7 @@ public sealed partial class PanelWeapon : MenuComponent
 
     private void ShowInRewardWindow(int headline)
     {
-        Ui.Open<PanelGetNew>(EnumUIType.PanelGetNew).Init(DisplayItem.WeaponKind, null, headline, curWeapon);
+        Ui.Open<PanelGetNew>(EnumUIType.PanelGetNew)?.Init(DisplayItem.WeaponKind, null, headline, curWeapon);
         UpdateDisplay();
     }
 

@@ -170,7 +170,8 @@ public sealed class PanelTanChu : MenuComponent
     private void GetVideoAward()
     {
         itemGetNews = buyKind == Shortage.Diamonds
-            ? VideoOffer.Grant(ItemIdEnum.ZuanShi, VideoDiamonds, ref Save.curZuanShiTanChuangVideoShowCnt, "curZuanShiTanChuangVideoShowCnt")
+            ? VideoOffer.Grant(ItemIdEnum.ZuanShi, VideoDiamonds,
+                ref Save.curZuanShiTanChuangVideoShowCnt, "curZuanShiTanChuangVideoShowCnt")
             : VideoOffer.Grant(ItemIdEnum.JinBi, VideoGold, ref Save.curJinBiTanChuangVideoShowCnt, "curJinBiTanChuangVideoShowCnt");
         Close();
         ShowAwardGet();

@@ -15,7 +15,6 @@ public sealed class UiPetSkill : RoleBase
     public float setSkillTm;
 
     public float curBodyStayTm, curSetSkillTm;
-    public StateInfo animaInfo;
 
     private const string IdleState = "Idle", ShowState = "Show", TurnBackState = "ChageToMan";
 

@@ -27,7 +27,7 @@ public sealed partial class PanelSkill
     private const string RatioKey = "ratio", DamageKey = "damage";
 
     /// <summary>Sums a skill's damage points into an attack "ratio" and a flat "damage".</summary>
-    public static Dictionary<string, float> AllDamdge(string damagePointAmount)
+    public static Dictionary<string, float> AllDamdge(string? damagePointAmount)
     {
         float ratio = 0, damage = 0;
         foreach ((float argument, float value) in SkillNumbers.Pairs(damagePointAmount))

@@ -18,15 +18,15 @@ public sealed partial class GamePanel
     public void OnClickPause()
     {
         var hero = Level.CurIsUsePet ? SceneManager.Instance.nowPlayer : Fighter;
-        if (hero is { stateType: PlayerStateType.Skill } || IsOpen(EnumUIType.PanelJuqing))
+        if (hero is { stateType: PlayerStateType.Skill } || Ui.IsOpen(EnumUIType.PanelJuqing))
             return;
 
         PlayClick();
         tfPause.Active = true;
         tfExit.Active = false;
-        Ui.PanelAction.Add(OnClickPauseContinue);
-        if (!IsOpen(EnumUIType.PanelTutorial))
-            Save.OpenScreenAdvertisement((int)ThirdVedioWatchPos.GamePause);
+        Ui.PushBack(OnClickPauseContinue);
+        if (!Ui.IsOpen(EnumUIType.PanelTutorial))
+            Save.OpenScreenAdvertisement(ThirdVedioWatchPos.GamePause);
 
         HoldPause();
     }
@@ -37,7 +37,7 @@ public sealed partial class GamePanel
         tfPause.Active = false;
         tfExit.Active = false;
         ReleasePause();
-        RemoveLastBackAction();
+        Ui.PopBack();
     }
 
     public void OnClickPauseExit()
@@ -53,7 +53,7 @@ public sealed partial class GamePanel
     {
         AbandonQte();
         ReleaseAllPauses();
-        RemoveLastBackAction();
+        Ui.PopBack();
         Level.isGameOver = true;
         GiveBackTrials();
         PlayClick();
@@ -66,7 +66,7 @@ public sealed partial class GamePanel
         Ui.OpenUI(EnumUIType.PanelLoading);
         ResourcePool.Instance.SetHideAll();
         Save.UIPool.SetHideAll();
-        yield return Wait.For(Ui.GetUIObject(EnumUIType.PanelLoading)!.Get<PanelLoading>()!.StartLoadScene("Clear"));
+        yield return Wait.For(Ui.GetUI<PanelLoading>(EnumUIType.PanelLoading)!.StartLoadScene("Clear"));
 
         Ui.CloseUI(EnumUIType.PanelLoading);
         Ui.CloseUI(EnumUIType.GamePanel);
@@ -102,12 +102,6 @@ public sealed partial class GamePanel
             hero.level = 1;
         else if (SceneManager.Instance.isShiYongZephon)
             hero.level = SceneManager.Instance.OriVeyraLevel;
-    }
-
-    private static void RemoveLastBackAction()
-    {
-        if (Ui.PanelAction.Count > 0)
-            Ui.PanelAction.RemoveAt(Ui.PanelAction.Count - 1);
     }
 
     private void HoldPause()

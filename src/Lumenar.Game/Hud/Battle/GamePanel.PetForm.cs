@@ -27,7 +27,7 @@ public sealed partial class GamePanel
     private const float EndlessTurn = 2147483648f;
 
     // Transforming would make a second pet form, or take the hero off the vehicle.
-    private static bool IsRiding => Chapter is { IsRacingMode: true } or { IsPetRide: true };
+    private static bool IsRiding => Chapter is { IsRacingMode: true } or { bePlayerOnPet: true };
 
     public void OnClickKO(bool isConsumeDodge)
     {

@@ -114,7 +114,7 @@ public sealed partial class GamePanel
     }
 
     public void CheckClickScreen() => qteClickTip.Active =
-        Time.Now - lastClickScreenTm >= HintAfterIdleSeconds && curQTETm >= EarliestHint && !IsOpen(EnumUIType.PanelTutorial);
+        Time.Now - lastClickScreenTm >= HintAfterIdleSeconds && curQTETm >= EarliestHint && !Ui.IsOpen(EnumUIType.PanelTutorial);
 
     public void SetQTEEnd()
     {

@@ -28,6 +28,9 @@ public sealed partial class GamePanel
 
     private static bool HeroCanLevelUp => HeroLevel < ConfigData.Instance.roleConfigData[Save.curPlayerI][HeroLevel].levelLimit;
 
+    // The tutorial level has no video allowance of its own and shares the first chapter's.
+    private static int VideoChapter => Math.Max(0, Save.selectChapterI);
+
     private int RevivePrice => reviveTime * DiamondsPerRevive;
 
     public void ChargingBeforeDead()
@@ -58,7 +61,7 @@ public sealed partial class GamePanel
         if (isCanSetDeadTeach)
             Save.SetStartTeach(tutorialReviveUpgrade);
 
-        textRevive.Text = isCanSetDeadTeach ? HudText.Of("FreeRevive") : DataManager.ReplaceStr(HudText.Of("CostRevive"), RevivePrice);
+        textRevive.Text = isCanSetDeadTeach ? HudText.Of("FreeRevive") : Save.ReplaceStr(HudText.Of("CostRevive"), RevivePrice);
     }
 
     public void OnClickUpgrade()
@@ -84,13 +87,12 @@ public sealed partial class GamePanel
         else if (!TryReviveForDiamonds())
         {
             int missing = RevivePrice - Payment.Instance.GetItem(ItemIdEnum.ZuanShi);
-            Ui.OpenUI(EnumUIType.PanelTanChu);
-            var shortage = Ui.GetUIObject(EnumUIType.PanelTanChu)!.Get<PanelTanChu>()!;
+            var shortage = Ui.Open<PanelTanChu>(EnumUIType.PanelTanChu)!;
             shortage.InitBuy(DiamondShortage, missing, () => TryReviveForDiamonds(), PanelType.GamePanel);
         }
 
         UpdateDisplay();
-        Logment.SetPageLog(false, "战斗界面", "立即复活", Ui.beforePanelName);
+        Logment.Instance.SetPageLog(false, "战斗界面", "立即复活", Ui.beforePanelName);
     }
 
     public void ReviveVideo()
@@ -109,9 +111,6 @@ public sealed partial class GamePanel
             Save.OnVideoGiftPackgeClick((int)VedioWatchPos.ReviveVideo - Save.selectChapterI, Node, ReviveAfterVideo, ReleasePause);
         }
     }
-
-    // The tutorial level has no allowance of its own and shares the first chapter's.
-    private static int VideoChapter => Math.Max(0, Save.selectChapterI);
 
     private void ReviveForFree()
     {

@@ -33,7 +33,7 @@ public sealed partial class GamePanel
 
     public void OnClickSkill(int slot)
     {
-        if (Save.savePassChapterI <= 0 && IsOpen(EnumUIType.PanelTutorial))
+        if (Save.savePassChapterI <= 0 && Ui.IsOpen(EnumUIType.PanelTutorial))
         {
             Save.SetEndTeach();
             if (Save.savePassChapterI == 0)

@@ -61,8 +61,7 @@ public sealed partial class GamePanel
         if (!Level.CurIsUsePet)
             return;
 
-        Ui.OpenUI(EnumUIType.PanelTutorial);
-        PanelTutorial.Open?.ShowTip(tutorialPetTime);
+        Ui.Open<PanelTutorial>(EnumUIType.PanelTutorial)?.ShowTip(tutorialPetTime);
     }
 
     public void SetOrganTip() => Save.ShowFinger(tipInfoOrgan);

@@ -17,7 +17,7 @@ public sealed partial class GamePanel : Component
 
     private static LevelManger Level => LevelManger.Instance;
 
-    private static UIManager Ui => UIManager.Instance;
+    private static UIManager Ui => UIManager.mInstance;
 
     private static SoundManager Sounds => SoundManager.self;
 
@@ -25,7 +25,7 @@ public sealed partial class GamePanel : Component
 
     private static GameState State => GameManager.Instance.gamestate;
 
-    private static LevelInfor? Chapter => Save.selectChapterI >= 0 ? Level.levelInfors[Save.selectChapterI] : null;
+    private static LevelInfor? Chapter => Level.CurrentChapter;
 
     private static int HeroLevel => Save._savePlayers[Save.curPlayerI].level;
 
@@ -42,7 +42,7 @@ public sealed partial class GamePanel : Component
     protected override void OnEnabled()
     {
         petStayTime = petLevelStarTime;
-        Ui.PanelAction.Add(OnClickPause);
+        Ui.PushBack(OnClickPause);
     }
 
     protected override void OnStart()
@@ -99,11 +99,9 @@ public sealed partial class GamePanel : Component
     {
         EndOwnTutorialStep();
         ReleaseAllPauses();
-        RemoveLastBackAction();
+        Ui.PopBack();
         SetCameraDepth(NormalCameraDepth);
     }
-
-    private static bool IsOpen(EnumUIType screen) => Ui.GetUIObject(screen).Exists();
 
     private static void SetCameraDepth(float depth)
     {
@@ -126,8 +124,7 @@ public sealed partial class GamePanel : Component
         HideAllUI(hasStory);
         if (hasStory)
         {
-            Ui.OpenUI(EnumUIType.PanelJuqing);
-            Ui.GetUIObject(EnumUIType.PanelJuqing)!.Get<PanelJuqing>()!.Init(Save.selectChapterI, DialogPath.Path_ChapterStart);
+            Ui.Open<PanelJuqing>(EnumUIType.PanelJuqing)!.Init(Save.selectChapterI, DialogPath.Path_ChapterStart);
         }
         else
         {

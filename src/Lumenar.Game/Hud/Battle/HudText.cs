@@ -3,9 +3,9 @@ namespace Lumenar.Game.Hud.Battle;
 /// <summary>The wording of the HUD.</summary>
 internal static class HudText
 {
-    public static string Of(string key) => LocalizationManager.Instance.GetValue(key) ?? "";
+    public static string Of(string key) => LocalizationManager.Text(key);
 
-    public static string MonsterName(EnemyType type) => ConfigData.Instance.enemyConfigdata[type][1].name;
+    public static string MonsterName(EnemyType type) => ConfigData.Instance.enemyConfigdata[(int)type][1].name;
 
     /// <summary>One goal's stretch of the banner. Kill goals bring no space before them, so they read best first.</summary>
     public static string Goal(LevelGoal goal) => goal.chapterGoalType switch

@@ -17,7 +17,7 @@ public sealed class ButtonQTE : Component
     public float continueTime;
     public bool isClick;
 
-    private static GamePanel Panel => UIManager.Instance.panelGame!;
+    private static GamePanel Panel => UIManager.mInstance.panelGame;
 
     public void SetInit(int id, float startTime, float continueTime)
     {

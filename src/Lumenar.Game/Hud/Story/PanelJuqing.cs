@@ -20,7 +20,7 @@ public sealed class PanelJuqing : Component
     public bool isCanShowDialogue;
     public DialogPath curPath;
 
-    private static UIManager Ui => UIManager.Instance;
+    private static UIManager Ui => UIManager.mInstance;
 
     public void Init(int chapterI, DialogPath dialogPath)
     {
@@ -88,7 +88,7 @@ public sealed class PanelJuqing : Component
             SetDialogueEnd();
     }
 
-    private static void RestoreHud() => Ui.GetUIObject(EnumUIType.GamePanel)?.Get<GamePanel>()?.HideAllUI(false);
+    private static void RestoreHud() => Ui.GetUI<GamePanel>(EnumUIType.GamePanel)?.HideAllUI(false);
 
     private void ShowLine(DialogDetails line)
     {

@@ -13,7 +13,7 @@ public sealed class PanelChangeMode : Component
 
     private static DataManager Save => DataManager.Instance;
 
-    private static GamePanel? OpenHud => UIManager.Instance.GetUIObject(EnumUIType.GamePanel)?.Get<GamePanel>();
+    private static GamePanel? OpenHud => UIManager.mInstance.GetUI<GamePanel>(EnumUIType.GamePanel);
 
     /// <summary>Opens the chooser, with the arrow pad preselected, unless a pad has been chosen before.</summary>
     public static void OpenIfUnchosen()
@@ -22,7 +22,7 @@ public sealed class PanelChangeMode : Component
             return;
 
         Save.controlKind = ControlKinds.Arrows;
-        UIManager.Instance.OpenUI(EnumUIType.PanelChangeMode);
+        UIManager.mInstance.OpenUI(EnumUIType.PanelChangeMode);
     }
 
     public void OnClickForward() => togForward.IsOn = true;
@@ -43,7 +43,7 @@ public sealed class PanelChangeMode : Component
 
     public void OnClickExit()
     {
-        UIManager.Instance.CloseUI(EnumUIType.PanelChangeMode);
+        UIManager.mInstance.CloseUI(EnumUIType.PanelChangeMode);
         if (Save.savePassChapterI <= 0 && OpenHud is { } hud)
             Save.SetStartTeach(Save.controlKind == ControlKinds.Stick ? hud.tutorialCorss : hud.tutorialForward);
     }

@@ -42,7 +42,7 @@ public sealed class PanelTutorial : Component
     }
 
     /// <summary>The overlay, while it is open.</summary>
-    public static PanelTutorial? Open => UIManager.Instance.GetUIObject(EnumUIType.PanelTutorial)?.Get<PanelTutorial>();
+    public static PanelTutorial? Open => UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial);
 
     public TeachStep? CurrentStep => curTeachStage?._teachStep;
 
@@ -91,7 +91,7 @@ public sealed class PanelTutorial : Component
 
         PutBack();
         birdObj.Active = true;
-        UIManager.Instance.CloseUI(EnumUIType.PanelTutorial);
+        UIManager.mInstance.CloseUI(EnumUIType.PanelTutorial);
     }
 
     protected override void OnCreated()

@@ -27,7 +27,7 @@ public sealed class TriggerTeach : Component
         if (other.Layer != ConstData.PlayerLayer && other.Layer != ConstData.PetLayer)
             return;
 
-        UIManager.Instance.panelGame?.SetTeach(triggerTeachEnum);
+        UIManager.mInstance.panelGame?.SetTeach(triggerTeachEnum);
         Node.Destroy();
     }
 }

@@ -21,7 +21,7 @@ public abstract class ResultScreen : MenuComponent
         get
         {
             Player? hero = Battle.CurIsUsePet ? SceneManager.Instance.nowPlayer : Player.Instance;
-            return hero.Exists() ? (float)hero.curHp / hero.HpBase : 0;
+            return hero.Exists() ? hero.curHp / hero.HpBase : 0;
         }
     }
 

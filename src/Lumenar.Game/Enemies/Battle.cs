@@ -1,0 +1,57 @@
+namespace Lumenar.Game.Enemies;
+
+/// <summary>What enemies and their attacks ask of the battle around them.</summary>
+public static class Battle
+{
+    /// <summary>The battle HUD, while it is open.</summary>
+    public static GamePanel? Hud => UIManager.mInstance.panelGame.Exists() ? UIManager.mInstance.panelGame : null;
+
+    /// <summary>The record of the chosen chapter, if one is chosen.</summary>
+    public static LevelInfor? Chapter
+    {
+        get
+        {
+            var index = DataManager.Instance.selectChapterI;
+            var chapters = LevelManger.Instance.levelInfors;
+            return index >= 0 && index < chapters.Length ? chapters[index] : null;
+        }
+    }
+
+    public static bool IsWon => GameManager.Instance.gamestate == GameState.Win;
+
+    public static bool IsDecided => GameManager.Instance.gamestate is GameState.Win or GameState.Failed;
+
+    private static bool IsPetChapter => Chapter is { bePlayerOnPet: true };
+
+    public static bool HeroIsIn(PlayerStateType state) => Player.Instance.Exists() && Player.Instance.stateType == state;
+
+    /// <summary>Whether the body is the player's, judged by its tag as level triggers do.</summary>
+    public static bool HasHeroTag(Collider body) => body.Tag == "Player" || (body.Tag == "Pet" && IsPetChapter);
+
+    /// <summary>Whether the body is the player's, judged by its layer as attacks do.</summary>
+    public static bool IsOnHeroLayer(Collider body) =>
+        body.Layer == ConstData.PlayerLayer || (body.Layer == ConstData.PetLayer && IsPetChapter);
+
+    /// <summary>The ground under a point, if there is any within the depth.</summary>
+    public static Vector3? GroundBelow(Vector3 from, float depth) => FloorBelow(from, depth, ConstData.GroundLayerMask);
+
+    public static Vector3? FloorBelow(Vector3 from, float depth, int mask) =>
+        Collisions.Ray(from, -Vector3.UnitY, out var hit, depth, mask) ? hit.Point : null;
+
+    /// <summary>Takes an unrotated copy from the pool; nothing for a template that is not set.</summary>
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(template))]
+    public static Node? Spawn(Template? template, Vector3 position) =>
+        template == null ? null : ResourcePool.Instance.Spawn(template, position, Quaternion.Identity);
+
+    public static void Speak(Sound? voice)
+    {
+        if (voice != null)
+            SoundManager.self.SetPlaySpeakAC(voice);
+    }
+
+    public static void PlayEffect(Sound? sound)
+    {
+        if (sound != null)
+            SoundManager.self.SetEffectAC(sound);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Lumenar.Game.Enemies.Patterns;
+
+/// <summary>Strikes where the target stood when the warning appeared.</summary>
+public sealed class SpawnWithPlayer : TargetedStrike
+{
+    private const float FloorSearchDepth = 100;
+
+    protected override Vector3 PointUnder(RoleBase victim)
+    {
+        var floors = ConstData.BoardLayerMask | ConstData.GroundLayerMask;
+        var floor = Battle.FloorBelow(victim.Position + victim.characterControllerCenter, FloorSearchDepth, floors);
+        return victim.Position.WithY(floor?.Y ?? victim.Position.Y);
+    }
+
+    protected override void Strike() => Bind(Battle.Spawn(attackPrefab, playerPos));
+}

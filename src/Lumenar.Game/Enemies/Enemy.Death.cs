@@ -22,12 +22,12 @@ public partial class Enemy
         isDead = true;
         var data = DataManager.Instance;
         var point = animatorTF.Position;
-        Battle.Spawn(deadEffect, point);
+        Battlefield.Spawn(deadEffect, point);
         if (isKilledByFatal)
-            Battle.Spawn(data.xueHun, point)?.Get<ItemoMoveFly>()?.Explode();
+            Battlefield.Spawn(data.xueHun, point)?.Get<ItemoMoveFly>()?.Explode();
 
         for (var i = 0; i < dropAmount; i++)
-            Battle.Spawn(data.CoinObj, point)?.Get<Coin>()?.CoinExplode();
+            Battlefield.Spawn(data.CoinObj, point)?.Get<Coin>()?.CoinExplode();
 
         Node.Active = false;
     }

@@ -110,7 +110,8 @@ public partial class Enemy
     }
 
     private DataManager.BuffEffect? FindDebuffRow(AttackBuff buff) =>
-        DataManager.Instance.getDebuffEffects(IsBoss ? BiontType.Boss : BiontType.NormalEnemy)?.FirstOrDefault(row => row.attackBuff == buff);
+        DataManager.Instance.getDebuffEffects(IsBoss ? BiontType.Boss : BiontType.NormalEnemy)
+            ?.FirstOrDefault(row => row.attackBuff == buff);
 
     private RoleBaseDebuff StartDebuff(DataManager.BuffEffect row)
     {

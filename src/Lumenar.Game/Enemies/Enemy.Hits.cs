@@ -63,7 +63,7 @@ public partial class Enemy
     public virtual void GetDefense(AttackParam attackParam)
     {
         var isHelpless = curStateType == StateType.Controlled || !isGround || IsFrozen || IsDizzy;
-        var isUnblockable = attackParam.isPercentDamage || attackParam.isSkill || Battle.HeroIsIn(PlayerStateType.FatalSkill);
+        var isUnblockable = attackParam.isPercentDamage || attackParam.isSkill || Battlefield.HeroIsIn(PlayerStateType.FatalSkill);
         isDefense = !isHelpless && !isUnblockable && Rng.Value < defenseRate;
     }
 

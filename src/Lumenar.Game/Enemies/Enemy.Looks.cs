@@ -53,7 +53,7 @@ public partial class Enemy
 
     public void Flash() => Run(FlashSteps());
 
-    public void SetHurtAC() => Battle.PlayEffect(hurtAC);
+    public void SetHurtAC() => Battlefield.PlayEffect(hurtAC);
 
     public void SetHurtNum(bool isCrit, int damage)
     {
@@ -79,12 +79,11 @@ public partial class Enemy
             return;
 
         var point = hurtEffectPoints[Rng.Range(0, hurtEffectPoints.Length)].Position + Vector3.UnitX * HurtEffectTowardCamera;
-        if (Battle.Spawn(data.GetHurtEffect(attackParam.hurtEffectType, attackParam.hurtEffectI), point) is not { } effect)
+        if (Battlefield.Spawn(data.GetHurtEffect(attackParam.hurtEffectType, attackParam.hurtEffectI), point) is not { } effect)
             return;
 
         data.HurtEffectCount++;
-        if (effect.Get<HurtEffectCount>() == null)
-            effect.Add<HurtEffectCount>();
+        effect.GetOrAddComponent<HurtEffectCount>();
     }
 
     public void ShowBlockTip() => SpawnWidget(DataManager.Instance.TipsPrefab, WidgetSpawnHeight)?.Get<Miss>()?.SetInit(this, BlockTipKind);
@@ -126,7 +125,7 @@ public partial class Enemy
             return;
 
         var centre = Position + characterControllerCenter;
-        EliteEffect.Position = Battle.GroundBelow(centre, RingReach) is { } ground
+        EliteEffect.Position = Battlefield.GroundBelow(centre, RingReach) is { } ground
             ? ground + Vector3.UnitY * RingLift
             : centre - Vector3.UnitY * RingHideDepth;
     }

@@ -179,7 +179,7 @@ public partial class Enemy
         if (isPlaying || moveAC == null)
             return;
 
-        Battle.PlayEffect(moveAC);
+        Battlefield.PlayEffect(moveAC);
         isPlaying = true;
         moveAudioLength = moveAC.Length;
     }

@@ -99,7 +99,7 @@ public partial class Enemy
             return;
 
         comeCamera.Active = true;
-        Battle.Hud?.HideAllUI(true);
+        OpenScreens.Hud?.HideAllUI(true);
     }
 
     private void HoldQtePosition()

@@ -65,7 +65,7 @@ public partial class Enemy
     }
 
     /// <summary>The ground near a point, or the point itself when there is none.</summary>
-    public Vector3 GetPoint(Vector3 pos) => Battle.GroundBelow(pos + Vector3.UnitY * DropHeight, DropDepth) ?? pos;
+    public Vector3 GetPoint(Vector3 pos) => Battlefield.GroundBelow(pos + Vector3.UnitY * DropHeight, DropDepth) ?? pos;
 
     public bool IsOnSameBoard(GroundBoard? board) => !curGroundBoard.Exists() || !board.Exists() || curGroundBoard.index == board.index;
 

@@ -1,6 +1,6 @@
 namespace Lumenar.Game.Enemies;
 
-/// <summary>The base of every enemy and boss. Instances are pooled: enabling resets one and <see cref="SpawnInit"/> configures it.</summary>
+/// <summary>The base of every enemy and boss. Instances are pooled: enabling resets one and its spawn entry configures it.</summary>
 public partial class Enemy : RoleBase
 {
     public CapsuleMover moveControl = null!;
@@ -215,7 +215,7 @@ public partial class Enemy : RoleBase
         CountDownFootsteps();
         DieWhenDue();
         HoldQtePosition();
-        if (Battle.IsWon && !animator.Enabled)
+        if (Battlefield.IsWon && !animator.Enabled)
             SetInterrupt(-1, false);
 
         Down();
@@ -223,7 +223,7 @@ public partial class Enemy : RoleBase
         if (!isReadConfig || isSetOnceWhenWin || !LevelManger.Instance.isPlayerCome)
             return;
 
-        if (Battle.IsWon)
+        if (Battlefield.IsWon)
         {
             isSetOnceWhenWin = true;
             if (curStateType != StateType.Dead)

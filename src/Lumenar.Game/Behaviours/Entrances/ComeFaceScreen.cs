@@ -30,7 +30,7 @@ public class ComeFaceScreen : EntranceBehaviour<Enemy>
         if (target.IsBoss)
             target.SetBossComeCamera();
 
-        Battle.Speak(target.comeAC);
+        Battlefield.Speak(target.comeAC);
         isInterput = false;
     }
 
@@ -49,7 +49,7 @@ public class ComeFaceScreen : EntranceBehaviour<Enemy>
 
         target.ChangeState(Enemy.StateType.Move);
         if (DataManager.Instance.selectChapterI == TransformationLessonChapter && !DataManager.Instance.isTeachChangePet)
-            Battle.Hud?.SetChangePetTeach();
+            OpenScreens.Hud?.SetChangePetTeach();
     }
 
     /// <summary>Returns whether the entrance goes on in this frame.</summary>

@@ -8,7 +8,7 @@ public class ComeNormalEnemy : EntranceBehaviour<Enemy>
 
     protected override void Enter(AnimationMachine machine, StateInfo state)
     {
-        Battle.Speak(target.comeAC);
+        Battlefield.Speak(target.comeAC);
         StateEnter(machine, state);
         if (target.IsBoss)
             target.SetBossComeCamera();

@@ -27,7 +27,7 @@ public abstract class EntranceBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
             return;
 
         isInterput = true;
-        Battle.Hud?.BossName(target.enemyType, interputTm, hideTm);
+        OpenScreens.Hud?.BossName(target.enemyType, interputTm, hideTm);
         target.SetInterrupt(interputTm, true);
         if (target.comeCameraAnimator.Exists())
             target.comeCameraAnimator.Enabled = false;

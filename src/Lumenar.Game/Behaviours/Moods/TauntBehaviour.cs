@@ -29,7 +29,7 @@ public class ProvokeNormalEnemy : TauntBehaviour
     protected override void Enter(AnimationMachine machine, StateInfo state)
     {
         TurnToTaunt();
-        Battle.Speak(target.provokeAC);
+        Battlefield.Speak(target.provokeAC);
         StateEnter(machine, state);
         target.isFear = false;
         target.isEscape = false;

@@ -10,7 +10,7 @@ public class DeadNormalEnemy : EnemyBehaviour
     protected override void Enter(AnimationMachine machine, StateInfo state)
     {
         isShowEffect = false;
-        Battle.Speak(target.deadAC);
+        Battlefield.Speak(target.deadAC);
         StateEnter(machine, state);
     }
 

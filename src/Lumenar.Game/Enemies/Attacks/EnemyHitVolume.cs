@@ -16,7 +16,7 @@ public abstract class EnemyHitVolume : RoleSpawn
         Hit(other);
     }
 
-    protected virtual bool Counts(Collider body) => Battle.IsOnHeroLayer(body);
+    protected virtual bool Counts(Collider body) => Battlefield.IsOnHeroLayer(body);
 
     protected abstract void Hit(Collider body);
 }

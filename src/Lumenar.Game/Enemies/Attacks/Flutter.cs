@@ -32,7 +32,7 @@ public sealed class Flutter : PreparedAttack
         && (dog.IsBoss || dog.isSuperElite)
         && !LevelManger.Instance.CurIsUsePet
         && Player.Instance.curSpecialType != SpecialType.BeBitten
-        && !Battle.HeroIsIn(PlayerStateType.RushAttack);
+        && !Battlefield.HeroIsIn(PlayerStateType.RushAttack);
 
     private bool HasRoomAround(Vector3 hero)
     {

@@ -32,7 +32,7 @@ public sealed class PaoTaiBullet : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isColliderOnce || !spawnParent.Exists() || !Battle.IsOnHeroLayer(other))
+        if (isColliderOnce || !spawnParent.Exists() || !Battlefield.IsOnHeroLayer(other))
             return;
 
         isColliderOnce = true;

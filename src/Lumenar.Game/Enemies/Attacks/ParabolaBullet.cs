@@ -49,12 +49,12 @@ public sealed class ParabolaBullet : DodgeableAttack
         if (Node.Active)
             return;
 
-        Battle.Spawn(attackEffect, Position);
+        Battlefield.Spawn(attackEffect, Position);
         base.End();
         if (isColliderOnce)
             return;
 
-        var pool = Battle.Spawn(venom, Battle.GroundBelow(Position, GroundSearchDepth) ?? Position);
+        var pool = Battlefield.Spawn(venom, Battlefield.GroundBelow(Position, GroundSearchDepth) ?? Position);
         pool?.Get<RoleSpawn>()?.SetInit(spawnParent, target, damage, attack);
     }
 

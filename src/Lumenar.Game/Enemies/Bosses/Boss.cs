@@ -97,7 +97,7 @@ public class Boss : Enemy
             return;
 
         isQteOver = true;
-        Battle.Hud?.SetQte(false);
+        OpenScreens.Hud?.SetQte(false);
     }
 
     public override bool GetIsCanShowHurt(AttackParam attackParam) => !isQteRun || curHp > 0;
@@ -174,6 +174,6 @@ public class Boss : Enemy
         isCanSetQte = false;
         SceneManager.Instance.SetQte();
         Player.Instance.SetQTEBoss(this);
-        Battle.Hud?.SetQte(true);
+        OpenScreens.Hud?.SetQte(true);
     }
 }

@@ -29,13 +29,13 @@ public sealed class Cindrak : NamedBoss
 
     public override void UpdateSub()
     {
-        if (Time.Now >= endFlyTime && !Battle.HeroIsIn(PlayerStateType.QTE) && !isGravity && curStateType == StateType.Fly)
+        if (Time.Now >= endFlyTime && !Battlefield.HeroIsIn(PlayerStateType.QTE) && !isGravity && curStateType == StateType.Fly)
             ChangeState(StateType.FlyDown);
     }
 
     public override bool GetIsCanShowHurt(AttackParam attackParam)
     {
-        if (!Battle.HeroIsIn(PlayerStateType.QTE))
+        if (!Battlefield.HeroIsIn(PlayerStateType.QTE))
             curGroundDamage += hurtNum;
 
         isCanSetFly |= curGroundDamage >= TakeOffDamageShare * HP;

@@ -50,7 +50,7 @@ public abstract class NamedBoss : Boss
         if (attackParam.hurtType == HurtType.None || (isAnger && !isHeld))
             return;
 
-        isCanHurt |= isHeld || curStateType == StateType.Adsorption || Battle.HeroIsIn(PlayerStateType.FatalSkill);
+        isCanHurt |= isHeld || curStateType == StateType.Adsorption || Battlefield.HeroIsIn(PlayerStateType.FatalSkill);
         if (!isCanHurt)
             return;
 

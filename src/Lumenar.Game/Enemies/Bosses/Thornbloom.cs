@@ -56,7 +56,7 @@ public sealed class Thornbloom : NamedBoss
     {
         ChangeState(StateType.SwallowHurt);
         swallowHurtEffect.Show();
-        Battle.PlayEffect(swallowHurtClip);
+        Battlefield.PlayEffect(swallowHurtClip);
     }
 
     public override bool GetIsCanReceive(AttackParam attackParam) =>

@@ -22,12 +22,12 @@ public sealed class SpawnRandom : WarnedStrike
         }
 
         foreach (var point in spawnPos)
-            Battle.Spawn(effectPrefab, point);
+            Battlefield.Spawn(effectPrefab, point);
     }
 
     protected override void Strike()
     {
         foreach (var point in spawnPos)
-            Bind(Battle.Spawn(attackPrefab, point));
+            Bind(Battlefield.Spawn(attackPrefab, point));
     }
 }

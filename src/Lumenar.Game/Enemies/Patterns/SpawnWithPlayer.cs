@@ -8,9 +8,9 @@ public sealed class SpawnWithPlayer : TargetedStrike
     protected override Vector3 PointUnder(RoleBase victim)
     {
         var floors = ConstData.BoardLayerMask | ConstData.GroundLayerMask;
-        var floor = Battle.FloorBelow(victim.Position + victim.characterControllerCenter, FloorSearchDepth, floors);
+        var floor = Battlefield.FloorBelow(victim.Position + victim.characterControllerCenter, FloorSearchDepth, floors);
         return victim.Position.WithY(floor?.Y ?? victim.Position.Y);
     }
 
-    protected override void Strike() => Bind(Battle.Spawn(attackPrefab, playerPos));
+    protected override void Strike() => Bind(Battlefield.Spawn(attackPrefab, playerPos));
 }

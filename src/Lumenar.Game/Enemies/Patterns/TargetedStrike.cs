@@ -15,7 +15,7 @@ public abstract class TargetedStrike : WarnedStrike
     protected override void Warn()
     {
         playerPos = target.Exists() ? PointUnder(target) : Position;
-        effect = Battle.Spawn(effectPrefab, playerPos);
+        effect = Battlefield.Spawn(effectPrefab, playerPos);
     }
 
     protected abstract Vector3 PointUnder(RoleBase victim);

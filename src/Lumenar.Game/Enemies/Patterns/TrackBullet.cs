@@ -7,7 +7,7 @@ public sealed class TrackBullet : AttackSpawner
 
     public override void SubInit()
     {
-        var shot = Battle.Spawn(spawnObj, Position);
+        var shot = Battlefield.Spawn(spawnObj, Position);
         if (target.Exists())
             shot.LookAt(target.Position.WithY(Position.Y));
 

@@ -32,7 +32,7 @@ public sealed class TrackPlayer : TargetedStrike
             Hit(target);
         }
 
-        Battle.Spawn(attackPrefab, playerPos);
+        Battlefield.Spawn(attackPrefab, playerPos);
     }
 
     private void Hit(RoleBase victim) => victim.ReceiveAttack(new AttackParam(spawnParent, damagePoint), HitRolls.Disabling(specialAttack));

@@ -39,7 +39,7 @@ public sealed class Shield : Component
         hurtI++;
     }
 
-    public void ShowDestory() => Battle.Spawn(destoryEffect, Position);
+    public void ShowDestory() => Battlefield.Spawn(destoryEffect, Position);
 
     protected override void OnCreated() => myBoxCollider = Node.InChildren<BoxShape>(inactive: true)!;
 

@@ -28,17 +28,17 @@ public sealed partial class EnemyCreat
 
     private IEnumerable<Wait> StartSetBoss(BossClass[] bosses)
     {
-        Battle.Hud?.BossAlarm();
+        OpenScreens.Hud?.BossAlarm();
         isCreatingBoss = true;
         yield return Wait.Seconds(AlarmSeconds);
 
         foreach (var entry in bosses)
         {
-            boss = Battle.Spawn(entry.Obj, GetBossPoint(entry)).Get<Enemy>();
+            boss = Battlefield.Spawn(entry.Obj, GetBossPoint(entry)).Get<Enemy>();
             if (boss == null)
                 continue;
 
-            if (Battle.IsDecided)
+            if (Battlefield.IsDecided)
                 break;
 
             boss.Node.Active = true;
@@ -52,12 +52,12 @@ public sealed partial class EnemyCreat
 
     private void WatchBoss()
     {
-        if (!Battle.IsDecided && boss.Exists() && !isBossDeadBefore)
+        if (!Battlefield.IsDecided && boss.Exists() && !isBossDeadBefore)
         {
             if (!UIManager.mInstance.IsOpen(EnumUIType.GamePanel))
                 UIManager.mInstance.OpenUI(EnumUIType.GamePanel);
 
-            Battle.Hud?.UpdateMonsterHp(true, boss.curHp, boss.HP, boss.enemyType);
+            OpenScreens.Hud?.UpdateMonsterHp(true, boss.curHp, boss.HP, boss.enemyType);
             isBossDeadBefore = boss.curHp <= 0;
         }
 

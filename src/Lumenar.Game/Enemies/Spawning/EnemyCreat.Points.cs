@@ -34,10 +34,10 @@ public sealed partial class EnemyCreat
         return getPosition(anchor.WithZ(z));
     }
 
-    public Vector3 getPosition(Vector3 point) => Battle.GroundBelow(point + Vector3.UnitY * DropHeight, DropDepth) ?? point;
+    public Vector3 getPosition(Vector3 point) => Battlefield.GroundBelow(point + Vector3.UnitY * DropHeight, DropDepth) ?? point;
 
     public Vector3 GetFlyShootPos(Vector3 point) =>
-        Battle.FloorBelow(point + Vector3.UnitY * DropHeight, DropDepth, ConstData.GroundLayerMask | ConstData.BridgeLayerMask)
+        Battlefield.FloorBelow(point + Vector3.UnitY * DropHeight, DropDepth, ConstData.GroundLayerMask | ConstData.BridgeLayerMask)
         ?? point.WithY(Player.Instance.Position.Y);
 
     private Vector3 GetRacingPoint(Vector3 inView)

@@ -28,7 +28,7 @@ public sealed partial class EnemyCreat
             return;
 
         data.isFirstHurt = false;
-        Battle.Hud?.SetSkill0Teach();
+        OpenScreens.Hud?.SetSkill0Teach();
     }
 
     private void createEnemyWithWaves()
@@ -104,12 +104,12 @@ public sealed partial class EnemyCreat
     {
         var entry = wave.Enemys[CurBiontCreatI];
         creatPos = GetSpawnPoint(entry);
-        Battle.Spawn(entry.Obj, creatPos).Get<Enemy>()?.SpawnInit(entry);
+        Battlefield.Spawn(entry.Obj, creatPos).Get<Enemy>()?.SpawnInit(entry);
         WaitTime = entry.NextTime;
 
         var levels = LevelManger.Instance;
         if (CurBiontCreatI == 0
-            && Battle.Chapter?.levelGoals is [{ chapterGoalType: ChapterGoalType.EnemyWaveMutiple } goal, ..]
+            && Battlefield.Chapter?.levelGoals is [{ chapterGoalType: ChapterGoalType.EnemyWaveMutiple } goal, ..]
             && goal.waveMutiple == levels.curKillEnemyWaveNum + 1)
         {
             levels.isWaveCreate = true;

@@ -96,7 +96,8 @@ public sealed partial class EnemyCreat : Component
         {
             for (var entry = 0; entry < EnemyWaves[wave].Enemys.Length; entry++)
             {
-                if (EnemyWaves[wave].Enemys[entry] is { spawnPointType: SpawnPointType.WithPlayer, enemyCome: EnemyComeAnimation.DefaultIdle })
+                var spawn = EnemyWaves[wave].Enemys[entry];
+                if (spawn is { spawnPointType: SpawnPointType.WithPlayer, enemyCome: EnemyComeAnimation.DefaultIdle })
                     Log.Error($"{arena}, wave {wave}, entry {entry}: a waiting enemy may not be placed relative to the hero.");
             }
         }
@@ -116,7 +117,7 @@ public sealed partial class EnemyCreat : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!IsEntered && !isModeStart && Battle.HasHeroTag(other))
+        if (!IsEntered && !isModeStart && Battlefield.HasHeroTag(other))
             StartSpawnEnemy();
     }
 
@@ -129,10 +130,10 @@ public sealed partial class EnemyCreat : Component
             return;
 
         var levels = LevelManger.Instance;
-        if (levels.LevelEnemys.Count >= levels.maxEnemyCount || levels.isCurUseFatalSkill || Battle.HeroIsIn(PlayerStateType.QTE))
+        if (levels.LevelEnemys.Count >= levels.maxEnemyCount || levels.isCurUseFatalSkill || Battlefield.HeroIsIn(PlayerStateType.QTE))
             return;
 
-        if (!isSpawnOver && !levels.isGameOver && !Battle.IsWon)
+        if (!isSpawnOver && !levels.isGameOver && !Battlefield.IsWon)
         {
             createEnemyWithWaves();
         }
@@ -153,8 +154,8 @@ public sealed partial class EnemyCreat : Component
 
     private void Break(Node door)
     {
-        Battle.Spawn(PoSui, door.Position);
-        Battle.PlayEffect(PoSuiAC);
+        Battlefield.Spawn(PoSui, door.Position);
+        Battlefield.PlayEffect(PoSuiAC);
         door.Active = false;
     }
 }

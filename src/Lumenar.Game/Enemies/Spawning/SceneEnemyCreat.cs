@@ -29,7 +29,7 @@ public sealed class SceneEnemyCreat : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isTriggle || !Battle.HasHeroTag(other))
+        if (isTriggle || !Battlefield.HasHeroTag(other))
             return;
 
         ShowEnemy();

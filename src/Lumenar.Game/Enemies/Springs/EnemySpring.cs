@@ -28,7 +28,7 @@ public sealed class EnemySpring : Component
         if (other.Get<Enemy>() is not { isGravity: true } enemy || enemy.targetPath != springPath)
             return;
 
-        Battle.Spawn(colliderEffectObj, Position);
+        Battlefield.Spawn(colliderEffectObj, Position);
         Node.TweenScale(initScale * BounceScale, SwellSeconds).Then(() => Node.TweenScale(initScale, SettleSeconds));
         if (enemy.pathTF != springPath.Node)
             Launch(enemy, springPath);

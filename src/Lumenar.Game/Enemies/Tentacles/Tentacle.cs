@@ -22,7 +22,7 @@ public sealed class Tentacle : Enemy
 
     /// <summary>Takes a tentacle from the pool and stands it on the ground below a point.</summary>
     public static Tentacle Raise(Template template, Vector3 above) =>
-        Battle.Spawn(template, Battle.GroundBelow(above, GroundSearchDepth) ?? above).Get<Tentacle>()!;
+        Battlefield.Spawn(template, Battlefield.GroundBelow(above, GroundSearchDepth) ?? above).Get<Tentacle>()!;
 
     /// <summary>Call before <see cref="SpawnInit"/>, which then skips the entrance.</summary>
     public void AttackCall()

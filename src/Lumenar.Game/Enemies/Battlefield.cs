@@ -1,11 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lumenar.Game.Enemies;
 
 /// <summary>What enemies and their attacks ask of the battle around them.</summary>
-public static class Battle
+public static class Battlefield
 {
-    /// <summary>The battle HUD, while it is open.</summary>
-    public static GamePanel? Hud => UIManager.mInstance.panelGame.Exists() ? UIManager.mInstance.panelGame : null;
-
     /// <summary>The record of the chosen chapter, if one is chosen.</summary>
     public static LevelInfor? Chapter
     {
@@ -39,7 +38,7 @@ public static class Battle
         Collisions.Ray(from, -Vector3.UnitY, out var hit, depth, mask) ? hit.Point : null;
 
     /// <summary>Takes an unrotated copy from the pool; nothing for a template that is not set.</summary>
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(template))]
+    [return: NotNullIfNotNull(nameof(template))]
     public static Node? Spawn(Template? template, Vector3 position) =>
         template == null ? null : ResourcePool.Instance.Spawn(template, position, Quaternion.Identity);
 

@@ -5,22 +5,11 @@ namespace Lumenar.Game.Enemies;
 /// <summary>What enemies and their attacks ask of the battle around them.</summary>
 public static class Battlefield
 {
-    /// <summary>The record of the chosen chapter, if one is chosen.</summary>
-    public static LevelInfor? Chapter
-    {
-        get
-        {
-            var index = DataManager.Instance.selectChapterI;
-            var chapters = LevelManger.Instance.levelInfors;
-            return index >= 0 && index < chapters.Length ? chapters[index] : null;
-        }
-    }
-
     public static bool IsWon => GameManager.Instance.gamestate == GameState.Win;
 
     public static bool IsDecided => GameManager.Instance.gamestate is GameState.Win or GameState.Failed;
 
-    private static bool IsPetChapter => Chapter is { bePlayerOnPet: true };
+    private static bool IsPetChapter => LevelManger.Instance.CurrentChapter is { bePlayerOnPet: true };
 
     public static bool HeroIsIn(PlayerStateType state) => Player.Instance.Exists() && Player.Instance.stateType == state;
 

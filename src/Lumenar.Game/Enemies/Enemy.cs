@@ -166,7 +166,7 @@ public partial class Enemy : RoleBase
 
     protected override void OnCreated()
     {
-        animator = InChildren<AnimationMachine>()!;
+        animator = InChildren<AnimationMachine>(inactive: true)!;
         curTransform = Node;
         moveControl = Get<CapsuleMover>()!;
         oriScale = Node.LocalScale;

@@ -109,7 +109,7 @@ public sealed partial class EnemyCreat
 
         var levels = LevelManger.Instance;
         if (CurBiontCreatI == 0
-            && Battlefield.Chapter?.levelGoals is [{ chapterGoalType: ChapterGoalType.EnemyWaveMutiple } goal, ..]
+            && levels.CurrentChapter?.levelGoals is [{ chapterGoalType: ChapterGoalType.EnemyWaveMutiple } goal, ..]
             && goal.waveMutiple == levels.curKillEnemyWaveNum + 1)
         {
             levels.isWaveCreate = true;

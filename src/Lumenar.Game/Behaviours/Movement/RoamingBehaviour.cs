@@ -1,0 +1,119 @@
+namespace Lumenar.Game.Behaviours.Movement;
+
+/// <summary>How an enemy picks its direction between actions: it chases from afar, may retreat when close and wanders in between.</summary>
+public abstract class RoamingBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
+    where TEnemy : Enemy
+{
+    /// <summary>Seconds for which the enemy does nothing but run after turning at a wall.</summary>
+    protected const float constIgnoreTime = 1.5f;
+    protected const float OffScreenMargin = 2;
+    protected const float CatchUpFactor = 2;
+
+    protected float ignoreTime;
+    protected bool isIgnore;
+
+    protected bool IsHeadingAway => target.moveMode == (target.DistanceToPlayer > 0 ? Enemy.MoveMode.Right : Enemy.MoveMode.Left);
+
+    protected float ApproachSpeed => target.GapToTarget > target.maxSearchTargetDistance ? target.runSpeed : target.walkSpeed;
+
+    /// <summary>The pace toward the target, hurried for an enemy left far off screen.</summary>
+    protected float ChaseSpeed => target.IsOnScreen(OffScreenMargin) ? ApproachSpeed : CatchUpFactor * target.runSpeed;
+
+    /// <summary>Rolls whether an enemy that is too close retreats.</summary>
+    protected virtual bool WantsToRetreat() => Rng.Value < target.backRate;
+
+    /// <summary>The wandering came up with a halt. Returns whether the enemy taunts instead.</summary>
+    protected virtual bool Halt() => false;
+
+    protected void ResetIgnore(float seconds = constIgnoreTime)
+    {
+        ignoreTime = seconds;
+        isIgnore = false;
+    }
+
+    protected void StartIgnore(float seconds = constIgnoreTime)
+    {
+        ignoreTime = seconds;
+        isIgnore = true;
+    }
+
+    /// <summary>Counts the run after a wall turn down; true when it is over.</summary>
+    protected bool SpendIgnoreTime()
+    {
+        ignoreTime -= Time.Delta;
+        if (ignoreTime <= 0)
+            isIgnore = false;
+        return !isIgnore;
+    }
+
+    /// <summary>Turns at a wall and runs clear of it; true while that takes up the frame.</summary>
+    protected bool RunClearOfWall()
+    {
+        if (!isIgnore && target.isCollideWall)
+        {
+            target.TurnFromWall();
+            StartIgnore();
+        }
+
+        if (!isIgnore)
+            return false;
+
+        target.MoveAt(target.runSpeed);
+        SpendIgnoreTime();
+        return true;
+    }
+
+    protected void MoveUnlessStopped()
+    {
+        if (target.moveMode != Enemy.MoveMode.Stop)
+            target.DoMove(target.moveSpeed);
+    }
+
+    /// <summary>Chooses the direction. Returns false when the enemy taunts instead.</summary>
+    protected bool SetSelectMove()
+    {
+        var gap = target.GapToTarget;
+        if (gap >= target.maxSearchTargetDistance)
+            target.isSearforPlayer = true;
+        else if (gap <= target.minSearchTargetDistance)
+            target.isSearforPlayer = false;
+
+        if (target.isSearforPlayer)
+        {
+            target.moveMode = target.DistanceToPlayer > 0 ? Enemy.MoveMode.Left : Enemy.MoveMode.Right;
+            return true;
+        }
+
+        if (target.isRetreat)
+            return true;
+        if (gap > target.mutexDistance || target.isCollideWall)
+            return choiceMoveMode();
+
+        setRetreat();
+        return true;
+    }
+
+    protected void setRetreat()
+    {
+        target.isRetreat = WantsToRetreat();
+        if (target.isRetreat)
+            target.moveMode = target.DistanceToPlayer < 0 ? Enemy.MoveMode.Left : Enemy.MoveMode.Right;
+        else
+            target.curMoveSelectCd = 0;
+        target.isSearforPlayer = false;
+    }
+
+    /// <summary>Wanders near the target. Returns false when the enemy taunts instead.</summary>
+    protected bool choiceMoveMode()
+    {
+        if (target.curMoveSelectCd > 0)
+            return true;
+
+        target.moveMode = (Enemy.MoveMode)Rng.Range(0, 3);
+        if (target.moveMode == Enemy.MoveMode.Stop && Halt())
+            return false;
+
+        target.curMoveSelectCd = Rng.Range(target.minMoveSelectCd, target.maxMoveSelectCd);
+        return true;
+    }
+}

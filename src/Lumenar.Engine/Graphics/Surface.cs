@@ -60,23 +60,19 @@ public sealed class Surface
 
     /// <summary>A property that was never set reads as zero.</summary>
     public Vector4 GetVector(string name) =>
-        name == TintProperty ? new Vector4(Tint.R, Tint.G, Tint.B, Tint.A) : properties?.GetValueOrDefault(name) ?? Vector4.Zero;
+        name == TintProperty ? Tint.ToVector() : properties?.GetValueOrDefault(name) ?? Vector4.Zero;
 
     public void SetVector(string name, Vector4 value)
     {
         if (name == TintProperty)
-            Tint = new Rgba(value.X, value.Y, value.Z, value.W);
+            Tint = Rgba.From(value);
         else
             (properties ??= [])[name] = value;
     }
 
-    public Rgba GetColor(string name)
-    {
-        var value = GetVector(name);
-        return new Rgba(value.X, value.Y, value.Z, value.W);
-    }
+    public Rgba GetColor(string name) => Rgba.From(GetVector(name));
 
-    public void SetColor(string name, Rgba color) => SetVector(name, new Vector4(color.R, color.G, color.B, color.A));
+    public void SetColor(string name, Rgba color) => SetVector(name, color.ToVector());
 
     public float GetFloat(string name) => GetVector(name).X;
 

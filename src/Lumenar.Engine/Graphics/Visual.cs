@@ -23,32 +23,10 @@ public abstract class Visual(Surface surface) : Component
     }
 
     /// <summary>Whether a canvas draws this among its images, in place of a camera drawing it with the scene.</summary>
-    public bool IsOnCanvas
-    {
-        get
-        {
-            for (var node = Node; node is not null; node = node.Parent)
-            {
-                if (node is UiNode)
-                    return true;
-            }
-
-            return false;
-        }
-    }
+    public bool IsOnCanvas => UiCanvas.Holds(Node);
 
     /// <summary>Called by the renderer.</summary>
-    public void AnnounceDrawing(Camera camera)
-    {
-        try
-        {
-            Drawing?.Invoke(camera);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
+    public void AnnounceDrawing(Camera camera) => Log.Guard(Drawing, camera);
 
     protected override void OnEnabled() => DrawList.Current.Add(this);
 

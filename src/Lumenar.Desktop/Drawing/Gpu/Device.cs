@@ -1,0 +1,140 @@
+using Raylib_cs;
+
+namespace Lumenar.Desktop.Drawing.Gpu;
+
+/// <summary>Which side of a triangle is drawn.</summary>
+internal enum Sides
+{
+    Outside,
+    Inside,
+    Both,
+}
+
+/// <summary>The graphics card's switches in this game's terms, and the count of draw calls.</summary>
+internal sealed unsafe class Device : IDisposable
+{
+    private const int GlFloat = 0x1406;
+    private const int GlZero = 0;
+    private const int GlOne = 1;
+    private const int GlSourceAlpha = 0x0302;
+    private const int GlOneMinusSourceAlpha = 0x0303;
+    private const int GlAdd = 0x8006;
+    private const int CullAnticlockwise = 0;
+    private const int CullClockwise = 1;
+
+    private readonly uint noVertices = Rlgl.LoadVertexArray();
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public void ResetCounts() => DrawCalls = Triangles = 0;
+
+    /// <summary>Describes the bound vertex buffer as attributes of so many floats each.</summary>
+    public static void DescribeVertices(params ReadOnlySpan<int> sizes)
+    {
+        var stride = 0;
+        foreach (var size in sizes)
+            stride += size * sizeof(float);
+
+        for (int index = 0, offset = 0; index < sizes.Length; offset += sizes[index++] * sizeof(float))
+        {
+            Rlgl.SetVertexAttribute((uint)index, sizes[index], GlFloat, false, stride, offset);
+            Rlgl.EnableVertexAttribute((uint)index);
+        }
+    }
+
+    /// <summary>The scene's alpha channel holds glow: light adds to it, and whatever covers a pixel dims it.</summary>
+    public static void SetBlend(Blend blend)
+    {
+        if (blend == Blend.Opaque)
+        {
+            Rlgl.DisableColorBlend();
+            return;
+        }
+
+        Rlgl.EnableColorBlend();
+        if (blend == Blend.Alpha)
+            Rlgl.SetBlendFactorsSeparate(GlSourceAlpha, GlOneMinusSourceAlpha, GlZero, GlOneMinusSourceAlpha, GlAdd, GlAdd);
+        else
+            Rlgl.SetBlendFactorsSeparate(GlOne, GlOne, GlOne, GlOne, GlAdd, GlAdd);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+    }
+
+    public static void SetDepth(bool test, bool write)
+    {
+        if (test)
+            Rlgl.EnableDepthTest();
+        else
+            Rlgl.DisableDepthTest();
+
+        if (write)
+            Rlgl.EnableDepthMask();
+        else
+            Rlgl.DisableDepthMask();
+    }
+
+    /// <summary>In our left-handed space the outside of a triangle is its clockwise side.</summary>
+    public static void SetSides(Sides sides)
+    {
+        if (sides == Sides.Both)
+        {
+            Rlgl.DisableBackfaceCulling();
+            return;
+        }
+
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(sides == Sides.Outside ? CullAnticlockwise : CullClockwise);
+    }
+
+    public static void SetColorWrites(bool on) => Rlgl.ColorMask(on, on, on, on);
+
+    public static void BindTexture(uint texture, int slot = 0)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(texture);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    /// <summary>Clears the depth, and the colour too when one is given.</summary>
+    public static void Clear(Rgba? color)
+    {
+        Rlgl.EnableDepthMask();
+        SetColorWrites(color.HasValue);
+        var bytes = Vector4.Clamp((color ?? Rgba.Black).ToVector(), Vector4.Zero, Vector4.One) * byte.MaxValue;
+        Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, 0);
+        Rlgl.ClearScreenBuffers();
+        SetColorWrites(true);
+    }
+
+    /// <summary>Puts back the state that the library's own 2D drawing counts on.</summary>
+    public static void RestoreFlatDrawing()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        SetDepth(test: false, write: true);
+        SetSides(Sides.Inside);
+    }
+
+    public void Draw(uint vertexArray, int corners, bool indexed)
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        if (indexed)
+            Rlgl.DrawVertexArrayElements(0, corners, null);
+        else
+            Rlgl.DrawVertexArray(0, corners);
+        DrawCalls++;
+        Triangles += corners / 3;
+    }
+
+    /// <summary>Runs the current program over the whole viewport.</summary>
+    public void FillViewport()
+    {
+        SetSides(Sides.Both);
+        Draw(noVertices, 3, indexed: false);
+    }
+
+    public void Dispose() => Rlgl.UnloadVertexArray(noVertices);
+}

@@ -1,0 +1,161 @@
+using Lumenar.Desktop.Drawing.Gpu;
+
+namespace Lumenar.Desktop.Drawing.Scene;
+
+/// <summary>Draws meshes: cel shading, rim light, tint and fog, then the outline as a swollen hull seen from inside.</summary>
+internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
+{
+    private const int RowsPerPlacement = 3;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Picture, GpuTexture> textures = new(picture => new GpuTexture(picture.Width, picture.Height, picture.Pixels));
+    private readonly Dictionary<Features, (ShaderProgram Program, int ViewStamp)> programs = [];
+    private readonly Vector4[] placements = new Vector4[MeshVisual.MaxBones * RowsPerPlacement];
+    private int rowCount;
+
+    [Flags]
+    private enum Features
+    {
+        None = 0,
+        Skinned = 1,
+        Textured = 2,
+        Outline = 4,
+        TwoSided = 8,
+    }
+
+    /// <summary>An upright box in the world that holds the whole visual.</summary>
+    public (Vector3 Centre, Vector3 Extents) Enclose(MeshVisual visual, Mesh mesh)
+    {
+        var (centre, extents) = meshes[mesh].Box;
+        if (visual.Bones.Length == 0)
+            return Enclose(visual.Node.Matrix, centre, extents);
+
+        var (min, max) = (visual.Position, visual.Position);
+        foreach (var bone in visual.Bones)
+        {
+            if (!bone.Exists())
+                continue;
+
+            var box = Enclose(bone.Matrix, centre, extents);
+            min = Vector3.Min(min, box.Centre - box.Extents);
+            max = Vector3.Max(max, box.Centre + box.Extents);
+        }
+
+        return ((min + max) / 2, (max - min) / 2);
+    }
+
+    public void Paint(MeshVisual visual, Surface surface, float alpha)
+    {
+        var tint = surface.Tint.WithAlpha(Math.Clamp(surface.Tint.A * alpha, 0, 1));
+        if (visual.Mesh is not { Triangles.Length: > 0 } || tint.A <= 0)
+            return;
+
+        Place(visual);
+        var mesh = meshes[visual.Mesh];
+        var shape = visual.Bones.Length > 0 ? Features.Skinned : Features.None;
+        var needsHull = surface.Outline > 0 || surface.Rim > 0;
+        var isMirrored = visual.Node.Matrix.GetDeterminant() < 0;
+        var isGhost = surface.Blend == Blend.Opaque && tint.A < 1;
+        var blend = isGhost ? Blend.Alpha : surface.Blend;
+
+        var features = shape | (surface.Texture is null ? 0 : Features.Textured) | (surface.TwoSided ? Features.TwoSided : 0);
+        Prepare(features, surface, tint, blend);
+        if (surface.Texture is not null)
+            textures[surface.Texture].Bind();
+        Device.SetBlend(blend);
+        Device.SetDepth(test: true, write: surface.Blend == Blend.Opaque);
+        Device.SetSides(surface.TwoSided ? Sides.Both : isMirrored ? Sides.Inside : Sides.Outside);
+        if (isGhost)
+        {
+            // Laying down the depth first shows only the nearest skin of a faded body, not its insides.
+            Device.SetColorWrites(false);
+            mesh.Draw(device, needsHull);
+            Device.SetColorWrites(true);
+        }
+
+        mesh.Draw(device, needsHull);
+        if (surface.Outline <= 0 || surface.Blend != Blend.Opaque)
+            return;
+
+        Prepare(shape | Features.Outline, surface, surface.OutlineColor.WithAlpha(tint.A * tint.A), blend);
+        Device.SetSides(isMirrored ? Sides.Outside : Sides.Inside);
+        mesh.Draw(device, needsHull);
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        foreach (var (program, _) in programs.Values)
+            program.Dispose();
+    }
+
+    private static (Vector3 Centre, Vector3 Extents) Enclose(in Matrix4x4 matrix, Vector3 centre, Vector3 extents)
+    {
+        var reach = Vector4.Abs(matrix.X) * extents.X + Vector4.Abs(matrix.Y) * extents.Y + Vector4.Abs(matrix.Z) * extents.Z;
+        return (Vector3.Transform(centre, matrix), reach.AsVector3());
+    }
+
+    private void Place(MeshVisual visual)
+    {
+        rowCount = 0;
+        if (visual.Bones.Length == 0)
+            AddPlacement(visual.Node.Matrix);
+        foreach (var bone in visual.Bones)
+            AddPlacement(bone.Exists() && bone.ActiveInHierarchy ? bone.Matrix : default);
+    }
+
+    private void AddPlacement(Matrix4x4 matrix)
+    {
+        matrix.Translation -= view.Origin;
+        var columns = Matrix4x4.Transpose(matrix);
+        for (var row = 0; row < RowsPerPlacement; row++)
+            placements[rowCount++] = columns[row];
+    }
+
+    private void Prepare(Features features, Surface surface, Rgba tint, Blend blend)
+    {
+        var program = UseProgram(features);
+        var outline = new Vector2(1 / view.Camera.Aspect, 1) * (surface.Outline * 2 / Display.DefaultHeight);
+        program.Set("placements", placements.AsSpan(0, rowCount));
+        program.Set("finish", new Vector4(surface.IsLit ? 1 : 0, surface.Rim, surface.Glow, surface.Fogged ? 1 : 0));
+        program.Set("mapping", new Vector4(surface.TextureOffset, outline.X, outline.Y));
+        program.Set("tint", tint);
+        program.Set("blending", blend.ToVector());
+    }
+
+    private ShaderProgram UseProgram(Features features)
+    {
+        if (!programs.TryGetValue(features, out var entry))
+            entry.Program = Compile(features);
+
+        var program = entry.Program;
+        program.Use();
+        if (entry.ViewStamp == view.Stamp)
+            return program;
+
+        programs[features] = (program, view.Stamp);
+        program.Set("viewProjection", view.ViewProjection);
+        program.Set("eye", new Vector4(view.Forward, view.Camera.Orthographic ? 1 : 0));
+        program.Set("toLight", new Vector4(view.Atmosphere.LightDirection.Normalized(), 0));
+        program.Set("fogRange", view.FogRange);
+        program.Set("lightColor", view.Atmosphere.LightColor);
+        program.Set("shadeColor", view.Atmosphere.ShadeColor);
+        program.Set("rimColor", view.Atmosphere.RimColor);
+        program.Set("fogColor", view.Atmosphere.FogColor);
+        return program;
+    }
+
+    private static ShaderProgram Compile(Features features)
+    {
+        (Features Flag, string Name)[] names =
+            [(Features.Skinned, "SKINNED"), (Features.Textured, "TEXTURED"), (Features.Outline, "OUTLINE"), (Features.TwoSided, "TWO_SIDED")];
+        return new ShaderProgram("mesh.vert", "mesh.frag", [.. names.Where(name => features.HasFlag(name.Flag)).Select(name => name.Name)]);
+    }
+}

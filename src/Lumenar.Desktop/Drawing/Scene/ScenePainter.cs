@@ -1,0 +1,118 @@
+using Lumenar.Desktop.Drawing.Gpu;
+
+namespace Lumenar.Desktop.Drawing.Scene;
+
+/// <summary>Draws what one camera sees: solids from near to far, the sky, see-through things from far to near, then light.</summary>
+internal sealed class ScenePainter : IDisposable
+{
+    private readonly CameraView view;
+    private readonly MeshPainter meshes;
+    private readonly SpriteBatch sprites;
+    private readonly ParticlePainter particles;
+    private readonly TrailPainter trails;
+    private readonly SkyPainter sky;
+    private readonly List<Item> solids = [];
+    private readonly List<Item> seeThrough = [];
+
+    public ScenePainter(Device device, CameraView view)
+    {
+        this.view = view;
+        meshes = new MeshPainter(device, view);
+        sprites = new SpriteBatch(device, view);
+        particles = new ParticlePainter(sprites, view);
+        trails = new TrailPainter(sprites, view);
+        sky = new SkyPainter(device, view);
+    }
+
+    public void PaintScene(IReadOnlyList<Visual> visuals)
+    {
+        for (var i = 0; i < visuals.Count; i++)
+            Queue(visuals[i]);
+
+        PaintAll(solids);
+        if (view.Camera.Clear == ClearMode.Sky)
+            sky.Paint();
+        PaintAll(seeThrough);
+    }
+
+    public void PaintAlone(Visual visual, float alpha)
+    {
+        visual.AnnounceDrawing(view.Camera);
+        foreach (var surface in visual.Surfaces)
+            Paint(visual, surface, alpha);
+        sprites.Flush();
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        sprites.Dispose();
+        sky.Dispose();
+    }
+
+    private void Queue(Visual visual)
+    {
+        if (!view.Camera.Sees(visual.Node.Layer) || Locate(visual) is not { } centre || visual.IsOnCanvas)
+            return;
+
+        visual.AnnounceDrawing(view.Camera);
+        var distance = view.DistanceTo(centre);
+        foreach (var surface in visual.Surfaces)
+        {
+            if (visual is MeshVisual && surface.Blend == Blend.Opaque && surface.Tint.A >= 1)
+            {
+                solids.Add(new Item(visual, surface, (0, 0, distance, solids.Count)));
+                continue;
+            }
+
+            // Light adds up in any order, so all glowing sprites can come last and share one draw call.
+            var pass = surface.Blend != Blend.Additive ? 0 : visual is MeshVisual ? 1 : 2;
+            seeThrough.Add(new Item(visual, surface, (visual.SortingOrder, pass, -distance, seeThrough.Count)));
+        }
+    }
+
+    /// <summary>The point to sort a visual by, or none when there is nothing of it to see.</summary>
+    private Vector3? Locate(Visual visual)
+    {
+        switch (visual)
+        {
+            case MeshVisual { Mesh: { } mesh } model:
+                var (centre, extents) = meshes.Enclose(model, mesh);
+                return view.Sees(centre, extents) ? centre : null;
+            case Emitter { Particles.Length: > 0 } or Trail { Points.Length: > 1 }:
+                return visual.Position;
+            default:
+                return null;
+        }
+    }
+
+    private void PaintAll(List<Item> items)
+    {
+        items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (var item in items)
+            Paint(item.Visual, item.Surface, 1);
+        sprites.Flush();
+        items.Clear();
+    }
+
+    private void Paint(Visual visual, Surface surface, float alpha)
+    {
+        switch (visual)
+        {
+            case MeshVisual model:
+                sprites.Flush();
+                meshes.Paint(model, surface, alpha);
+                break;
+            case Emitter emitter:
+                particles.Paint(emitter, surface, alpha);
+                break;
+            case Trail trail:
+                trails.Paint(trail, surface, alpha);
+                break;
+        }
+    }
+
+    private readonly record struct Item(Visual Visual, Surface Surface, (int Sorting, int Pass, float Distance, int Arrival) Order);
+}

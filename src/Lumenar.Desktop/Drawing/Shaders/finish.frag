@@ -1,0 +1,40 @@
+uniform sampler2D source;
+uniform sampler2D halo;
+uniform vec4 reach;  // one source pixel
+uniform vec4 amount; // bloom, blur, vignette
+
+in vec2 uv;
+
+out vec4 result;
+
+vec3 tap(vec2 pixels)
+{
+    return texture(source, uv + pixels * reach.xy).rgb;
+}
+
+// Finds the run of an edge from the brightness at the pixel's four corners and averages along it.
+vec3 smoothed()
+{
+    const vec3 brightness = vec3(0.3, 0.55, 0.15);
+    float a = dot(tap(vec2(-0.5, -0.5)), brightness), b = dot(tap(vec2(0.5, -0.5)), brightness);
+    float c = dot(tap(vec2(-0.5, 0.5)), brightness), d = dot(tap(vec2(0.5, 0.5)), brightness);
+    vec2 along = vec2(c + d - a - b, a + c - b - d);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.04), -2.5, 2.5) * 0.36;
+    return (tap(along) + tap(-along)) * 0.5;
+}
+
+void main()
+{
+#ifdef SMOOTH_EDGES
+    vec3 color = smoothed();
+#else
+    vec3 color = texelFetch(source, ivec2(uv / reach.xy), 0).rgb;
+#endif
+    vec3 soft = texture(halo, uv).rgb;
+    color = mix(color, soft, amount.y);
+    color += soft * amount.x * (1.0 - 0.6 * color);
+
+    vec2 fromCentre = uv * 2.0 - 1.0;
+    float corner = dot(fromCentre, fromCentre) * 0.5;
+    result = vec4(color * (1.0 - amount.z * corner * corner * vec3(1.25, 1.3, 1.05)), 1.0);
+}

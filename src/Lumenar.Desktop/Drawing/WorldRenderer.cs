@@ -1,0 +1,120 @@
+using Lumenar.Desktop.Drawing.Gpu;
+using Lumenar.Desktop.Drawing.Scene;
+using Raylib_cs;
+
+namespace Lumenar.Desktop.Drawing;
+
+/// <summary>Draws the current world: each camera's scene in order of depth, and over each the canvases that belong to it.</summary>
+public sealed class WorldRenderer : IVisualPainter, IDisposable
+{
+    /// <summary>In a taller window the scene is enlarged from this many lines; canvases stay sharp at any size.</summary>
+    private const float MostSceneLines = 1440;
+
+    private readonly Device device = new();
+    private readonly CameraView view = new();
+    private readonly CanvasRenderer canvases = new();
+    private readonly ScenePainter scene;
+    private readonly PostEffects effects;
+    private Rectangle pixels;
+    private Camera? canvasCamera;
+    private bool isAimedForCanvas;
+
+    public WorldRenderer()
+    {
+        scene = new ScenePainter(device, view);
+        effects = new PostEffects(device);
+    }
+
+    /// <summary>Of the last frame's models, particles and effects; canvas images and texts are not counted.</summary>
+    public int DrawCalls => device.DrawCalls;
+
+    public int Triangles => device.Triangles;
+
+    /// <summary>Draws into <paramref name="picture"/>, an area of the window measured from its top-left corner.</summary>
+    public void Draw(Rectangle picture)
+    {
+        device.ResetCounts();
+        var density = (float)Raylib.GetRenderWidth() / Math.Max(Raylib.GetScreenWidth(), 1);
+        var bottom = Raylib.GetScreenHeight() - picture.Y - picture.Height;
+        pixels = new Rectangle(new Vector2(picture.X, bottom) * density, picture.Size * density);
+
+        var list = DrawList.Current;
+        var cameras = list.Cameras;
+        for (var i = FirstThatShows(cameras); i < cameras.Count; i++)
+        {
+            DrawScene(cameras[i], list);
+            DrawCanvases(cameras[i], picture);
+        }
+
+        DrawCanvases(null, picture);
+        scene.EndFrame();
+    }
+
+    void IVisualPainter.Paint(Visual visual, float groupAlpha)
+    {
+        if (canvasCamera is null)
+            return;
+
+        Rlgl.DrawRenderBatchActive();
+        UsePictureViewport();
+        if (!isAimedForCanvas)
+        {
+            view.Aim(canvasCamera, canvasCamera.Get<Atmosphere>());
+            Device.Clear(color: null);
+            isAimedForCanvas = true;
+        }
+
+        scene.PaintAlone(visual, groupAlpha);
+        Device.RestoreFlatDrawing();
+    }
+
+    public void Dispose()
+    {
+        canvases.Dispose();
+        scene.Dispose();
+        effects.Dispose();
+        device.Dispose();
+    }
+
+    /// <summary>A camera that clears the picture hides all those before it.</summary>
+    private static int FirstThatShows(IReadOnlyList<Camera> cameras)
+    {
+        var first = Math.Max(cameras.Count - 1, 0);
+        while (first > 0 && cameras[first].Clear == ClearMode.Depth)
+            first--;
+        return first;
+    }
+
+    private void DrawScene(Camera camera, DrawList list)
+    {
+        view.Aim(camera, list.AtmosphereFor(camera));
+        if (camera.Clear == ClearMode.Depth)
+        {
+            UsePictureViewport();
+            Device.Clear(color: null);
+            scene.PaintScene(list.Visuals);
+        }
+        else
+        {
+            var size = pixels.Size * MathF.Min(1, MostSceneLines / pixels.Height);
+            effects.BeginScene((int)size.X, (int)size.Y);
+            Device.Clear(camera.Background);
+            scene.PaintScene(list.Visuals);
+            effects.EndScene(camera);
+            Rlgl.DisableFramebuffer();
+            UsePictureViewport();
+            effects.Present(camera, view.Atmosphere);
+        }
+
+        Device.RestoreFlatDrawing();
+    }
+
+    private void DrawCanvases(Camera? camera, Rectangle picture)
+    {
+        (canvasCamera, isAimedForCanvas) = (camera, false);
+        canvases.Draw(camera, picture, this);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void UsePictureViewport() => Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+}

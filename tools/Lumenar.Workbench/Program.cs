@@ -1,0 +1,16 @@
+using System.CommandLine;
+using Lumenar.Workbench.Verbs;
+
+namespace Lumenar.Workbench;
+
+/// <summary>The developer's tool box. Every verb prints its result as its last line and exits with 0 only on success.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Checks, plays and photographs Lumenar.");
+        foreach (var verb in Discovery.All<IVerb>())
+            root.Add(verb.Describe());
+        return root.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+}

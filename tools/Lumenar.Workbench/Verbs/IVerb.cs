@@ -1,0 +1,9 @@
+using System.CommandLine;
+
+namespace Lumenar.Workbench.Verbs;
+
+/// <summary>One of the workbench's commands. Every class that implements this is offered on the command line.</summary>
+internal interface IVerb
+{
+    Command Describe();
+}

@@ -1,0 +1,39 @@
+namespace Lumenar.Game.Levels.Effects;
+
+/// <summary>Switches an effect off, and so returns it to its pool, once its particles are spent.</summary>
+public sealed class ParticleAutoDestroy : Component
+{
+    /// <summary>Switches off <see cref="TargetObj"/>, when there is one, in place of this node.</summary>
+    public bool isOnlyHide;
+    public Node? TargetObj;
+
+    private const float SecondsBetweenChecks = 0.25f;
+
+    private Emitter? ThisParticleSystem;
+    private bool isStarted;
+
+    protected override void OnCreated() => ThisParticleSystem = Get<Emitter>() ?? Node.InChildren<Emitter>(inactive: true);
+
+    protected override void OnStart()
+    {
+        isStarted = true;
+        Run(Watch());
+    }
+
+    protected override void OnEnabled()
+    {
+        if (isStarted)
+            Run(Watch());
+    }
+
+    private IEnumerable<Wait> Watch()
+    {
+        do
+        {
+            yield return Wait.Seconds(SecondsBetweenChecks);
+        }
+        while (ThisParticleSystem is { IsAlive: true });
+
+        (isOnlyHide && TargetObj.Exists() ? TargetObj : Node).Active = false;
+    }
+}

@@ -58,6 +58,10 @@ public sealed partial class GamePanel
         ShowQtePanel(false);
         qteFalseRect.Active = true;
         isQteFail = true;
+
+        // An offer left open would block the boss's later ones.
+        if (Player.Instance.Exists())
+            Player.Instance.CurQTEs.CurQTEBoss?.SetQteOver();
     }
 
     public void BeforeSetQte() => pendingQteStep = Run(AfterRealSeconds(TapPhaseDelay, SetQte));

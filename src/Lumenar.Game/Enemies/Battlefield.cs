@@ -26,6 +26,19 @@ public static class Battlefield
     public static Vector3? FloorBelow(Vector3 from, float depth, int mask) =>
         Collisions.Ray(from, -Vector3.UnitY, out var hit, depth, mask) ? hit.Point : null;
 
+    public static GroundBoard? BoardBelow(Vector3 from, float depth) =>
+        Collisions.Ray(from, -Vector3.UnitY, out var hit, depth, ConstData.GroundLayerMask) ? hit.Node.Get<GroundBoard>() : null;
+
+    /// <summary>Shifts a place that is within <paramref name="margin"/> of the nearer door back into the arena.</summary>
+    public static float KeepOffDoors(float z, float margin, float shift)
+    {
+        var insideLeft = z - LevelManger.Instance.doorTFs[0].Position.Z;
+        var insideRight = LevelManger.Instance.doorTFs[1].Position.Z - z;
+        if (MathF.Abs(insideLeft) <= MathF.Abs(insideRight) && insideLeft <= margin)
+            return z + shift;
+        return insideRight <= margin ? z - shift : z;
+    }
+
     /// <summary>Takes an unrotated copy from the pool; nothing for a template that is not set.</summary>
     [return: NotNullIfNotNull(nameof(template))]
     public static Node? Spawn(Template? template, Vector3 position) =>

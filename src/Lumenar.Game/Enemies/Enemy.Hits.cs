@@ -70,7 +70,12 @@ public partial class Enemy
     public virtual void SetRealHurt(AttackParam attackParam)
     {
         attackParam.damage = GetDamageValue(attackParam);
-        hurtNum = (int)attackParam.damage;
+        LoseHealth(attackParam.damage);
+    }
+
+    protected void LoseHealth(float damage)
+    {
+        hurtNum = (int)damage;
         curHp -= hurtNum;
         if (curHp > 0 || isNoHp)
             return;

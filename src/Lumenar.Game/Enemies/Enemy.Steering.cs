@@ -6,7 +6,7 @@ public partial class Enemy
     /// <summary>How close counts as having arrived.</summary>
     public const float ArrivalGap = 0.2f;
 
-    private const float TurnDeadZone = 1;
+    private const float DitherGap = 1;
     private const float LedgeLookAhead = 2;
 
     public bool IsHeroOutOfAction => isPlayerDead || isPlayerBite;
@@ -22,7 +22,7 @@ public partial class Enemy
     public void TurnToward(float z)
     {
         var offset = z - Position.Z;
-        if (MathF.Abs(offset) >= TurnDeadZone && (offset > 0) != IsLookRight)
+        if (MathF.Abs(offset) >= DitherGap && (offset > 0) != IsLookRight)
             Face(offset > 0);
     }
 
@@ -35,6 +35,9 @@ public partial class Enemy
         Face(isRight);
         moveMode = isRight ? MoveMode.Right : MoveMode.Left;
     }
+
+    /// <summary>Mirrors the model along with the target's, for clips that the two play together.</summary>
+    public void MirrorWithHero() => Mirror(Maths.Angle(target.Node.Forward, Vector3.UnitZ) >= 90);
 
     public void StepOntoHeroLane() => Position = Position.WithX(Player.Instance.Position.X);
 
@@ -54,6 +57,5 @@ public partial class Enemy
     public float? HeightAboveBoard() => curGroundBoard.Exists() ? Position.Y - curGroundBoard.leftPoint.Position.Y : null;
 
     /// <summary>Spawns an unrotated effect at an offset given in the enemy's own directions.</summary>
-    public Node? SpawnAtOffset(Template? template, Vector3 offset) =>
-        template == null ? null : ResourcePool.Instance.Spawn(template, Position + Rotation.Turn(offset), Quaternion.Identity);
+    public Node? SpawnAtOffset(Template? template, Vector3 offset) => Battlefield.Spawn(template, Position + Rotation.Turn(offset));
 }

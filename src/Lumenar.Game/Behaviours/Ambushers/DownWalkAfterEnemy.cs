@@ -103,5 +103,5 @@ public class DownWalkAfterEnemy : EnemyBehaviour<AfterEnemy>
         target.DoMove(pace * target.moveSpeed);
     }
 
-    private static float CorrectPointZ(float pointZ) => Floors.KeepOffDoors(pointZ, DoorMargin, shift: 2 * AmbushDistance);
+    private static float CorrectPointZ(float pointZ) => Battlefield.KeepOffDoors(pointZ, DoorMargin, shift: 2 * AmbushDistance);
 }

@@ -5,12 +5,10 @@ public static class BossAnswer
 {
     public const float EvenChance = 0.5f;
 
-    public static bool Passes(float rate) => Rng.Range(0, 100) <= rate * 100;
-
     /// <summary>Starts an attack or a skill, by chance; false when the boss has none of the kind drawn.</summary>
     public static bool Strike(Enemy boss, float attackRate)
     {
-        var isAttack = Passes(attackRate);
+        var isAttack = Enemy.RollPercent(attackRate);
         if ((isAttack ? boss.attacks.Length : boss.skills.Length) == 0)
             return false;
 

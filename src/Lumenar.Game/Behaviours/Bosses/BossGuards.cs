@@ -16,7 +16,7 @@ public abstract class AnsweringDefense : DefenseNormalEnemy
             target.ChangeState(Enemy.StateType.Dead);
         else if (IsTakeOffDue)
             target.ChangeState(Enemy.StateType.Jump);
-        else if (!BossAnswer.Passes(setAttackOrSkillRate) || !Answer())
+        else if (!Enemy.RollPercent(setAttackOrSkillRate) || !Answer())
             base.AfterDefense(machine, state);
     }
 
@@ -35,7 +35,7 @@ public class DefenseNormalBoss : AnsweringDefense
 
     protected override bool Answer()
     {
-        if (BossAnswer.Passes(setAttackRate) && target.attacks.Length > 0)
+        if (Enemy.RollPercent(setAttackRate) && target.attacks.Length > 0)
             target.ChangeState(Enemy.StateType.Attack);
         else if (target.skills.Length > 0)
             target.ChangeState(Enemy.StateType.Skill);

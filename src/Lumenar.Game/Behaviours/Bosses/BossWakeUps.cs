@@ -24,7 +24,7 @@ public abstract class AnsweringWakeUp : WakeUpNormalEnemy
     {
         if (target.curHp <= 0)
             target.ChangeState(Enemy.StateType.Dead);
-        else if (!BossAnswer.Passes(setAttackOrSkillRate) || !MayAnswer || !BossAnswer.Strike(target, setAttackRate))
+        else if (!Enemy.RollPercent(setAttackOrSkillRate) || !MayAnswer || !BossAnswer.Strike(target, setAttackRate))
             CarryOn();
     }
 

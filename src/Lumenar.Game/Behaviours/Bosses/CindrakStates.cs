@@ -6,7 +6,7 @@ public class MoveCindrak : MoveNormalEnemy
     protected override void StateEnter(AnimationMachine machine, StateInfo state)
     {
         maxAnimatorSpeed = Gait.Walk;
-        if (target is Cindrak { isCanSetFly: true } && Player.Instance.stateType != PlayerStateType.QTE)
+        if (target is Cindrak { isCanSetFly: true } && !Battlefield.HeroIsIn(PlayerStateType.QTE))
             target.ChangeState(Enemy.StateType.Jump);
     }
 }

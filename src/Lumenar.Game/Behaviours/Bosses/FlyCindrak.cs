@@ -85,6 +85,6 @@ public class FlyCindrak : BossFlight<Cindrak>
         // Facing +x, the boss's own right is the level's left.
         if (target.moveMode != Enemy.MoveMode.Stop)
             target.moveSpeed = target.moveMode == Enemy.MoveMode.Left ? speed : -speed;
-        target.MoveSideways(target.moveSpeed);
+        target.MoveBy(target.Node.Right * (target.ScaleByDebuffs(target.moveSpeed) * Time.Delta));
     }
 }

@@ -53,7 +53,7 @@ public class SwallowThornbloom : EnemyBehaviour<Thornbloom>
             return;
 
         attackTm = Time.Now + attackCD;
-        Player.Instance.ReceiveAttack(attackParam, null);
+        Player.Instance.ReceiveAttack(attackParam);
     }
 }
 
@@ -68,20 +68,15 @@ public class SwallowHurtThornbloom : ClipBehaviour<Thornbloom>
 /// <summary>Spits the hero out and is left weak.</summary>
 public class EndSwallowThornbloom : ClipBehaviour<Thornbloom>
 {
-    private const float RecoverySeconds = 5;
-
     public override Enemy.StateType ServedState => Enemy.StateType.EndSwallow;
 
     protected override void Enter(AnimationMachine machine, StateInfo state) => Struggle.End(target);
 
     protected override void AfterClip()
     {
-        target.isWeak = true;
-        target.curAttackCD += RecoverySeconds;
-        target.endWeakTm = Time.Now + target.weakTmAfterSwallowed;
         target.isCanCheckQteHp = true;
         target.isCanCheckAngerHp = true;
         target.isCanCheckWeakTm = true;
-        target.ChangeState(Enemy.StateType.Weak);
+        target.BecomeWeak(target.weakTmAfterSwallowed);
     }
 }

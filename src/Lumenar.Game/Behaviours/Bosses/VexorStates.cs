@@ -48,7 +48,7 @@ public class BackJumpVexor : ClipBehaviour<Vexor>
     protected override void AfterClip()
     {
         target.isBackJumpSuccess = true;
-        if (!BossAnswer.Passes(skill2Rate))
+        if (!Enemy.RollPercent(skill2Rate))
         {
             target.ChangeState(Enemy.StateType.Provoke);
             return;

@@ -6,10 +6,10 @@ public static class Struggle
     /// <summary>Starts the struggle against <paramref name="captor"/>; false when one is already running.</summary>
     public static bool TryBegin(Enemy captor)
     {
-        if (Battle.Hud?.objStruggleTip.Active == true)
+        if (OpenScreens.Hud?.objStruggleTip.Active == true)
             return false;
 
-        Battle.Hud?.SetStruggleTip(true);
+        OpenScreens.Hud?.SetStruggleTip(true);
         captor.specialAttackCameraGoTf.Show();
         Player.Instance.SpawnTimeReduce();
         captor.specialStateSpeed = 1;
@@ -18,7 +18,7 @@ public static class Struggle
 
     public static void End(Enemy captor)
     {
-        Battle.Hud?.SetStruggleTip(false);
+        OpenScreens.Hud?.SetStruggleTip(false);
         captor.specialAttackCameraBackTf.Show();
         Player.Instance.HideTimeReduce();
         captor.animator.Speed = 1;

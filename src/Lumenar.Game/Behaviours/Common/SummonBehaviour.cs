@@ -36,8 +36,8 @@ public abstract class SummonBehaviour<TEnemy> : ClipBehaviour<TEnemy>
     protected THelper Summon<THelper>(Template template)
         where THelper : Enemy
     {
-        var helper = ResourcePool.Instance.Spawn(template, target.Position, Quaternion.identity).Get<THelper>()!;
-        helper.SpawnInit(EnemyClass.Summoned(target.level, target.buffLevel));
+        var helper = Battlefield.Spawn(template, target.Position).Get<THelper>()!;
+        helper.SpawnInit(EnemyClass.Summon(target.level, target.buffLevel));
         return helper;
     }
 }

@@ -35,12 +35,12 @@ public class BiteDog : EnemyBehaviour<Dog>
         biteObj = null;
         target.MirrorWithHero();
         if (biteAC != null)
-            SoundManager.Instance.SetPlayloopAC(biteAC);
+            SoundManager.self.SetPlayloopAC(biteAC);
         if (!Struggle.TryBegin(target))
             return;
 
         if (!DataManager.Instance.isBeBite)
-            Battle.Hud?.SetDogBite();
+            OpenScreens.Hud?.SetDogBite();
         LevelManger.Instance.NoticeEnemyBite(true);
     }
 
@@ -54,14 +54,14 @@ public class BiteDog : EnemyBehaviour<Dog>
             return;
 
         nextAttackTm = Time.Now + attackCD;
-        target.target.ReceiveAttack(attackParam, null);
+        target.target.ReceiveAttack(attackParam);
     }
 
     protected override void Leave(AnimationMachine machine, StateInfo state)
     {
         biteObj.Hide();
-        SoundManager.Instance.SetPlayloopAC(false);
-        if (Battle.Hud == null)
+        SoundManager.self.SetPlayloopAC(false);
+        if (OpenScreens.Hud == null)
             return;
 
         Struggle.End(target);
@@ -72,7 +72,6 @@ public class BiteDog : EnemyBehaviour<Dog>
     {
         isShowOnce = true;
         nextShowTm = Time.Now + animatorClipLength;
-        if (biteEffect != null)
-            biteObj = ResourcePool.Instance.Spawn(biteEffect, spawnPos, Quaternion.Identity);
+        biteObj = Battlefield.Spawn(biteEffect, spawnPos);
     }
 }

@@ -12,7 +12,7 @@ public class ComeFlyEnemy : EntranceBehaviour<FlyEnemy>
         target.LookTarget();
         target.isGravity = false;
         target.isBorned = true;
-        Battle.Speak(target.comeAC);
+        Battlefield.Speak(target.comeAC);
         isInterput = false;
     }
 
@@ -34,7 +34,7 @@ public class FindTargetFlyEnemy : EnemyBehaviour<FlyEnemy>
     protected override void Enter(AnimationMachine machine, StateInfo state)
     {
         target.Rotate(Vector3.UnitX * Maths.Sign(OffsetToLane));
-        target.moveSpeed = (target.runSpeed + target.walkSpeed) / 2;
+        target.moveSpeed = target.JogSpeed;
     }
 
     protected override void Act(AnimationMachine machine, StateInfo state)

@@ -57,11 +57,11 @@ public class FlyFlyEnemy : EnemyBehaviour<FlyEnemy>
         lastPlayerPos = target.target.Position;
         var onLeft = (lastPlayerPos.Z >= target.Position.Z) != isSymmetry;
         targetPoint = lastPlayerPos.WithZ(CorrectPointZ(lastPlayerPos.Z + (onLeft ? -distanceZ : distanceZ)));
-        targetBoard = Floors.BoardBelow(new Vector3(target.Position.X, ProbeHeight, targetPoint.Z), ProbeLength) ?? targetBoard;
+        targetBoard = Battlefield.BoardBelow(new Vector3(target.Position.X, ProbeHeight, targetPoint.Z), ProbeLength) ?? targetBoard;
         isReachTarget = false;
     }
 
-    private float CorrectPointZ(float z) => Floors.KeepOffDoors(z, DoorMargin, shift: 2 * distanceZ);
+    private float CorrectPointZ(float z) => Battlefield.KeepOffDoors(z, DoorMargin, shift: 2 * distanceZ);
 
     private void Approach()
     {

@@ -5,12 +5,17 @@ public class BackNormalEnemy : EnemyBehaviour
 {
     public bool isUseRunSpeed;
 
-    private const float PassedDistance = 1;
-
     private float backTime;
     private bool isLeftOfPlayer;
 
     public override Enemy.StateType ServedState => Enemy.StateType.Back;
+
+    /// <summary>How far the target must get past the enemy to end the back-off.</summary>
+    protected virtual float PassedDistance => 1;
+
+    protected virtual bool IsCornered => target.isCollideWall && target.isGround;
+
+    protected virtual Enemy.StateType NextState => Enemy.StateType.Idle;
 
     protected override void Enter(AnimationMachine machine, StateInfo state)
     {
@@ -22,12 +27,11 @@ public class BackNormalEnemy : EnemyBehaviour
 
     protected override void Act(AnimationMachine machine, StateInfo state)
     {
-        var isCornered = target.isCollideWall && target.isGround;
         var wasPassed = target.GapToTarget >= PassedDistance && (target.DistanceToPlayer > 0) == isLeftOfPlayer;
-        if (isCornered || wasPassed || backTime <= 0)
+        if (IsCornered || wasPassed || backTime <= 0)
         {
             target.isRetreat = false;
-            target.ChangeState(Enemy.StateType.Idle);
+            target.ChangeState(NextState);
             return;
         }
 

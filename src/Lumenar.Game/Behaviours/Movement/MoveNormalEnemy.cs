@@ -1,28 +1,19 @@
 namespace Lumenar.Game.Behaviours.Movement;
 
 /// <summary>The ground fight between actions: chases, keeps its distance, wanders, and starts attacks and skills.</summary>
-public class MoveNormalEnemy : EnemyBehaviour
+public class MoveNormalEnemy : RoamingBehaviour<Enemy>
 {
-    /// <summary>Seconds for which the enemy does nothing but run after turning at a wall.</summary>
-    protected const float constIgnoreTime = 1.5f;
-
-    protected float ignoreTime;
-    protected bool isIgnore;
-
     /// <summary>The gait shown while running.</summary>
     protected float maxAnimatorSpeed;
 
     private const float ShortIgnoreTime = 0.5f;
     private const float WallLookAheadMargin = 2;
-    private const float OffScreenMargin = 2;
-    private const float CatchUpFactor = 2;
 
     public override Enemy.StateType ServedState => Enemy.StateType.Move;
 
     protected override void Enter(AnimationMachine machine, StateInfo state)
     {
-        ignoreTime = constIgnoreTime;
-        isIgnore = false;
+        ResetIgnore();
         target.isBorned = true;
         StateEnter(machine, state);
     }
@@ -38,8 +29,7 @@ public class MoveNormalEnemy : EnemyBehaviour
         if (!isIgnore && target.isCollideWall)
         {
             target.TurnFromWall();
-            isIgnore = true;
-            ignoreTime = CheckWall() ? ShortIgnoreTime : constIgnoreTime;
+            StartIgnore(CheckWall() ? ShortIgnoreTime : constIgnoreTime);
         }
 
         if (isIgnore)
@@ -64,9 +54,7 @@ public class MoveNormalEnemy : EnemyBehaviour
         target.SetGait(Gait.Run);
         target.PlayBossFootsteps();
         target.MoveAt(target.runSpeed);
-        ignoreTime -= Time.Delta;
-        if (ignoreTime <= 0)
-            isIgnore = false;
+        SpendIgnoreTime();
 
         return true;
     }
@@ -86,39 +74,13 @@ public class MoveNormalEnemy : EnemyBehaviour
         return Collisions.Ray(target.WallProbeOrigin, target.Node.Forward, length, ConstData.GroundLayerMask);
     }
 
-    /// <summary>Chooses the direction. Returns false when the enemy taunts instead.</summary>
-    protected bool SetSelectMove()
-    {
-        var gap = target.GapToTarget;
-        if (gap >= target.maxSearchTargetDistance)
-            target.isSearforPlayer = true;
-        else if (gap <= target.minSearchTargetDistance)
-            target.isSearforPlayer = false;
-
-        if (target.isSearforPlayer)
-        {
-            target.moveMode = target.DistanceToPlayer > 0 ? Enemy.MoveMode.Left : Enemy.MoveMode.Right;
-            return true;
-        }
-
-        if (target.isRetreat)
-            return true;
-
-        if (gap > target.mutexDistance || target.isCollideWall)
-            return choiceMoveMode();
-
-        setRetreat();
-        return true;
-    }
-
     /// <summary>Chooses the pace. Returns false when the enemy backs off instead.</summary>
     protected bool SetMoveSpeed()
     {
         if (target.moveMode == Enemy.MoveMode.Stop)
             return true;
 
-        var away = target.DistanceToPlayer > 0 ? Enemy.MoveMode.Right : Enemy.MoveMode.Left;
-        if (target.moveMode == away)
+        if (IsHeadingAway)
         {
             target.StartBack();
             return false;
@@ -134,33 +96,12 @@ public class MoveNormalEnemy : EnemyBehaviour
         return true;
     }
 
-    protected void setRetreat()
+    protected override bool WantsToRetreat() => base.WantsToRetreat() || target.isIgnoreCd;
+
+    protected override bool Halt()
     {
-        target.isRetreat = Rng.Value < target.backRate || target.isIgnoreCd;
-        if (target.isRetreat)
-            target.moveMode = target.DistanceToPlayer < 0 ? Enemy.MoveMode.Left : Enemy.MoveMode.Right;
-        else
-            target.curMoveSelectCd = 0;
-
-        target.isSearforPlayer = false;
-    }
-
-    /// <summary>Wanders near the target. Returns false when the enemy taunts instead.</summary>
-    protected bool choiceMoveMode()
-    {
-        if (target.curMoveSelectCd > 0)
-            return true;
-
-        target.moveMode = (Enemy.MoveMode)Rng.Range(0, 3);
-        if (target.moveMode == Enemy.MoveMode.Stop)
-        {
-            target.SetGait(Gait.Stand);
-            if (target.CheckProvocative())
-                return false;
-        }
-
-        target.curMoveSelectCd = Rng.Range(target.minMoveSelectCd, target.maxMoveSelectCd);
-        return true;
+        target.SetGait(Gait.Stand);
+        return target.CheckProvocative();
     }
 
     private void Fight()

@@ -63,12 +63,6 @@ public abstract class RoamingBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
         return true;
     }
 
-    protected void MoveUnlessStopped()
-    {
-        if (target.moveMode != Enemy.MoveMode.Stop)
-            target.DoMove(target.moveSpeed);
-    }
-
     /// <summary>Chooses the direction. Returns false when the enemy taunts instead.</summary>
     protected bool SetSelectMove()
     {

@@ -7,7 +7,7 @@ public class ControlledNormalEnemy : EnemyBehaviour
 
     protected override void Enter(AnimationMachine machine, StateInfo state)
     {
-        target.Mirror(Maths.Angle(target.target.Node.Forward, Vector3.UnitZ) >= 90);
+        target.MirrorWithHero();
         StateEnter(machine, state);
     }
 

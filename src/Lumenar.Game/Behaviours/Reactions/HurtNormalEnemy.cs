@@ -12,18 +12,14 @@ public class HurtNormalEnemy : EnemyBehaviour
 
     public override Enemy.StateType ServedState => Enemy.StateType.Hurt;
 
-    private bool IsKnockedDown =>
+    protected bool IsKnockedDown =>
         target.CurHurtType is HurtType.FlyHurt or HurtType.RotHurt or HurtType.FatalCatchedHurt or HurtType.SkillCatchedHurt;
 
     protected override void Enter(AnimationMachine machine, StateInfo state)
     {
         isBoundced = false;
-        if (target.hurtSkills.Length >= MinHurtSkills && target.curHurtI < target.hurtSkills.Length)
-        {
-            hurtSkill = target.hurtSkills[target.curHurtI];
-            hurtSkill?.Node.Show();
-        }
-
+        hurtSkill = ChooseHurtSkill();
+        hurtSkill?.Node.Show();
         StateEnter(machine, state);
         LevelManger.Instance.SetAddCombo();
         target.SetHurtAC();
@@ -45,6 +41,10 @@ public class HurtNormalEnemy : EnemyBehaviour
     }
 
     protected override void Leave(AnimationMachine machine, StateInfo state) => hurtSkill?.Node.Hide();
+
+    /// <summary>The attack object shown while reeling, if any.</summary>
+    protected virtual NormalSkill? ChooseHurtSkill() =>
+        target.hurtSkills.Length >= MinHurtSkills && target.curHurtI < target.hurtSkills.Length ? target.hurtSkills[target.curHurtI] : null;
 
     protected virtual void StateEnter(AnimationMachine machine, StateInfo state) => target.LookTarget();
 

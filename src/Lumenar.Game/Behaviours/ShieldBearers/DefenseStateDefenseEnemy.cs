@@ -47,6 +47,6 @@ public class DefenseStateDefenseEnemy : EnemyBehaviour<DefenseEnemy>
     {
         var spot = target.GetPoint(target.Node.ToWorld(pos)).WithX(LevelManger.Instance.layerXs[0]);
         target.defenseObj = ResourcePool.Instance.Spawn(shield, spot, target.Rotation);
-        Battle.PlayEffect(target.showAC);
+        Battlefield.PlayEffect(target.showAC);
     }
 }

@@ -16,7 +16,7 @@ public class FindTargetDefenseEnemy : EnemyBehaviour<DefenseEnemy>
         var hero = Player.Instance.Position;
         var commanderZ = target.remoteEnemy.Exists() ? target.remoteEnemy.Position.Z : target.Position.Z;
         var post = hero.WithZ(hero.Z >= commanderZ ? hero.Z - PostDistance : hero.Z + PostDistance);
-        targetBoard = Floors.BoardBelow(post + Vector3.UnitY * ProbeHeight, ProbeLength) ?? targetBoard;
+        targetBoard = Battlefield.BoardBelow(post + Vector3.UnitY * ProbeHeight, ProbeLength) ?? targetBoard;
         if (!target.IsOnSameBoard(targetBoard) && target.SetFindSpring(targetBoard))
             return;
 

@@ -12,7 +12,7 @@ public class ComeSpiderMother : ClipBehaviour<SpiderMother>
     {
         target.StepOntoHeroLane();
         target.LookTarget();
-        Battle.Speak(target.comeAC);
+        Battlefield.Speak(target.comeAC);
         target.isBorned = true;
         target.StandStill();
         target.isFindTarget = true;

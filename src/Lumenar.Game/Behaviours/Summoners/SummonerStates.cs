@@ -9,7 +9,7 @@ public class ComeMeleeBlewEnemy : ClipBehaviour<MeleeBlewEnemy>
     {
         target.StepOntoHeroLane();
         target.LookTarget();
-        Battle.Speak(target.comeAC);
+        Battlefield.Speak(target.comeAC);
         target.isBorned = true;
         target.StandStill();
     }
@@ -68,7 +68,7 @@ public class ExplosionMeleeBlewEnemy : FuseBehaviour<MeleeBlewEnemy>
     protected override void Explode()
     {
         target.SpawnAtOffset(explosionEffect, pos)?.Get<explosion>()?.SetParent(target);
-        Battle.PlayEffect(target.explosionAC);
+        Battlefield.PlayEffect(target.explosionAC);
         target.Node.Active = false;
     }
 }

@@ -19,6 +19,7 @@ public class AfterEnemy : Enemy
     public override void InitData()
     {
         isDownState = false;
+        downWalkEffect.Hide();
         QuitSurround();
     }
 

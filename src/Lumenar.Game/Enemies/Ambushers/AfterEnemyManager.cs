@@ -110,17 +110,17 @@ public sealed class AfterEnemyManager : Component
     /// <summary>Points one apart on both sides of the hero; the larger half of an odd group stands behind.</summary>
     public void GetSymmetryPoints(int count)
     {
-        int onLeft = Player.Instance.Rotation.IsIdentity ? count - count / 2 : count / 2;
+        var onLeft = Player.Instance.Node.Forward.Z > 0 ? count - count / 2 : count / 2;
         targetPoints.Clear();
-        for (int k = onLeft; k >= 1; k--)
+        for (var k = onLeft; k >= 1; k--)
             targetPoints.Add(HeroPosition - Vector3.UnitZ * (k + RoomAroundHero));
-        for (int k = 1; k <= count - onLeft; k++)
+        for (var k = 1; k <= count - onLeft; k++)
             targetPoints.Add(HeroPosition + Vector3.UnitZ * (k + RoomAroundHero));
     }
 
     public void CorrectAndSort()
     {
-        for (int i = 0; i < targetPoints.Count; i++)
+        for (var i = 0; i < targetPoints.Count; i++)
             targetPoints[i] = CorrectPoint(targetPoints[i]);
         targetPoints.Sort(static (a, b) => a.Z.CompareTo(b.Z));
     }
@@ -128,8 +128,8 @@ public sealed class AfterEnemyManager : Component
     /// <summary>Moves a point that is too close to a door over to the hero's other side.</summary>
     public Vector3 CorrectPoint(Vector3 point)
     {
-        float insideLeft = point.Z - LevelManger.Instance.doorTFs[0].Position.Z;
-        float insideRight = LevelManger.Instance.doorTFs[1].Position.Z - point.Z;
+        var insideLeft = point.Z - LevelManger.Instance.doorTFs[0].Position.Z;
+        var insideRight = LevelManger.Instance.doorTFs[1].Position.Z - point.Z;
         if (MathF.Abs(insideLeft) < MathF.Abs(insideRight))
             return insideLeft < DoorMargin ? point.WithZ(GetSymmetryPointAboutPlayer(point.Z) + HalfSpacing) : point;
         return insideRight < DoorMargin ? point.WithZ(GetSymmetryPointAboutPlayer(point.Z) - HalfSpacing) : point;
@@ -143,7 +143,7 @@ public sealed class AfterEnemyManager : Component
         lastPlayerPos = HeroPosition;
         SortEnemy();
         GetTargetPoints(afterEnemys.Count);
-        for (int i = 0; i < afterEnemys.Count; i++)
+        for (var i = 0; i < afterEnemys.Count; i++)
             afterEnemys[i].SetFormationTarget(targetPoints[i]);
     }
 }

@@ -122,7 +122,7 @@ public partial class FlyEnemy
     public void OverFormation()
     {
         // A joiner that is dying or in the hero's grip has to see that through, and must stay open to hits.
-        bool isFreeJoiner = isWantToJoin && !isNoHp && !isAdsorptionState && !isAttract && curStateType != StateType.Controlled;
+        var isFreeJoiner = isWantToJoin && !isNoHp && !isAdsorptionState && !isAttract && curStateType != StateType.Controlled;
         isWantToJoin = false;
         if (!isFormation && !isFreeJoiner)
             return;
@@ -135,6 +135,17 @@ public partial class FlyEnemy
         isToPoint = false;
         isGravity = true;
         WalkBackToLane();
+    }
+
+    /// <summary>Takes up what it was doing before a taunt. A ring member must not fly off while still attached.</summary>
+    public void Resume()
+    {
+        if (isWantToJoin)
+            ChangeState(StateType.ToFormation);
+        else if (isFormation)
+            ChangeState(StateType.Formation);
+        else
+            HaveToChange();
     }
 
     public void WalkBackToLane()

@@ -136,9 +136,5 @@ public partial class FlyEnemy : Enemy
             base.SetEnemyFear();
     }
 
-    public override void SetBlock(bool isBlock)
-    {
-        if (blockCollider.Exists())
-            blockCollider.Active = isBlock && isFormation;
-    }
+    public override void SetBlock(bool isBlock) => blockCollider.SetShown(isBlock && isFormation);
 }

@@ -78,9 +78,9 @@ public sealed partial class FlyEnemyManager
     private void ChangeHeight(float aboveHero, StateType then)
     {
         Turn();
-        float goal = HeroPosition.Y + aboveHero;
-        float height = Maths.Lerp(Position.Y, goal, managerData.moveSpeed * Time.Delta);
-        bool arrived = MathF.Abs(goal - height) <= HeightTolerance;
+        var goal = HeroPosition.Y + aboveHero;
+        var height = Maths.Lerp(Position.Y, goal, managerData.moveSpeed * Time.Delta);
+        var arrived = MathF.Abs(goal - height) <= HeightTolerance;
         curPos = Position.WithY(arrived ? goal : height);
         Position = curPos;
         if (arrived)
@@ -97,7 +97,7 @@ public sealed partial class FlyEnemyManager
 
     private void Strike()
     {
-        bool anyAttacking = false;
+        var anyAttacking = false;
         foreach (var member in flyEnemys)
         {
             if (!isAttackOnce && member.IsCanAttack)

@@ -30,14 +30,14 @@ public sealed partial class FlyEnemyManager
     public void FormationPre(float R)
     {
         GetBornPos(R);
-        for (int i = 0; i < SlottedMembers; i++)
+        for (var i = 0; i < SlottedMembers; i++)
             flyEnemys[i].FormationPre(SlotInWorld(i));
     }
 
     public void SetBornPos()
     {
         GetBornPos(managerData.formationMaxR);
-        for (int i = 0; i < SlottedMembers; i++)
+        for (var i = 0; i < SlottedMembers; i++)
         {
             flyEnemys[i].SetBorn(SlotInWorld(i));
             flyEnemys[i].Node.SetParent(rotateTF);
@@ -58,7 +58,7 @@ public sealed partial class FlyEnemyManager
     public void ChangeFormation()
     {
         GetChangeBornPos();
-        for (int i = 0; i < SlottedMembers; i++)
+        for (var i = 0; i < SlottedMembers; i++)
         {
             if (!IsAttached(flyEnemys[i]))
                 flyEnemys[i].FormationPre(SlotInWorld(i));
@@ -69,7 +69,7 @@ public sealed partial class FlyEnemyManager
 
     public bool CheckInPlace()
     {
-        for (int i = 0; i < SlottedMembers; i++)
+        for (var i = 0; i < SlottedMembers; i++)
         {
             if (flyEnemys[i].curStateType != Enemy.StateType.Formation)
                 return false;
@@ -163,7 +163,7 @@ public sealed partial class FlyEnemyManager
             }
         }
 
-        for (int i = 0; i < SlottedMembers; i++)
+        for (var i = 0; i < SlottedMembers; i++)
         {
             if (!flyEnemys[i].isFormation)
                 flyEnemys[i].ResetTarget(SlotInWorld(i));

@@ -23,8 +23,8 @@ public sealed partial class FlyEnemyManager
         var point = HeroPosition + Vector3.UnitY * managerData.formationMaxH;
         var left = LevelManger.Instance.doorTFs[0].Position;
         var right = LevelManger.Instance.doorTFs[1].Position;
-        float toLeft = Vector3.Distance(point, left);
-        float toRight = Vector3.Distance(point, right);
+        var toLeft = Vector3.Distance(point, left);
+        var toRight = Vector3.Distance(point, right);
         if (toLeft < toRight)
             return toLeft <= Clearance ? point.WithZ(left.Z + Clearance) : point;
         return toRight <= Clearance ? point.WithZ(right.Z - Clearance) : point;
@@ -49,9 +49,9 @@ public sealed partial class FlyEnemyManager
             return;
         }
 
-        float side = managerData.formationMaxR * Sin60 * 2;
-        float h = side * Sin60;
-        float w = side / 2;
+        var side = managerData.formationMaxR * Sin60 * 2;
+        var h = side * Sin60;
+        var w = side / 2;
         Vector3[] offsets = deadIndex switch
         {
             0 => [new(-w, 0, h), Vector3.Zero, new(w, 0, h)],
@@ -61,7 +61,7 @@ public sealed partial class FlyEnemyManager
         };
         centerIndex = Array.IndexOf(offsets, Vector3.Zero);
         var corner = rotateTF.ToLocal(flyEnemys[centerIndex].Position);
-        for (int i = 0; i < offsets.Length; i++)
+        for (var i = 0; i < offsets.Length; i++)
             localPos[i] = corner + offsets[i];
     }
 

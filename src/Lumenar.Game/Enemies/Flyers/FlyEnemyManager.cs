@@ -91,7 +91,7 @@ public sealed partial class FlyEnemyManager : Component
 
     public void UnRegister(FlyEnemy flyer)
     {
-        int index = flyEnemys.IndexOf(flyer);
+        var index = flyEnemys.IndexOf(flyer);
         if (index < 0)
             return;
 

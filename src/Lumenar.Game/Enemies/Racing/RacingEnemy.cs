@@ -30,13 +30,13 @@ public abstract class RacingEnemy : Enemy
     protected void DieIfLeftBehind()
     {
         if (!isNoHp && !CameraManager.Instance.CheckDeath(Node, TravelSpeed))
-            ReceiveAttack(new AttackParam { damage = LeftBehindDamage }, null);
+            ReceiveAttack(new AttackParam { damage = LeftBehindDamage });
     }
 
     /// <summary>Turns toward the target along the road; true when that took a turn.</summary>
     protected bool TurnToTargetSide()
     {
-        bool isTargetAhead = target.Position.Z > Position.Z;
+        var isTargetAhead = target.Position.Z > Position.Z;
         if (isTargetAhead == IsLookRight)
             return false;
 

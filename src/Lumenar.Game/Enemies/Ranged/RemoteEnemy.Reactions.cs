@@ -11,7 +11,7 @@ public partial class RemoteEnemy
 
     public override bool GetIsCanReceive(AttackParam attackParam)
     {
-        bool ridesWaitingBottom = curStateType == StateType.IdleAbove && RemoteEnemyManager.mInstance is { bottom.isIdleBottom: true };
+        var ridesWaitingBottom = curStateType == StateType.IdleAbove && RemoteEnemyManager.mInstance is { bottom.isIdleBottom: true };
         return !IsStacking && !ridesWaitingBottom && base.GetIsCanReceive(attackParam);
     }
 
@@ -115,7 +115,7 @@ public partial class RemoteEnemy
     private void ResumeWalking()
     {
         moveMode = IsLookRight ? MoveMode.Right : MoveMode.Left;
-        animator.SetFloat("Forward", 1);
+        SetGait(Gait.Walk);
     }
 
     private bool IsBehindShieldBearer() =>

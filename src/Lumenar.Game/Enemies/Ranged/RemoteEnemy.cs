@@ -4,7 +4,6 @@ namespace Lumenar.Game.Enemies.Ranged;
 public partial class RemoteEnemy : Enemy
 {
     public const float checkDefenseCD = 5;
-    private const float NeverReady = 100000;
 
     public bool isHaveDefenseEnemy;
     public DefenseEnemy? defenseEnemy;
@@ -92,27 +91,17 @@ public partial class RemoteEnemy : Enemy
     public override void ChoseNextAttack()
     {
         if (attacks.Length == 0)
-        {
-            curAttackCD = NeverReady;
-            return;
-        }
-
-        CurAttack = MoveForStackHeight(CurAttack, attacks.Length);
-        curAttackCD = attackCD;
-        attackRadius = attacks[CurAttack].skillRadius;
+            base.ChoseNextAttack();
+        else
+            ChooseAttack(MoveForStackHeight(CurAttack, attacks.Length));
     }
 
     public override void ChoseNextSkill()
     {
         if (skills.Length == 0)
-        {
-            curSkillCD = NeverReady;
-            return;
-        }
-
-        CurSkill = MoveForStackHeight(CurSkill, skills.Length);
-        curSkillCD = skills[CurSkill].MidSkill.skillCd;
-        skillRadius = skills[CurSkill].MidSkill.skillRadius;
+            base.ChoseNextSkill();
+        else
+            ChooseSkill(MoveForStackHeight(CurSkill, skills.Length));
     }
 
     /// <summary>Move 0 is the lone shot; 1 and 2 belong to a bottom member with that many riders.</summary>
@@ -121,13 +110,13 @@ public partial class RemoteEnemy : Enemy
         if (!IsStackBottom)
             return 0;
 
-        int move = Riders is 1 or 2 ? Riders : current;
+        var move = Riders is 1 or 2 ? Riders : current;
         return move < moveCount ? move : 0;
     }
 
     public override bool SetAttack()
     {
-        if (MathF.Abs(DistanceToPlayer) >= attackRadius || !AttackCDjudge() || !HasLineOfFire())
+        if (GapToTarget >= attackRadius || !AttackCDjudge() || !HasLineOfFire())
             return false;
 
         ChangeState(StateType.Attack);
@@ -136,13 +125,12 @@ public partial class RemoteEnemy : Enemy
 
     public override bool SetSkill()
     {
-        if (MathF.Abs(DistanceToPlayer) >= skillRadius || !SkillCDjudge() || isIgnoreCd || !HasLineOfFire())
+        if (GapToTarget >= skillRadius || !SkillCDjudge() || isIgnoreCd || !HasLineOfFire())
             return false;
 
         ChangeState(StateType.Skill);
         return true;
     }
 
-    private bool HasLineOfFire() =>
-        Maths.Angle(Node.Forward, target.Position - Position) < 90 && (isFormation || !isGravity || IsOnSameBoard(target.curGroundBoard));
+    private bool HasLineOfFire() => AngleTo(target) < 90 && (isFormation || !isGravity || IsOnTargetBoard);
 }

@@ -145,7 +145,7 @@ public sealed class RemoteEnemyManager : Component
         SortEnemy();
         var point = GetBornPos();
         ChooseBottom();
-        for (int i = 0; i < remoteEnemys.Count; i++)
+        for (var i = 0; i < remoteEnemys.Count; i++)
             remoteEnemys[i].SetBorn(point, i);
 
         // The last member is the last to land.
@@ -186,7 +186,7 @@ public sealed class RemoteEnemyManager : Component
 
     private void OrderRiders(Enemy.StateType state)
     {
-        for (int i = 1; i < remoteEnemys.Count; i++)
+        for (var i = 1; i < remoteEnemys.Count; i++)
             remoteEnemys[i].ChangeStateOut(state);
     }
 

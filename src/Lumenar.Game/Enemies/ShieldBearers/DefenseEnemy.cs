@@ -38,6 +38,7 @@ public class DefenseEnemy : Enemy
     {
         // Shattering, falling and leaving the arena all skip the death effects, and the shield is solid.
         HideShield();
+        defenseEffect.Hide();
         SetOverCommand();
     }
 
@@ -50,7 +51,7 @@ public class DefenseEnemy : Enemy
             curDefenseTime -= Time.Delta;
             if (curDefenseTime <= 0 && defenseObj.Exists() && defenseObj.Active)
             {
-                BackOff();
+                StartBack();
                 OverDefense();
             }
         }
@@ -65,8 +66,7 @@ public class DefenseEnemy : Enemy
 
     public override void HurtSpecial(AttackParam attackParam)
     {
-        if (attackParam.isPercentDamage)
-            attackParam.damage = GetDamageValue(attackParam);
+        attackParam.damage = GetDamageValue(attackParam);
         curDefenseLife -= attackParam.damage;
 
         var shield = defenseObj?.Get<Shield>();
@@ -74,11 +74,10 @@ public class DefenseEnemy : Enemy
         if (curDefenseLife > 0)
             return;
 
-        if (hideAC != null)
-            SoundManager.Instance.SetEffectAC(hideAC);
+        Battlefield.PlayEffect(hideAC);
         shield?.ShowDestory();
         OverDefense();
-        BackOff();
+        StartBack();
     }
 
     public override void GetDefense(AttackParam attackParam)
@@ -136,7 +135,7 @@ public class DefenseEnemy : Enemy
         if (!defenseObj.Exists())
             return false;
 
-        float shieldZ = defenseObj.Position.Z;
+        var shieldZ = defenseObj.Position.Z;
         return (Player.Instance.Position.Z - shieldZ) * (Position.Z - shieldZ) < 0;
     }
 

@@ -27,7 +27,7 @@ public class BlewSpider : Enemy
     public override void SetRealHurt(AttackParam attackParam)
     {
         base.SetRealHurt(attackParam);
-        if (curHp <= 0 && MathF.Abs(DistanceToPlayer) < attackRadius)
+        if (curHp <= 0 && GapToTarget < attackRadius)
             ExplosionHurt();
     }
 

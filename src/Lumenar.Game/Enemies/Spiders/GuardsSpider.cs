@@ -39,7 +39,7 @@ public class GuardsSpider : Enemy
     {
         var mother = Mother?.Position ?? Position;
         var doors = LevelManger.Instance.doorTFs;
-        bool nearerLeft = MathF.Abs(mother.Z - doors[0].Position.Z) < MathF.Abs(doors[1].Position.Z - mother.Z);
+        var nearerLeft = MathF.Abs(mother.Z - doors[0].Position.Z) < MathF.Abs(doors[1].Position.Z - mother.Z);
         return mother + Vector3.UnitZ * (nearerLeft ? radius : -radius);
     }
 

@@ -25,7 +25,7 @@ public class SpiderMother : Enemy
     public bool isAttackState;
     public float attackEndTm;
 
-    private bool IsHeroClose => MathF.Abs(DistanceToPlayer) < minSearchTargetDistance;
+    private bool IsHeroClose => GapToTarget < minSearchTargetDistance;
 
     public override void InitData()
     {
@@ -71,16 +71,13 @@ public class SpiderMother : Enemy
     /// <summary>The z just inside the arena limit that is farther from the hero.</summary>
     public float GetSpawnPos()
     {
-        float left = LevelManger.Instance.doorTFs[0].Position.Z;
-        float right = LevelManger.Instance.doorTFs[1].Position.Z;
-        float hero = Player.Instance.Position.Z;
+        var left = LevelManger.Instance.doorTFs[0].Position.Z;
+        var right = LevelManger.Instance.doorTFs[1].Position.Z;
+        var hero = Player.Instance.Position.Z;
         return hero - left < right - hero ? right - NestInset : left + NestInset;
     }
 
-    public GroundBoard? GetTargetBoard() =>
-        Collisions.Ray(Position.WithZ(spawnPosZ) + Vector3.UnitY, -Vector3.UnitY, out var hit, FloorProbeLength, ConstData.GroundLayerMask)
-            ? hit.Node.Get<GroundBoard>()
-            : null;
+    public GroundBoard? GetTargetBoard() => Battlefield.BoardBelow(Position.WithZ(spawnPosZ) + Vector3.UnitY, FloorProbeLength);
 
     public void WalkToSpawnPoint()
     {

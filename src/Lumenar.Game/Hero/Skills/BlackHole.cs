@@ -87,8 +87,7 @@ public sealed class BlackHole : Component
             if (!enemy.IsPresent() || MathF.Abs(enemy.Position.Z - Position.Z) > damagePoint.damageR)
                 continue;
 
-            if (damagePoint.hitAC is not null)
-                SoundManager.self.SetEffectAC(damagePoint.hitAC);
+            Battlefield.PlayEffect(damagePoint.hitAC);
             enemy.ReceiveAttack(attackParam);
         }
     }

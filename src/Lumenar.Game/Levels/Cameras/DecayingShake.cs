@@ -1,13 +1,5 @@
 namespace Lumenar.Game.Levels.Cameras;
 
-/// <summary>The local axis of a shake: x, z and y in this order.</summary>
-public enum CameraShakeType
-{
-    DepthShark,
-    HorizontalShark,
-    VerticalShark,
-}
-
 /// <summary>Swings a camera out, across and back on one local axis, weaker with every cycle.</summary>
 public sealed class DecayingShake
 {

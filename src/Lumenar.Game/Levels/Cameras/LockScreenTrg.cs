@@ -8,8 +8,7 @@ public sealed class LockScreenTrg : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        var isFighter = other.Tag == Tags.Player || (other.Tag == Tags.Pet && LevelManger.Instance.CurrentChapter is { bePlayerOnPet: true });
-        if (!isFighter || CameraManager.Current is not { } rig)
+        if (!Battlefield.HasHeroTag(other) || CameraManager.Current is not { } rig)
             return;
 
         rig.followType = CameraFollowType.LockScreen;

@@ -21,7 +21,8 @@ public sealed class StaticCombine : Component
     private static object LookOf(MeshVisual visual)
     {
         var s = visual.Surface;
-        return (visual.Node.Layer, s.Tint, s.IsLit, s.Fogged, s.TwoSided, s.Rim, s.Glow, s.Outline, s.OutlineColor, s.Texture, s.TextureOffset);
+        return (visual.Node.Layer, s.Tint, s.IsLit, s.Fogged, s.TwoSided, s.Rim, s.Glow, s.Outline, s.OutlineColor,
+            s.Texture, s.TextureOffset);
     }
 
     // Any other component on the way up might move, tint or hide the mesh.

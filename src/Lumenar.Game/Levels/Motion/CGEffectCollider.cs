@@ -23,8 +23,7 @@ public sealed class CGEffectCollider : RoleSpawn
         if (!isAutoDestroy || Time.Now < curAutoDestroyDelayTime)
             return;
 
-        if (destroyEffectObj is not null)
-            ResourcePool.Instance.Spawn(destroyEffectObj, Position, Quaternion.Identity);
+        Battlefield.Spawn(destroyEffectObj, Position);
         Node.Active = false;
     }
 }

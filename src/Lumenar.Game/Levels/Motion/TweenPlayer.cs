@@ -30,7 +30,8 @@ public sealed class DoRotate : TweenPlayer
 
     protected override void OnCreated() => InitV3 = LocalAngles;
 
-    protected override void OnEnabled() => Play(Node.TweenLocalAngles(InitV3 + RotateV3, time, TurnMode.Full).Eased(ease), IsLoop, _looptype);
+    protected override void OnEnabled() =>
+        Play(Node.TweenLocalAngles(InitV3 + RotateV3, time, TurnMode.Full).Eased(ease), IsLoop, _looptype);
 
     protected override void OnDisabled()
     {

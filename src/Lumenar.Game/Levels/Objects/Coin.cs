@@ -77,8 +77,7 @@ public sealed class Coin : Component
             return;
 
         Player.Instance.SetAddCoin(1);
-        if (coinAC is not null)
-            SoundManager.self.SetEffectAC(coinAC);
+        Battlefield.PlayEffect(coinAC);
         Node.Active = false;
     }
 

@@ -36,8 +36,7 @@ public sealed class DynamicBuilding : Component
         }
         else if (animator is not null && animator.Current.Is(BreakClip[destoryI]) && animator.Current.NormalizedTime >= showTm)
         {
-            if (effect.Exists())
-                effect.Active = true;
+            effect.Show();
             Enabled = false;
         }
     }

@@ -12,8 +12,7 @@ public sealed class HpAdd : Component
             return;
 
         Player.Instance.SetAddHp(hpAdd);
-        if (hpAddEffect is not null)
-            ResourcePool.Instance.Spawn(hpAddEffect, Player.Instance.Position, Quaternion.Identity).SetParent(other.Node);
+        Battlefield.Spawn(hpAddEffect, Player.Instance.Position)?.SetParent(other.Node);
         Pool.SetRecycleOrDestroy(Node);
     }
 }

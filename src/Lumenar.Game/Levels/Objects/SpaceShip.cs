@@ -87,7 +87,6 @@ public sealed class SpaceShip : RoleBase
     public void SetWin()
     {
         animator.PlayUnlessCurrent(FlyClip);
-        if (winCamera.Exists())
-            winCamera.Active = true;
+        winCamera.Show();
     }
 }

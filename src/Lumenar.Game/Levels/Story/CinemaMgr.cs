@@ -22,8 +22,7 @@ public sealed class CinemaMgr : Component
             return;
         }
 
-        if (cgObj.Exists())
-            cgObj.Active = true;
+        cgObj.Show();
         if (bgAC is not null)
             SoundManager.self.SetPlayBgAC(bgAC);
 

@@ -21,7 +21,8 @@ public sealed class StoryDialogMgr : Component
         beShowDialogFlag = new int[storyDialog.Length];
     }
 
-    public static bool HasUnseen(int chapterI, DialogPath dialogPath) => self.Exists() && self.beShowDialog(chapterI, dialogPath) is not null;
+    public static bool HasUnseen(int chapterI, DialogPath dialogPath) =>
+        self.Exists() && self.beShowDialog(chapterI, dialogPath) is not null;
 
     /// <summary>The first dialogue of that chapter and moment that has not been shown.</summary>
     public StroyDialog? beShowDialog(int chapterI, DialogPath dialogPath) => storyDialog

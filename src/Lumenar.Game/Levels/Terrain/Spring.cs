@@ -97,8 +97,7 @@ public sealed class Spring : Component
 
     private void Bounce()
     {
-        if (colliderEffectObj is not null)
-            ResourcePool.Instance.Spawn(colliderEffectObj, Position, Quaternion.Identity);
+        Battlefield.Spawn(colliderEffectObj, Position);
         Node.TweenScale(initScale * BounceScale, SwellSeconds).Then(() => Node.TweenScale(initScale, SettleSeconds));
     }
 }

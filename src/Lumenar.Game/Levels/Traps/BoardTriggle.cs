@@ -41,8 +41,7 @@ public sealed class BoardTriggle : Component
     private void ReturnToVehicle(Player hero)
     {
         var point = Vehicle.Instance.getPlayerPoint();
-        if (BlackHole is not null)
-            ResourcePool.Instance.Spawn(BlackHole, point, Quaternion.Identity);
+        Battlefield.Spawn(BlackHole, point);
         hero.Node.Position = point;
         hero.SetBody(true);
     }

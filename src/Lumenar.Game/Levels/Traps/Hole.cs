@@ -33,13 +33,12 @@ public sealed class Hole : Component
 
     private IEnumerable<Wait> PutBack()
     {
-        var effect = reviveEffectObj is null ? null : ResourcePool.Instance.Spawn(reviveEffectObj, reviveV3, Quaternion.Identity);
+        var effect = Battlefield.Spawn(reviveEffectObj, reviveV3);
         yield return Wait.Seconds(SecondsToReturn);
 
         // Asked again: after a swap in mid-fall it is the other body that needs saving.
         Player.Instance.Node.Position = reviveV3;
         yield return Wait.Seconds(EffectLingerSeconds);
-        if (effect.Exists())
-            effect.Active = false;
+        effect.Hide();
     }
 }

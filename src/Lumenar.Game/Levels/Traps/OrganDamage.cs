@@ -94,8 +94,7 @@ public sealed class OrganDamage : Component
         };
         roleBase.ReceiveAttack(hit, specialAttack);
 
-        if (animaPoint.hitAC is not null)
-            SoundManager.self.SetEffectAC(animaPoint.hitAC);
+        Battlefield.PlayEffect(animaPoint.hitAC);
         CameraManager.Current?.CameraShake(animaPoint);
     }
 

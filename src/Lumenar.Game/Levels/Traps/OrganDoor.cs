@@ -12,7 +12,6 @@ public sealed class OrganDoor : Component
     public void SetDoorMove(bool isOpen)
     {
         doorAnimator.Play(isOpen ? "Open" : "Close");
-        if (organDoorAudio is not null)
-            SoundManager.self.SetEffectAC(organDoorAudio);
+        Battlefield.PlayEffect(organDoorAudio);
     }
 }

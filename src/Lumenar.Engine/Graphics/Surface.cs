@@ -53,8 +53,8 @@ public sealed class Surface
     /// <summary>See-through and unlit: shadows, mist, glass.</summary>
     public static Surface Translucent() => new() { Blend = Blend.Alpha, IsLit = false, TwoSided = true };
 
-    /// <summary>Pure light: beams, slashes, halos.</summary>
-    public static Surface Additive(float glow = 0.6f) => new() { Blend = Blend.Additive, IsLit = false, TwoSided = true, Glow = glow };
+    /// <summary>Pure light: beams, slashes, halos. More glow gives a stronger halo and keeps the hue on a bright background.</summary>
+    public static Surface Additive(float glow = 0.7f) => new() { Blend = Blend.Additive, IsLit = false, TwoSided = true, Glow = glow };
 
     public bool HasProperty(string name) => name == TintProperty || properties?.ContainsKey(name) == true;
 

@@ -38,7 +38,7 @@ internal sealed record Shot(string Name, Action<Photographer> Take)
     {
         using var studio = new Studio(photographer.Setup, build);
         photographer.TileAspect = 1.2f;
-        studio.Frame(photographer.TileAspect, margin: 1.7f, viewHeight: viewHeight);
+        studio.Frame(photographer.TileAspect, margin: 1.9f, viewHeight: viewHeight);
         photographer.Film(studio.World, seconds, frames);
     });
 

@@ -5,14 +5,19 @@ internal sealed class Studio : IDisposable
 {
     private const float FieldOfView = 26;
     private const float Pitch = 9;
+    private const int ChequerPixels = 64;
 
     /// <summary>For a subject without meshes, such as an effect.</summary>
     private const float DefaultViewHeight = 4;
 
     private static readonly Rgba Backdrop = Rgba.Hex(0x3B3A63);
 
-    private static readonly Lazy<Mesh> Floor = MeshBuilder.Shared(mesh => mesh.Grid(Rgba.White, 80, 80, 80, 80)
-        .PaintFacets((centre, _, _) => Rgba.Hex(0x625F88) * ((int)MathF.Round(centre.X + centre.Z) % 2 == 0 ? 1 : 0.94f)));
+    private static readonly Lazy<Mesh> Floor = MeshBuilder.Shared(mesh => mesh.Grid(Rgba.Hex(0x66628E), 200, 200).Map(point => new Vector2(point.X, point.Z) / 2));
+
+    /// <summary>Each square covers one unit of floor.</summary>
+    private static readonly Picture Chequers = new(ChequerPixels * 2, ChequerPixels * 2, [.. Enumerable.Range(0, ChequerPixels * ChequerPixels * 4)
+        .Select(pixel => (byte)((pixel / ChequerPixels + pixel / (ChequerPixels * ChequerPixels * 2)) % 2 == 0 ? 255 : 238))
+        .SelectMany(grey => (byte[])[grey, grey, grey, 255])]);
 
     private readonly Camera camera;
     private readonly Atmosphere atmosphere;
@@ -22,7 +27,7 @@ internal sealed class Studio : IDisposable
     {
         World = new World(setup);
         var stage = new Node("Studio");
-        floor = stage.AddModel("Floor", Floor.Value).Node;
+        floor = stage.AddModel("Floor", Floor.Value, new Surface { Texture = Chequers }).Node;
         camera = new Node("Main Camera", stage) { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = FieldOfView });
         atmosphere = stage.Add(new Atmosphere
         {
@@ -52,7 +57,7 @@ internal sealed class Studio : IDisposable
         camera.Node.Angles = new Vector3(Pitch, -90 - turn, 0);
         camera.Node.Position = centre - camera.Node.Forward * distance;
         floor.Position = new Vector3(MathF.Round(centre.X), MathF.Min(min.Y, 0) - 0.005f, MathF.Round(centre.Z));
-        (atmosphere.FogStart, atmosphere.FogEnd) = (distance + height / 2, distance + MathF.Max(height, MathF.Min(height * 5, 38)));
+        (atmosphere.FogStart, atmosphere.FogEnd) = (distance + height / 2, distance + MathF.Max(height, MathF.Min(height * 5, 90)));
     }
 
     public void Dispose() => World.Dispose();

@@ -44,7 +44,10 @@ internal sealed unsafe class Device : IDisposable
         }
     }
 
-    /// <summary>The scene's alpha channel holds glow: light adds to it, and whatever covers a pixel dims it.</summary>
+    /// <summary>
+    /// The scene's alpha channel holds glow. Light hides what is behind it as far as it glows, which keeps its hue on a bright sky.
+    /// Call this before choosing a program or a texture: the library unbinds both when the blend changes.
+    /// </summary>
     public static void SetBlend(Blend blend)
     {
         if (blend == Blend.Opaque)
@@ -57,7 +60,7 @@ internal sealed unsafe class Device : IDisposable
         if (blend == Blend.Alpha)
             Rlgl.SetBlendFactorsSeparate(GlSourceAlpha, GlOneMinusSourceAlpha, GlZero, GlOneMinusSourceAlpha, GlAdd, GlAdd);
         else
-            Rlgl.SetBlendFactorsSeparate(GlOne, GlOne, GlOne, GlOne, GlAdd, GlAdd);
+            Rlgl.SetBlendFactorsSeparate(GlOne, GlOneMinusSourceAlpha, GlOne, GlOneMinusSourceAlpha, GlAdd, GlAdd);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
     }
 

@@ -59,10 +59,10 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         var blend = isGhost ? Blend.Alpha : surface.Blend;
 
         var features = shape | (surface.Texture is null ? 0 : Features.Textured) | (surface.TwoSided ? Features.TwoSided : 0);
+        Device.SetBlend(blend);
         Prepare(features, surface, tint, blend);
         if (surface.Texture is not null)
             textures[surface.Texture].Bind();
-        Device.SetBlend(blend);
         Device.SetDepth(test: true, write: surface.Blend == Blend.Opaque);
         Device.SetSides(surface.TwoSided ? Sides.Both : isMirrored ? Sides.Inside : Sides.Outside);
         if (isGhost)

@@ -5,7 +5,7 @@ namespace Lumenar.Desktop.Drawing.Scene;
 /// <summary>Holds the scene while it is drawn, then finishes it: bloom or blur, smoothed edges and a vignette.</summary>
 internal sealed class PostEffects(Device device) : IDisposable
 {
-    private const float TightHalo = 0.62f;
+    private const float TightHalo = 0.7f;
     private const float WideHalo = 1.5f;
 
     private readonly ShaderProgram shrink = new("screen.vert", "shrink.frag");

@@ -67,7 +67,7 @@ internal sealed class ScenePainter : IDisposable
                 continue;
             }
 
-            // Light adds up in any order, so all glowing sprites can come last and share one draw call.
+            // The order of lights hardly shows, so all glowing sprites can come last and share one draw call.
             var pass = surface.Blend != Blend.Additive ? 0 : visual is MeshVisual ? 1 : 2;
             seeThrough.Add(new Item(visual, surface, (visual.SortingOrder, pass, -distance, seeThrough.Count)));
         }

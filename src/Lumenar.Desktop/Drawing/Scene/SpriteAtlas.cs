@@ -44,18 +44,18 @@ internal static class SpriteAtlas
         {
             ParticleSprite.Glow => new(Soft(1 - radius), Soft(1 - radius * 2.2f)),
             ParticleSprite.Disc => new(Unit((1 - radius) * 10), Soft(1 - radius) * 0.7f),
-            ParticleSprite.Spark => Hot(Unit(1 - y * y) * (0.8f + 0.2f * y) - across, 1.3f),
+            ParticleSprite.Spark => Hot(Unit(1 - y * y) * (0.8f + 0.2f * y) - across, 1.15f),
             ParticleSprite.Star => Haloed(Hot(1 - MathF.Sqrt(across) - MathF.Sqrt(along), 3), Soft(1 - radius * 1.3f) * 0.6f),
             ParticleSprite.Ring => Haloed(Hot(0.035f - MathF.Abs(radius - 0.86f), 22), Soft(1 - MathF.Abs(radius - 0.86f) * 7.5f) * 0.5f),
             ParticleSprite.Shockwave => new(Crisp(0.98f - radius) * Soft((radius - 0.5f) * 2.1f), Soft((radius - 0.86f) * 8) * 0.8f),
             ParticleSprite.Smoke => Smoke(x, y),
             ParticleSprite.Shard => new(Crisp(MathF.Min((1 - y) * 0.36f, (y + 1) * 0.9f) - MathF.Abs(x + y * 0.15f)), 0, x > 0 ? 0.6f : 1),
-            ParticleSprite.Burst => Hot(Spikes(angle) - radius, 2.6f),
+            ParticleSprite.Burst => Hot(Spikes(angle) - radius, 3.2f),
             ParticleSprite.Slash => Slash(x, y, radius),
             ParticleSprite.Flame => Hot(FlameWidth(y) - MathF.Abs(x - MathF.Sin(y * 4) * 0.09f * (y + 1)), 1.3f),
             ParticleSprite.Bolt => Bolt(x, y),
             ParticleSprite.Sigil => Sigil(radius, angle),
-            ParticleSprite.Beam => new(Unit(1 - x * x) * Unit(1 - x * x) * Soft((1 - y) / 2) * Unit((y + 1) * 30), Soft(-y * 3 - 2 - across)),
+            ParticleSprite.Beam => new(Unit(1 - x * x) * Unit(1 - x * x) * Ease.InOutSine.Apply(Unit((1 - y) / 2)) * Unit((y + 1) * 30), Soft(-y * 3 - 2 - across)),
             ParticleSprite.Diamond => Hot(1 - across * 1.5f - along, 0.9f) with { Shade = x * y > 0 ? 0.8f : 1 },
             _ => Hot(MathF.Min(0.28f - MathF.Min(across, along), 0.9f - MathF.Max(across, along)), 2.5f),
         };
@@ -99,7 +99,7 @@ internal static class SpriteAtlas
     private static Texel Bolt(float x, float y)
     {
         var taper = Unit(1 - y * y);
-        var path = (Zigzag(y * 1.7f) * 0.4f + Zigzag(y * 4.3f + 0.3f) * 0.17f) * taper;
+        var path = (Zigzag(y * 1.1f) * 0.24f + Zigzag(y * 2.7f + 0.3f) * 0.11f) * taper;
         var distance = MathF.Abs(x - path);
         return Haloed(Hot(0.1f * taper - distance, 16), Soft(1 - distance * 2.4f) * 0.5f * taper);
 
@@ -117,7 +117,7 @@ internal static class SpriteAtlas
     }
 
     /// <summary>A crisp shape that whitens with the depth inside it.</summary>
-    private static Texel Hot(float depth, float heat) => new(Crisp(depth), Unit(depth * heat));
+    private static Texel Hot(float depth, float heat) => new(Crisp(depth), Soft(depth * heat));
 
     private static Texel Haloed(Texel shape, float halo) => shape with { Cover = MathF.Max(shape.Cover, halo) };
 

@@ -37,7 +37,7 @@ internal sealed class TrailPainter(SpriteBatch batch, CameraView view)
         if (trail.Tip.HasValue)
         {
             var root = Vector3.Lerp(point.Root, point.Tip, spent * BladeTaper);
-            return (Corner(root, ParticleSprite.Beam, 0, 0.8f), Corner(point.Tip, ParticleSprite.Beam, 0, -1));
+            return (Corner(root, ParticleSprite.Beam, 0, 1), Corner(point.Tip, ParticleSprite.Beam, 0, -1));
         }
 
         var heading = Sample(points, at + 0.5f).Tip - Sample(points, at - 0.5f).Tip;

@@ -7,15 +7,15 @@ in vec2 uv;
 
 out vec4 result;
 
-vec3 tap(vec2 pixels)
+vec4 tap(vec2 pixels)
 {
-    return texture(source, uv + pixels * reach.xy).rgb;
+    return texture(source, uv + pixels * reach.xy);
 }
 
 // Finds the run of an edge from the brightness at the pixel's four corners and averages along it.
-vec3 smoothed()
+vec4 smoothed()
 {
-    const vec3 brightness = vec3(0.3, 0.55, 0.15);
+    const vec4 brightness = vec4(0.3, 0.55, 0.15, 0.0);
     float a = dot(tap(vec2(-0.5, -0.5)), brightness), b = dot(tap(vec2(0.5, -0.5)), brightness);
     float c = dot(tap(vec2(-0.5, 0.5)), brightness), d = dot(tap(vec2(0.5, 0.5)), brightness);
     vec2 along = vec2(c + d - a - b, a + c - b - d);
@@ -26,13 +26,15 @@ vec3 smoothed()
 void main()
 {
 #ifdef SMOOTH_EDGES
-    vec3 color = smoothed();
+    vec4 scene = smoothed();
 #else
-    vec3 color = texelFetch(source, ivec2(uv / reach.xy), 0).rgb;
+    vec4 scene = texelFetch(source, ivec2(uv / reach.xy), 0);
 #endif
     vec3 soft = texture(halo, uv).rgb;
-    color = mix(color, soft, amount.y);
-    color += soft * amount.x * (1.0 - 0.6 * color);
+    vec3 color = mix(scene.rgb, soft, amount.y);
+
+    // A light takes little of its own halo, or it would burn out and lose its hue.
+    color += soft * amount.x * (1.0 - 0.6 * color) * (1.0 - 0.75 * scene.a);
 
     vec2 fromCentre = uv * 2.0 - 1.0;
     float corner = dot(fromCentre, fromCentre) * 0.5;

@@ -13,5 +13,5 @@ vec3 tap(float x, float y)
 
 void main()
 {
-    result = vec4((tap(-1.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 1.0) + tap(1.0, 1.0)) * 0.25 * reach.w, 1.0);
+    result = vec4((tap(-1.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 1.0) + tap(1.0, 1.0)) * 0.25 * reach.w, 0.0);
 }

@@ -48,13 +48,13 @@ public partial class Enemy
             return false;
 
         var gap = targetBoard.index > curGroundBoard.index
-            ? targetBoard.leftPoint.Position.Z - Position.Z
-            : Position.Z - targetBoard.rightPoint.Position.Z;
-        return gap <= LedgeLookAhead && Position.Y - targetBoard.leftPoint.Position.Y < clearance;
+            ? targetBoard.pointLeft.Z - Position.Z
+            : Position.Z - targetBoard.pointRight.Z;
+        return gap <= LedgeLookAhead && Position.Y - targetBoard.pointLeft.Y < clearance;
     }
 
     /// <summary>Height above the current floor block; none until a block has been found.</summary>
-    public float? HeightAboveBoard() => curGroundBoard.Exists() ? Position.Y - curGroundBoard.leftPoint.Position.Y : null;
+    public float? HeightAboveBoard() => curGroundBoard.Exists() ? Position.Y - curGroundBoard.pointLeft.Y : null;
 
     /// <summary>Spawns an unrotated effect at an offset given in the enemy's own directions.</summary>
     public Node? SpawnAtOffset(Template? template, Vector3 offset) => Battlefield.Spawn(template, Position + Rotation.Turn(offset));

@@ -49,8 +49,8 @@ public class FlyMorghast : RoamingBehaviour<Morghast>
         if (isCheckHOnce || !board.Exists())
             return false;
 
-        var edge = target.Position.Z < board.Position.Z ? board.leftPoint : board.rightPoint;
-        isCheckHOnce = MathF.Abs(edge.Position.Z - target.Position.Z) >= EdgeClearance;
+        var edge = target.Position.Z < board.Position.Z ? board.pointLeft : board.pointRight;
+        isCheckHOnce = MathF.Abs(edge.Z - target.Position.Z) >= EdgeClearance;
         return isCheckHOnce && MathF.Abs(target.Position.Y - target.normalHeight) > Enemy.ArrivalGap;
     }
 

@@ -180,5 +180,6 @@ public sealed partial class FlyEnemyManager : Component
             WaitFor(ShortDelay);
     }
 
-    private void FollowAlongLevel(float z) => Position = Position.WithZ(Maths.MoveTowards(Position.Z, z, managerData.moveSpeed * Time.Delta));
+    private void FollowAlongLevel(float z) =>
+        Position = Position.WithZ(Maths.MoveTowards(Position.Z, z, managerData.moveSpeed * Time.Delta));
 }

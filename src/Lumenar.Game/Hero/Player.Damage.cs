@@ -16,7 +16,8 @@ public sealed partial class Player
             or PlayerStateType.Relive or PlayerStateType.WakeUp or PlayerStateType.Win or PlayerStateType.ClimbWall
             or PlayerStateType.ChangeWolfMan or PlayerStateType.WolfToNormal or PlayerStateType.Adsorption;
 
-    private bool IsBeingSpatOut => animaInfo.Is(HeroClips.BindDrop) || animaInfo.Is(HeroClips.BindOver) || animaInfo.Is(HeroClips.BindDivorce);
+    private bool IsBeingSpatOut =>
+        animaInfo.Is(HeroClips.BindDrop) || animaInfo.Is(HeroClips.BindOver) || animaInfo.Is(HeroClips.BindDivorce);
 
     public override void ReceiveAttack(AttackParam attackParam, SpecialAttack? specialAttack)
     {
@@ -188,5 +189,7 @@ public sealed partial class Player
         SpawnWidget<T>(template, UIStart.instance.Exists() ? Position + UIStart.instance.Position : Position);
 
     private static T? SpawnWidget<T>(Template? template, Vector3 position) where T : Component =>
-        template != null && Save.UIPool.Exists() ? Save.UIPool.SetSpawn(template, position, Quaternion.Identity, null, true).Get<T>() : null;
+        template != null && Save.UIPool.Exists()
+            ? Save.UIPool.SetSpawn(template, position, Quaternion.Identity, null, true).Get<T>()
+            : null;
 }

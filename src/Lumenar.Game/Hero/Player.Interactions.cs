@@ -10,7 +10,8 @@ public sealed partial class Player
 
     public void SetSokoban()
     {
-        if (!Collisions.Ray(HandPoint.Position, Node.Forward, out hitinfo1, characterControllerRadius + HandReach, ConstData.GroundLayerMask))
+        var reach = characterControllerRadius + HandReach;
+        if (!Collisions.Ray(HandPoint.Position, Node.Forward, out hitinfo1, reach, ConstData.GroundLayerMask))
         {
             isNoSokoban = true;
         }

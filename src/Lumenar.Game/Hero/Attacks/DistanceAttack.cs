@@ -51,7 +51,8 @@ public sealed class DistanceAttack : Component
 
     protected override void OnDisabled() => isStopAtt = false;
 
-    public void ReadSkillData() => SkillNumbers.Read(damagePoint, CurSkillId, damagePoint.nodeId, selfType == SelfType.Pet ? roleBase : null);
+    public void ReadSkillData() =>
+        SkillNumbers.Read(damagePoint, CurSkillId, damagePoint.nodeId, selfType == SelfType.Pet ? roleBase : null);
 
     public void setRoleHurt()
     {
@@ -73,7 +74,8 @@ public sealed class DistanceAttack : Component
         // A copy, because an enemy that dies leaves the list.
         foreach (var enemy in LevelManger.Instance.LevelEnemys.ToArray())
         {
-            if (enemy.curStateType == Enemy.StateType.Controlled || !hero.BeAttackEnemy(enemy, damagePoint.damageR, damagePoint.isAttackRound))
+            if (enemy.curStateType == Enemy.StateType.Controlled
+                || !hero.BeAttackEnemy(enemy, damagePoint.damageR, damagePoint.isAttackRound))
                 continue;
 
             var hit = HeroHits.Roll(damagePoint, enemy.Position);

@@ -1,6 +1,6 @@
 namespace Lumenar.Game.Hero.Attacks;
 
-/// <summary>A straight, accelerating bullet that hurts the first enemy it meets. An enemy's one stops at the hero but does no harm.</summary>
+/// <summary>A straight, accelerating bullet that hurts the first enemy it meets. An enemy's bullet is harmless.</summary>
 public sealed class FlyBullet0 : RoleSpawn
 {
     public SelfType selfType;

@@ -101,7 +101,9 @@ public sealed class Vehicle : Component
 
     /// <summary>Where to put the hero back: on the bridge overhead if there is one, else on the vehicle.</summary>
     public Vector3 getPlayerPoint() =>
-        Collisions.Ray(Position, Vector3.UnitY, out hitinfo, FarReach, ConstData.BridgeLayerMask) ? hitinfo.Point + Vector3.UnitY : Position;
+        Collisions.Ray(Position, Vector3.UnitY, out hitinfo, FarReach, ConstData.BridgeLayerMask)
+            ? hitinfo.Point + Vector3.UnitY
+            : Position;
 
     public void SetGravity(bool isUse)
     {

@@ -10,7 +10,7 @@ internal sealed class PostEffects(Device device) : IDisposable
 
     private readonly ShaderProgram shrink = new("screen.vert", "shrink.frag");
     private readonly ShaderProgram blur = new("screen.vert", "blur.frag");
-    private readonly ShaderProgram finish = new("screen.vert", "finish.frag", "SMOOTH_EDGES");
+    private readonly ShaderProgram finish = new("screen.vert", "finish.frag");
     private readonly RenderTarget scene = new();
     private readonly RenderTarget halo = new(), haloScratch = new();
     private readonly RenderTarget wideHalo = new(), wideHaloScratch = new();

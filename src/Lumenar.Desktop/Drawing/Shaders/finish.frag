@@ -25,11 +25,7 @@ vec4 smoothed()
 
 void main()
 {
-#ifdef SMOOTH_EDGES
     vec4 scene = smoothed();
-#else
-    vec4 scene = texelFetch(source, ivec2(uv / reach.xy), 0);
-#endif
     vec3 soft = texture(halo, uv).rgb;
     vec3 color = mix(scene.rgb, soft, amount.y);
 

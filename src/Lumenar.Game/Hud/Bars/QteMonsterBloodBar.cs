@@ -29,7 +29,7 @@ public sealed class QteMonsterBloodBar : LayeredBloodBar
         {
             hitTime = Math.Min(hitTime + 1, MostHits);
             gamePanel.damage.SetNum(FixHurt(hurt));
-            objHitNum.ShowAfresh();
+            objHitNum.Replay();
             Digits.Show(imgNum, spNum, hitTime, DigitOrder.Reading);
         }
 

@@ -63,7 +63,7 @@ public sealed partial class GamePanel
 
     public void BossAlarm()
     {
-        bossAlarm.ShowAfresh();
+        bossAlarm.Replay();
         Tool.SetCoroutine(this, () => bossAlarm.Active = false, AlarmSeconds, false);
     }
 

@@ -123,7 +123,7 @@ public sealed partial class GamePanel
     private IEnumerable<Wait> ShowGoalBanner()
     {
         yield return Wait.Seconds(BannerDelay);
-        normalAlarm.ShowAfresh();
+        normalAlarm.Replay();
         textNormalAlarm.Text = GetGoal();
 
         var place = normalAlarm.Position;

@@ -97,7 +97,7 @@ public sealed partial class GamePanel
         if (Fighter.BeCanUseFatalSkill(true) && Save.isTeachChangePet)
             effectBtnKO[Save.curPlayerI].Active = true;
         else
-            effectBtnKO.ShowAll(false);
+            effectBtnKO.ShowOnly(-1);
     }
 
     private void ShowName(string name, int level)

@@ -36,7 +36,7 @@ public sealed partial class GamePanel : Component
         if (isHideAll)
             AllPressUp();
 
-        AllUI.ShowAll(!isHideAll);
+        AllUI.Where(group => group.Exists()).ShowAll(!isHideAll);
     }
 
     protected override void OnEnabled()

@@ -37,7 +37,7 @@ public sealed class Combo : Component
         int count = Math.Clamp(num, 0, LevelManger.Instance.curPlayerMaxComboNum);
         if (count != oldNum)
         {
-            goNum.ShowAfresh();
+            goNum.Replay();
             Digits.Show(imgNum, spNum, count, DigitOrder.UnitsFirst);
         }
 

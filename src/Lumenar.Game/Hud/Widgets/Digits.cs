@@ -19,7 +19,7 @@ internal static class Digits
     /// <summary>Shows one image for each digit and hides the rest. Zero has no digits.</summary>
     public static void Show(UiImage[] images, Picture[] pictures, int value, DigitOrder order)
     {
-        images.ShowAll(false);
+        images.ShowOnly(-1);
         int count = 0;
         for (int rest = value; rest > 0 && count < images.Length; rest /= 10)
             count++;

@@ -5,40 +5,6 @@ internal static class HudWidgets
 {
     private const float WidgetZ = 1;
 
-    public static void ShowAll(this Node[] nodes, bool show)
-    {
-        foreach (var node in nodes)
-        {
-            if (node.Exists())
-                node.Active = show;
-        }
-    }
-
-    public static void ShowAll(this UiImage[] images, bool show)
-    {
-        foreach (var image in images)
-            image.Node.Active = show;
-    }
-
-    public static void ShowOnly(this Node[] nodes, int index)
-    {
-        for (int i = 0; i < nodes.Length; i++)
-            nodes[i].Active = i == index;
-    }
-
-    public static void ShowOnly(this UiImage[] images, int index)
-    {
-        for (int i = 0; i < images.Length; i++)
-            images[i].Node.Active = i == index;
-    }
-
-    /// <summary>Hides and shows a node, which restarts its animations.</summary>
-    public static void ShowAfresh(this Node node)
-    {
-        node.Active = false;
-        node.Active = true;
-    }
-
     /// <summary>Fades at so much alpha a second of game time. Always takes a frame, so it is safe to loop on.</summary>
     public static IEnumerable<Wait> FadeTo(this UiGroup group, float alpha, float speed)
     {

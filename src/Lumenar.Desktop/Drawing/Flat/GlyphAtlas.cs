@@ -1,0 +1,68 @@
+using Raylib_cs;
+
+namespace Lumenar.Desktop.Drawing.Flat;
+
+/// <summary>One texture of letters, each rendered at the size it is shown at. When it is full it starts again.</summary>
+internal sealed class GlyphAtlas : IDisposable
+{
+    private const int Side = 2048;
+    private const int Channels = 2;
+
+    // A clear rim, so that filtering never picks up a neighbour.
+    private const int Rim = 1;
+
+    private readonly Texture2D texture = FlatTexture.Upload(new byte[Side * Side * Channels], Side, Side, PixelFormat.UncompressedGrayAlpha);
+    private readonly Dictionary<(Typeface, char, int, float), (Area Pixels, Area Uv)> glyphs = [];
+    private int penX;
+    private int shelfTop;
+    private int shelfHeight;
+
+    public uint TextureId => texture.Id;
+
+    /// <summary>A letter's rectangle in pixels from the pen (y down), and its place in the texture.</summary>
+    public (Area Pixels, Area Uv) Get(Typeface face, char letter, int linePixels, float growth)
+    {
+        if (glyphs.TryGetValue((face, letter, linePixels, growth), out var glyph))
+            return glyph;
+
+        var stencil = face.StencilOf(letter, linePixels);
+        glyph = Add(growth > 0 ? stencil.Grown(growth) : stencil);
+        glyphs[(face, letter, linePixels, growth)] = glyph;
+        return glyph;
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(texture);
+
+    private (Area Pixels, Area Uv) Add(Stencil stencil)
+    {
+        int width = stencil.Width + 2 * Rim;
+        int height = stencil.Height + 2 * Rim;
+        var pixels = new byte[width * height * Channels];
+        for (int i = 0; i < stencil.Ink.Length; i++)
+            pixels.AsSpan(((i / stencil.Width + Rim) * width + i % stencil.Width + Rim) * Channels, Channels).Fill(stencil.Ink[i]);
+
+        var place = Reserve(width, height);
+        var size = new Vector2(width, height);
+        Raylib.UpdateTextureRec(texture, new Rectangle(place, size), pixels);
+        var corner = stencil.Offset - new Vector2(Rim);
+        return (new Area(corner, corner + size), new Area(place / Side, (place + size) / Side));
+    }
+
+    private Vector2 Reserve(int width, int height)
+    {
+        if (penX + width > Side)
+            (penX, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight, 0);
+
+        if (shelfTop + height > Side)
+        {
+            // Letters that wait in the batch must be drawn before their pixels are overwritten.
+            Rlgl.DrawRenderBatchActive();
+            glyphs.Clear();
+            (penX, shelfTop, shelfHeight) = (0, 0, 0);
+        }
+
+        shelfHeight = Math.Max(shelfHeight, height);
+        penX += width;
+        return new Vector2(penX - width, shelfTop);
+    }
+}

@@ -9,7 +9,7 @@ public static class GameLoop
     /// <summary>A machine too slow even for this plays in slow motion instead of falling ever further behind.</summary>
     private const int MostStepsPerPicture = 5;
 
-    /// <summary>A frame this close to one step counts as exactly one, so that a 60 Hz screen never shows a doubled or skipped step.</summary>
+    /// <summary>A frame this close to one step counts as exactly one, so that a 60 Hz screen shows no doubled step.</summary>
     private const double SnapSeconds = 0.0015;
 
     /// <summary>Returns when the window is closed, the program is told to end, or the game quits.</summary>

@@ -28,7 +28,7 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>None when there is no display. Tools pass false for <paramref name="waitsForScreen"/> to draw as fast as they can.</summary>
+    /// <summary>None when there is no display. A window that does not wait for the screen draws as fast as it can.</summary>
     public static GameWindow? Open(string title, bool waitsForScreen = true)
     {
         if (!DisplayProbe.CanOpenWindow())

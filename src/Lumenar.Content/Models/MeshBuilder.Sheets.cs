@@ -19,7 +19,8 @@ public sealed partial class MeshBuilder
     {
         var cells = from column in Enumerable.Range(0, columns)
                     from row in Enumerable.Range(0, rows)
-                    select new Facet(color, [Point(column, row), Point(column, row + 1), Point(column + 1, row + 1), Point(column + 1, row)]);
+                    select new Facet(color,
+                        [Point(column, row), Point(column, row + 1), Point(column + 1, row + 1), Point(column + 1, row)]);
         return Add(cells).Map(point => new Vector2(point.Z / depth + 0.5f, 0.5f - point.X / width));
 
         Vector3 Point(float column, float row) => new((column / columns - 0.5f) * width, 0, (row / rows - 0.5f) * depth);

@@ -1,12 +1,12 @@
 namespace Lumenar.Content.Models;
 
-/// <summary>A level slice through a loft: its height, its size in x and z, how far it is shifted forward, and the colour from here up.</summary>
+/// <summary>A level slice of a loft: its height, its size in x and z, its shift forward, and the colour from here up.</summary>
 public readonly record struct Slice(float Y, float Width, float Depth, float Z = 0, Rgba? Color = null);
 
 // Closed shapes. Boxes, balls, gems and rocks are centred on the origin; whatever has a height and a radius stands on it.
 public sealed partial class MeshBuilder
 {
-    /// <summary>A box whose edges are cut back by <paramref name="bevel"/> and whose top is <paramref name="taper"/> times its bottom.</summary>
+    /// <summary>A box with its edges cut back by the bevel. The taper is the size of its top over that of its bottom.</summary>
     public Piece Box(Rgba color, float width, float height, float depth, float bevel = 0, float taper = 1)
     {
         var top = height / 2;
@@ -28,13 +28,13 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>A skin over level slices: torsos, limbs, helmets, towers. Four sides make rectangles; a slice of size 0 makes a point.</summary>
+    /// <summary>A skin over level slices: torsos, limbs, towers. Four sides make rectangles; a size of 0 makes a point.</summary>
     public Piece Loft(Rgba color, int sides, params Slice[] slices)
     {
         var outline = Circle(sides);
         var reach = new Vector3(outline.Max(point => MathF.Abs(point.X)), 1, outline.Max(point => MathF.Abs(point.Z))) * 2;
-        var rings = slices.Select(slice =>
-            Array.ConvertAll(outline, point => point / reach * new Vector3(slice.Width, 0, slice.Depth) + new Vector3(0, slice.Y, slice.Z)));
+        var rings = slices.Select(slice => Array.ConvertAll(outline, point =>
+            point / reach * new Vector3(slice.Width, 0, slice.Depth) + new Vector3(0, slice.Y, slice.Z)));
         var colors = slices.Select(slice => color = slice.Color ?? color).ToArray();
         return Skin([.. rings], ring => colors[ring], isLoop: false);
     }
@@ -75,9 +75,10 @@ public sealed partial class MeshBuilder
     public Piece Rod(Rgba color, Vector3 from, Vector3 to, float radius, int sides = 6, float taper = 1) =>
         Cylinder(color, radius, Vector3.Distance(from, to), sides, taper).Aim(to - from).At(from);
 
-    public Piece Spike(Rgba color, Vector3 from, Vector3 tip, float radius, int sides = 4) => Rod(color, from, tip, radius, sides, taper: 0);
+    public Piece Spike(Rgba color, Vector3 from, Vector3 tip, float radius, int sides = 4) =>
+        Rod(color, from, tip, radius, sides, taper: 0);
 
-    /// <summary>A tube that curves through the points, in <paramref name="smoothness"/> pieces between each two: horns, tails, ropes.</summary>
+    /// <summary>A tube that curves through the points, in so many pieces (the smoothness) between each two: horns, ropes.</summary>
     public Piece Tube(Rgba color, Vector3[] points, float radius, float taper = 1, int sides = 5, int smoothness = 3)
     {
         var path = Enumerable.Range(0, (points.Length - 1) * smoothness + 1).Select(step =>
@@ -137,13 +138,13 @@ public sealed partial class MeshBuilder
 
     /// <summary>Level unit directions, with a flat side toward +z, and toward +x too when the count is a multiple of four.</summary>
     private static Vector3[] Circle(int sides) =>
-        [.. Enumerable.Range(0, sides).Select(side => float.SinCosPi((side * 2f + 1) / sides)).Select(Compass)];
+        [.. Enumerable.Range(0, sides).Select(side => Compass((side + 0.5f) * 360 / sides))];
 
     /// <summary>Level unit directions from one end of an arc around +z to the other.</summary>
     private static Vector3[] Fan(float degrees, int segments) =>
-        [.. Enumerable.Range(0, segments + 1).Select(step => float.SinCosPi(((float)step / segments - 0.5f) * degrees / 180)).Select(Compass)];
+        [.. Enumerable.Range(0, segments + 1).Select(step => Compass(((float)step / segments - 0.5f) * degrees))];
 
-    private static Vector3 Compass((float Sin, float Cos) angle) => new(angle.Sin, 0, angle.Cos);
+    private static Vector3 Compass(float degrees) => new(float.SinPi(degrees / 180), 0, float.CosPi(degrees / 180));
 
     private static List<Facet> Walls(IReadOnlyList<Vector3[]> rings, Func<int, Rgba> colorAbove, bool isLoop)
     {

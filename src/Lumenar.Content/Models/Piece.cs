@@ -90,7 +90,8 @@ public sealed class Piece
     }
 
     /// <summary>Makes each facet a little lighter or darker: stone, planks, crystal.</summary>
-    public Piece Mottle(float amount = 0.08f, int seed = 0) => PaintFacets((centre, _, color) => color * (1 + Chance(centre, seed) * amount));
+    public Piece Mottle(float amount = 0.08f, int seed = 0) =>
+        PaintFacets((centre, _, color) => color * (1 + Chance(centre, seed) * amount));
 
     public Piece Glow(float amount = 1) => Change((ref corner) => corner.Glow = amount);
 
@@ -113,7 +114,7 @@ public sealed class Piece
     /// <summary>Makes a row of <paramref name="count"/>, each one step on from the last.</summary>
     public Piece Repeat(int count, float x, float y, float z) => Copies(count, (copy, index) => copy.At(new Vector3(x, y, z) * index));
 
-    /// <summary>Spreads <paramref name="count"/> evenly around an axis through the origin, the upright one unless another is given.</summary>
+    /// <summary>Spreads copies evenly around an axis through the origin, the upright one unless another is given.</summary>
     public Piece Around(int count, Vector3? axis = null) =>
         Copies(count, (copy, index) => copy.Transform(Matrix4x4.CreateFromAxisAngle(axis ?? Vector3.UnitY, MathF.Tau * index / count)));
 

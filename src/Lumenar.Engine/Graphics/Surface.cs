@@ -45,7 +45,7 @@ public sealed class Surface
     public static Surface Lit() => new();
 
     /// <summary>Cel-shaded with rim light and outline, for fighters and whatever else must stand out.</summary>
-    public static Surface Outlined(float width = 2.2f) => new() { Outline = width, Rim = 1 };
+    public static Surface Outlined(float width = 2.5f) => new() { Outline = width, Rim = 1 };
 
     /// <summary>The mesh's colours as they are.</summary>
     public static Surface Unlit() => new() { IsLit = false };

@@ -1,6 +1,6 @@
 namespace Lumenar.Engine.Particles;
 
-/// <summary>A source of particles. This file holds what a designer sets. Lengths are in the node's units, so effects scale with it.</summary>
+/// <summary>A source of particles. Its lengths are in the node's units, so an effect scales with its node.</summary>
 public sealed partial class Emitter() : Visual(Surface.Additive())
 {
     // When particles are born.

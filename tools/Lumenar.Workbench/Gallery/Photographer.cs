@@ -50,7 +50,8 @@ internal sealed class Photographer(GameWindow window)
         foreach (var (index, picture) in pictures.Index())
         {
             var from = new Rectangle(MathF.Floor((picture.Width - kept.X) / 2), 0, kept);
-            Raylib.ImageDraw(ref sheet, picture, from, new Rectangle(new Vector2(index % columns, index / columns) * pitch, tile), Color.White);
+            var to = new Rectangle(new Vector2(index % columns, index / columns) * pitch, tile);
+            Raylib.ImageDraw(ref sheet, picture, from, to, Color.White);
             Raylib.UnloadImage(picture);
         }
 

@@ -23,7 +23,7 @@ internal sealed record Shot(string Name, Action<Photographer> Take)
             var row = new Node("Row");
             foreach (var (index, build) in builds.Index())
             {
-                var stand = new Node("Stand", row) { LocalPosition = new Vector3(0, 0, index * spacing), LocalAngles = new Vector3(0, 25, 0) };
+                var stand = new Node("Stand", row) { LocalPosition = new(0, 0, index * spacing), LocalAngles = new(0, 25, 0) };
                 build().SetParent(stand, keepWorld: false);
             }
 
@@ -34,13 +34,14 @@ internal sealed record Shot(string Name, Action<Photographer> Take)
     });
 
     /// <summary>Frames spread over the first seconds of something that moves by itself, in a view so many units high.</summary>
-    public static Shot Motion(string name, Func<Node> build, float seconds, int frames = 8, float? viewHeight = null) => new(name, photographer =>
-    {
-        using var studio = new Studio(photographer.Setup, build);
-        photographer.TileAspect = 1.2f;
-        studio.Frame(photographer.TileAspect, margin: 1.9f, viewHeight: viewHeight);
-        photographer.Film(studio.World, seconds, frames);
-    });
+    public static Shot Motion(string name, Func<Node> build, float seconds, int frames = 8, float? viewHeight = null) =>
+        new(name, photographer =>
+        {
+            using var studio = new Studio(photographer.Setup, build);
+            photographer.TileAspect = 1.2f;
+            studio.Frame(photographer.TileAspect, margin: 1.9f, viewHeight: viewHeight);
+            photographer.Film(studio.World, seconds, frames);
+        });
 
     /// <summary>Frames of a clip, played on a model that has no animation machine of its own.</summary>
     public static Shot OfClip(string name, Func<Node> build, Clip clip, int frames = 8) => Motion(name, () =>

@@ -12,10 +12,12 @@ internal sealed class Studio : IDisposable
 
     private static readonly Rgba Backdrop = Rgba.Hex(0x3B3A63);
 
-    private static readonly Lazy<Mesh> Floor = MeshBuilder.Shared(mesh => mesh.Grid(Rgba.Hex(0x66628E), 200, 200).Map(point => new Vector2(point.X, point.Z) / 2));
+    private static readonly Lazy<Mesh> Floor = MeshBuilder.Shared(mesh =>
+        mesh.Grid(Rgba.Hex(0x66628E), 200, 200).Map(point => new Vector2(point.X, point.Z) / 2));
 
     /// <summary>Each square covers one unit of floor.</summary>
-    private static readonly Picture Chequers = new(ChequerPixels * 2, ChequerPixels * 2, [.. Enumerable.Range(0, ChequerPixels * ChequerPixels * 4)
+    private static readonly Picture Chequers = new(ChequerPixels * 2, ChequerPixels * 2, [.. Enumerable
+        .Range(0, ChequerPixels * ChequerPixels * 4)
         .Select(pixel => (byte)((pixel / ChequerPixels + pixel / (ChequerPixels * ChequerPixels * 2)) % 2 == 0 ? 255 : 238))
         .SelectMany(grey => (byte[])[grey, grey, grey, 255])]);
 
@@ -67,6 +69,7 @@ internal sealed class Studio : IDisposable
         if (visual.Mesh is not { } mesh)
             return [];
 
-        return mesh.Vertices.Select((vertex, i) => (visual.Bones.Length > 0 ? visual.Bones[mesh.BoneIndices[i]] : visual.Node).ToWorld(vertex));
+        return mesh.Vertices.Select((vertex, i) =>
+            (visual.Bones.Length > 0 ? visual.Bones[mesh.BoneIndices[i]] : visual.Node).ToWorld(vertex));
     }
 }

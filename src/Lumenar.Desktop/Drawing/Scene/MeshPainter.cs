@@ -155,7 +155,9 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
     private static ShaderProgram Compile(Features features)
     {
         (Features Flag, string Name)[] names =
-            [(Features.Skinned, "SKINNED"), (Features.Textured, "TEXTURED"), (Features.Outline, "OUTLINE"), (Features.TwoSided, "TWO_SIDED")];
+        [
+            (Features.Skinned, "SKINNED"), (Features.Textured, "TEXTURED"), (Features.Outline, "OUTLINE"), (Features.TwoSided, "TWO_SIDED"),
+        ];
         return new ShaderProgram("mesh.vert", "mesh.frag", [.. names.Where(name => features.HasFlag(name.Flag)).Select(name => name.Name)]);
     }
 }

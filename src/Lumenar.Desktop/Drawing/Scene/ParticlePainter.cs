@@ -52,7 +52,7 @@ internal sealed class ParticlePainter(SpriteBatch batch, CameraView view)
         }
     }
 
-    /// <summary>Slides a particle toward the eye, which leaves its picture alone but keeps a flash from sinking into the body it is on.</summary>
+    /// <summary>Slides a particle toward the eye: it looks the same, but a flash does not sink into the body it is on.</summary>
     private float Pull(float radius, float distance) =>
         view.Camera.Orthographic || distance < LongestPull * 2 ? 1 : 1 - MathF.Min(radius, LongestPull) / distance;
 

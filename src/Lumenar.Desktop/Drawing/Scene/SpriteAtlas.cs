@@ -12,8 +12,11 @@ internal static class SpriteAtlas
     private const float Filled = 0.92f;
 
     /// <summary>Texture coordinates of a point of a sprite.</summary>
-    public static Vector2 Locate(ParticleSprite sprite, float x, float y) =>
-        (new Vector2((int)sprite % CellsPerRow, (int)sprite / CellsPerRow) + new Vector2(0.5f) + new Vector2(x, y) * (Filled / 2)) / CellsPerRow;
+    public static Vector2 Locate(ParticleSprite sprite, float x, float y)
+    {
+        var (row, column) = Math.DivRem((int)sprite, CellsPerRow);
+        return (new Vector2(column + 0.5f, row + 0.5f) + new Vector2(x, y) * (Filled / 2)) / CellsPerRow;
+    }
 
     public static GpuTexture Paint()
     {
@@ -55,7 +58,7 @@ internal static class SpriteAtlas
             ParticleSprite.Flame => Hot(FlameWidth(y) - MathF.Abs(x - MathF.Sin(y * 4) * 0.09f * (y + 1)), 1.3f),
             ParticleSprite.Bolt => Bolt(x, y),
             ParticleSprite.Sigil => Sigil(radius, angle),
-            ParticleSprite.Beam => new(Unit(1 - x * x) * Unit(1 - x * x) * Ease.InOutSine.Apply(Unit((1 - y) / 2)) * Unit((y + 1) * 30), Soft(-y * 3 - 2 - across)),
+            ParticleSprite.Beam => new(Soft(1 - x * x) * Waning((y + 1) / 2) * Unit((y + 1) * 30), Soft(-y * 3 - 2 - across)),
             ParticleSprite.Diamond => Hot(1 - across * 1.5f - along, 0.9f) with { Shade = x * y > 0 ? 0.8f : 1 },
             _ => Hot(MathF.Min(0.28f - MathF.Min(across, along), 0.9f - MathF.Max(across, along)), 2.5f),
         };
@@ -69,7 +72,8 @@ internal static class SpriteAtlas
         return float.Lerp(0.3f, length, Soft(1 - MathF.Abs(turn % 1 * 2 - 1)));
     }
 
-    private static float FlameWidth(float y) => y < -0.4f ? MathF.Sqrt(Unit(0.34f - (y + 0.4f) * (y + 0.4f))) : 0.58f * Ease.InOutSine.Apply(Unit((1 - y) / 1.4f));
+    private static float FlameWidth(float y) =>
+        y < -0.4f ? MathF.Sqrt(Unit(0.34f - (y + 0.4f) * (y + 0.4f))) : 0.58f * Waning((y + 0.4f) / 1.4f);
 
     private static Texel Smoke(float x, float y)
     {
@@ -113,7 +117,8 @@ internal static class SpriteAtlas
         var ticks = MathF.Min(0.05f - MathF.Abs(radius - 0.855f), 0.035f - MathF.Abs(turn % (MathF.Tau / 24) - MathF.Tau / 48));
         var triangle = 0.013f - MathF.Abs(radius * MathF.Cos(turn % (MathF.Tau / 3) - MathF.Tau / 6) - 0.37f);
         var eye = 0.012f - MathF.Abs(radius - 0.22f);
-        return Haloed(Hot(MathF.Max(MathF.Max(rings, ticks), MathF.Max(triangle, eye)), 14), Crisp(0.95f - radius) * radius * radius * 0.25f);
+        var lines = MathF.Max(MathF.Max(rings, ticks), MathF.Max(triangle, eye));
+        return Haloed(Hot(lines, 30), Crisp(0.95f - radius) * radius * radius * 0.25f);
     }
 
     /// <summary>A crisp shape that whitens with the depth inside it.</summary>
@@ -126,6 +131,8 @@ internal static class SpriteAtlas
     private static float Crisp(float depth) => Unit(depth * 60);
 
     private static float Soft(float value) => Unit(value) * Unit(value);
+
+    private static float Waning(float progress) => Ease.InOutSine.Apply(Unit(1 - progress));
 
     private readonly record struct Texel(float Cover, float Core, float Shade = 1);
 }

@@ -53,7 +53,8 @@ internal sealed class TrailPainter(SpriteBatch batch, CameraView view)
     {
         var index = Math.Clamp((int)at, 0, points.Length - 2);
         var t = Math.Clamp(at - index, 0, 1);
-        var (a, b, c, d) = (points[Math.Max(index - 1, 0)], points[index], points[index + 1], points[Math.Min(index + 2, points.Length - 1)]);
+        var (a, b) = (points[Math.Max(index - 1, 0)], points[index]);
+        var (c, d) = (points[index + 1], points[Math.Min(index + 2, points.Length - 1)]);
         var root = Maths.Spline(a.Root, b.Root, c.Root, d.Root, t);
         return new TrailPoint(root, Maths.Spline(a.Tip, b.Tip, c.Tip, d.Tip, t), float.Lerp(b.Age, c.Age, t));
     }

@@ -38,8 +38,8 @@ void main()
     float glow = lighting.z;
     float band = 0.55 * edge(0.06, lighting.x) + 0.45 * edge(0.48, lighting.x);
     float lit = finish.x * (1.0 - min(glow * 1.5, 1.0));
-    vec3 color = base.rgb * mix(vec3(1.0), mix(shadeColor.rgb, lightColor.rgb, band), lit);
-    color += rimColor.rgb * (0.3 + 0.5 * base.rgb) * (edge(0.62, lighting.y) * finish.y * lit);
+    vec3 color = base.rgb * mix(vec3(1.0 + 0.12 * glow), mix(shadeColor.rgb, lightColor.rgb, band), lit);
+    color += rimColor.rgb * (0.3 + 0.5 * base.rgb) * (edge(0.57, lighting.y) * finish.y * lit);
     color = mix(color * min(tint.rgb, 1.0), vec3(1.0), clamp(tint.rgb - 1.0, 0.0, 1.0));
 
     // Lights pierce the fog.

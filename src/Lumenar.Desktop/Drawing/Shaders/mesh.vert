@@ -53,6 +53,9 @@ void main()
 
 #ifdef OUTLINE
     vec3 outward = unit(vec3((project * vec4(hull, 0.0)).xy / mapping.zw, 0.0));
+
+    // A light has no dark edge.
+    outward *= step(extra.z, 0.9);
     gl_Position.xy += outward.xy * mapping.zw * min(gl_Position.w, mix(OutlineReach, gl_Position.w, 0.3));
 #else
     vec3 facet = unit(normal * turn) * handedness;

@@ -49,19 +49,23 @@ internal static class SampleQuay
 
     private static void Lane(MeshBuilder mesh)
     {
-        mesh.Grid(Ink, 6, 34).At(0, -0.03f, 0);
-        mesh.Grid(Slate, 0.95f, 1.55f).Copies(6 * 20, (slab, i) => slab.At(i % 6 - 2.5f, 0, (i / 6 - 10) * 1.6f + i % 2 * 0.8f)).Mottle(0.07f)
+        mesh.Grid(DeepIndigo, 6, 34).At(0, -0.03f, 0);
+        mesh.Grid(Rgba.Hex(0x7A70AC), 0.95f, 1.55f)
+            .Copies(6 * 20, (slab, i) => slab.At(i % 6 - 2.5f, 0, (i / 6 - 10) * 1.6f + i % 2 * 0.8f)).Mottle(0.07f)
             .Paint((point, color) => color * (1.02f - point.X * point.X * 0.028f));
-        mesh.Box(Slate * 0.72f, 0.5f, 0.42f, 1.96f, bevel: 0.06f).At(3.15f, -0.14f, -16).Repeat(17, 0, 0, 2).Mottle(0.05f).Mirror();
-        mesh.Box(Iron * 0.8f, 0.3f, 0.5f, 1.3f).At(3.05f, -0.62f, -12).Repeat(19, 0, 0, 1.35f).Repeat(3, 0, -0.54f, 0.6f).Mottle().DarkenBelow(0.7f);
-        mesh.Lathe(Iron, 8, (0.26f, 0), (0.17f, 0.12f), (0.16f, 0.45f), (0.26f, 0.52f), (0.2f, 0.66f)).At(-3.1f, 0, -10.6f).Repeat(7, 0, 0, 3.2f);
+        mesh.Box(Rgba.Hex(0x4E4684), 0.5f, 0.42f, 1.96f, bevel: 0.06f).At(3.15f, -0.14f, -16).Repeat(17, 0, 0, 2).Mottle(0.05f).Mirror();
+        mesh.Box(Rgba.Hex(0x37306A), 0.3f, 0.5f, 1.3f).At(3.05f, -0.62f, -12).Repeat(19, 0, 0, 1.35f).Repeat(3, 0, -0.54f, 0.6f)
+            .Mottle().DarkenBelow(0.7f);
+        mesh.Lathe(Iron, 8, (0.26f, 0), (0.17f, 0.12f), (0.16f, 0.45f), (0.26f, 0.52f), (0.2f, 0.66f))
+            .At(-3.1f, 0, -10.6f).Repeat(7, 0, 0, 3.2f);
         mesh.Tube(DarkWood, [new(0, 0.42f, 0), new(0, 0.22f, 1), new(0, 0.22f, 2.2f), new(0, 0.42f, 3.2f)], 0.035f, sides: 4)
             .At(-3.1f, 0, -10.6f).Repeat(6, 0, 0, 3.2f);
         mesh.Group(Lamp).At(FirstLamp).Repeat(4, 0, 0, LampSpacing);
         mesh.Group(Crate).Turn(0, 12, 0).At(-2, 0, -6.2f);
         mesh.Group(Crate).Scale(0.7f).Turn(0, -20, 0).At(-2, 1.1f, -6.3f);
         mesh.Group(Crate).Scale(0.8f).Turn(0, -8, 0).At(-1.6f, 0, -7.4f);
-        mesh.Lathe(Wood, 10, (0.36f, 0), (0.46f, 0.35f), (0.46f, 0.7f), (0.36f, 1.05f)).Mottle().DarkenBelow().At(-2.2f, 0, 6).Repeat(2, 0.4f, 0, 0.9f);
+        mesh.Lathe(Wood, 10, (0.36f, 0), (0.46f, 0.35f), (0.46f, 0.7f), (0.36f, 1.05f)).Mottle().DarkenBelow()
+            .At(-2.2f, 0, 6).Repeat(2, 0.4f, 0, 0.9f);
     }
 
     private static void Crate(MeshBuilder mesh)
@@ -125,7 +129,8 @@ internal static class SampleQuay
         var steel = Rgba.Hex(0x3A2858);
         mesh.Box(steel, 5, 1.4f, 6).Standing();
         mesh.Rod(steel, new(0, 0, 1.6f), new(0, 11, 0.5f), 0.2f, 4).MirrorZ();
-        mesh.Rod(steel, new(0, 1.5f, 1.4f), new(0, 3.6f, -1.2f), 0.09f, 4).MirrorZ().Copies(4, (brace, i) => brace.Scale(1, 1, 1 - i * 0.16f).At(0, i * 2.1f, 0));
+        mesh.Rod(steel, new(0, 1.5f, 1.4f), new(0, 3.6f, -1.2f), 0.09f, 4).MirrorZ()
+            .Copies(4, (brace, i) => brace.Scale(1, 1, 1 - i * 0.16f).At(0, i * 2.1f, 0));
         mesh.Box(steel, 1.6f, 1.5f, 2.4f, bevel: 0.2f).At(0, 10.4f, 0);
         mesh.Panel(Teal, 0.9f, 0.5f).Glow(0.8f).At(0.83f, 10.5f, 0.4f);
         mesh.Extrude(steel, 0.4f, [(-3.5f, 10.6f), (9, 12.4f), (9, 12.7f), (-3.5f, 11.5f)]);

@@ -52,7 +52,7 @@ internal sealed class SamplerPage : IGalleryPage
         foreach (var (bone, pitch) in pose)
             knight[bone].LocalAngles = new(pitch, 0, 0);
         knight["Hips"].LocalPosition -= new Vector3(0, 0.27f, 0);
-        knight["Blade"].Add(new Trail { Root = new(0, 0.2f, 0), Tip = new(0, 1.45f, 0), Seconds = 0.2f, StartColor = Amber, EndColor = Ember });
+        knight["Blade"].Add(new Trail { Root = new(0, 0.2f, 0), Tip = new(0, 1.45f, 0), StartColor = Amber, EndColor = Ember });
         knight.Node.AddShadow(0.95f);
         return knight.Node;
     }
@@ -67,8 +67,8 @@ internal sealed class SamplerPage : IGalleryPage
 
     private static void Impact(Node at, float delay)
     {
-        at.Add(new Emitter { Delay = delay, Burst = 1, Sprite = ParticleSprite.Burst, StartSize = 1, EndScale = 1.6f, StartColor = Amber, Lifetime = 0.2f });
-        at.Add(new Emitter { Delay = delay, Burst = 1, Sprite = ParticleSprite.Ring, StartSize = 0.6f, EndScale = 5, StartColor = Ember, Lifetime = 0.25f, FadeOut = 1 });
+        at.Add(new Emitter { Delay = delay, Burst = 1, Sprite = ParticleSprite.Burst, StartSize = 1.2f, StartColor = Amber });
+        at.Add(new Emitter { Delay = delay, Burst = 1, Sprite = ParticleSprite.Ring, EndScale = 14, StartColor = Ember, FadeOut = 1 });
         at.Add(new Emitter
         {
             Delay = delay,

@@ -172,7 +172,8 @@ public sealed partial class Player
             CurAttack = 0;
         }
 
-        if (stateType == PlayerStateType.Move)
+        // The state is recorded a step before its clip plays, and only the Move clip has transitions into the hurts.
+        if (stateType == PlayerStateType.Move && animator.Current.Is(HeroClips.Move))
         {
             animator.SetInt(HeroClips.HurtParameter, curHurtI);
             SetAnimation(HeroClips.StateParameter, PlayerStateType.Hurt);

@@ -22,6 +22,7 @@ public sealed partial class LevelManger
     public float MaxDodgeNum = 100;
     public float dodgeAddTm;
     public int curLevelUseFatalSkillCnt;
+    public int KOCounts;
     public int curLevelDodgeAttackCnt;
     public bool HaveUsePetAttack;
     public bool IsRechiveGoal;

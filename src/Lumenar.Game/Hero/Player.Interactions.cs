@@ -3,8 +3,6 @@ namespace Lumenar.Game.Hero;
 // Boxes, switches, springs, coins and scripted moves.
 public sealed partial class Player
 {
-    private const string BoxTag = "Box";
-
     /// <summary>How far beyond the capsule the hand feels for a box.</summary>
     private const float HandReach = 0.1f;
 
@@ -25,7 +23,7 @@ public sealed partial class Player
     public void SetToSokoban()
     {
         // The touch flag outlives the contact, for instance after a knock-back.
-        var touched = hitinfo1.Collider.Exists() && hitinfo1.Node.Tag == BoxTag ? hitinfo1.Node.Get<SokobanBox>() : null;
+        var touched = hitinfo1.Collider.Exists() && hitinfo1.Node.Tag == Tags.Box ? hitinfo1.Node.Get<SokobanBox>() : null;
         if (stateType != PlayerStateType.Move || !isToSokoban || touched == null)
             return;
 

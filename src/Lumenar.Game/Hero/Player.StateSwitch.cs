@@ -62,7 +62,6 @@ public sealed partial class Player
                     attack.HidePhase();
                 break;
             case PlayerStateType.RushAttack:
-                // The carried enemies hang below the phase and would be switched off with it.
                 if (adsorbSkillObj.Exists())
                     adsorbSkillObj.SetAdsorbEnd();
                 playerRushAttack.HidePhase();

@@ -33,11 +33,7 @@ public sealed partial class Player : RoleBase
         if (!moveControl.Exists())
             moveControl = Get<CapsuleMover>()!;
         animator = InChildren<AnimationMachine>()!;
-
-        var scale = Node.LocalScale.X;
-        characterControllerCenter = moveControl.Center * scale;
-        characterControllerHeight = moveControl.Height * scale;
-        characterControllerRadius = moveControl.Radius * scale;
+        MeasureCapsule(moveControl);
 
         qteDamage.LoadHitSound();
         isLookRight = true;

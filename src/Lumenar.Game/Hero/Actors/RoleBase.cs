@@ -113,6 +113,15 @@ public abstract class RoleBase : Component
             shadowTf.Position = shadowHit.Point;
     }
 
+    /// <summary>Records the capsule's size at the scale of the actor's root.</summary>
+    protected void MeasureCapsule(CapsuleMover capsule)
+    {
+        var scale = Node.LocalScale.X;
+        characterControllerCenter = capsule.Center * scale;
+        characterControllerHeight = capsule.Height * scale;
+        characterControllerRadius = capsule.Radius * scale;
+    }
+
     /// <summary>One debuff in force on an actor.</summary>
     public sealed class RoleBaseDebuff
     {

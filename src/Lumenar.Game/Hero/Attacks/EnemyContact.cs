@@ -3,8 +3,6 @@ namespace Lumenar.Game.Hero.Attacks;
 /// <summary>Tells the hero's attack volumes what they have touched.</summary>
 public static class EnemyContact
 {
-    private const string EnemyTag = "Enemy";
-
     /// <summary>The enemy on a node that is tagged as one; null for anything else.</summary>
-    public static Enemy? TaggedEnemy(this Node node) => node.Tag == EnemyTag ? node.Get<Enemy>() : null;
+    public static Enemy? TaggedEnemy(this Node node) => node.Tag == Tags.Enemy ? node.Get<Enemy>() : null;
 }

@@ -50,7 +50,8 @@ public sealed partial class LevelManger
         }
 
         var hero = Player.Instance;
-        if (GoalAchieves < 1 && GameManager.Instance.gamestate != GameState.Failed && hero.isGround && hero.stateType != PlayerStateType.QTE)
+        var canCelebrate = hero.isGround && hero.stateType != PlayerStateType.QTE;
+        if (GoalAchieves < 1 && GameManager.Instance.gamestate != GameState.Failed && canCelebrate)
             Run(SetGameWin());
     }
 

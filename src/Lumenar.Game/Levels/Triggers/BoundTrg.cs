@@ -5,7 +5,7 @@ public sealed class BoundTrg : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == Tags.Enemy && other.Get<Enemy>() is { stateType: Enemy.StateType.Hurt } enemy)
+        if (other.Tag == Tags.Enemy && other.Get<Enemy>() is { curStateType: Enemy.StateType.Hurt } enemy)
             enemy.BoundRebound();
     }
 }

@@ -12,7 +12,7 @@ public static partial class Tool
         SetCoroutine(host, StartDelay(action, delayTime, isIgnoreTimeScale));
 
     public static Routine? SetCoroutine(Component? host, IEnumerable<Wait> routine) =>
-        host != null && host.Exists() && host.Node.ActiveInHierarchy ? host.Run(routine) : null;
+        host.Exists() && host.Node.ActiveInHierarchy ? host.Run(routine) : null;
 
     /// <summary>Without a delay, a real-time action runs at once and a game-time action on the next frame.</summary>
     public static IEnumerable<Wait> StartDelay(Action? action, float delayTime, bool isIgnoreTimeScale)

@@ -29,7 +29,7 @@ public sealed partial class DataManager
     public void HideFinger()
     {
         if (fingerClone.Exists())
-            fingerClone!.Active = false;
+            fingerClone.Active = false;
 
         fingerClone = null;
     }

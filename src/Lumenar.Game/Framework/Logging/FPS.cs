@@ -64,7 +64,7 @@ public sealed class FPS : Component
     protected override void OnDestroyed()
     {
         if (label.Exists())
-            label!.Node.Parent?.Destroy();
+            label.Node.Parent?.Destroy();
     }
 
     private void Show() => label!.Text = FormattableString.Invariant($"{fps:F2} | QSetting: {QualityLevel}");

@@ -110,7 +110,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public void CloseUI(EnumUIType _uiType, Node? _uiObj)
     {
-        if (_uiObj.Exists() && _uiObj!.Get<BaseUI>() is { } managed)
+        if (_uiObj.Exists() && _uiObj.Get<BaseUI>() is { } managed)
         {
             managed.StateChanged += CloseUIHandler;
             managed.Release();
@@ -121,7 +121,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
         // Off at once: a screen that closes itself and opens the next must drop its back action before the next adds one.
         if (_uiObj.Exists())
-            _uiObj!.Dismiss();
+            _uiObj.Dismiss();
     }
 
     public void CloseUI(EnumUIType[] _uiTypes)

@@ -1,0 +1,59 @@
+namespace Lumenar.Content.Balance;
+
+/// <summary>How far the hero, the first weapon and the two skills have been raised. The monster table is tuned against these.</summary>
+public readonly record struct Outfit(int HeroLevel, int WeaponStage, int WeaponLevel, int SkillLevel)
+{
+    private const int TopHeroLevel = 20;
+    private const int LevelsPerWeaponStage = 10;
+    private const int WeaponSteps = 3 * LevelsPerWeaponStage;
+    private const int TopSkillLevel = 10;
+    private const int HeroLevelsPerStage = 5;
+    private const int EnemyLevelsPerDifficulty = 5;
+
+    // Enemies above this level are meant to outgrow a hero who has everything.
+    private const int EnemyLevelOfFullOutfit = 23;
+
+    // Read apart from ConfigData, because chapters ask for powers while the scene that loads it is still being built.
+    private static readonly PerWorld<(List<Hero_Data> Heroes, List<Equip_Data> Weapons, List<Pet_Data> Pets)> Tables = new(() => (
+        ReadXML<Hero_Data>.ReadElements(ConstData.RoleCofigDataPath),
+        ReadXML<Equip_Data>.ReadElements(ConstData.EquipCofigDataPath),
+        ReadXML<Pet_Data>.ReadElements(ConstData.PetCofigDataPath)));
+
+    /// <summary>The level that a chapter's enemies have at a difficulty.</summary>
+    public static int EnemyLevel(int chapter, int difficulty) => 1 + chapter + EnemyLevelsPerDifficulty * difficulty;
+
+    /// <summary>What a chapter expects. At the lowest difficulty, the first clears of the chapters before it pay for it.</summary>
+    public static Outfit For(int chapter, int difficulty = 0)
+    {
+        var steps = Math.Clamp(EnemyLevel(chapter, difficulty), 1, EnemyLevelOfFullOutfit) - 1;
+        var weaponStep = Reached(WeaponSteps);
+        return new Outfit(
+            1 + Reached(TopHeroLevel), 1 + weaponStep / LevelsPerWeaponStage, 1 + weaponStep % LevelsPerWeaponStage, 1 + Reached(TopSkillLevel));
+
+        int Reached(int levels) => (levels - 1) * steps / (EnemyLevelOfFullOutfit - 1);
+    }
+
+    /// <summary>The fighting power that hero select shows for this outfit.</summary>
+    public int Power()
+    {
+        var outfit = this;
+        var (heroes, weapons, pets) = Tables.Value;
+        return DataManager.PowerOf(
+            heroes.First(row => row.id == 0 && row.level == outfit.HeroLevel),
+            weapons.First(row => row.id == 0 && row.stars == outfit.WeaponStage && row.level == outfit.WeaponLevel),
+            skillLevels: 2 * SkillLevel + 1,
+            [pets.First(row => row.id == 0 && row.level == 1)],
+            hallows: []);
+    }
+
+    /// <summary>Raises a saved hero to this outfit.</summary>
+    public void PutOn(DataManager.SavePlayer hero)
+    {
+        hero.level = HeroLevel;
+        hero.stageI = 1 + HeroLevel / HeroLevelsPerStage;
+        hero.weaponI = 0;
+        hero.saveWeapons[0].weaponStageI = WeaponStage;
+        hero.saveWeapons[0].weaponLevel = WeaponLevel;
+        hero.saveSkills[0].skillLevel = hero.saveSkills[1].skillLevel = SkillLevel;
+    }
+}

@@ -39,6 +39,6 @@ internal static class ColorTags
         if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint value))
             return null;
 
-        return digits.Length == 6 ? Rgba.Hex((int)value) : Rgba.Hex((int)(value >> 8)).WithAlpha((value & 0xFF) / 255f);
+        return digits.Length == 6 ? Rgba.Hex(value) : Rgba.Hex(value >> 8).WithAlpha((value & 0xFF) / 255f);
     }
 }

@@ -38,7 +38,7 @@ internal sealed class SamplerPage : IGalleryPage
         var waiting = Crawler(crawler => crawler.Node.LocalScale = new(0.8f));
         (waiting.Position, waiting.Angles) = (new(-0.6f, 0, 4.4f), new(0, 160, 0));
         Impact(new Node("Impact") { Position = new(0.3f, 1.2f, 0.7f) }, delay: 0.17f);
-        Caption();
+        SamplePanel.Build();
     }
 
     private static Node LungingKnight()
@@ -84,12 +84,6 @@ internal sealed class SamplerPage : IGalleryPage
             StartColor = Amber,
             OtherColor = Magenta,
         });
-    }
-
-    private static void Caption()
-    {
-        var canvas = new UiNode("Canvas");
-        canvas.Add<UiCanvas>();
     }
 
     private static Node Shapes()

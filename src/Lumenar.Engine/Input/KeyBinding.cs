@@ -16,9 +16,6 @@ public sealed class KeyBinding : Component
 
     public IReadOnlyCollection<Key> Keys => offsets.Keys;
 
-    /// <summary>The key that is holding the control now.</summary>
-    internal Key? HeldBy { get; set; }
-
     internal Finger Finger { get; } = new(InputQueue.KeyPointerId);
 
     /// <summary>Adds keys that press the middle of the control.</summary>

@@ -69,9 +69,7 @@ internal sealed class KeyFingers(KeyStates keys, List<Finger> touches)
 
         var finger = control.Finger;
         var point = control.PointOf(key);
-        bool starts = control.HeldBy == null;
-        control.HeldBy = key;
-        if (starts)
+        if (!holding.Contains(control))
         {
             holding.Add(control);
             touches.Add(finger);
@@ -84,8 +82,9 @@ internal sealed class KeyFingers(KeyStates keys, List<Finger> touches)
             if (fresh)
                 finger.ClickNow();
         }
-        else if (starts || point != finger.Event.Position)
+        else
         {
+            // Every step, so that a pad which the game has reset under a held key takes it up again.
             finger.Event.Position = point;
             finger.Drag();
         }
@@ -93,7 +92,6 @@ internal sealed class KeyFingers(KeyStates keys, List<Finger> touches)
 
     private void LetGo(KeyBinding control)
     {
-        control.HeldBy = null;
         holding.Remove(control);
         touches.Remove(control.Finger);
         control.Finger.Release(null);

@@ -20,7 +20,9 @@ public abstract class MovePad : Component, IPointerListener
         if (e.Phase is PointerPhase.MayDrag or PointerPhase.Drag)
         {
             clickPosition = e.Position;
-            Touch(isNew: e.Phase == PointerPhase.MayDrag);
+
+            // A key that is still down after the HUD let go of everything takes the pad up again.
+            Touch(isNew: e.Phase == PointerPhase.MayDrag || e.PointerId == InputQueue.KeyPointerId);
         }
         else if (e.Phase is PointerPhase.DragEnd or PointerPhase.Click)
         {

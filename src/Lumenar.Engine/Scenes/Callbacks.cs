@@ -21,7 +21,6 @@ internal enum Callbacks
     TriggerStay = 1 << 11,
     TriggerExit = 1 << 12,
     EveryStep = FixedUpdate | Update | Animate | LateUpdate,
-    Triggers = TriggerEnter | TriggerStay | TriggerExit,
 }
 
 /// <summary>Which callbacks a component class overrides, so that a step visits only the components with work to do.</summary>

@@ -84,7 +84,7 @@ public sealed class World : IDisposable
         if (Timeline.Delta > 0)
         {
             Schedule.Run(Callbacks.FixedUpdate);
-            Physics.Step(Timeline.Delta);
+            Physics.Step();
         }
 
         Schedule.Run(Callbacks.Update);

@@ -4,3 +4,4 @@ global using Lumenar.Content.Models;
 global using Lumenar.Content.Packs;
 global using Lumenar.Content.Screens;
 global using Lumenar.Content.Startup;
+global using Lumenar.Content.Motions;

@@ -8,6 +8,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 {
     /// <summary>One chunk plays while the next waits. At 46 ms it outlasts a slow frame without a lag that can be heard.</summary>
     private const int ChunkSamples = 2048;
+    private const int QueuedChunks = 2;
 
     private readonly float[] chunk = new float[ChunkSamples];
     private readonly AudioStream? stream;
@@ -25,7 +26,8 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public void Pull(Mixer mixer)
     {
-        while (stream is { } open && Raylib.IsAudioStreamProcessed(open))
+        // Bounded, because a dummy device swallows samples as fast as they come.
+        for (var i = 0; i < QueuedChunks && stream is { } open && Raylib.IsAudioStreamProcessed(open); i++)
         {
             mixer.Mix(chunk);
             fixed (float* samples = chunk)

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Lumenar.Desktop;
+
+namespace Lumenar.Playtests.Desktop;
+
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("--help", 0, "--data-dir <DIR>")]
+    [InlineData("--no-such-option", 1, "Usage:")]
+    public async Task The_program_explains_itself_without_opening_a_window(string option, int exitCode, string text)
+    {
+        var run = await RunWithoutDisplay(option);
+
+        Assert.Equal(exitCode, run.ExitCode);
+        Assert.Contains(text, run.Output);
+    }
+
+    [Fact]
+    public async Task Without_a_display_the_program_says_so_in_one_line_instead_of_crashing()
+    {
+        // Elsewhere a display cannot be taken away from a process.
+        if (OperatingSystem.IsLinux())
+            Assert.Equal((1, GameWindow.NoDisplayMessage), await RunWithoutDisplay());
+    }
+
+    private static async Task<(int ExitCode, string Output)> RunWithoutDisplay(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+
+        using var program = Process.Start(start)!;
+        var output = await Task.WhenAll(program.StandardOutput.ReadToEndAsync(), program.StandardError.ReadToEndAsync());
+        await program.WaitForExitAsync();
+        return (program.ExitCode, string.Concat(output).Trim());
+    }
+}

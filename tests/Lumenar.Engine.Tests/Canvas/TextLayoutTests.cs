@@ -13,8 +13,9 @@ public sealed class TextLayoutTests : CanvasFixture, ILetterWidths
     public void Lines_break_between_words_and_tags_take_no_room(string text, string lines)
     {
         var letters = Arrange(new UiText { Text = text, Wraps = true }).Where(letter => letter.Pen != default);
+        var rows = letters.GroupBy(letter => letter.Pen.Y, letter => letter.Letter).Select(row => new string([.. row]));
 
-        Assert.Equal(lines, string.Join("|", letters.GroupBy(letter => letter.Pen.Y, letter => letter.Letter).Select(string.Concat)));
+        Assert.Equal(lines, string.Join("|", rows));
     }
 
     [Fact]

@@ -1,0 +1,140 @@
+namespace Lumenar.Engine.Tests.Core;
+
+public sealed class LifecycleTests : EngineFixture
+{
+    [Fact]
+    public void Activation_runs_callbacks_down_the_tree_inside_the_call()
+    {
+        var parent = new Node("p") { Active = false };
+        AddProbe(parent);
+        AddProbe(new Node("c", parent));
+        AddProbe(new Node("hidden", parent) { Active = false });
+        Assert.Equal("", Noted());
+
+        parent.Active = true;
+        parent.Active = true;
+        Assert.Equal("p.created p.on c.created c.on", Noted());
+
+        parent.Active = false;
+        parent.Active = true;
+        Assert.Equal("p.off c.off p.on c.on", Noted());
+    }
+
+    [Fact]
+    public void A_step_runs_its_phases_in_order()
+    {
+        var node = new Node("n");
+        var probe = AddProbe(node, "start", "enter", "update", "late", "freed");
+        node.Add(new BoxShape { IsTrigger = true });
+        new Node("walker").Add<CapsuleMover>();
+        node.Add<AnimationMachine>().AddState("Idle", new Clip("Idle", 1).Drive("", (_, _) => Note("animation"), Curve.Constant(0)));
+        node.TweenX(1, 1).EachStep(() => Note("tween"));
+        probe.After(0, () => Note("routine"));
+        probe.Reactions["late"] = node.Destroy;
+
+        Step();
+
+        Assert.Equal("n.start n.enter n.update routine tween animation n.late n.freed", Noted());
+    }
+
+    [Fact]
+    public void Parents_update_first_whatever_the_order_of_creation_and_a_failure_stops_nobody()
+    {
+        var child = AddProbe(new Node("c"), "update");
+        var parent = AddProbe(new Node("p"), "update");
+        child.Node.SetParent(parent.Node);
+        Step();
+        Assert.Equal("p.update c.update", Noted());
+
+        parent.Reactions["update"] = () => throw new InvalidOperationException();
+        Step();
+        Assert.Equal("[Exception] c.update", Noted());
+    }
+
+    [Fact]
+    public void A_callback_that_switches_its_own_node_off_runs_on_and_wakes_no_child()
+    {
+        var node = new Node("n") { Active = false };
+        AddProbe(node, "on", "off").Reactions["on"] = () => node.Active = false;
+        AddProbe(new Node("c", node));
+
+        node.Active = true;
+
+        Assert.Equal("n.off n.on", Noted());
+        Assert.False(node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Destroying_disables_at_once_frees_at_the_end_of_the_step_and_spares_a_child_moved_out()
+    {
+        var parent = AddProbe(new Node("p"), "off", "freed");
+        var rescued = new Node("rescued", parent.Node);
+        var lost = new Node("lost", parent.Node);
+
+        parent.Node.Destroy();
+        Assert.Equal("p.off", Noted());
+        Assert.False(parent.Exists() || lost.Exists());
+
+        rescued.SetParent(null);
+        Step();
+        Assert.Equal("p.freed", Noted());
+        Assert.Equal([rescued], World.Roots);
+        Assert.True(rescued.Exists() && rescued.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_scene_load_spares_kept_roots_and_wakes_everything_before_anything_starts()
+    {
+        World.Library.AddScene("Next", () =>
+        {
+            AddProbe(new Node("a"), "created", "start").Reactions["created"] = () => Note($"sees-{Node.Find("b")}");
+            AddProbe(new Node("b"), "created", "start");
+        });
+        var kept = new Node("kept");
+        kept.KeepAcrossScenes();
+        var adopted = new Node("adopted", kept);
+        var old = new Node("old");
+
+        var load = Stage.Load("Next");
+        Step(2);
+        Assert.True(old.Exists() && load.Progress is > 0 and < 1);
+        Step(3);
+
+        Assert.True(load.IsDone && adopted.Exists() && !old.Exists());
+        Assert.Equal("sees-b a.created b.created a.start b.start", Noted());
+    }
+
+    [Fact]
+    public void A_copy_wakes_whole_and_in_place_and_a_prototype_never_does()
+    {
+        var template = new Template("T", () =>
+        {
+            var root = new Node("root");
+            AddProbe(root, "none").Reactions["created"] = () => Note($"{root.Children.Count}@{root.Position.Z}");
+            _ = new Node("later", root);
+            return root;
+        });
+
+        Assert.NotNull(template.Prototype.Get<Probe>());
+        template.Create(new Vector3(0, 0, 7), Quaternion.Identity);
+        Step();
+
+        Assert.Equal("1@7", Noted());
+        Assert.Single(World.Roots);
+    }
+
+    [Fact]
+    public void Statics_and_dice_belong_to_their_world()
+    {
+        var shared = new PerWorld<int>();
+        shared.Value = 5;
+        int[] rolls = [.. Enumerable.Range(0, 200).Select(_ => Rng.Range(1, 4))];
+
+        using var second = new World(new WorldSetup());
+
+        Assert.Equal(0, shared.Value);
+        Assert.Equal(rolls, Enumerable.Range(0, 200).Select(_ => Rng.Range(1, 4)));
+        Assert.Equal([1, 2, 3], rolls.Distinct().Order());
+        Assert.Equal(3, Rng.Range(3, 3));
+    }
+}

@@ -9,11 +9,13 @@ internal static class SamplePanel
     private const int Layer = 5;
 
     private static readonly Picture Plate = new(Width, Height, PaintPlate) { Density = 2 };
-    private static readonly Lazy<Mesh> Emblem = MeshBuilder.Shared(mesh => mesh.Gem(Amber, 17, 54, 6).Gradient(Ember, PaleAmber).Glow(0.3f));
+    private static readonly Lazy<Mesh> Emblem = MeshBuilder.Shared(mesh =>
+        mesh.Gem(Amber, 17, 54, 6).Gradient(Ember, PaleAmber).Glow(0.3f));
 
     public static void Build()
     {
-        var camera = new Node("UICamera").Add(new Camera { Orthographic = true, Depth = 1, Clear = ClearMode.Depth, LayerMask = 1 << Layer });
+        var camera = new Node("UICamera")
+            .Add(new Camera { Orthographic = true, Depth = 1, Clear = ClearMode.Depth, LayerMask = 1 << Layer });
         var canvas = new UiNode("Canvas");
         canvas.Add(new UiCanvas { Camera = camera });
 

@@ -9,7 +9,8 @@ public abstract class CanvasFixture : IDisposable
     protected CanvasFixture(bool devKeys = false)
     {
         World = new World(new WorldSetup { DevKeys = devKeys, Logged = logged.Add });
-        UiCamera = new Node("UICamera") { Position = new Vector3(0, 1000, -100) }.Add(new Camera { Orthographic = true, OrthographicSize = 5 });
+        var eye = new Node("UICamera") { Position = new Vector3(0, 1000, -100) };
+        UiCamera = eye.Add(new Camera { Orthographic = true, OrthographicSize = 5 });
         Root = new UiNode("Canvas");
         Root.Add(new UiCanvas { Camera = UiCamera });
     }

@@ -31,7 +31,9 @@ public sealed class TextLayoutTests : CanvasFixture, ILetterWidths
     [InlineData(true)]
     public void A_long_text_shrinks_into_its_rectangle(bool wraps)
     {
-        var letters = Arrange(new UiText { Text = "a rather long line of many words", FontSize = 24, Wraps = wraps, Align = TextAlign.TopLeft });
+        var text = new UiText { Text = "a rather long line of many words", FontSize = 32, Wraps = wraps, Align = TextAlign.TopLeft };
+
+        var letters = Arrange(text);
 
         Assert.Equal(-50, letters[0].Pen.X);
         Assert.All(letters, letter => Assert.True(letter.Pen is { X: < 50, Y: > -50 and < 50 }));

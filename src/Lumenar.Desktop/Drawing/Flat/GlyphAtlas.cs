@@ -11,7 +11,9 @@ internal sealed class GlyphAtlas : IDisposable
     // A clear rim, so that filtering never picks up a neighbour.
     private const int Rim = 1;
 
-    private readonly Texture2D texture = FlatTexture.Upload(new byte[Side * Side * Channels], Side, Side, PixelFormat.UncompressedGrayAlpha);
+    private readonly Texture2D texture =
+        FlatTexture.Upload(new byte[Side * Side * Channels], Side, Side, PixelFormat.UncompressedGrayAlpha);
+
     private readonly Dictionary<(Typeface, char, int, float), (Area Pixels, Area Uv)> glyphs = [];
     private int penX;
     private int shelfTop;

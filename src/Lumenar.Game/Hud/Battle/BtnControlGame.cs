@@ -9,7 +9,7 @@ public sealed class BtnControlGame : Component
     public UiButton btnAutomatic = null!;
     public UiButton btnJump = null!;
 
-    /// <summary>The template binds its press to <see cref="OnClickButtonEnter"/> and its release to <see cref="OnClickButtonUp"/>.</summary>
+    /// <summary>The template binds press to <see cref="OnClickButtonEnter"/> and release to <see cref="OnClickButtonUp"/>.</summary>
     public UiButton btnAttack = null!;
     public UiButton btnKO = null!;
     public UiButton btnPause = null!;

@@ -35,7 +35,7 @@ public sealed class UiText : UiGraphic
     /// <summary>Breaks lines at the rectangle's width.</summary>
     public bool Wraps;
 
-    /// <summary>Makes the letters smaller when the text would leave its rectangle.</summary>
+    /// <summary>Makes the letters smaller when the text would leave its rectangle, down to a quarter of their size.</summary>
     public bool ShrinksToFit = true;
 
     /// <summary>From one line to the next, in font sizes.</summary>

@@ -31,7 +31,7 @@ public sealed class TextLayoutTests : CanvasFixture, ILetterWidths
     [InlineData(true)]
     public void A_long_text_shrinks_into_its_rectangle(bool wraps)
     {
-        var text = new UiText { Text = "a rather long line of many words", FontSize = 32, Wraps = wraps, Align = TextAlign.TopLeft };
+        var text = new UiText { Text = "a long line of words", FontSize = 32, Wraps = wraps, Align = TextAlign.TopLeft };
 
         var letters = Arrange(text);
 

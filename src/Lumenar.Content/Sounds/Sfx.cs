@@ -1,0 +1,31 @@
+using System.Runtime.CompilerServices;
+
+namespace Lumenar.Content.Sounds;
+
+/// <summary>Every sound effect, levelled against the others so that all can be played at full volume. Names ending in Loop repeat seamlessly.</summary>
+public static partial class Sfx
+{
+    // RMS levels of an effect's loudest moment. What is heard often is kept low.
+    private const float Faint = 0.05f;
+    private const float Soft = 0.1f;
+    private const float Clear = 0.16f;
+    private const float Loud = 0.24f;
+
+    private static Sound Once(float seconds, float loudness, Action<Patch> lay, [CallerMemberName] string name = "") =>
+        Define(name, seconds, loudness, lay, loops: false);
+
+    private static Sound Loop(float seconds, float loudness, Action<Patch> lay, [CallerMemberName] string name = "") =>
+        Define(name, seconds, loudness, lay, loops: true);
+
+    private static Sound Define(string name, float seconds, float loudness, Action<Patch> lay, bool loops)
+    {
+        return new Sound(name, Synthesise, seconds);
+
+        float[] Synthesise()
+        {
+            var patch = new Patch(seconds, seed: name.Sum(letter => letter), loops);
+            lay(patch);
+            return patch.Master(loudness);
+        }
+    }
+}

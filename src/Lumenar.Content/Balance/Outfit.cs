@@ -28,7 +28,10 @@ public readonly record struct Outfit(int HeroLevel, int WeaponStage, int WeaponL
         var steps = Math.Clamp(EnemyLevel(chapter, difficulty), 1, EnemyLevelOfFullOutfit) - 1;
         var weaponStep = Reached(WeaponSteps);
         return new Outfit(
-            1 + Reached(TopHeroLevel), 1 + weaponStep / LevelsPerWeaponStage, 1 + weaponStep % LevelsPerWeaponStage, 1 + Reached(TopSkillLevel));
+            HeroLevel: 1 + Reached(TopHeroLevel),
+            WeaponStage: 1 + weaponStep / LevelsPerWeaponStage,
+            WeaponLevel: 1 + weaponStep % LevelsPerWeaponStage,
+            SkillLevel: 1 + Reached(TopSkillLevel));
 
         int Reached(int levels) => (levels - 1) * steps / (EnemyLevelOfFullOutfit - 1);
     }

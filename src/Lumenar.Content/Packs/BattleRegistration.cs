@@ -7,7 +7,8 @@ public static class BattleRegistration
     public static void HurtEffects(this ContentRegistry content, HurtEffectType kind, params Template[] effects)
     {
         content.Pooled("Hits", effects);
-        content.Configure<DataManager>(data => data.hurtEffects = [.. data.hurtEffects, new() { hurtEffectType = kind, effects = effects }]);
+        content.Configure<DataManager>(data =>
+            data.hurtEffects = [.. data.hurtEffects, new() { hurtEffectType = kind, effects = effects }]);
     }
 
     public static void HitSound(this ContentRegistry content, PlayerHitAudioClip kind, Sound sound) =>

@@ -51,7 +51,7 @@ public sealed class ContentRegistry
     /// <summary>Builds more nodes in the boot scene.</summary>
     public void InBootScene(Action build) => bootExtras.Add(build);
 
-    /// <summary>Builds more nodes in the menu scene. They wake after the managers, and go with the scene unless they keep themselves.</summary>
+    /// <summary>Builds more nodes in the menu scene. They wake after the managers and, unless kept, go with the scene.</summary>
     public void InMenuScene(Action build) => menuExtras.Add(build);
 
     internal T Configured<T>(T manager) where T : Component

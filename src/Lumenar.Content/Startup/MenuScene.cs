@@ -22,7 +22,7 @@ internal static class MenuScene
 
         content.Configured(SoundChannels());
         content.Configured(new Node(nameof(EnargyManager)).Add(ManagerDefaults.Energy()));
-        content.Configured(new Node(nameof(LevelManger)).Add(ManagerDefaults.Levels()));
+        content.Configured(new Node(nameof(LevelManger)).Add(ManagerDefaults.Levels())).Node.Add<DontDestroy>();
         content.Configured(new Node(nameof(ImageManager)).Add<ImageManager>());
     }
 

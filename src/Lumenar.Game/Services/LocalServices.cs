@@ -1,6 +1,6 @@
 namespace Lumenar.Game.Services;
 
-/// <summary>The services without a publisher: nothing leaves the machine, no advertisement is shown and every video reward is granted.</summary>
+/// <summary>The services without a publisher: nothing is sent, no advertisement is shown and every video pays out.</summary>
 public class LocalServices : IPublisherServices
 {
     public virtual string UserId => "Wanderer";

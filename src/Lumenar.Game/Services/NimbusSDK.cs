@@ -1,6 +1,6 @@
 namespace Lumenar.Game.Services;
 
-/// <summary>The game's door to the publisher's services. Behind it stands <see cref="LocalServices"/> unless a platform brings its own.</summary>
+/// <summary>The game's door to the publisher's services. They are <see cref="LocalServices"/> unless replaced.</summary>
 public static class NimbusSDK
 {
     public static readonly Account user = new();

@@ -37,7 +37,8 @@ public sealed class PoolCheck : IContentCheck
                 yield return $"{role}, \"{template.Name}\", is not pooled";
         }
 
-        foreach (var effect in data.hurtEffects.SelectMany(row => row.effects).Where(effect => effect.Prototype.Get<HurtEffectCount>() != null))
+        var hitEffects = data.hurtEffects.SelectMany(row => row.effects);
+        foreach (var effect in hitEffects.Where(effect => effect.Prototype.Get<HurtEffectCount>() != null))
             yield return $"\"{effect.Name}\" carries a {nameof(HurtEffectCount)}, so making a copy would lower the count";
     }
 

@@ -29,17 +29,18 @@ public sealed class ScreenCheck : IContentCheck
         (EnumUIType.PanelPassCG, typeof(PanelPassCG)),
     ];
 
-    private static readonly (string Path, Type Component)[] Pieces =
+    private static readonly (string Path, Type? Component)[] Pieces =
     [
         ("UI/Item/Item", typeof(Item)),
-        ("UI/ButtonQTE", typeof(Component)),
-        ("UI/EnemyMap", typeof(Component)),
+        ("UI/ButtonQTE", null),
+        ("UI/EnemyMap", null),
         (ExitDialog.TemplatePath, typeof(ExitDialog)),
     ];
 
     public IEnumerable<string> Faults(GameDriver game) =>
     [
-        .. Screens.Select(entry => (Path: UIPathDefines.GetPrefabPathByType(entry.Screen), entry.Component)).Concat(Pieces)
+        .. Screens.Select(entry => (Path: UIPathDefines.GetPrefabPathByType(entry.Screen), Component: (Type?)entry.Component))
+            .Concat(Pieces)
             .Select(entry => FaultOf(entry.Path, Assets.Template(entry.Path), entry.Component)).OfType<string>(),
         .. IconFaults(),
         .. ContentChecks.InTemplates<Component>().Where(found => found.Component is Test or GameStart or One or Msg or FPS)
@@ -47,9 +48,9 @@ public sealed class ScreenCheck : IContentCheck
     ];
 
     /// <summary>What is wrong with a template that must carry a component on its root, if anything.</summary>
-    public static string? FaultOf(string name, Template? template, Type component) =>
+    public static string? FaultOf(string name, Template? template, Type? component) =>
         template == null ? $"{name} has no template"
-        : template.Prototype.Components.Any(component.IsInstanceOfType) ? null
+        : component == null || template.Prototype.Components.Any(component.IsInstanceOfType) ? null
         : $"{name} has no {component.Name} on its root";
 
     private static IEnumerable<string> IconFaults()

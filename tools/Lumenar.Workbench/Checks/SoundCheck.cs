@@ -34,7 +34,8 @@ public sealed class SoundCheck : IContentCheck
             (nameof(named.ef_switch), named.ef_switch.FirstOrDefault()),
             .. DataManager.Instance.HitAudioClips.Select(row => (row.hitACType.ToString(), row.hitAC)),
             .. ContentChecks.InTemplates<SoundPlayer>().Select(found => ($"a sound player of {found.Path}", found.Component.ac)),
-            .. ContentChecks.InTemplates<SetOrganAudioLoop>().Select(found => ($"a loop of {found.Path}", (Sound?)found.Component.organAudio)),
+            .. ContentChecks.InTemplates<SetOrganAudioLoop>()
+                .Select(found => ($"a loop of {found.Path}", (Sound?)found.Component.organAudio)),
         ];
 
         foreach (var (name, sound) in sounds)
@@ -47,7 +48,7 @@ public sealed class SoundCheck : IContentCheck
             yield return $"a sound player of {path} has no channel";
     }
 
-    private static string? FaultOf(Sound? sound) => sound?.Samples.Aggregate(0f, (peak, sample) => MathF.Max(peak, MathF.Abs(sample))) switch
+    private static string? FaultOf(Sound? sound) => sound?.Samples.Append(0).Max(MathF.Abs) switch
     {
         null => "has no sound",
         < QuietestPeak => "is silent",

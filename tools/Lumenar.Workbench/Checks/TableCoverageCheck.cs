@@ -22,17 +22,19 @@ public sealed class TableCoverageCheck : IContentCheck
             .. Enumerable.Range(0, DataManager.SkillsPerHero).Select(slot => data.GetSkillDamageId(0, slot)),
             .. Enumerable.Range(0, DataManager.SkillsPerPet).Select(slot => data.GetPetSkillDamageId(0, slot)),
         ];
+        var enemyIds = Enum.GetValues<EnemyType>().Select(kind => (int)kind);
+        var chapters = Enumerable.Range(0, data.ChapterMaxNum);
         var topEnemyLevel = Outfit.EnemyLevel(data.ChapterMaxNum - 1, Difficulties - 1);
 
         return
         [
             .. Missing(nameof(Hero_Data), tables.roleConfigData, [0], 1, heroLimit),
             .. Missing(nameof(Pet_Data), tables.petConfigData, [0], 1, heroLimit),
-            .. Missing(nameof(Monster_Data), tables.enemyConfigdata, Enum.GetValues<EnemyType>().Select(kind => (int)kind), 1, topEnemyLevel),
+            .. Missing(nameof(Monster_Data), tables.enemyConfigdata, enemyIds, 1, topEnemyLevel),
             .. Missing("SkillDamage_Data", tables.skillDamageConfigData, skillIds, 1, skillLimit),
             .. Missing(nameof(SkillLevelUp_Data), tables.skillUpConfigData, Enumerable.Range(0, UpgradableSkills), 1, skillLimit),
             .. Missing("Hallow_Data", tables.hallowConfigData, Enumerable.Range(0, data._saveHallows.Length), 1, 1),
-            .. Missing(nameof(StageProduce_Data), tables.levelProduceConfigData, Enumerable.Range(0, data.ChapterMaxNum), 0, Difficulties - 1),
+            .. Missing(nameof(StageProduce_Data), tables.levelProduceConfigData, chapters, 0, Difficulties - 1),
             .. Enumerable.Range(0, DataManager.WeaponsPerHero).SelectMany(MissingWeaponRows),
         ];
     }
@@ -40,8 +42,11 @@ public sealed class TableCoverageCheck : IContentCheck
     private static IEnumerable<string> MissingWeaponRows(int slot)
     {
         var stages = ConfigData.Instance.equipConfigData.GetValueOrDefault(slot, []);
-        return Enumerable.Range(1, slot == 0 ? FirstWeaponStages : 1).SelectMany(stage => Missing(
-            $"{nameof(Equip_Data)} of weapon {slot}", stages, [stage], 1, Math.Max(LevelsPerStage, Limit(stages, stage, row => row.levelLimit)), "stage"));
+        return Enumerable.Range(1, slot == 0 ? FirstWeaponStages : 1).SelectMany(stage =>
+        {
+            var limit = Math.Max(LevelsPerStage, Limit(stages, stage, row => row.levelLimit));
+            return Missing($"{nameof(Equip_Data)} of weapon {slot}", stages, [stage], 1, limit, "stage");
+        });
     }
 
     private static int Limit<T>(Dictionary<int, Dictionary<int, T>> table, int id, Func<T, int> limitOf) =>

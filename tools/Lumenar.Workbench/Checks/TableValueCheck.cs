@@ -89,7 +89,8 @@ public sealed class TableValueCheck : IContentCheck
 
     private static float[]? Numbers(string text)
     {
-        var numbers = text.Split(',').Select(piece => float.TryParse(piece, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
+        var numbers = text.Split(',')
+            .Select(piece => float.TryParse(piece, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
         return numbers.Any(float.IsNaN) ? null : [.. numbers];
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class GameDriver
     private const float ReachPatience = 2;
 
     /// <summary>Whether a tap on the middle of a control would land on it.</summary>
-    public bool CanClick(Node? control) => control.Exists() && control.ActiveInHierarchy && Pointers.Reaches(control, Pointers.CenterOf(control));
+    public bool CanClick(Node? control) =>
+        control.Exists() && control.ActiveInHierarchy && Pointers.Reaches(control, Pointers.CenterOf(control));
 
     /// <summary>Clicks the middle of a control as a player would. Fails when it is hidden or covered.</summary>
     public void Click(Node control)

@@ -73,7 +73,8 @@ public sealed partial class GameDriver : IDisposable
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / Time.StepSeconds));
 
     /// <summary>Steps until a condition holds, and fails with its source text when it does not within so many real seconds.</summary>
-    public void WaitUntil(Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds))
             throw new GameFault($"Waited {seconds} s in vain for {what}. {Situation()}");
@@ -103,7 +104,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Waits until a screen is shown and the loading screen no longer covers it.</summary>
     public T WaitFor<T>(float seconds = DefaultPatience) where T : Component
     {
-        WaitUntil(() => FindScreen<T>() is { } found && (found is PanelLoading || !IsOpen(EnumUIType.PanelLoading)), seconds, typeof(T).Name);
+        bool IsUncovered() => FindScreen<T>() is { } found && (found is PanelLoading || !IsOpen(EnumUIType.PanelLoading));
+
+        WaitUntil(IsUncovered, seconds, typeof(T).Name);
         return Screen<T>();
     }
 
@@ -124,7 +127,8 @@ public sealed partial class GameDriver : IDisposable
         ThrowOnFault();
     }
 
-    private static string Situation() => $"Scene \"{Stage.SceneName}\", open screens: {string.Join(", ", UIManager.mInstance.dicOpenUIs.Keys)}.";
+    private static string Situation() =>
+        $"Scene \"{Stage.SceneName}\", open screens: {string.Join(", ", UIManager.mInstance.dicOpenUIs.Keys)}.";
 
     private World NewWorld()
     {

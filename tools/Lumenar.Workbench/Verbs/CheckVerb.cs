@@ -17,7 +17,8 @@ internal sealed class CheckVerb : IVerb
     private static int Run(string[] prefixes)
     {
         var checks = ContentChecks.All
-            .Where(check => prefixes.Length == 0 || prefixes.Any(prefix => NameOf(check).StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
+            .Where(check => prefixes.Length == 0
+                || prefixes.Any(prefix => NameOf(check).StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
             .ToList();
         var faults = checks.SelectMany(check => ContentChecks.Run(check).Select(fault => $"{NameOf(check)}: {fault}")).ToList();
         faults.ForEach(Console.WriteLine);

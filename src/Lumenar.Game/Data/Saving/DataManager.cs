@@ -1,6 +1,6 @@
 namespace Lumenar.Game.Data.Saving;
 
-/// <summary>The save state, and the hub of everything that the current run shares. It must sit on a node that survives scene loads.</summary>
+/// <summary>The save state, and the hub of everything that the current run shares. Its node must survive scene loads.</summary>
 public sealed partial class DataManager : Component
 {
     /// <summary>Shows the strict layout of the battle buttons rather than the easy one.</summary>
@@ -48,8 +48,8 @@ public sealed partial class DataManager : Component
     public static ref DataManager Instance => ref instance.Value;
 
     /// <summary>Fills a display text. Every lower-case "x" is a place for the next value, even inside a word.</summary>
-    public string ReplaceStr(string? str, params object[] args) =>
-        string.Concat((str ?? "").Split('x').Select((piece, i) => i < args.Length ? FormattableString.Invariant($"{piece}{args[i]}") : piece));
+    public string ReplaceStr(string? str, params object[] args) => string.Concat(
+        (str ?? "").Split('x').Select((piece, i) => i < args.Length ? FormattableString.Invariant($"{piece}{args[i]}") : piece));
 
     public void InitServerData() => isShowSecondPopup = true;
 

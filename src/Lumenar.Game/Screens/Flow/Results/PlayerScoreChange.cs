@@ -21,7 +21,7 @@ public sealed class PlayerScoreChange : Component
     /// <summary>The time of the last counted start; the minimum date before the first.</summary>
     public DateTime curDayOfPlay
     {
-        get => DateText.TryRead(Prefs.GetText(DayKey), out DateTime stored) ? stored : DateTime.MinValue;
+        get => DateText.Load(DayKey, DateTime.MinValue);
         set => Prefs.SetText(DayKey, DateText.Write(value));
     }
 

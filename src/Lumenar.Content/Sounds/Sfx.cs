@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Lumenar.Content.Sounds;
 
-/// <summary>Every sound effect, levelled against the others so that all can be played at full volume. Names ending in Loop repeat seamlessly.</summary>
+/// <summary>
+/// Every sound effect, levelled against the others so that all can be played at full volume. Names ending in Loop repeat
+/// seamlessly.
+/// </summary>
 public static partial class Sfx
 {
     // RMS levels of an effect's loudest moment. What is heard often is kept low.

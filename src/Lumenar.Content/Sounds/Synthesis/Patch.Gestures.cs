@@ -17,15 +17,19 @@ internal sealed partial class Patch
     }
 
     public Patch Thump(float pitch, float seconds, float gain = 1) =>
-        Tone(Waveform.Sine, pitch, pitch * 0.3f, seconds, gain, Envelope.Struck).Noise(pitch * 7, pitch * 2, seconds / 3, gain * 0.6f, Envelope.Struck);
+        Tone(Waveform.Sine, pitch, pitch * 0.3f, seconds, gain, Envelope.Struck)
+            .Noise(pitch * 7, pitch * 2, seconds / 3, gain * 0.6f, Envelope.Struck);
 
-    public Patch Whoosh(float from, float to, float seconds, float gain = 1) => Noise(from, to, seconds, gain, Envelope.Swell, resonance: 2.2f);
+    public Patch Whoosh(float from, float to, float seconds, float gain = 1) =>
+        Noise(from, to, seconds, gain, Envelope.Swell, resonance: 2.2f);
 
     public Patch Clang(float pitch, float seconds, float gain = 1) =>
-        Bell(pitch, seconds, gain * 0.6f, 1.41f, 1.6f).Bell(pitch * 2.76f, seconds * 0.6f, gain * 0.3f, 0.73f).Noise(3500, 2000, 0.03f, gain * 0.7f);
+        Bell(pitch, seconds, gain * 0.6f, 1.41f, 1.6f).Bell(pitch * 2.76f, seconds * 0.6f, gain * 0.3f, 0.73f)
+            .Noise(3500, 2000, 0.03f, gain * 0.7f);
 
     public Patch Blast(float pitch, float seconds, float gain = 1) =>
-        Thump(pitch, seconds * 0.7f, gain).Noise(pitch * 14, pitch, seconds * 0.6f, gain, Envelope.Struck, 0.6f).Noise(pitch * 3, pitch * 0.7f, seconds, gain * 0.7f);
+        Thump(pitch, seconds * 0.7f, gain).Noise(pitch * 14, pitch, seconds * 0.6f, gain, Envelope.Struck, 0.6f)
+            .Noise(pitch * 3, pitch * 0.7f, seconds, gain * 0.7f);
 
     public Patch Zap(float from, float to, float seconds, float gain = 1) =>
         Tone(Waveform.Saw, from, to, seconds, gain, brightness: 3, vibrato: 0.2f, vibratoRate: 67);
@@ -43,7 +47,8 @@ internal sealed partial class Patch
         Scatter(pitch, count, seconds, (hertz, level) => Tone(Waveform.Sine, hertz, hertz * 2.2f, 0.07f, gain * level));
 
     /// <summary>Named notes on a bell, one after another.</summary>
-    public Patch Chime(string notes, float interval, float seconds, float gain = 1) => Play(notes, interval, pitch => Bell(pitch, seconds, gain));
+    public Patch Chime(string notes, float interval, float seconds, float gain = 1) =>
+        Play(notes, interval, pitch => Bell(pitch, seconds, gain));
 
     /// <summary>Named notes on a horn; with no interval, a chord.</summary>
     public Patch Fanfare(string notes, float interval, float seconds, float gain = 1) =>

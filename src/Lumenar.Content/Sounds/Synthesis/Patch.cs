@@ -1,6 +1,8 @@
 namespace Lumenar.Content.Sounds.Synthesis;
 
-/// <summary>A sound being layered together. Each layer starts at the time set by <see cref="At"/>; times are seconds, pitches hertz.</summary>
+/// <summary>
+/// A sound being layered together. Each layer starts at the time set by <see cref="At"/>; times are seconds, pitches hertz.
+/// </summary>
 internal sealed partial class Patch(float length, int seed = 1, bool loops = false)
 {
     /// <summary>Swept filters are retuned once in this many samples.</summary>

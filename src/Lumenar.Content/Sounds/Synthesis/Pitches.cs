@@ -11,10 +11,12 @@ internal static class Pitches
 
     public static int Semitone(string note) => AboveC(note) + Octave * (note[^1] - '0' + 1);
 
-    /// <summary>The root, third and fifth of a chord such as "Bb" or "F#m". Roots stay between G below and F sharp above the octave's C.</summary>
+    /// <summary>
+    /// The root, third and fifth of a chord such as "Bb" or "F#m". Roots from A up lie below the octave, to keep chords close.
+    /// </summary>
     public static int[] Triad(string chord, int octave)
     {
-        int root = (AboveC(chord) + 5) % Octave - 5 + Octave * (octave + 1);
+        int root = (AboveC(chord) + 3) % Octave - 3 + Octave * (octave + 1);
         return [root, root + (chord.EndsWith('m') ? 3 : 4), root + 7];
     }
 

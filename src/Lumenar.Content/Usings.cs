@@ -1,9 +1,10 @@
 global using Lumenar.Content;
 global using Lumenar.Content.Balance;
+global using Lumenar.Content.Fighters.Phases;
 global using Lumenar.Content.Models;
+global using Lumenar.Content.Motions;
 global using Lumenar.Content.Packs;
 global using Lumenar.Content.Screens;
 global using Lumenar.Content.Sounds;
 global using Lumenar.Content.Sounds.Synthesis;
 global using Lumenar.Content.Startup;
-global using Lumenar.Content.Motions;

@@ -1,28 +1,28 @@
 namespace Lumenar.Content.Screens;
 
-/// <summary>The cover shown during every scene change: a bar with a travelling light.</summary>
+/// <summary>The cover shown during every scene change: a lantern over a bar with a travelling light.</summary>
 public sealed class LoadingScreen : IContentPack
 {
-    private static readonly Vector2 BarSize = new(600, 6);
-    private static readonly Rgba Amber = Rgba.Hex(0xFFB347);
+    private const float BarWidth = 600;
 
     public void Register(ContentRegistry content) => content.Screen(EnumUIType.PanelLoading, Build);
 
     private static Node Build()
     {
-        var root = new UiNode(nameof(PanelLoading)) { Size = UiCanvas.Bounds.Size };
-        root.Add(new UiCanvas { OverrideSorting = true, SortingOrder = ScreenOrder.Loading });
-        root.Add(new UiImage { Color = Rgba.Hex(0x12102A), BlocksTaps = true });
+        var root = Ui.Screen(nameof(PanelLoading), ScreenOrder.Loading);
+        root.Backdrop(null).Gradient = new UiGradient(Skin.Night, Rgba.Hex(0x2A2160));
+        root.Light(0, 50, 360, Palette.Amber.WithAlpha(0.4f)).Rect.Pulses();
+        root.Icon(Icons.Lantern, 0, 50, 96).Rect.Bobs(0, 4);
 
-        var bar = new UiNode("Bar", root) { Size = BarSize, AnchoredPosition = new Vector2(0, -180) };
-        bar.Add(new UiImage { Color = Rgba.Hex(0x2C2950) });
+        var fill = root.Bar("Bar", 0, -200, BarWidth + 8, 14, Palette.Amber);
+        var bar = fill.Node.Parent!;
         root.Add(new PanelLoading
         {
-            progressImg = new UiNode("Fill", bar) { Size = BarSize }.Add(new UiImage { Color = Amber, FillKind = FillKind.Horizontal }),
-            progressNum = new UiNode("Percent", bar) { AnchoredPosition = new Vector2(0, 26) }.Add(new UiText { FontSize = 20 }),
-            lightTf = new UiNode("Light", bar) { Size = new Vector2(4, 16) }.Add<UiImage>().Node,
-            particle_load = new UiNode("Start", bar) { AnchoredPosition = new Vector2(-BarSize.X / 2, 0) },
-            particle_end = new UiNode("End", bar) { AnchoredPosition = new Vector2(BarSize.X / 2, 0) },
+            progressImg = fill,
+            progressNum = bar.Number("", BarWidth / 2 - 40, 22, 18, 80, TextAlign.Right),
+            lightTf = bar.Light(0, 0, 44, Palette.PaleAmber, Skin.Sparkle).Node,
+            particle_load = bar.Box("Start", -BarWidth / 2),
+            particle_end = bar.Box("End", BarWidth / 2),
         });
         return root;
     }

@@ -3,15 +3,15 @@ using System.Runtime.CompilerServices;
 
 namespace Lumenar.Content.Painting;
 
-/// <summary>How much of each pixel in a box a figure covers, found by summing the exact areas beside its edges.</summary>
+/// <summary>How much of each pixel in a box a shape covers, found by summing the exact areas beside its edges.</summary>
 internal sealed class Coverage : IDisposable
 {
     private readonly float[] cells;
     private readonly int stride;
 
-    /// <param name="pixels">The figure, in pixels.</param>
+    /// <param name="pixels">The shape, in pixels.</param>
     /// <param name="blur">How far the edge is smeared, in pixels.</param>
-    public Coverage(Figure pixels, int sheetWidth, int sheetHeight, float blur)
+    public Coverage(Shape pixels, int sheetWidth, int sheetHeight, float blur)
     {
         var (min, max) = (new Vector2(sheetWidth, sheetHeight), Vector2.Zero);
         foreach (var contour in pixels.Contours)

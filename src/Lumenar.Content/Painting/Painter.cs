@@ -16,7 +16,7 @@ public enum Coat
     Erase,
 }
 
-/// <summary>Paints smooth-edged figures on a sheet measured in canvas units, from its top-left corner with y running down.</summary>
+/// <summary>Paints smooth-edged shapes on a sheet measured in canvas units, from its top-left corner with y running down.</summary>
 public sealed class Painter
 {
     /// <summary>Pixels to a unit at which a picture is exactly sharp in a 1080-line window.</summary>
@@ -33,11 +33,11 @@ public sealed class Painter
         this.rows = rows;
         sheet = new Vector4[columns * rows];
         toPixels = Matrix3x2.CreateScale(density);
-        Sheet = Figure.Box(0, 0, columns / density, rows / density);
+        Sheet = Shape.Box(0, 0, columns / density, rows / density);
     }
 
     /// <summary>The whole sheet.</summary>
-    public Figure Sheet { get; }
+    public Shape Sheet { get; }
 
     /// <summary>A picture that is painted when it is first drawn. Keep it in a static field. A border makes it nine-sliced.</summary>
     public static Picture Paint(string name, float width, float height, Action<Painter> paint, float density = FullDensity, Insets border = default)
@@ -53,19 +53,19 @@ public sealed class Painter
         }
     }
 
-    public Painter Fill(Figure figure, Brush brush, Coat coat = Coat.Over) => Blur(figure, brush, 0, coat);
+    public Painter Fill(Shape shape, Brush brush, Coat coat = Coat.Over) => Blur(shape, brush, 0, coat);
 
-    public Painter Stroke(Figure figure, Brush brush, float width, Coat coat = Coat.Over) => Fill(figure.Stroked(width), brush, coat);
+    public Painter Stroke(Shape shape, Brush brush, float width, Coat coat = Coat.Over) => Fill(shape.Stroked(width), brush, coat);
 
-    /// <summary>Fills a figure and gives it a rim, which lies outside it.</summary>
-    public Painter Inked(Figure figure, Brush brush, float rim = 2, Rgba? ink = null) =>
-        Stroke(figure, ink ?? Palette.Ink, 2 * rim).Fill(figure, brush);
+    /// <summary>Fills a shape and gives it a rim, which lies outside it.</summary>
+    public Painter Inked(Shape shape, Brush brush, float rim = 2, Rgba? ink = null) =>
+        Stroke(shape, ink ?? Palette.Ink, 2 * rim).Fill(shape, brush);
 
-    /// <summary>Fills a figure with an edge that fades over a radius: a glow or a shadow.</summary>
-    public Painter Blur(Figure figure, Brush brush, float radius, Coat coat = Coat.Over)
+    /// <summary>Fills a shape with an edge that fades over a radius: a glow or a shadow.</summary>
+    public Painter Blur(Shape shape, Brush brush, float radius, Coat coat = Coat.Over)
     {
         float scale = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
-        using var coverage = new Coverage(figure.Transformed(toPixels), columns, rows, radius * scale);
+        using var coverage = new Coverage(shape.Transformed(toPixels), columns, rows, radius * scale);
         Matrix3x2.Invert(toPixels, out var toUnits);
         for (int y = 0; y < coverage.Height; y++)
             PaintRow(coverage.Row(y), coverage.Left, coverage.Top + y, brush, toUnits * brush.ToRamp, coat);
@@ -80,7 +80,7 @@ public sealed class Painter
     {
         Rgba Faded(float share) => color.WithAlpha(color.A * share);
         var fade = Brush.Oval(x, y, radiusX, radiusY, color, Faded(0.72f), Faded(0.4f), Faded(0.17f), Faded(0.05f), Faded(0));
-        return Fill(Figure.Ellipse(x, y, radiusX, radiusY), fade, coat);
+        return Fill(Shape.Ellipse(x, y, radiusX, radiusY), fade, coat);
     }
 
     /// <summary>Paints with the origin moved to a point, and scaled and turned clockwise about it.</summary>

@@ -15,8 +15,8 @@ public static partial class Icons
 
     public static readonly Picture StarDust = Draw("Star dust", p => p
         .Inked("M25 12 H39 V24 C62 34 54 60 32 60 C10 60 2 34 25 24 Z", Brush.Down(12, 60, 0xD9D4FF, 0x7A6AE0, 0x5A2FC4))
-        .Glow(32, 44, 20, Rgba.Hex(0xE9A8FF), Coat.Atop).Inked(Figure.RoundBox(23, 4, 18, 9, 2), Palette.Wood, 1.6f)
-        .Fill(Figure.Star(32, 43, 13, 3.5f, 4) + Figure.Star(44, 36, 5, 1.5f, 4) + Figure.Star(20, 49, 4, 1.2f, 4), Rgba.White));
+        .Glow(32, 44, 20, Rgba.Hex(0xE9A8FF), Coat.Atop).Inked(Shape.RoundBox(23, 4, 18, 9, 2), Palette.Wood, 1.6f)
+        .Fill(Shape.Star(32, 43, 13, 3.5f, 4) + Shape.Star(44, 36, 5, 1.5f, 4) + Shape.Star(20, 49, 4, 1.2f, 4), Rgba.White));
 
     public static readonly Picture Crystal = Draw("Crystal", p =>
     {
@@ -71,21 +71,21 @@ public static partial class Icons
     };
 
     private static Picture DrawWeapon(string name, string blade, string guard, Rgba light) => Draw(name, p =>
-        Slanted(p, q => Weapon(q.Blur(Figure.Path(blade).Stroked(7), light.WithAlpha(0.7f), 5), blade, guard, light)));
+        Slanted(p, q => Weapon(q.Blur(Shape.Path(blade).Stroked(7), light.WithAlpha(0.7f), 5), blade, guard, light)));
 
     private static Picture DrawPile(string name, Action<Painter> piece) => Painter.Paint(name, 64, 64, p =>
     {
         foreach (var (x, y) in new[] { (18, 5), (8, 18), (28, 17), (0, 32), (36, 32), (18, 34) })
             p.At(x, y, piece, 0.44f);
 
-        p.Fill(Figure.Star(50, 14, 8, 1.6f, 4) + Figure.Star(9, 16, 5, 1, 4), Rgba.White);
+        p.Fill(Shape.Star(50, 14, 8, 1.6f, 4) + Shape.Star(9, 16, 5, 1, 4), Rgba.White);
     }, density: 4);
 
     private static void PaintCoin(Painter p) => p
-        .Inked(Figure.Circle(32, 32, 26), Brush.Down(6, 58, 0xFFF0A8, 0xFFC53A, 0xD9801A), ink: Rgba.Hex(0x4A220C))
-        .Fill(Figure.Circle(32, 32, 19), Brush.Down(13, 51, 0xE08F1A, 0xFFCF4A))
+        .Inked(Shape.Circle(32, 32, 26), Brush.Down(6, 58, 0xFFF0A8, 0xFFC53A, 0xD9801A), ink: Rgba.Hex(0x4A220C))
+        .Fill(Shape.Circle(32, 32, 19), Brush.Down(13, 51, 0xE08F1A, 0xFFCF4A))
         .Fill("M32 17 C36 26 43 29 41 38 C39 48 25 48 23 38 C22 33 26 30 27 27 L30 31 Q32 25 32 17 Z", 0xFFF6CF)
-        .Stroke(Figure.Arc(32, 32, 22.5f, 285, 340), Shine, 2.5f);
+        .Stroke(Shape.Arc(32, 32, 22.5f, 285, 340), Shine, 2.5f);
 
     private static void PaintDiamond(Painter p) => p
         .Inked("M17 10 H47 L60 26 L32 58 L4 26 Z", Brush.Down(10, 58, 0xA8E4FF, 0x4AA8FF, 0x2F5AE0))

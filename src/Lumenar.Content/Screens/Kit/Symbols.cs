@@ -23,30 +23,30 @@ public static class Symbols
     public static readonly Picture Map = Solid("Map", "M4 14 L19 8 V50 L4 56 Z M25 8 L39 14 V56 L25 50 Z M45 14 L60 8 V50 L45 56 Z");
 
     public static readonly Picture Replay = Draw("Replay", p => p
-        .Stroke(Figure.Arc(32, 34, 21, 75, 370), Rgba.White, 8).Fill("M33 0 L52 15 L31 27 Z", Rgba.White));
+        .Stroke(Shape.Arc(32, 34, 21, 75, 370), Rgba.White, 8).Fill("M33 0 L52 15 L31 27 Z", Rgba.White));
 
-    public static readonly Picture Power = Draw("Power", p => p.Stroke(Figure.Arc(32, 35, 22, 42, 318) + "M32 6 V32", Rgba.White, 8));
-    public static readonly Picture Clock = Draw("Clock", p => p.Stroke(Figure.Circle(32, 32, 25) + "M32 17 V33 L43 40", Rgba.White, 6));
+    public static readonly Picture Power = Draw("Power", p => p.Stroke(Shape.Arc(32, 35, 22, 42, 318) + "M32 6 V32", Rgba.White, 8));
+    public static readonly Picture Clock = Draw("Clock", p => p.Stroke(Shape.Circle(32, 32, 25) + "M32 17 V33 L43 40", Rgba.White, 6));
 
     public static readonly Picture Info = Draw("Info", p => p
-        .Fill(Figure.Circle(32, 11, 7), Rgba.White).Stroke("M24 28 H33 V54 M22 55 H44", Rgba.White, 9));
+        .Fill(Shape.Circle(32, 11, 7), Rgba.White).Stroke("M24 28 H33 V54 M22 55 H44", Rgba.White, 9));
 
     public static readonly Picture Gear = Draw("Gear", p => p
-        .Fill(Figure.All(Enumerable.Range(0, 8).Select(i => Figure.Path("M27 3 H37 L40 16 H24 Z").Turned(45 * i, 32, 32))), Rgba.White)
-        .Fill(Figure.Circle(32, 32, 21) - Figure.Circle(32, 32, 9), Rgba.White));
+        .Fill(Shape.All(Enumerable.Range(0, 8).Select(i => Shape.Path("M27 3 H37 L40 16 H24 Z").Turned(45 * i, 32, 32))), Rgba.White)
+        .Fill(Shape.Circle(32, 32, 21) - Shape.Circle(32, 32, 9), Rgba.White));
 
     public static readonly Picture Sound = Draw("Sound", p => Speaker(p)
-        .Stroke(Figure.Arc(32, 32, 13, 50, 130) + Figure.Arc(32, 32, 25, 45, 135), Rgba.White, 5));
+        .Stroke(Shape.Arc(32, 32, 13, 50, 130) + Shape.Arc(32, 32, 25, 45, 135), Rgba.White, 5));
 
     public static readonly Picture Muted = Draw("Muted", p => Speaker(p).Stroke("M42 23 L59 41 M59 23 L42 41", Rgba.White, 5));
 
     public static readonly Picture Music = Draw("Music", p => p
-        .Fill(Figure.Ellipse(16, 50, 10, 8) + Figure.Ellipse(46, 44, 10, 8) + "M21 50 V11 L56 4 V44 H51 V17 L26 22 V50 Z", Rgba.White));
+        .Fill(Shape.Ellipse(16, 50, 10, 8) + Shape.Ellipse(46, 44, 10, 8) + "M21 50 V11 L56 4 V44 H51 V17 L26 22 V50 Z", Rgba.White));
 
-    public static readonly Picture Video = Draw("Video", p => p.Fill(Figure.RoundBox(3, 11, 58, 42, 9) - "M25 21 L44 32 L25 43 Z", Rgba.White));
+    public static readonly Picture Video = Draw("Video", p => p.Fill(Shape.RoundBox(3, 11, 58, 42, 9) - "M25 21 L44 32 L25 43 Z", Rgba.White));
 
     public static readonly Picture Mail = Draw("Mail", p => p
-        .Fill(Figure.RoundBox(4, 12, 56, 40, 5), Rgba.White).Stroke("M5 15 L32 37 L59 15", Rgba.White, 4, Coat.Erase));
+        .Fill(Shape.RoundBox(4, 12, 56, 40, 5), Rgba.White).Stroke("M5 15 L32 37 L59 15", Rgba.White, 4, Coat.Erase));
 
     private static Painter Speaker(Painter p) => p.Fill("M4 22 H16 L33 8 V56 L16 42 H4 Z", Rgba.White);
 

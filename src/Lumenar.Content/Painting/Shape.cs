@@ -3,35 +3,35 @@ using System.Text.RegularExpressions;
 
 namespace Lumenar.Content.Painting;
 
-/// <summary>Flat outlines for a <see cref="Painter"/>, with y running down. Figures add with + and take holes with -.</summary>
-public sealed partial class Figure
+/// <summary>Flat outlines for a <see cref="Painter"/>, with y running down. Shapes add with + and take holes with -.</summary>
+public sealed partial class Shape
 {
     private const int CurveSteps = 14;
 
-    private Figure(IEnumerable<Contour> contours) => Contours = [.. contours];
+    private Shape(IEnumerable<Contour> contours) => Contours = [.. contours];
 
     internal Contour[] Contours { get; }
 
-    public static implicit operator Figure(string path) => Path(path);
+    public static implicit operator Shape(string path) => Path(path);
 
-    public static Figure operator +(Figure a, Figure b) => new(a.Contours.Concat(b.Contours));
+    public static Shape operator +(Shape a, Shape b) => new(a.Contours.Concat(b.Contours));
 
-    /// <summary>Cuts a hole, which must lie wholly inside the figure.</summary>
-    public static Figure operator -(Figure a, Figure hole) => new(a.Contours.Concat(hole.Contours.Select(c => c with { IsHole = true })));
+    /// <summary>Cuts a hole, which must lie wholly inside the shape.</summary>
+    public static Shape operator -(Shape a, Shape hole) => new(a.Contours.Concat(hole.Contours.Select(c => c with { IsHole = true })));
 
-    public static Figure Polygon(params IEnumerable<Vector2> points) => new([new Contour([.. points], true)]);
+    public static Shape Polygon(params IEnumerable<Vector2> points) => new([new Contour([.. points], true)]);
 
-    public static Figure Line(params IEnumerable<Vector2> points) => new([new Contour([.. points], false)]);
+    public static Shape Line(params IEnumerable<Vector2> points) => new([new Contour([.. points], false)]);
 
-    public static Figure Line(float x0, float y0, float x1, float y1) => Line(new Vector2(x0, y0), new Vector2(x1, y1));
+    public static Shape Line(float x0, float y0, float x1, float y1) => Line(new Vector2(x0, y0), new Vector2(x1, y1));
 
-    public static Figure All(IEnumerable<Figure> figures) => new(figures.SelectMany(figure => figure.Contours));
+    public static Shape All(IEnumerable<Shape> shapes) => new(shapes.SelectMany(shape => shape.Contours));
 
-    public static Figure Box(float x, float y, float width, float height) =>
+    public static Shape Box(float x, float y, float width, float height) =>
         Polygon(new(x, y), new(x + width, y), new(x + width, y + height), new(x, y + height));
 
     /// <summary>A box whose top-left and bottom-right corners are cut deeply and the other two slightly.</summary>
-    public static Figure CutBox(float x, float y, float width, float height, float cut)
+    public static Shape CutBox(float x, float y, float width, float height, float cut)
     {
         var (right, bottom, nick) = (x + width, y + height, cut * 0.3f);
         return Polygon(
@@ -39,7 +39,7 @@ public sealed partial class Figure
             new(right - cut, bottom), new(x + nick, bottom), new(x, bottom - nick), new(x, y + cut));
     }
 
-    public static Figure RoundBox(float x, float y, float width, float height, float radius) => Polygon(
+    public static Shape RoundBox(float x, float y, float width, float height, float radius) => Polygon(
     [
         .. Around(x + radius, y + radius, radius, radius, 270, 360),
         .. Around(x + width - radius, y + radius, radius, radius, 0, 90),
@@ -47,24 +47,24 @@ public sealed partial class Figure
         .. Around(x + radius, y + height - radius, radius, radius, 180, 270),
     ]);
 
-    public static Figure Circle(float x, float y, float radius) => Ellipse(x, y, radius, radius);
+    public static Shape Circle(float x, float y, float radius) => Ellipse(x, y, radius, radius);
 
-    public static Figure Ellipse(float x, float y, float radiusX, float radiusY) => Polygon(Around(x, y, radiusX, radiusY, 0, 360).Skip(1));
+    public static Shape Ellipse(float x, float y, float radiusX, float radiusY) => Polygon(Around(x, y, radiusX, radiusY, 0, 360).Skip(1));
 
     /// <summary>An open arc, in degrees clockwise from the top.</summary>
-    public static Figure Arc(float x, float y, float radius, float from, float to) => Line(Around(x, y, radius, radius, from, to));
+    public static Shape Arc(float x, float y, float radius, float from, float to) => Line(Around(x, y, radius, radius, from, to));
 
-    public static Figure Star(float x, float y, float outer, float inner, int points = 5) =>
+    public static Shape Star(float x, float y, float outer, float inner, int points = 5) =>
         Polygon(Enumerable.Range(0, 2 * points).Select(i => new Vector2(x, y) + Heading(180f * i / points) * (i % 2 == 0 ? outer : inner)));
 
-    public static Figure Regular(float x, float y, float radius, int sides, float turn = 0) =>
+    public static Shape Regular(float x, float y, float radius, int sides, float turn = 0) =>
         Polygon(Enumerable.Range(0, sides).Select(i => new Vector2(x, y) + Heading(turn + 360f * i / sides) * radius));
 
     /// <summary>The unit vector at an angle, in degrees clockwise from the top.</summary>
     public static Vector2 Heading(float degrees) => new(MathF.Sin(degrees * Maths.DegToRad), -MathF.Cos(degrees * Maths.DegToRad));
 
     /// <summary>Reads absolute commands: M move, L line, H, V, Q and C curves, Z close. A command repeats while numbers follow.</summary>
-    public static Figure Path(string path)
+    public static Shape Path(string path)
     {
         var contours = new List<Contour>();
         var points = new List<Vector2>();
@@ -81,7 +81,7 @@ public sealed partial class Figure
         }
 
         End(closed: false);
-        return new Figure(contours);
+        return new Shape(contours);
 
         void End(bool closed)
         {
@@ -92,20 +92,20 @@ public sealed partial class Figure
         }
     }
 
-    public Figure Transformed(Matrix3x2 matrix) =>
+    public Shape Transformed(Matrix3x2 matrix) =>
         new(Contours.Select(c => c with { Points = Array.ConvertAll(c.Points, point => Vector2.Transform(point, matrix)) }));
 
-    public Figure Moved(float x, float y) => Transformed(Matrix3x2.CreateTranslation(x, y));
+    public Shape Moved(float x, float y) => Transformed(Matrix3x2.CreateTranslation(x, y));
 
-    public Figure Turned(float degrees, float x, float y) => Transformed(Matrix3x2.CreateRotation(degrees * Maths.DegToRad, new(x, y)));
+    public Shape Turned(float degrees, float x, float y) => Transformed(Matrix3x2.CreateRotation(degrees * Maths.DegToRad, new(x, y)));
 
-    public Figure Scaled(float factor, float x, float y) => Transformed(Matrix3x2.CreateScale(factor, new Vector2(x, y)));
+    public Shape Scaled(float factor, float x, float y) => Transformed(Matrix3x2.CreateScale(factor, new Vector2(x, y)));
 
     /// <summary>The reflection in the upright line at x.</summary>
-    public Figure Mirrored(float x) => Transformed(Matrix3x2.CreateScale(-1, 1, new Vector2(x, 0)));
+    public Shape Mirrored(float x) => Transformed(Matrix3x2.CreateScale(-1, 1, new Vector2(x, 0)));
 
     /// <summary>The area that a round pen of this width covers along the outlines.</summary>
-    public Figure Stroked(float width)
+    public Shape Stroked(float width)
     {
         var pieces = new List<Contour>();
         var tip = Circle(0, 0, width / 2).Contours[0].Points;
@@ -134,7 +134,7 @@ public sealed partial class Figure
                 AddTip(points[^1]);
         }
 
-        return new Figure(pieces);
+        return new Shape(pieces);
 
         void AddTip(Vector2 at) => pieces.Add(new Contour(Array.ConvertAll(tip, point => point + at), true));
     }

@@ -9,6 +9,7 @@ public partial class Enemy
     public List<StateType> allTypes = [];
 
     /// <summary>An elite is not interrupted in its own moves.</summary>
+    [VisibilityWithEnum(nameof(roleBaseType), false, (int)RoleBaseType.Boss)]
     public bool isElite;
 
     /// <summary>The hero's grab prefers the higher value among equally near enemies.</summary>
@@ -123,11 +124,14 @@ public partial class Enemy
     public Sound? comeAC;
     public Sound? provokeAC;
     public Sound? deadAC;
+    [VisibilityWithEnum(nameof(roleBaseType), true, (int)RoleBaseType.Boss)]
     public Sound? moveAC;
 
     /// <summary>The camera rig of a boss's entrance.</summary>
+    [VisibilityWithEnum(nameof(roleBaseType), true, (int)RoleBaseType.Boss)]
     public Node? comeCamera;
 
+    [VisibilityWithEnum(nameof(roleBaseType), true, (int)RoleBaseType.Boss)]
     public AnimationMachine? comeCameraAnimator;
 
     /// <summary>Takes the camera to the close view of a bite or a swallow.</summary>
@@ -139,14 +143,19 @@ public partial class Enemy
     public float[] qteHpLevels = [];
 
     /// <summary>Where the boss stands when its QTE starts, in the hero's space.</summary>
+    [VisibilityWithEnum(nameof(roleBaseType), true, (int)RoleBaseType.Boss)]
     public Vector3 bossPosAdjust;
 
     /// <summary>Where the boss hangs while the hero strikes, in the hero's space.</summary>
+    [VisibilityWithEnum(nameof(roleBaseType), true, (int)RoleBaseType.Boss)]
     public Vector3 qtePosWithPlayer;
 
     /// <summary>Height from which the boss falls back after its QTE.</summary>
+    [VisibilityWithEnum(nameof(roleBaseType), true, (int)RoleBaseType.Boss)]
     public float qteDownHeight = 5;
 
+    [VisibilityWithEnum(nameof(roleBaseType), true, (int)RoleBaseType.Boss)]
     public Node? qteCamera;
+    [VisibilityWithEnum(nameof(roleBaseType), true, (int)RoleBaseType.Boss)]
     public Node? qteDownEffect;
 }

@@ -13,9 +13,7 @@ public static partial class Tool
     {
         var segments = gizmoPoints.Count - 3;
         var i = Math.Min((int)MathF.Floor(t * segments), segments - 1);
-        var u = t * segments - i;
-        var (a, b, c, d) = (gizmoPoints[i], gizmoPoints[i + 1], gizmoPoints[i + 2], gizmoPoints[i + 3]);
-        return 0.5f * ((-a + 3 * b - 3 * c + d) * (u * u * u) + (2 * a - 5 * b + 4 * c - d) * (u * u) + (c - a) * u + 2 * b);
+        return Maths.Spline(gizmoPoints[i], gizmoPoints[i + 1], gizmoPoints[i + 2], gizmoPoints[i + 3], t * segments - i);
     }
 
     public static void SetDrawGizmosStraight(IReadOnlyList<Vector3> wayPoints)

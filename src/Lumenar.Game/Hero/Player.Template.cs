@@ -47,9 +47,11 @@ public sealed partial class Player
     public NormalSkill playerRushAttack = null!;
 
     /// <summary>The suction of the rush attack.</summary>
+    [VisibilityWithEnum(nameof(roleType), true, (int)RolesId.Rynn)]
     public AdsorbSkill? adsorbSkillObj;
 
     /// <summary>One kick of the kick chain.</summary>
+    [VisibilityWithEnum(nameof(petType), true, 2)]
     public NormalSkill specialSkill = null!;
     public NormalSkill? CominSkill;
     public NormalSkill? OpenDoorSkill;
@@ -131,6 +133,7 @@ public sealed partial class Player
     public float delayThornbloomDivorceTm;
     public float ThornbloomDivorceDropTm = 0.5f;
 
+    [VisibilityWithEnum(nameof(petType), true, 2)]
     public int minKickNum = 5;
     public float petSkillCD;
     public float MpBase;

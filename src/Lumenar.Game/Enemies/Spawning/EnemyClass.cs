@@ -20,20 +20,26 @@ public sealed class EnemyClass
     public SpawnPointType spawnPointType;
 
     /// <summary>Racing stages: where the enemy appears, in fractions of the half view. A y of 100 or more means on the road.</summary>
+    [VisibilityWithEnum(nameof(spawnPointType), true, (int)SpawnPointType.FlyShoot)]
     public Vector3 spawnPoint = new(100, 100, 0);
 
     /// <summary>Racing stages: where the enemy flies to, in the same units.</summary>
+    [VisibilityWithEnum(nameof(spawnPointType), true, (int)SpawnPointType.FlyShoot)]
     public Vector3 targetPoint = new(100, 100, 0);
 
     /// <summary>Racing stages: the flyer belongs to a team.</summary>
+    [VisibilityWithEnum(nameof(spawnPointType), true, (int)SpawnPointType.FlyShoot)]
     public bool isTeam;
 
     /// <summary>The spawn point, or the anchor beside which the enemy appears.</summary>
+    [VisibilityWithEnum(nameof(spawnPointType), true, (int)SpawnPointType.SpawnPoint, (int)SpawnPointType.WithPoint)]
     public Node CreatPos = null!;
 
+    [VisibilityWithEnum(nameof(spawnPointType), true, (int)SpawnPointType.WithPoint, (int)SpawnPointType.WithPlayer)]
     public bool IsLeft;
 
     /// <summary>Distance from the anchor, in view widths.</summary>
+    [VisibilityWithEnum(nameof(spawnPointType), true, (int)SpawnPointType.WithPoint, (int)SpawnPointType.WithPlayer)]
     public float CreatPositionOfView = 1;
 
     /// <summary>Monster level for each difficulty.</summary>
@@ -42,7 +48,9 @@ public sealed class EnemyClass
     /// <summary>Debuff level for each difficulty.</summary>
     public int[] enemyBuffLevel = [];
 
+    [VisibilityWithEnum(nameof(spawnPointType), false, (int)SpawnPointType.FlyShoot)]
     public EnemyComeAnimation enemyCome;
+    [VisibilityWithEnum(nameof(enemyCome), true, (int)EnemyComeAnimation.DefaultIdle)]
     public IdleType idleType;
 
     /// <summary>Spawn as a super-elite, with the scale and the health and damage factors below.</summary>

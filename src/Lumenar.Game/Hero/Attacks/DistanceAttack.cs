@@ -10,6 +10,7 @@ public sealed class DistanceAttack : Component
     private const float SoundLock = 0.7f;
 
     public SelfType selfType;
+    [VisibilityWithEnum(nameof(selfType), true, (int)SelfType.Pet)]
     public PetType petType;
 
     /// <summary>The damage numbers come from the skill in slot <see cref="CurSkillId"/>.</summary>

@@ -8,6 +8,7 @@ public sealed partial class EffectCollider : RoleSpawn
     /// <summary>The damage numbers come from the skill in slot <see cref="CurSkillId"/>.</summary>
     public bool IsSkill;
     public int CurSkillId;
+    [VisibilityWithEnum(nameof(selfType), true, (int)SelfType.Pet)]
     public PetType petType;
 
     /// <summary>The effect ends after <see cref="autoDestroyDelayTime"/> seconds.</summary>
@@ -30,11 +31,14 @@ public sealed partial class EffectCollider : RoleSpawn
     public AttackMode attackMode;
 
     /// <summary>Seconds between the cycles of the loop mode.</summary>
+    [VisibilityWithEnum(nameof(attackMode), true, (int)AttackMode.Loop)]
     public float attackCd;
 
     /// <summary>Seconds before the box can be touched.</summary>
     public float triggerDelayTime;
+    [VisibilityWithEnum(nameof(attackMode), false, (int)AttackMode.Once)]
     public bool isAutoStopTrigger;
+    [VisibilityWithBoolAndEnum(nameof(isAutoStopTrigger), true, nameof(attackMode), false, (int)AttackMode.Once)]
     public float autoStopTriggerTime;
 
     /// <summary>An enemy's effect keeps its rotation instead of aiming at the target.</summary>

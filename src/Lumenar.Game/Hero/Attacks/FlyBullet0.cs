@@ -4,6 +4,7 @@ namespace Lumenar.Game.Hero.Attacks;
 public sealed class FlyBullet0 : RoleSpawn
 {
     public SelfType selfType;
+    [VisibilityWithEnum(nameof(selfType), true, (int)SelfType.Pet)]
     public PetType petType;
     public float moveSpeed;
     public float acceleration;

@@ -27,6 +27,7 @@ public sealed class AnimaPoint
     public AttackBuff attackbuff;
     public float attackBuffRate;
     public HurtEffectType hurtEffectType;
+    [VisibilityWithEnum(nameof(hurtEffectType), false, (int)HurtEffectType.None)]
     public int hurtEffectI;
     public PlayerHitAudioClip hitACType;
 

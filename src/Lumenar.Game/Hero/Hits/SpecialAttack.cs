@@ -8,9 +8,13 @@ public sealed class SpecialAttack
     public SpecialType type;
 
     /// <summary>Duration in seconds.</summary>
+    [VisibilityWithEnum(nameof(type), false, (int)SpecialType.None)]
     public float continueTm;
+    [VisibilityWithEnum(nameof(type), true, (int)SpecialType.Attract)]
     public float damageIntervalTm;
+    [VisibilityWithEnum(nameof(type), true, (int)SpecialType.Attract)]
     public float damageNumBase;
+    [VisibilityWithEnum(nameof(type), true, (int)SpecialType.Attract)]
     public float damageNumAddWithLevel;
 
     /// <summary>Taps that break free.</summary>

@@ -26,18 +26,26 @@ public enum ChapterGoalType
 public sealed class LevelGoal
 {
     public ChapterGoalType chapterGoalType;
+    [VisibilityWithEnum(nameof(chapterGoalType), true, (int)ChapterGoalType.TimeLimit)]
     public float limitTm;
     public EnemyGoal[] enemyGoal = [];
+    [VisibilityWithEnum(nameof(chapterGoalType), true, (int)ChapterGoalType.Revive)]
     public int reviveCount;
 
     /// <summary>Least fraction of health to keep, 0 to 1.</summary>
+    [VisibilityWithEnum(nameof(chapterGoalType), true, (int)ChapterGoalType.HpHave)]
     public float hpSurplus;
 
     /// <summary>Waves to clear.</summary>
+    [VisibilityWithEnum(nameof(chapterGoalType), true, (int)ChapterGoalType.EnemyWaveMutiple, (int)ChapterGoalType.Guard)]
     public int waveMutiple;
+    [VisibilityWithEnum(nameof(chapterGoalType), true, (int)ChapterGoalType.Combo)]
     public int comboCount;
+    [VisibilityWithEnum(nameof(chapterGoalType), true, (int)ChapterGoalType.EnemyKillCnt)]
     public int enemyKillCnt;
+    [VisibilityWithEnum(nameof(chapterGoalType), true, (int)ChapterGoalType.HaveUseFatalSkill)]
     public int fatalSkillUseCnt;
+    [VisibilityWithEnum(nameof(chapterGoalType), true, (int)ChapterGoalType.DodgeAttackCnt)]
     public int DodgeAttackCnt;
 }
 

@@ -14,9 +14,11 @@ public sealed class DoDialogAni : Component
 
     /// <summary>The reveal goes on while the game is paused.</summary>
     public bool ignoreTime;
+    [VisibilityWithEnum(nameof(dialogEnum), true, (int)DialogEnum.Dialog_Word)]
     public float intervalTime;
 
     /// <summary>Letters added per step.</summary>
+    [VisibilityWithEnum(nameof(dialogEnum), true, (int)DialogEnum.Dialog_Word)]
     public int dialogIndex;
     public string dialogStr = "";
 

@@ -1,0 +1,155 @@
+using System.Globalization;
+using Lumenar.Workbench.Driving;
+
+namespace Lumenar.Game.Tests.Data;
+
+public sealed class SaveTests
+{
+    [Fact]
+    public void A_first_start_stores_the_defaults_and_logs_no_trouble()
+    {
+        var store = new MemoryStore();
+        using var game = GameDriver.Start(new DriverSetup { Store = store });
+
+        Assert.DoesNotContain(game.Lines, line => line.Kind != LogKind.Info);
+        Assert.All(Entries(), entry => Assert.Equal(entry.AtFirst, store.Values[entry.Key]));
+        Assert.True(DataManager.Instance.isFirstStart);
+    }
+
+    [Fact]
+    public void Every_key_is_read_into_its_own_field_and_written_from_it()
+    {
+        var store = new MemoryStore();
+        using var game = GameDriver.Start(new DriverSetup { Store = store });
+        var data = DataManager.Instance;
+        var entries = Entries().ToList();
+
+        foreach (var changed in entries.Where(entry => !entry.IsAlwaysOwned))
+        {
+            int value = changed.AtFirst == 1 ? 0 : 1;
+            Prefs.SetInt(changed.Key, value);
+            data.SetLoadData();
+            Assert.All(entries, entry => Assert.Equal(entry == changed ? value : entry.AtFirst, entry.Read()));
+
+            Prefs.DeleteAll();
+            data.SetSaveData();
+            Assert.Equal(value, Prefs.GetInt(changed.Key, -99));
+            Prefs.SetInt(changed.Key, changed.AtFirst);
+        }
+    }
+
+    [Fact]
+    public void Progress_survives_a_restart_on_disk_under_a_decimal_comma()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CommaCulture.Instance;
+        try
+        {
+            using var game = GameDriver.Start(new DriverSetup { Store = new FileStore(folder.FullName) });
+            var shown = Time.LocalDate.Date.AddHours(3);
+            DataManager.Instance.lastShowTime = shown;
+            DataManager.Instance._savePlayers[0].level = 7;
+            DataManager.Instance.chapterStars[19] = 3;
+            DataManager.Instance.AddGameItem(ItemIdEnum.JinBi, 1234);
+
+            game.Restart();
+
+            var data = DataManager.Instance;
+            Assert.Equal((7, 3, shown), (data._savePlayers[0].level, data.chapterStars[19], data.lastShowTime));
+            Assert.Equal(1234, Prefs.GetInt("Item2"));
+            Assert.InRange(ConfigData.Instance.roleConfigData[0][1].critRate, 0.001f, 0.5f);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_malformed_stored_value_is_named_and_costs_nothing_else()
+    {
+        var store = new MemoryStore();
+        store.Save(new Dictionary<string, object> { ["Player0Level"] = "nine", ["chapter0Stars"] = 2, ["isBeBite"] = 2, ["Player0IsHave"] = 0 });
+
+        using var game = GameDriver.Start(new DriverSetup { Store = store });
+
+        var data = DataManager.Instance;
+        Assert.Contains(game.Lines, line => line.Message.Contains("Player0Level"));
+        Assert.Equal((1, 2, false, true), (data._savePlayers[0].level, data.chapterStars[0], data.isBeBite, data._savePlayers[0].isHave));
+    }
+
+    [Theory]
+    [InlineData(1, 2, 5, 3)]
+    [InlineData(4, 2, 5, 4)]
+    [InlineData(-1, 2, 2, 0)]
+    [InlineData(-1, 2, 99, 19)]
+    [InlineData(4, 3, 2, 6)]
+    [InlineData(4, 3, -3, 4)]
+    [InlineData(4, 3, int.MaxValue, 19)]
+    [InlineData(4, 4, 0, 19)]
+    [InlineData(4, 0, 9, 4)]
+    public void An_unlock_never_lowers_progress_or_passes_the_last_chapter(int passed, int kind, int count, int expected)
+    {
+        using var game = GameDriver.Start();
+        DataManager.Instance.savePassChapterI = passed;
+
+        DataManager.Instance.OpenLevel(count, (GRewardType)kind);
+
+        Assert.Equal(expected, Prefs.GetInt("savePassChapterI"));
+    }
+
+    [Fact]
+    public void Power_follows_the_formula_with_the_pet_attack_share_cut_to_a_whole_number()
+    {
+        var hero = new Hero_Data { atk = 100, life = 1000, critRate = 0.1f, critDamage = 0.5f, dodgeRate = 0.02f };
+        var weapon = new Equip_Data { atkAdd = 21, lifeAdd = 100, critRateAdd = 0.1f };
+        var pet = new Pet_Data { atk = 95, life = 95, petBasic = 63 };
+        var hallow = new HallowData { atkAddPercent = 0.2f };
+
+        // Attack 120 + 21 + 9 and life 1109.5: 10 dodge + 600 attack + 665.7 life + 180 critical + 45 skills + 50 pet.
+        Assert.Equal(1551, DataManager.PowerOf(hero, weapon, skillLevels: 3, [pet], [hallow]));
+    }
+
+    private static IEnumerable<Entry> Entries()
+    {
+        var data = DataManager.Instance;
+        var hero = data._savePlayers[0];
+        var pet = data._savePets[0];
+        return
+        [
+            new("Player0Level", 1, () => hero.level), new("Player0Stage", 1, () => hero.stageI),
+            new("Player0IsHave", 1, () => hero.isHave), new("Player0IsUse", 0, () => hero.isUse),
+            new("Player0WeaponI", 0, () => hero.weaponI), new("Player0PetI", 0, () => hero.petI),
+            .. Each(3, j => new($"Player0SaveWeaponI{j}Level", 1, () => hero.saveWeapons[j].weaponLevel)),
+            .. Each(3, j => new($"Player0SaveWeaponI{j}StageI", 1, () => hero.saveWeapons[j].weaponStageI)),
+            .. Each(3, j => new($"Player0SaveWeaponI{j}IsHave", j == 0 ? 1 : 0, () => hero.saveWeapons[j].isHave)),
+            .. Each(3, j => new($"Player0SaveWeaponI{j}isTempUse", 0, () => hero.saveWeapons[j].isTempUse)),
+            .. Each(6, j => new($"Player0SaveSkillI{j}Level", 1, () => hero.saveSkills[j].skillLevel)),
+            new("SavePetI0Level", 1, () => pet.petLevel), new("SavePetI0StageI", 1, () => pet.petStageI),
+            new("SavePetI0IsHave", 1, () => pet.isHave), new("SavePetI0isTempUse", 0, () => pet.isTempUse),
+            .. Each(3, l => new($"SavePetI0SaveSkillI{l}Level", 1, () => pet.saveSkills[l].skillLevel)),
+            .. Each(5, m => new($"SaveHallowI{m}Level", 1, () => data._saveHallows[m].hallowLevel)),
+            .. Each(5, m => new($"SaveHallowI{m}IsHave", 0, () => data._saveHallows[m].isHave)),
+            .. Each(5, m => new($"SaveHallowI{m}isTempUse", 0, () => data._saveHallows[m].isTempUse)),
+            .. Each(20, n => new($"chapter{n}Stars", 0, () => data.chapterStars[n])),
+            .. Each(6, n => new($"receive{n}Box", 0, () => data.receiveBox[n])),
+            .. Each(5, n => new($"isPlaySkill2{n}", 0, () => data.isPlaySkill2[n])),
+            new("savePassChapterI", -1, () => data.savePassChapterI), new("controlKind", 0, () => data.controlKind),
+            new("isNoDead", 1, () => data.isNoDead), new("isBeBite", 0, () => data.isBeBite),
+            new("isBeSwallow", 0, () => data.isBeSwallow), new("isOrganTip", 0, () => data.isOrganTip),
+            new("isNoHpChangePet", 0, () => data.isNoHpChangePet), new("isTeachLevelUp", 0, () => data.isTeachLevelUp),
+            new("isTeachChangePet", 0, () => data.isTeachChangePet),
+        ];
+
+        static IEnumerable<Entry> Each(int count, Func<int, Entry> entry) => Enumerable.Range(0, count).Select(entry);
+    }
+
+    private sealed record Entry(string Key, int AtFirst, Func<IConvertible> Field)
+    {
+        public bool IsAlwaysOwned => AtFirst == 1 && Key.EndsWith("IsHave");
+
+        public int Read() => Field().ToInt32(null);
+    }
+}

@@ -31,7 +31,7 @@ public sealed partial class GamePanel
     // The tutorial level has no video allowance of its own and shares the first chapter's.
     private static int VideoChapter => Math.Max(0, Save.selectChapterI);
 
-    private int RevivePrice => reviveTime * DiamondsPerRevive;
+    public int RevivePrice => reviveTime * DiamondsPerRevive;
 
     public void ChargingBeforeDead()
     {

@@ -1,0 +1,99 @@
+namespace Lumenar.Workbench.Playing;
+
+/// <summary>The automatic player's fighting: close in on the nearest enemy, strike, use what is ready, and jump out of heavy blows.</summary>
+internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
+{
+    private const float Reach = 1.3f;
+    private const float SkillReach = 2.6f;
+
+    /// <summary>Outside an arena, enemies further off than this are left until the way leads to them.</summary>
+    private const float Notice = 9;
+
+    /// <summary>An enemy this far above the hero's feet has to be met in the air.</summary>
+    private const float Overhead = 1.3f;
+
+    /// <summary>How long a wind-up has to show before the player reacts to it.</summary>
+    private const float ReactionSeconds = 0.3f;
+
+    private static LevelManger Level => LevelManger.Instance;
+
+    /// <summary>Returns false when there is nobody to fight.</summary>
+    public bool Fight(Player hero)
+    {
+        if (Level.LevelEnemys.Where(enemy => IsWorthFighting(hero, enemy)).MinBy(enemy => Effort(hero, enemy)) is not { } target)
+            return false;
+
+        var offset = target.Position - hero.Position;
+        float reach = Reach + target.characterControllerRadius / 2;
+        bool isFacing = offset.Z > 0 == hero.isLookRight || MathF.Abs(offset.Z) < 0.2f;
+        if (style.Transforms && !Level.CurIsUsePet && hero.isGround && Level.CurDodgeRate >= Level.MaxDodgeNum)
+            hands.Tap(Key.I);
+        if (isFacing && hero.isGround && MathF.Abs(offset.Z) < SkillReach && offset.Y < Overhead)
+            UseSkill();
+
+        if (style.Dodges && !Level.CurIsUsePet && Level.LevelEnemys.Exists(enemy => Threatens(hero, enemy)))
+        {
+            hands.Tap(Key.Space);
+        }
+        else if (MathF.Abs(offset.Z) > reach || !isFacing || wayfinder.IsWalledOff(hero, offset.Z))
+        {
+            wayfinder.Walk(hero, offset.Z);
+        }
+        else if (offset.Y > Overhead && target.curStateType != Enemy.StateType.Hurt)
+        {
+            JumpAt(hero, offset.Y);
+        }
+        else
+        {
+            hands.Tap(Key.J);
+        }
+
+        return true;
+    }
+
+    private static bool IsWorthFighting(Player hero, Enemy enemy)
+    {
+        var offset = Vector3.Abs(enemy.Position - hero.Position);
+        return enemy.curHp > 0 && enemy.isBorned && offset.Y < Notice && (Level.isInAttackRoom || offset.Z < Notice);
+    }
+
+    private static float Effort(Player hero, Enemy enemy)
+    {
+        var offset = enemy.Position - hero.Position;
+        bool isBehind = offset.Z > 0 != hero.isLookRight;
+        return MathF.Abs(offset.Z) + 3 * MathF.Abs(offset.Y) + (isBehind ? 0.8f : 0);
+    }
+
+    /// <summary>Small enemies are cheaper to interrupt than to dodge; those that shrug off hits are not.</summary>
+    private static bool Threatens(Player hero, Enemy enemy)
+    {
+        if (!(enemy.IsBoss || enemy.isSuperElite) || enemy.curStateType is not (Enemy.StateType.Attack or Enemy.StateType.Skill))
+            return false;
+
+        var clip = enemy.animator.Current;
+        float shown = clip.NormalizedTime * clip.Length;
+        return hero.isGround && shown is > ReactionSeconds and < 2 * ReactionSeconds && MathF.Abs(enemy.Position.Z - hero.Position.Z) < 4;
+    }
+
+    private void UseSkill()
+    {
+        var hud = UIManager.mInstance.panelGame;
+        float[] cooldowns = Level.CurIsUsePet ? hud.skillPetCD : hud.skillCD;
+        for (int slot = 0; style.UsesSkills && slot < cooldowns.Length; slot++)
+        {
+            if (cooldowns[slot] <= 0 && hud.objSkill[slot].ActiveInHierarchy)
+            {
+                hands.Tap(slot == 0 ? Key.K : Key.L);
+                return;
+            }
+        }
+    }
+
+    private void JumpAt(Player hero, float height)
+    {
+        if (hero.isGround || (hero.curSpeedY < 3 && hero.jumpCount == 1 && height > Overhead))
+            hands.Tap(Key.Space);
+        else if (hero.curSpeedY < 3)
+            hands.Tap(Key.J);
+    }
+}

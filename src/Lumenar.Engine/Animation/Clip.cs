@@ -66,6 +66,14 @@ public sealed class Clip(string name, float seconds, bool loops = false)
         return copy;
     }
 
+    /// <summary>The motion alone, for showing it outside the game that its events call into.</summary>
+    public Clip WithoutEvents()
+    {
+        var copy = Copy(Name);
+        copy.Events.Clear();
+        return copy;
+    }
+
     /// <summary>Poses a tree as at a moment of the clip, taking its present pose as the authored one. For stills.</summary>
     public void Pose(Node root, float time) => new Poser(root, [this]).Apply(this, time);
 

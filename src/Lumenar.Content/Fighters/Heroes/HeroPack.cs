@@ -1,0 +1,11 @@
+namespace Lumenar.Content.Fighters.Heroes;
+
+/// <summary>Enters Rynn as the first hero.</summary>
+public sealed class HeroPack : IContentPack
+{
+    public void Register(ContentRegistry content)
+    {
+        content.PoolAllOf(typeof(HeroEffects));
+        content.Configure<PlayerManager>(manager => manager.rolePrefabs = [Rynn.Template]);
+    }
+}

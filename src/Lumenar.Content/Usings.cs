@@ -11,6 +11,8 @@ global using Lumenar.Content.Motions;
 global using Lumenar.Content.Packs;
 global using Lumenar.Content.Painting;
 global using Lumenar.Content.Screens;
+global using Lumenar.Content.Screens.Hud;
+global using Lumenar.Content.Screens.Hud.Art;
 global using Lumenar.Content.Screens.Kit;
 global using Lumenar.Content.Sounds;
 global using Lumenar.Content.Sounds.Synthesis;

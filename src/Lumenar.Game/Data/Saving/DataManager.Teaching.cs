@@ -18,7 +18,11 @@ public sealed partial class DataManager
         finger.SetParent(tipInfo.FingerParent);
         finger.LocalPosition = Vector3.Zero;
         finger.LocalScale = Vector3.One;
-        SetSortingOrder(finger, GetSortingOrder(tipInfo.TipParent));
+
+        // A finger made of images alone sorts with its screen.
+        if (finger.InChildren<Visual>(inactive: true) != null)
+            SetSortingOrder(finger, GetSortingOrder(tipInfo.TipParent));
+
         if (tipInfo.destoryTm > 0)
             Tool.SetCoroutine(this, HideFinger, tipInfo.destoryTm, false);
 

@@ -6,6 +6,11 @@ public sealed partial class GamePanel
     /// <summary>The arrow pad, then the stick.</summary>
     public Node[] controlPad = [];
 
+    private Latch<int> shownMode;
+
+    /// <summary>Only the stick works a vehicle, so racing shows it whatever the saved choice.</summary>
+    public static bool UsesStick => Save.controlKind == ControlKinds.Stick || Level.curGameMode == GameMode.FlyShoot;
+
     public void OnClickJump()
     {
         if (Fighter.Exists())
@@ -22,7 +27,7 @@ public sealed partial class GamePanel
 
     public void OnClickCross() => SaveControlKind(ControlKinds.Stick);
 
-    public void ShowChosenPad() => controlPad.ShowOnly(Save.controlKind == ControlKinds.Stick ? 1 : 0);
+    public void ShowChosenPad() => controlPad.ShowOnly(UsesStick ? 1 : 0);
 
     /// <summary>Releases every held control and stops the hero.</summary>
     public void AllPressUp()
@@ -46,6 +51,16 @@ public sealed partial class GamePanel
         Fighter.isRun = false;
         Fighter.CurSpeedZ = 0;
         Fighter.SetMoveControlDir(false, false);
+    }
+
+    private void FollowGameMode()
+    {
+        if (!shownMode.Changes((int)Level.curGameMode))
+            return;
+
+        // A pad that is hidden under a finger never hears of the release.
+        AllPressUp();
+        ShowChosenPad();
     }
 
     private static void SaveControlKind(int kind)

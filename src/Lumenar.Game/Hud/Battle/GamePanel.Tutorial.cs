@@ -53,7 +53,7 @@ public sealed partial class GamePanel
     public void SetTeach(TriggerTeachEnum teachEnum)
     {
         if (teachEnum == TriggerTeachEnum.Climb && Save.savePassChapterI == 0)
-            Save.SetStartTeach(Save.controlKind == ControlKinds.Stick ? tutorialClimbCorss : tutorialClimbForward);
+            Save.SetStartTeach(UsesStick ? tutorialClimbCorss : tutorialClimbForward);
     }
 
     public void SetPetTime()

@@ -79,6 +79,7 @@ public sealed partial class GamePanel : Component
         if (!Fighter.Exists())
             return;
 
+        FollowGameMode();
         UpdateSecondSkillUnlock();
         CountCooldownsDown();
         UpdateStatus();

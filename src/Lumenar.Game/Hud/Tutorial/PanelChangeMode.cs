@@ -45,7 +45,7 @@ public sealed class PanelChangeMode : Component
     {
         UIManager.mInstance.CloseUI(EnumUIType.PanelChangeMode);
         if (Save.savePassChapterI <= 0 && OpenHud is { } hud)
-            Save.SetStartTeach(Save.controlKind == ControlKinds.Stick ? hud.tutorialCorss : hud.tutorialForward);
+            Save.SetStartTeach(GamePanel.UsesStick ? hud.tutorialCorss : hud.tutorialForward);
     }
 
     protected override void OnStart()

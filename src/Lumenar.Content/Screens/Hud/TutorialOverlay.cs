@@ -1,0 +1,100 @@
+using Place = Lumenar.Game.Hud.Tutorial.PanelTutorial.ExplainEnum;
+
+namespace Lumenar.Content.Screens.Hud;
+
+/// <summary>The tutorial: Wisp explains while a hand points, and the lighter finger that blocks nothing.</summary>
+internal static class TutorialOverlay
+{
+    public static readonly Template Finger = new("Finger", BuildFinger);
+
+    private static readonly Template Bubble = new("Bubble", BuildBubble);
+
+    private static readonly Clip Ripple = new Clip("Ripple", 0.9f, loops: true)
+        .Scale("", (0, 0.3f, 0.3f, 1), (1, 1.2f, 1.2f, 1, Ease.OutCubic)).Fade("", (0, 1), (1, 0));
+
+    public static Node Build()
+    {
+        var root = Ui.Screen(nameof(PanelTutorial), ScreenOrder.Tutorial);
+        var background = root.Dim(0.62f).Node;
+
+        var box = root.Box("Explanation").PopsIn();
+        box.Get<UiGroup>()!.BlocksTaps = false;
+        var panel = box.Panel("Panel", 24, 0, 480, 88);
+        var hand = root.Box("Hand");
+        AddRipple(hand);
+        AddHand(hand);
+
+        root.Add(new PanelTutorial
+        {
+            bgRTF = background,
+            handParentRTF = hand,
+            explainTF = box,
+            explainText = panel.Paragraph("", 16, 0, 400, 72, 19),
+            birdObj = box.Medallion(Portraits.WispBadge, -228, 4, 92, Palette.Teal).Node.Parent!.With(wisp => ((UiNode)wisp).Bobs(0, 3)),
+            explainPos = [new(0, 204, 0), new(0, 70, 0), new(0, -204, 0)],
+            teachStages = Lessons(),
+        });
+        return root;
+    }
+
+    private static List<PanelTutorial.TeachStage> Lessons()
+    {
+        string move = $"Hold {Lit("D")} to run right and {Lit("A")} to run left. {Lit("W")} jumps, {Lit("J")} attacks. Press {Lit("D")} to set off!";
+        string climb = $"Too high to jump? Hold {Lit("D")} to push the crate along, and keep going to climb it.";
+        var rightward = new Vector3(46, 0, 0);
+        return
+        [
+            Lesson(TeachEnum.GamePanel_Forward, move, Place.Middle, pauses: true, rightward),
+            Lesson(TeachEnum.GamePanel_Corss, move, Place.Middle, pauses: true, rightward),
+            Lesson(TeachEnum.GamePanel_ClimbForward, climb, Place.Top, pauses: true, rightward),
+            Lesson(TeachEnum.GamePanel_ClimbCorss, climb, Place.Top, pauses: true, rightward),
+            Lesson(TeachEnum.GamePanel_Skill0, $"Here they come! Press {Lit("K")} to seize them with lightning, and I'll join in.", Place.Top, true),
+            Lesson(TeachEnum.GamePanel_ChangePet, $"The gauge is full. Press {Lit("I")} and let me fight for you!", Place.Middle, true),
+            Lesson(TeachEnum.PetTime, "The wolf can stay only while this bar lasts.", Place.Middle, false, new Vector3(28, 0, 0)),
+            Lesson(TeachEnum.GamePanel_QteBtn0, $"It's staggered! Click the rune, or press {Lit("J")}.", Place.Bottom),
+            Lesson(TeachEnum.GamePanel_QteBtn1, $"And this one: {Lit("J")}! Next time, be quicker than the ring.", Place.Bottom),
+            Lesson(TeachEnum.GamePanel_QteAttack, $"Now tap {Lit("J")} or click as fast as you can. Every tap is a hit!", Place.Middle, true,
+                new Vector3(UiCanvas.Width / 2, 190, 0)),
+            Lesson(TeachEnum.GamePanel_ReviveUpgrade, $"Don't give up! Click {Lit("Grow stronger")} before you rise.", Place.Top, true),
+            Lesson(TeachEnum.PanelLumenarUpdate2_Upgrade, "Click here to gain a level.", Place.Top),
+            Lesson(TeachEnum.GamePanel_FreeRevive, $"This revive is on me. Press {Lit("Enter")} or click to rise!", Place.Top, true),
+            Lesson(TeachEnum.PanelSelectChapter_SelectStar, "The first beacon is waiting. Click here to set out!", Place.Top),
+            Lesson(TeachEnum.PanelSelectLumenar_Upgrade0, "The light you won makes you stronger. Click to level up!", Place.Top),
+            Lesson(TeachEnum.PanelSelectLumenar_Upgrade1, $"Once more! {Lit("Level 3")} unlocks your second skill.", Place.Top),
+        ];
+    }
+
+    private static string Lit(string words) => $"<color=#FFC14D>{words}</color>";
+
+    private static PanelTutorial.TeachStage Lesson(TeachEnum step, string text, Place place, bool pauses = false, Vector3? pointAt = null) => new()
+    {
+        teachEnum = step,
+        explainString = text,
+        _explainEnum = place,
+        isPause = pauses,
+        isNeedSetPos = pointAt != null,
+        pos = pointAt ?? default,
+        audioClip = Sfx.TutorialChime,
+    };
+
+    private static UiNode AddRipple(Node parent) =>
+        parent.Icon(Skin.Ring, 0, 0, 100, Palette.PaleAmber).Rect.Fadeable().With(ring => ring.Plays(Ripple));
+
+    // It comes from above, since most of what it points at lies along the bottom edge.
+    private static void AddHand(Node parent) => parent.Icon(ControlArt.Hand, 24, 44, 72).Rect.Bobs(3, 6, 0.9f);
+
+    private static UiNode BuildFinger()
+    {
+        var root = new UiNode("Finger") { Size = Vector2.Zero, Layer = ConstData.UILayer };
+        root.Add(new FingerTip { teachLightTF = AddRipple(root), tipObj = Bubble });
+        AddHand(root);
+        return root;
+    }
+
+    private static UiNode BuildBubble()
+    {
+        var root = new UiNode("Bubble") { Size = Vector2.Zero, Layer = ConstData.UILayer };
+        root.Card("Card", 0, 0, 280, 44).With(card => card.Highlight()).Paragraph("", 0, 0, 256, 38, 16);
+        return root;
+    }
+}

@@ -3,6 +3,8 @@ namespace Lumenar.Content.Screens.Hud;
 // Both phases of a boss's quick-time event.
 internal sealed partial class BattleHud
 {
+    private const float HitCountSeconds = 2;
+
     private static readonly Clip TapBurst = new Clip("Tap", 0.25f)
         .Scale("", (0, 0.4f, 0.4f, 1), (1, 1.3f, 1.3f, 1, Ease.OutCubic)).Fade("", (0, 1), (0.4f, 1), (1, 0));
 
@@ -88,7 +90,7 @@ internal sealed partial class BattleHud
         Array.Reverse(copy.imgBloodNum);
         hud.mBloodBar.qmbb = copy;
 
-        var hits = parent.Box("Hits", 350, 110).Hidden();
+        var hits = parent.Box("Hits", 350, 110).HidesAfter(HitCountSeconds).Hidden();
         hits.Plays(new Clip("Hit", 0.15f).Scale("", (0, 1.35f, 1.35f, 1), (1, 1, 1, 1, Ease.OutQuad)));
         hits.Title("HITS", 0, -44, 24, 100).Tracking = 0.15f;
         copy.objHitNum = hits;

@@ -130,6 +130,10 @@ public sealed partial class GamePanel
         SetCameraDepth(NormalCameraDepth);
         DebugUtil.Info("结束QTE");
         rtSky.Active = false;
+
+        // Left switched on, the last tap would show again when the next tap phase opens.
+        effectClick.ShowAll(false);
+        damage.Node.Active = false;
         gObjSpeedLine.Active = false;
         qteClickTip.Active = false;
     }

@@ -56,7 +56,11 @@ public sealed partial class GamePanel : Component
         isRevive = false;
         tfPause.Active = false;
         tfExit.Active = false;
-        UpdateStatus();
+
+        // On a racing stage the HUD is up before the hero.
+        if (Fighter.Exists())
+            UpdateStatus();
+
         Sounds.PlayBgAudioClip();
 
         normalAlarm.Active = false;

@@ -34,7 +34,7 @@ public static class BossFaces
 
     private static BossFace Face(EnemyType kind, string name, string epithet, Action<Painter> paint) => new(kind, name, epithet, Badge(name, paint));
 
-    private static Picture Badge(string name, Action<Painter> paint) => Roundels.Badge(name, Rgba.Hex(0xC23A86), paint, density: 2.6f);
+    private static Picture Badge(string name, Action<Painter> paint) => Roundels.Badge(name, Rgba.Hex(0xFF6FB0), paint, density: 2.6f);
 
     private static Shape Pair(Shape half) => Roundels.Pair(half);
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Lumenar.Content;
+using Lumenar.Content.Sounds;
 
 namespace Lumenar.Desktop;
 
@@ -39,6 +40,8 @@ internal static class Program
             Console.Error.WriteLine(GameWindow.NoDisplayMessage);
             return 1;
         }
+
+        SoundCatalogue.PrepareInBackground();
 
         // Disposing the world saves it.
         using var world = GameContent.Start(new WorldSetup

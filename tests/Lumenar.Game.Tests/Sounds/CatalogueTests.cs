@@ -7,7 +7,7 @@ public sealed class CatalogueTests
     [InlineData(typeof(Music))]
     public void Every_sound_is_as_long_as_declared_audible_unclipped_and_free_of_clicks_at_its_ends(Type catalogue)
     {
-        Sound[] sounds = [.. catalogue.GetFields().Select(field => field.GetValue(null)).OfType<Sound>()];
+        Sound[] sounds = [.. SoundCatalogue.In(catalogue)];
 
         Assert.NotEmpty(sounds);
         Assert.All(sounds, sound =>

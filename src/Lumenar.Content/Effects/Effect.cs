@@ -1,0 +1,114 @@
+namespace Lumenar.Content.Effects;
+
+/// <summary>
+/// A recipe for a visual effect, built up layer by layer. Every call returns a new recipe, so a shared one can be varied freely. It serves
+/// as a pooled template or, through <see cref="AddTo"/>, as a child. Either plays when switched on and, unless it loops, switches itself off.
+/// </summary>
+public sealed partial class Effect(string name)
+{
+    private Layer[] layers = [];
+    private Template? template;
+    private Sound? sound;
+    private float delay;
+    private Vector3 offset;
+    private float scale = 1;
+    private float? lasts;
+    private bool isRealTime;
+
+    public string Name { get; private set; } = name;
+
+    /// <summary>Seconds until it switches itself off; infinite for a looping effect.</summary>
+    public float Seconds => lasts ?? layers.Select(layer => layer.Ends).DefaultIfEmpty().Max();
+
+    /// <summary>The one template of this recipe. Its copies start switched off.</summary>
+    public Template Template => LazyInitializer.EnsureInitialized(ref template, () => new Template(Name, () => Build(null)));
+
+    public static implicit operator Template(Effect effect) => effect.Template;
+
+    /// <summary>A child that plays each time it is switched on. It starts switched off unless <paramref name="on"/> is set.</summary>
+    public Node AddTo(Node parent, Vector3 at = default, bool on = false)
+    {
+        var node = Build(parent);
+        node.LocalPosition = at;
+        node.Active = on;
+        return node;
+    }
+
+    /// <summary>A variation needs a name of its own before it is pooled.</summary>
+    public Effect Named(string newName) => Changed(effect => effect.Name = newName);
+
+    public Effect Scaled(float factor) => Changed(effect => effect.scale *= factor);
+
+    public Effect Sounding(Sound? clip) => Changed(effect => effect.sound = clip);
+
+    /// <summary>Switches off after this long, whatever its layers do.</summary>
+    public Effect Lasting(float seconds) => Changed(effect => effect.lasts = seconds);
+
+    /// <summary>Plays at full speed while the game is slowed or paused.</summary>
+    public Effect InRealTime() => Changed(effect => effect.isRealTime = true);
+
+    /// <summary>The layers that follow start this long after the effect does.</summary>
+    public Effect After(float seconds) => Changed(effect => effect.delay = seconds);
+
+    /// <summary>The layers that follow sit at this place.</summary>
+    public Effect At(float x, float y, float z) => Changed(effect => effect.offset = new Vector3(x, y, z));
+
+    /// <summary>A layer of any particles.</summary>
+    public Effect Particles(Func<Emitter> make)
+    {
+        var (start, place, sample) = (delay, offset, make());
+        var emitting = sample.Rate > 0 ? sample.Duration : 0;
+        var ends = sample.Loops ? float.PositiveInfinity : sample.Delay + emitting + sample.Lifetime * (1 + sample.LifetimeJitter);
+        return With(start + ends, (node, realTime) =>
+        {
+            var emitter = make();
+            emitter.Delay += start;
+            emitter.Offset += place;
+            emitter.RealTime = realTime;
+            node.Add(emitter);
+        });
+    }
+
+    /// <summary>A layer of any mesh of light, which a <see cref="Flare"/> grows, turns and fades.</summary>
+    public Effect Shape(Lazy<Mesh> mesh, Rgba color, Func<Flare> make, Vector3 angles = default)
+    {
+        var (start, place, sample) = (delay, offset, make());
+        return With(sample.Loops ? float.PositiveInfinity : start + sample.Seconds, (node, realTime) =>
+        {
+            var mount = new Node("Mount", node) { LocalPosition = place, LocalAngles = angles, Layer = node.Layer };
+            var flare = make();
+            (flare.Delay, flare.Color, flare.RealTime) = (start, color, realTime);
+            mount.AddModel("Shape", mesh.Value, Surface.Additive()).Node.Add(flare);
+        });
+    }
+
+    private Effect With(float ends, Action<Node, bool> add) => Changed(effect => effect.layers = [.. layers, new Layer(ends, add)]);
+
+    private Effect Changed(Action<Effect> change)
+    {
+        var copy = (Effect)MemberwiseClone();
+        copy.template = null;
+        change(copy);
+        return copy;
+    }
+
+    private Node Build(Node? parent)
+    {
+        var root = new Node(Name, parent) { Active = false, Layer = parent?.Layer ?? 0 };
+
+        // The scale sits one level down, since whoever spawns an effect may set its root's.
+        var body = new Node("Layers", root) { LocalScale = new Vector3(scale), Layer = root.Layer };
+        foreach (var layer in layers)
+            layer.Add(body, isRealTime);
+
+        if (sound is not null)
+            root.Add(new SoundPlayer { audioType = AudioType.Effect, ac = sound });
+        if (float.IsFinite(Seconds) && isRealTime)
+            root.Add(new AutoHide { life = Seconds });
+        else if (float.IsFinite(Seconds))
+            root.Add(new autoDestroy { t = Seconds });
+        return root;
+    }
+
+    private sealed record Layer(float Ends, Action<Node, bool> Add);
+}

@@ -1,5 +1,8 @@
 global using Lumenar.Content.Balance;
 global using Lumenar.Content.Effects;
+global using Lumenar.Content.Fighters.Enemies;
+global using Lumenar.Content.Fighters.Enemies.Plain;
+global using Lumenar.Content.Fighters.Heroes;
 global using Lumenar.Content.Fighters.Heroes.Building;
 global using Lumenar.Content.Fighters.Heroes.Flourishes;
 global using Lumenar.Content.Fighters.Heroes.Knight;

@@ -2,7 +2,7 @@ namespace Lumenar.Game.Behaviours.Common;
 
 /// <summary>Runs one enemy state from the model's animation callbacks: finds the enemy and acts only while it is in that state.</summary>
 /// <typeparam name="TEnemy">The component expected on the model's parent. Without one the behaviour never acts.</typeparam>
-public abstract class EnemyBehaviour<TEnemy> : StateBehaviour
+public abstract class EnemyBehaviour<TEnemy> : StateBehaviour, IServesState
     where TEnemy : Enemy
 {
     /// <summary>The enemy this behaviour drives; whom that enemy fights is <c>target.target</c>.</summary>

@@ -1,0 +1,38 @@
+namespace Lumenar.Content.Fighters.Enemies;
+
+/// <summary>The cameras that a boss carries. Each replaces the battle camera while its node is on.</summary>
+internal static class BossCameras
+{
+    private const string Boom = "Boom";
+    private const string Lens = "Lens";
+
+    /// <summary>Swings round from the boss's front, low and close for the name card, then pulls back toward the battle view.</summary>
+    public static AnimationMachine Entrance(Node boss, float height, float seconds, float nameCardAt)
+    {
+        var distance = 3.5f + height * 1.25f;
+        return Film(boss, "EntranceCamera", new Clip("Entrance", seconds)
+            .Drive(Boom, (boom, turn) => Aim(boom, -4, turn), new Curve((0, 8), (nameCardAt, 32), (1, 10)))
+            .Move(Boom, (0, 0, height * 0.6f, 0), (nameCardAt, 0, height * 0.56f, 0), (1, 0, height * 0.6f, 0))
+            .Move(Lens, (0, 0, 0, -distance * 1.25f), (nameCardAt, 0, 0, -distance * 0.85f), (1, 0, 0, -distance * 1.15f)));
+    }
+
+    /// <summary>Follows the boss down at the end of its QTE.</summary>
+    public static Node Fall(Node boss, float height) => Film(boss, "FallCamera", new Clip("Fall", 1)
+        .Drive(Boom, (boom, pitch) => Aim(boom, pitch, 0), new Curve((0, -10), (1, 14)))
+        .Move(Boom, (0, 0, height * 0.4f, 0))
+        .Move(Lens, (0, 0, 0, -height * 2), (1, 0, 0, -height * 2.8f))).Node;
+
+    // The scenery has one good side, so the camera keeps to it whichever way the boss faces.
+    private static void Aim(Node boom, float pitch, float towardFront) =>
+        boom.Angles = new Vector3(pitch, -90 - towardFront * boom.Parent!.Forward.Z, 0);
+
+    private static AnimationMachine Film(Node boss, string name, Clip clip)
+    {
+        var rig = new Node(name, boss) { Active = false };
+        rig.Add(new CameraHide());
+        new Node(Lens, new Node(Boom, rig)).Add(new Camera { FieldOfView = 45, Depth = 1, Far = 500, LayerMask = ~ConstData.UILayerMask });
+        var machine = rig.Add(new AnimationMachine());
+        machine.AddState(clip.Name, clip);
+        return machine;
+    }
+}

@@ -1,0 +1,134 @@
+using static Lumenar.Content.Models.Palette;
+
+namespace Lumenar.Content.Fighters.Enemies;
+
+/// <summary>
+/// Attack objects that enemies put into the world, and the recipes for more. Bullets and lobs are for <c>Shoot</c>, warned strikes for
+/// <c>Launch</c>. Keep what a recipe returns, and any effect it is given to spawn, in a public static field: that pools it.
+/// </summary>
+public static class Projectiles
+{
+    /// <summary>Seconds for which <see cref="Fx.GroundWarning"/> marks the ground.</summary>
+    public const float WarningSeconds = 0.8f;
+
+    private const float LobSeconds = 1.45f;
+    private const float HitSeconds = 0.2f;
+
+    private static readonly Lazy<Mesh> ShardMesh = MeshBuilder.Shared(mesh => mesh.Gem(Magenta, 0.13f, 0.8f).Blighted().Turn(90, 0, 0));
+
+    private static readonly Lazy<Mesh> SlagMesh = MeshBuilder.Shared(mesh =>
+    {
+        mesh.Rock(BlackGlass, 0.34f, seed: 4).Glassy();
+        mesh.Gem(Magenta, 0.14f, 0.95f).Blighted().Copies(3, (spike, i) => spike.Turn(i * 60, 0, i * 35));
+    });
+
+    private static readonly Lazy<Mesh> SpikesMesh = MeshBuilder.Shared(mesh =>
+    {
+        mesh.Crystal(BlackGlass, 0.3f, 2.3f).Gradient(BlackGlass, Magenta).Glow(0, 1).Mottle(0.15f);
+        mesh.Crystal(BlackGlass, 0.22f, 1.3f, 4).Gradient(BlackGlass, Magenta).Glow(0, 0.8f).Mottle(0.15f)
+            .Copies(6, (spike, i) => spike.Scale(1 - i % 3 * 0.18f).Turn(24, 0, 0).At(0, -0.1f, 0.45f).Turn(0, i * 60 + 15, 0));
+    });
+
+    private static readonly Clip Erupt = new Clip("Erupt", 0.7f)
+        .Scale("Look", (0, 0.6f, 0.05f, 0.6f), (0.14f, 1, 1, 1, Ease.OutBack), (0.65f, 1, 1, 1), (1, 0.7f, 0, 0.7f, Ease.InQuad));
+
+    public static readonly Template Shard = Bullet("GlassShard", speed: 8, radius: 0.2f, look =>
+    {
+        look.AddModel("Shard", ShardMesh.Value);
+        new Effect("Wake").Core(Magenta, 1).Wake(Magenta).AddTo(look, on: true);
+    });
+
+    /// <summary>Runs along the ground, low enough to be jumped.</summary>
+    public static readonly Template GroundWave = Bullet("GroundWave", speed: 7.5f, radius: 0.45f, aimed: false, pierces: true, seconds: 1.4f, look: look =>
+    {
+        look.AddModel("Spikes", SpikesMesh.Value, at: new Vector3(0, -0.45f, 0)).Node.LocalScale = new Vector3(0.7f, 0.5f, 0.7f);
+        new Effect("Wake").Core(Magenta, 2).Wake(Magenta, 0.45f, ParticleSprite.Shard).AddTo(look, on: true);
+    });
+
+    public static readonly Template Slag = Lob("Slag", radius: 0.45f, Fx.EnemySlam, look =>
+    {
+        look.AddModel("Slag", SlagMesh.Value, Surface.Outlined());
+        new Effect("Wake").Core(Magenta, 1.5f).Wake(Magenta, 0.35f).AddTo(look, on: true);
+    });
+
+    public static readonly Template Spikes = Eruption("GlassSpikes", width: 2, height: 2, seconds: Erupt.Seconds, look =>
+    {
+        look.AddModel("Spikes", SpikesMesh.Value, Surface.Outlined());
+        look.Parent!.Add(new AnimationMachine()).AddState(Erupt.Name, Erupt);
+        look.Add(new Cue(node => Battlefield.Spawn(Fx.HeavyDust, node.Position)));
+        look.Add(new Cue(_ => Battlefield.PlayEffect(Sfx.Spikes)));
+    });
+
+    public static readonly Template SpikesUnderHero = UnderHero("SpikesUnderHero", Spikes);
+
+    /// <param name="look">Dresses a child node that faces the way of flight.</param>
+    /// <param name="aimed">At the target's middle; otherwise it flies the way it was fired.</param>
+    public static Template Bullet(string name, float speed, float radius, Action<Node> look, bool aimed = true, bool pierces = false, float seconds = 2.5f) =>
+        Timed(name, seconds, look, node =>
+        {
+            node.Add(new SphereShape { Radius = radius, IsTrigger = true });
+            node.Add(new EnemyBullet { speed = speed, isHorizontal = !aimed, isStay = pierces });
+        });
+
+    /// <summary>Arcs onto the spot where the target stands, and shows <paramref name="impact"/> there.</summary>
+    /// <param name="puddle">An attack object left after a miss; it deals <paramref name="puddleBlow"/>.</param>
+    public static Template Lob(string name, float radius, Template impact, Action<Node> look, Template? puddle = null, Blow? puddleBlow = null) =>
+        Timed(name, LobSeconds, look, node =>
+        {
+            node.Add(new SphereShape { Radius = radius, IsTrigger = true });
+            node.Add(new ParabolaBullet { isTrack = true, attackEffect = impact, venom = puddle, damage = puddleBlow?.ToPoint() ?? new() });
+        });
+
+    /// <summary>Stands on the ground for some seconds. It hits once: as it appears or, if it <paramref name="lingers"/>, at any time.</summary>
+    public static Template Eruption(string name, float width, float height, float seconds, Action<Node> look, bool lingers = false) =>
+        Timed(name, seconds, look, node =>
+        {
+            var box = node.AddHitBox(new Vector3(0, height / 2, 0), new Vector3(3, height, width)).Get<BoxShape>()!;
+            node.Add(new Stone());
+            if (!lingers)
+                node.Add(new Briefly(box, HitSeconds));
+        });
+
+    /// <summary>Marks the ground where the hero stands, then strikes there.</summary>
+    public static Template UnderHero(string name, Template strike, Template? warning = null, float delay = WarningSeconds) =>
+        Warned(name, strike, warning, delay, _ => new SpawnWithPlayer());
+
+    /// <summary>A mark that follows the hero, so that only a jump avoids it. The strike is a mere effect.</summary>
+    public static Template Homing(string name, Template strike, Template? warning = null, float delay = WarningSeconds) =>
+        Warned(name, strike, warning, delay, _ => new TrackPlayer());
+
+    /// <summary>Marks and strikes <paramref name="count"/> of the places so far along the level from the attacker.</summary>
+    public static Template Scattered(string name, Template strike, int count, float[] offsets, Template? warning = null, float delay = WarningSeconds) =>
+        Warned(name, strike, warning, delay, node => new SpawnRandom
+        {
+            length = count,
+            spawnPoints = [.. offsets.Select(z => new Node("Point", node) { LocalPosition = new Vector3(0, 0, z) })],
+        });
+
+    private static Template Warned(string name, Template strike, Template? warning, float delay, Func<Node, WarnedStrike> make) => new(name, () =>
+    {
+        var node = new Node(name) { Active = false };
+        var spawner = node.Add(make(node));
+        (spawner.attackPrefab, spawner.effectPrefab, spawner.delay) = (strike, warning ?? Fx.GroundWarning, delay);
+        return node;
+    });
+
+    private static Template Timed(string name, float seconds, Action<Node> look, Action<Node> arm) => new(name, () =>
+    {
+        var node = new Node(name) { Active = false, Layer = ConstData.TriggerLayer };
+        node.Add(new autoDestroy { t = seconds });
+        arm(node);
+        look(new Node("Look", node));
+        return node;
+    });
+
+    /// <summary>Runs another component for the first moments of each life.</summary>
+    private sealed class Briefly(Component other, float seconds) : Component
+    {
+        private float endTime;
+
+        protected override void OnEnabled() => (other.Enabled, endTime) = (true, Time.Now + seconds);
+
+        protected override void OnUpdate() => other.Enabled = Time.Now < endTime;
+    }
+}

@@ -59,7 +59,7 @@ public sealed partial class FoeDesign<TEnemy>
 
         enemy.qteHpLevels = qteLevels;
         enemy.bossPosAdjust = new Vector3(0, 0, radius + 1.4f);
-        enemy.qtePosWithPlayer = new Vector3(0, 1.1f - Middle.Y, radius + 1.7f);
+        enemy.qtePosWithPlayer = new Vector3(0, 1.4f - Middle.Y, radius + 2);
         enemy.qteCamera = BossCameras.Fall(enemy.Node, height);
         enemy.qteDownEffect = FoeLooks.Jolt(enemy.Node, "Crash", 0.35f);
         enemy.qteDownEffect.Add(new Cue(node => Battlefield.Spawn(Fx.BossSlam, node.Position)));

@@ -15,7 +15,7 @@ public class ComeFaceScreen : EntranceBehaviour<Enemy>
     /// <summary>Normalized time at which the rubble appears.</summary>
     public float showStoneTm;
 
-    private const float DistanceBehindLanes = 5;
+    public const float DistanceBehindLanes = 5;
     private const int TransformationLessonChapter = 2;
 
     private bool isDestroyBuilding;

@@ -1,0 +1,50 @@
+namespace Lumenar.Content.Chapters.Building;
+
+// Pickups, camera cues, towers, the ship and the end of the road.
+public sealed partial class ChapterScene
+{
+    private const float ShipHealth = 3;
+
+    public void AddHeal(Vector3 at, float share)
+    {
+        var pickup = Volume("Heal", at, length: 0.8f, height: 2);
+        pickup.Add(new HpAdd { hpAdd = Health(share), hpAddEffect = PropEffects.Heal });
+        PropLanterns.AddHealLantern(pickup);
+    }
+
+    public void AddLook(Vector3 at, Vector3 target) => Tripwire("Look ahead", at)
+        .Add(new ColliderCameraLook { target = Point("Sight", target), addPos = CameraRig.LookOffset, stayTm = LookSeconds });
+
+    public void AddFraming(Vector3 at, float distance) => Tripwire("Framing", at).Add(new CameraDepthSet
+    {
+        isOnTriggle = true,
+        cameraDistance = distance,
+        cameraHeigh = CameraRig.Offset.Y * distance / CameraRig.Distance,
+        cameraWidth = CameraRig.Offset.Z,
+        cameraRotation = CameraRig.Angles,
+    });
+
+    public void AddTower(Vector3 at)
+    {
+        var tower = Volume("Tower", at, length: 1.5f, height: 4);
+        tower.Add(new DynamicBuilding { isForBoss = true, effect = PropTower.Add(tower, Colors), showTm = 0.15f });
+    }
+
+    public void AddShip(Vector3 berth)
+    {
+        var ship = Point("Ship", berth.WithX(PropShip.BerthX));
+        var look = PropShip.Add(ship, Colors);
+        var camera = CameraRig.AddCamera("Ship camera", root, CameraRig.CutsceneDepth);
+        camera.Position = berth + new Vector3(12, 2.4f, 1);
+        camera.Angles = new Vector3(-9, -82, 0);
+        camera.Active = false;
+        ship.Add(new CapsuleMover { Radius = 0.6f, Height = 2.4f, Center = new(0, 1.2f, 0) });
+        ship.Add(new SpaceShip { baseHp = Health(ShipHealth), hurtEffects = look.Damage, skinAbout = [look.Skin], winCamera = camera });
+    }
+
+    public void AddRoadEnd(Vector3 at)
+    {
+        Volume("Road end", at + Vector3.UnitZ * Chapter.Margin / 2, Chapter.Margin, WallHeight).Add<RoadEndGoal>();
+        PropLanterns.AddBeacon(Point("Beacon", at + Vector3.UnitZ * 2), Colors);
+    }
+}

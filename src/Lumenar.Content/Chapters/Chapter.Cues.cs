@@ -1,0 +1,48 @@
+namespace Lumenar.Content.Chapters;
+
+// Things that happen or stand at a place, and take up little or no floor.
+public sealed partial class Chapter
+{
+    private bool looksAhead;
+
+    /// <summary>A lantern that gives back a share of the health that the chapter expects.</summary>
+    public Chapter Heal(float share = 0.35f)
+    {
+        var at = Walk(RunUp).Ahead();
+        return Mark(FeatureKind.Heal, Z, Z).Walk(RunUp).Add(scene => scene.AddHeal(at, share));
+    }
+
+    /// <summary>Holds the hero here while the camera goes to see what lies so far ahead, and so much higher.</summary>
+    public Chapter LookAhead(float distance = 10, float rise = 0) =>
+        With(() => looksAhead = true).Cue((scene, at) => scene.AddLook(at, at + new Vector3(0, rise, distance)));
+
+    /// <summary>A short cutscene: the camera swoops from here to what lies so far ahead.</summary>
+    public Chapter Reveal(float distance = 18) => Cue((scene, at) => FlyThrough.AddReveal(scene, at, distance));
+
+    /// <summary>From here on the camera keeps this distance.</summary>
+    public Chapter Framing(float distance = CameraRig.Distance) => Cue((scene, at) => scene.AddFraming(at, distance));
+
+    /// <summary>Turns the hero into the pet form, whatever the gauge says.</summary>
+    public Chapter Transformation() => Cue((scene, at) => scene.Tripwire("Transformation", at).Add<ChangeManToWolfTrigger>());
+
+    /// <summary>A dialogue on the way. It is only told to a player who has yet to win a chapter.</summary>
+    public Chapter Talk(DialogDetails first, params DialogDetails[] more)
+    {
+        Refuse(dialogues.ContainsKey(DialogPath.Path_ChapterMiddle), "a chapter has room for one dialogue on the way");
+        return Tell(DialogPath.Path_ChapterMiddle, [first, .. more]).Cue((scene, at) => scene.Tripwire("Talk", at).Add<ChangePlayer>());
+    }
+
+    /// <summary>A watchtower behind the lane, so far ahead. It falls when a boss walks by or bursts in.</summary>
+    public Chapter Tower(float ahead = 16)
+    {
+        var at = Ahead(ahead);
+        return Add(scene => scene.AddTower(at));
+    }
+
+    // The floor on both sides keeps a cue away from springs, switches and other cues, which would fight over the hero.
+    private Chapter Cue(Action<ChapterScene, Vector3> build)
+    {
+        var at = Walk(1).Ahead();
+        return Walk(1).Add(scene => build(scene, at));
+    }
+}

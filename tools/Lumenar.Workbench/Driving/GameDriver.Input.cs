@@ -1,6 +1,6 @@
 namespace Lumenar.Workbench.Driving;
 
-public sealed partial class GameDriver
+public partial class GameDriver
 {
     private const int Mouse = 0;
 

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Lumenar.Workbench.Driving;
 
 /// <summary>Runs the real game without a window. Any logged exception or unexpected error line throws a <see cref="GameFault"/>.</summary>
-public sealed partial class GameDriver : IDisposable
+public partial class GameDriver : IDisposable
 {
     private const float DefaultPatience = 20;
     private static readonly TimeSpan StepSpan = TimeSpan.FromSeconds(Time.StepSeconds);
@@ -15,7 +15,7 @@ public sealed partial class GameDriver : IDisposable
     // The result screens report the player's segment at error level.
     private readonly List<string> expectedErrors = [PlayerScoreChange.LogPrefix];
 
-    private GameDriver(DriverSetup setup)
+    protected GameDriver(DriverSetup setup)
     {
         this.setup = setup;
         expectedErrors.AddRange(setup.ExpectedErrors);
@@ -147,7 +147,7 @@ public sealed partial class GameDriver : IDisposable
         return world;
     }
 
-    private void FinishStartUp()
+    protected void FinishStartUp()
     {
         WaitUntil(() => EnargyManager.self.Exists(), what: "the managers to start");
 

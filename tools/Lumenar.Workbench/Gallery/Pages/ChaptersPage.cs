@@ -1,0 +1,67 @@
+using Lumenar.Workbench.Driving;
+
+namespace Lumenar.Workbench.Gallery.Pages;
+
+/// <summary>The level objects as the battle camera sees them, and the intro and three views of every written chapter.</summary>
+internal sealed class ChaptersPage : IGalleryPage
+{
+    /// <summary>Each prop's chapter, and where the camera stands for it.</summary>
+    private static readonly (string Name, Func<Chapter, Chapter> Write, float Z)[] Props =
+    [
+        ("gate", chapter => chapter.Gate(), 4.5f),
+        ("lasers", chapter => chapter.Lasers(1).LaserFence(3), 6),
+        ("ice", chapter => chapter.Ice(), 6),
+        ("spring", chapter => chapter.Spring(5, 1.5f), 6),
+        ("pit", chapter => chapter.Pit().Step(1.2f), 6),
+        ("crate", chapter => chapter.Crate(), 7),
+        ("ferry", chapter => chapter.Ferry(), 6),
+        ("lanterns", chapter => chapter.Heal().Tower(1).Walk(4), 6),
+        ("terraces", chapter => chapter.Arena([new(7), new(7, 1.4f), new(7, -1.4f)], Wave.Of(Foes.Grunt)), 6),
+        ("ship", chapter => chapter.Escort(Wave.Of(Foes.Grunt)).ToWin(Goals.GuardTheShip), 15),
+    ];
+
+    public IEnumerable<Shot> Shots()
+    {
+        foreach (var (place, (name, write, z)) in Props.Index())
+        {
+            // Every prop in another landscape, since they take its colours.
+            var index = place * 2;
+            yield return new Shot($"props/{name}", photographer => Views(photographer, write(new Chapter(index)), [z]));
+        }
+
+        foreach (var chapter in Campaign.Scripts.Select(script => Campaign.Chapters[script.Index]))
+        {
+            yield return new Shot($"chapters/{chapter.Index:00}", photographer => Views(photographer, chapter, Sights(chapter)));
+            yield return new Shot($"chapters/{chapter.Index:00}-intro", photographer =>
+            {
+                using var game = TestGame.In(chapter, new TestSetup { KeepsStory = true });
+                photographer.Film(game.World, seconds: 4.4f, frames: 4);
+            });
+        }
+    }
+
+    // The features nearest to the start, the middle and the end.
+    private static float[] Sights(Chapter chapter) =>
+    [
+        .. ((float[])[0.1f, 0.5f, 0.9f]).Select(share => share * chapter.Z).Select(z => chapter.Features
+            .Select(feature => Math.Clamp(z, feature.FromZ, feature.ToZ))
+            .DefaultIfEmpty(z)
+            .MinBy(place => MathF.Abs(place - z))),
+    ];
+
+    private static void Views(Photographer photographer, Chapter chapter, float[] places)
+    {
+        using var game = TestGame.In(chapter);
+        game.Screen<GamePanel>().HideAllUI(true);
+        game.Wait(3);
+        game.Rig.SetStopCamera(true);
+        foreach (var z in places)
+        {
+            var floor = chapter.Features.LastOrDefault(feature => feature.FromZ <= z);
+            var y = floor.Y + (z > floor.ToZ ? floor.Rise : 0);
+            game.Rig.Node.Position = (CameraRig.Offset + Vector3.UnitY * y).WithZ(z);
+            game.Step();
+            photographer.Snap(game.World);
+        }
+    }
+}

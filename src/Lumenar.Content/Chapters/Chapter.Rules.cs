@@ -57,7 +57,7 @@ public sealed partial class Chapter
 
     private IEnumerable<string> LessonFaults()
     {
-        var hasOwnScript = Campaign.Scripts.Any(script => script.Index == Index);
+        var hasOwnScript = ChapterBook.Scripts.Any(script => script.Index == Index);
         if (Index == TrapLessonChapter && hasOwnScript && !looksAhead)
             yield return "the trap hint needs a look ahead";
     }

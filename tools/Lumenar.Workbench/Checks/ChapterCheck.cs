@@ -9,13 +9,13 @@ public sealed class ChapterCheck : IContentCheck
 
     public IEnumerable<string> Faults(GameDriver game)
     {
-        foreach (var place in Campaign.Scripts.GroupBy(script => script.Index))
+        foreach (var place in ChapterBook.Scripts.GroupBy(script => script.Index))
         {
-            if (place.Count() > 1 || place.Key is < 0 or >= Campaign.ChapterCount)
+            if (place.Count() > 1 || place.Key is < 0 or >= ChapterBook.ChapterCount)
                 yield return $"{place.Last().GetType().Name}: place {place.Key} of the map is taken or does not exist.";
         }
 
-        foreach (var chapter in Campaign.Chapters)
+        foreach (var chapter in ChapterBook.Chapters)
         {
             foreach (var fault in chapter.Faults().Concat(MissingRows(chapter)))
                 yield return $"Chapter {chapter.Index}: {fault}.";

@@ -43,7 +43,7 @@ public sealed class TestGame : GameDriver
     public static TestGame OnOpenFloor(TestSetup? setup = null) => In(new Chapter().Walk(120), setup);
 
     /// <summary>A chapter of the campaign.</summary>
-    public static TestGame InChapter(int index, TestSetup? setup = null) => In(Campaign.Chapters[index], setup);
+    public static TestGame InChapter(int index, TestSetup? setup = null) => In(ChapterBook.Chapters[index], setup);
 
     /// <summary>The hero at the start of any chapter, ready to move.</summary>
     public static TestGame In(Chapter chapter, TestSetup? setup = null)
@@ -122,7 +122,7 @@ public sealed class TestGame : GameDriver
 
     private static void SkipLessons(DataManager save)
     {
-        save.savePassChapterI = Campaign.ChapterCount - 1;
+        save.savePassChapterI = ChapterBook.ChapterCount - 1;
         save.controlKind = ControlKinds.Arrows;
         save.isBeBite = save.isBeSwallow = save.isOrganTip = save.isTeachChangePet = save.isTeachLevelUp = true;
         save.isNoDead = false;

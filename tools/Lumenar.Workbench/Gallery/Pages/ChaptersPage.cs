@@ -29,7 +29,7 @@ internal sealed class ChaptersPage : IGalleryPage
             yield return new Shot($"props/{name}", photographer => Views(photographer, write(new Chapter(index)), [z]));
         }
 
-        foreach (var chapter in Campaign.Scripts.Select(script => Campaign.Chapters[script.Index]))
+        foreach (var chapter in ChapterBook.Scripts.Select(script => ChapterBook.Chapters[script.Index]))
         {
             yield return new Shot($"chapters/{chapter.Index:00}", photographer => Views(photographer, chapter, Sights(chapter)));
             yield return new Shot($"chapters/{chapter.Index:00}-intro", photographer =>

@@ -1,7 +1,7 @@
 namespace Lumenar.Content.Chapters;
 
 /// <summary>The chapters of the map, with their scenes and records.</summary>
-public sealed class Campaign : IContentPack
+public sealed class ChapterBook : IContentPack
 {
     public const int ChapterCount = 20;
 
@@ -9,7 +9,7 @@ public sealed class Campaign : IContentPack
 
     public static IReadOnlyList<IChapterScript> Scripts { get; } =
     [
-        .. typeof(Campaign).Assembly.GetTypes()
+        .. typeof(ChapterBook).Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(IChapterScript)) && !type.IsAbstract)
             .Select(type => (IChapterScript)Activator.CreateInstance(type)!)
             .OrderBy(script => script.Index),

@@ -1,0 +1,82 @@
+using Lumenar.Workbench.Driving;
+
+namespace Lumenar.Game.Tests.Levels;
+
+public sealed class LevelCueTests
+{
+    [Fact]
+    public void ABroadcastReachesEveryEnemyThoughItRemovesThem()
+    {
+        using var game = TestGame.InArena(Wave.Of(Foes.Grunt, 4));
+        game.WaitUntil(() => game.Enemies.Count(enemy => enemy.isBorned) == 4);
+
+        game.Level.BossKillAllEnemy();
+
+        Assert.Equal(4, game.Kills);
+    }
+
+    [Fact]
+    public void HiddenEnemiesComeBackThoughTheHeroIsSwapped()
+    {
+        using var game = TestGame.InArena(Wave.Of(Foes.Grunt));
+        var body = game.FirstEnemy().bodyObjs[0];
+
+        new Node("Cue", game.Hero.Node).Add(new SetEnemysVisible { delay = 3 });
+        game.Transform();
+
+        Assert.False(body.Active);
+        game.WaitUntil(() => body.Active, 3);
+    }
+
+    [Fact]
+    public void ACutsceneShownTwiceEndsOnceEachTime()
+    {
+        using var game = GameDriver.Start();
+        var node = new Node("Cutscene") { Active = false };
+        var hooks = node.Add<CountingHooks>();
+        node.Add<CinemaMgr>().cutscene = node.Add(new Cutscene { Clip = new Clip("Short", 0.1f) });
+
+        foreach (var showing in (int[])[1, 2])
+        {
+            node.Active = true;
+            game.Wait(0.2f);
+            node.Active = false;
+            Assert.Equal(showing, hooks.Ends);
+        }
+    }
+
+    [Fact]
+    public void TheDialogueOnTheWayIsToldToANewPlayerAndAnEmptyStoreIsPassedBy()
+    {
+        var newPlayer = new TestSetup { Save = save => save.savePassChapterI = -1 };
+        using var game = TestGame.In(new Chapter().Talk(Say.Wisp("Over here!")).Walk(20), newPlayer);
+        game.Hold(Key.D, () => game.IsOpen(EnumUIType.PanelJuqing));
+        game.WaitUntil(() => !game.IsOpen(EnumUIType.PanelJuqing));
+        game.WalkTo(4);
+
+        game.Load(game.Chapter);
+        StoryDialogMgr.self.storyDialog = [];
+        game.WalkTo(4);
+    }
+
+    [Fact]
+    public void TheCubJoinsFromTheSecondChapterOn()
+    {
+        using var game = new Chapter(0).Enter();
+        Assert.False(Pet.Instance.Exists());
+
+        game.Load(new Chapter(1).Walk(20));
+        Assert.True(Pet.Instance.Exists());
+    }
+
+    private sealed class CountingHooks : CinemaInterface
+    {
+        public int Ends { get; private set; }
+
+        public override void StartAction()
+        {
+        }
+
+        public override void EndAction() => Ends++;
+    }
+}

@@ -9,6 +9,8 @@ public static class PropHazards
     private const float FirstBeamX = -1.2f;
     private const float BeamSpacing = 0.7f;
 
+    private static readonly Rgba Frozen = Rgba.Hex(0x62A8E0);
+
     public static void AddLaser(Node frame, Node beams, LandscapeColors colors)
     {
         frame.AddPart("Gantry", mesh =>
@@ -54,10 +56,10 @@ public static class PropHazards
 
         frost.AddPart("Sheet", mesh =>
         {
-            mesh.Cylinder(Palette.Ice, 1, 0.07f, 14, taper: 0.95f).Scale(1.9f, 1, length / 2 + 0.25f)
-                .Warp(point => point + new Vector3(1, 0, 1) * 0.16f * Piece.Chance(point.WithY(0))).Mottle(0.1f).Glow(0.15f);
+            mesh.Lathe(Frozen, 14, (1, 0), (0.95f, 0.05f), (0.55f, 0.08f), (0, 0.06f)).Scale(1.9f, 1, length / 2 + 0.25f)
+                .Warp(point => point + new Vector3(1, 0, 1) * 0.16f * Piece.Chance(point.WithY(0))).Mottle(0.16f);
             var shards = (int)(length * 7);
-            mesh.Crystal(Palette.Ice, 0.13f, 0.6f).Gradient(Palette.Indigo, Rgba.White).Glow(0, 0.5f).Copies(shards, (shard, i) =>
+            mesh.Crystal(Palette.Ice, 0.13f, 0.6f).Gradient(Frozen, Palette.Ice).Glow(0, 0.3f).Copies(shards, (shard, i) =>
             {
                 float Chance(int seed) => Piece.Chance(new Vector3(i), seed);
                 var x = 1.5f * Chance(1) - 0.1f;

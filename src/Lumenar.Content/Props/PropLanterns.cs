@@ -41,7 +41,7 @@ public static class PropLanterns
         beacon.AddLight(mesh =>
         {
             mesh.Halo(Palette.Amber.WithAlpha(0.5f), 2).Turn(0, 0, -90).At(0, 3.1f, 0);
-            mesh.Panel(Palette.Amber, 0.5f, 9).Standing().At(-0.1f, 3, 0).Gradient(Palette.Amber.WithAlpha(0.5f), Palette.Amber.WithAlpha(0));
+            mesh.Halo(Palette.Amber.WithAlpha(0.6f), 1).Scale(5, 1, 0.5f).Turn(0, 0, -90).At(-0.1f, 4, 0);
             mesh.Halo(Palette.Amber.WithAlpha(0.4f), 2.4f).At(1.4f, 0.03f, 0);
         });
         beacon.AddMotes(Palette.Amber, new(1.6f, 4, 1.6f), rate: 12);

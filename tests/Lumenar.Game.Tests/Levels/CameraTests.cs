@@ -63,8 +63,9 @@ public sealed class CameraTests
         game.Wait(1);
         Assert.True(Time.Scale < 1 && game.Rig.Position.X < CameraRig.Distance - 2);
 
-        game.WaitFor<PanelJuqing>();
+        game.WaitUntil(() => !game.Rig.isNearScale);
         Assert.Equal(1, Time.Scale);
+        game.WaitFor<PanelJuqing>();
         Assert.Equal(2, DrawList.Current.Cameras.Count);
     }
 

@@ -155,10 +155,12 @@ public sealed class LevelObjectTests
         Assert.NotSame(bossTower, Assert.Single(game.Hero.dynamicBuildings));
     }
 
-    [Fact]
-    public void EnemiesFollowTheHeroUpATerraceAndDownAgain()
+    [Theory]
+    [InlineData(20)]
+    [InlineData(13.5f)] // Already touching the pad.
+    public void EnemiesFollowTheHeroDownATerraceAndUpAgain(float place)
     {
-        using var game = new Chapter().Arena([new(12), new(12, 1.4f)], Wave.Of(new Arrival(Foes.Grunt) { At = 20 })).Enter();
+        using var game = new Chapter().Arena([new(12), new(12, 1.4f)], Wave.Of(new Arrival(Foes.Grunt) { At = place })).Enter();
         game.EnterArena();
         var enemy = game.FirstEnemy();
         game.WaitUntil(() => enemy.isGround && enemy.Position.Y < 0.2f);

@@ -25,6 +25,6 @@ public sealed class ChapterCheck : IContentCheck
     private static IEnumerable<string> MissingRows(Chapter chapter) =>
         from kind in chapter.Waves.SelectMany(wave => wave.Everyone).Select(arrival => arrival.Foe.Type).Distinct()
         from level in Enumerable.Range(0, Difficulties).Select(difficulty => Outfit.EnemyLevel(chapter.Index, difficulty))
-        where ConfigData.Instance.monsterConfigData.GetValueOrDefault((int)kind)?.ContainsKey(level) != true
+        where ConfigData.Instance.enemyConfigdata.GetValueOrDefault((int)kind)?.ContainsKey(level) != true
         select $"{kind} has no row for level {level}";
 }

@@ -20,6 +20,9 @@ public sealed class EnemySpring : Component
         initScale = Node.LocalScale;
     }
 
+    // An enemy that already stands on the pad when it picks this path would never enter it.
+    protected override void OnTriggerStay(Collider other) => OnTriggerEnter(other);
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Layer != ConstData.EnemyLayer || !springPath.Exists())

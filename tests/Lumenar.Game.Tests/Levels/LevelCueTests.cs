@@ -69,6 +69,25 @@ public sealed class LevelCueTests
         Assert.True(Pet.Instance.Exists());
     }
 
+    [Fact]
+    public void TheLoginCalendarMovesOnDailyAndStartsAgainAfterAWeek()
+    {
+        using var game = GameDriver.Start();
+        foreach (var day in (int[])[1, 2, 3, 4, 5, 6, 7, 1])
+        {
+            var login = GameManager.Instance;
+            Assert.Equal((true, day), (login.showSevenLogin(), login.curRewardDayNum));
+
+            login.saveGetLoginRewardNum++;
+            login.saveGetLoginRewardDay = Time.LocalDate.DayOfYear;
+            login.saveSevenLoginData();
+            Assert.Equal((false, day), (login.showSevenLogin(), login.curRewardDayNum));
+            game.Restart(after: TimeSpan.FromDays(1));
+        }
+
+        Assert.True(GameManager.Instance.beGetFirstSevenDay);
+    }
+
     private sealed class CountingHooks : CinemaInterface
     {
         public int Ends { get; private set; }

@@ -126,6 +126,17 @@ public sealed class LevelObjectTests
     }
 
     [Fact]
+    public void AKillZoneThatTakesTheLastHealthKills()
+    {
+        using var game = TestGame.OnOpenFloor();
+
+        Zone(game, z: 0).Add(new BoardTriggle { isStopPlayer = true, HpMutipleNum = game.Hero.HP + 1 });
+        game.Step(3);
+
+        Assert.True(game.Hero.isDead);
+    }
+
+    [Fact]
     public void APitWithoutADamageValueAndAPlatformWithoutDoorsStillWork()
     {
         using var game = new Chapter().Pit(3.2f).Ferry(5).Enter();

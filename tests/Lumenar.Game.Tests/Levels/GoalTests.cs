@@ -20,7 +20,7 @@ public sealed class GoalTests
         ["waves second"] = (chapter => chapter.Arena(Pair).ToWin(Goals.Within(60), Goals.ClearAllWaves), "first goal"),
         ["waiting last"] = (chapter => chapter.Arena(Wave.Waiting(Foes.Grunt)).ToWin(Goals.ClearAllWaves), "last wave is spawned"),
         ["too few"] = (chapter => chapter.Arena(Pair).ToWin(Goals.Kills(3)), "more enemies"),
-        ["boss first"] = (chapter => chapter.Arena(Wave.Boss(Foes.Grunt), Pair), "arena's last"),
+        ["boss first"] = (chapter => chapter.Arena(Wave.Boss(Foes.Drovek), Pair), "arena's last"),
         ["no ship"] = (chapter => chapter.Arena(Pair).ToWin(Goals.GuardTheShip), "go together"),
         ["wide pit"] = (chapter => chapter.Pit(6), "too wide"),
         ["spawn at the door"] = (chapter => chapter.Arena(Wave.Of(new Arrival(Foes.Grunt) { At = 1 })), "inside the doors"),
@@ -65,6 +65,18 @@ public sealed class GoalTests
             game.Transform();
 
         game.WaitUntil(() => game.State == GameState.Win, 3);
+    }
+
+    [Fact]
+    public void ABossGoalEndsInACloseUpAndTheVictoryScreen()
+    {
+        using var game = TestGame.In(new Chapter().Tower().Arena(Wave.Boss(Foes.Drovek).And(Foes.Grunt)).ToWin(Goals.Defeat(Foes.Drovek)));
+
+        game.FightUntil(() => game.State == GameState.Win, 240);
+
+        Assert.Equal(1, game.Level.CurKillEnemyTypes[Foes.Drovek.Type]);
+        Assert.True(game.Rig.isNearScale);
+        game.WaitFor<PanelSuccess>();
     }
 
     [Fact]

@@ -6,8 +6,8 @@ public sealed partial class ChapterScene(Node root, Landscape landscape, Outfit 
     /// <summary>Higher than anything jumps or is thrown.</summary>
     public const float WallHeight = 30;
 
-    /// <summary>The width of floors, walls and volumes across the lanes.</summary>
-    public const float Breadth = 8;
+    /// <summary>The width of floors, walls and volumes across the lanes. Some bosses enter from well behind them.</summary>
+    public const float Breadth = 16;
 
     private const float WallThickness = 1;
     private const float FloorThickness = 12;

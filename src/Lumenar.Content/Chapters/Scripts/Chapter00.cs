@@ -1,6 +1,6 @@
 namespace Lumenar.Content.Chapters.Scripts;
 
-/// <summary>The first steps: two small fights along the quay.</summary>
+/// <summary>The first steps: a small fight along the quay, then the first boss.</summary>
 internal sealed class Chapter00 : IChapterScript
 {
     public int Index => 0;
@@ -14,8 +14,9 @@ internal sealed class Chapter00 : IChapterScript
         .Arena(Wave.Of(Foes.Grunt, 2), Wave.Of(Foes.Grunt, 2))
         .Heal()
         .Walk(4)
-        .Arena(Wave.Waiting(Foes.Grunt, 2), Wave.Of(Foes.Grunt, 3))
-        .ToWin(Goals.ClearAllWaves)
+        .Tower()
+        .Arena(Wave.Waiting(Foes.Grunt, 2), Wave.Boss(Foes.Drovek))
+        .ToWin(Goals.Defeat(Foes.Drovek))
         .Stars(Goals.NeverFall, Goals.KeepHealth(0.5f), Goals.Combo(10))
         .Ending(Say.Rynn("The quay is clear. But these were only splinters of something larger."));
 }

@@ -123,7 +123,7 @@ internal sealed partial class BattleHud
     private void AddTransformButton(Node parent)
     {
         const float size = 70;
-        var button = parent.Hotspot("Transform", JumpX - 3 * ButtonStep - 6, ButtonLine + 2, size, size).Keyed(Key.I);
+        var button = parent.Hotspot("Transform", JumpX - 3 * ButtonStep - 6, ButtonLine + 3, size, size).Keyed(Key.I);
         var node = button.Rect();
         var glow = node.Box("Ready").Hidden();
         glow.Light(0, 0, 150, Palette.Teal, Skin.Rays).Rect.Spins(50);
@@ -132,7 +132,7 @@ internal sealed partial class BattleHud
         node.Icon(Portraits.WispBadge, 0, 0, size - 14);
         node.Icon(ControlArt.Gauge, 0, 0, size, Palette.DeepTeal.WithAlpha(0.4f));
         hud.imgKO = node.Icon(ControlArt.Gauge, 0, 0, size, Palette.Teal).Filled(FillKind.Radial, 0);
-        hud.textKO = node.Number("", -4, -29, 14, 40, color: Palette.PaleTeal);
+        hud.textKO = node.Image(Skin.Plate, -6, -27, 42, 18, Palette.Ink).Node.Number("", 0, 0, 13, 38, color: Palette.PaleTeal);
         node.KeyLabel("I");
 
         buttons.btnKO = button;
@@ -150,7 +150,7 @@ internal sealed partial class BattleHud
 
     private void AddTrapButton()
     {
-        var place = root.Box("Trap place", 0, -150);
+        var place = root.Box("Trap place", 0, 92);
         var button = place.Hotspot("Trap", 0, 0, 88, 88).Keyed(Key.E).OnClick(hud.OrganButtonClick);
         var node = button.Rect().Hidden();
         node.Light(0, 0, 190, Palette.Teal).Rect.Pulses(0.12f, 0.9f);
@@ -158,13 +158,16 @@ internal sealed partial class BattleHud
         node.KeyLabel("E");
         node.Banner("Caption", 0, -70, 260, 28, Palette.Teal).Number("Press E to work it", 0, 0, 17, 220);
         hud.OrganRect = node;
+
+        // The hint comes before the button does, so it cannot hang from it.
         hud.tipInfoOrgan = new TipInfo
         {
-            FingerParent = node,
-            TipParent = node,
+            FingerParent = place,
+            TipParent = place,
+            destoryTm = 5,
             showLight = true,
-            tip = "This works the mechanism ahead.",
-            tipPos = new Vector3(0, 84, 0),
+            tip = "A switch opens the way. Press E when its button shows here.",
+            tipPos = new Vector3(-210, 0, 0),
         };
     }
 }

@@ -4,7 +4,7 @@ namespace Lumenar.Content.Screens.Hud;
 internal sealed partial class BattleHud
 {
     private static readonly Clip Alarm = new Clip("Alarm", 3)
-        .Fade("", (0, 0), (0.05f, 1), (0.2f, 0.6f), (0.35f, 1), (0.5f, 0.6f), (0.65f, 1), (0.88f, 1), (1, 0))
+        .Fade("", (0, 0), (0.05f, 1), (0.2f, 0.8f), (0.35f, 1), (0.5f, 0.8f), (0.65f, 1), (0.88f, 1), (1, 0))
         .Move("Upper stripes", (0, -40, 0, 0), (1, 40, 0, 0, Ease.Linear))
         .Move("Lower stripes", (0, 40, 0, 0), (1, -40, 0, 0, Ease.Linear));
 

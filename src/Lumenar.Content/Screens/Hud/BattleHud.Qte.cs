@@ -24,7 +24,8 @@ internal sealed partial class BattleHud
         panel.Dim(0.4f);
         hud.btnQte = panel;
         hud.tfQteArea = panel.Box("Area", 0, 0, 800, 420);
-        hud.qteButtonTime = [.. new[] { 0, 0.45f, 0.9f }.Select(start => new QTEButtonTime { StartTime = start, ContinueTime = QteButton.Seconds })];
+        hud.qteButtonTime =
+            [.. new[] { 0, 0.45f, 0.9f }.Select(start => new QTEButtonTime { StartTime = start, ContinueTime = QteButton.Seconds })];
         hud.tutorialQteBtn0 = new TeachStep { teachEnum = TeachEnum.GamePanel_QteBtn0, OriginalParentTF = hud.tfQteArea };
         hud.tutorialQteBtn1 = new TeachStep { teachEnum = TeachEnum.GamePanel_QteBtn1, OriginalParentTF = hud.tfQteArea };
 
@@ -46,7 +47,8 @@ internal sealed partial class BattleHud
         hud.QTETime = 6;
         hud.QTEDelayCountTime = 0.6f;
         hud.reduce = 0.4f;
-        hud.shouGans = [new() { clickNum = 2, addSpeed = 1.3f }, new() { clickNum = 4, addSpeed = 1.7f }, new() { clickNum = 6, addSpeed = 2.2f }];
+        hud.shouGans =
+            [new() { clickNum = 2, addSpeed = 1.3f }, new() { clickNum = 4, addSpeed = 1.7f }, new() { clickNum = 6, addSpeed = 2.2f }];
 
         var lines = root.Image(ControlArt.SpeedLines, 0, 0, UiCanvas.Width, UiCanvas.Height, Palette.PaleAmber.WithAlpha(0.5f)).Hidden();
         lines.Node.Plays(Rush);

@@ -14,7 +14,7 @@ internal sealed partial class BattleHud
 
     private void AddRedFlash()
     {
-        hud.imgRed = root.Image(Skin.Vignette, 0, 0, UiCanvas.Width, UiCanvas.Height, Palette.Crimson);
+        hud.imgRed = root.Image(Skin.Vignette, 0, 0, UiCanvas.Width, UiCanvas.Height, Palette.Crimson.WithAlpha(0.75f));
         hud.imgRed.Rect.Fadeable(0);
         hud.redPercent = 25;
         hud.flashSpeed = 2;
@@ -46,8 +46,8 @@ internal sealed partial class BattleHud
         hud.btnSmallPet = Face(Portraits.WispBadge, -106, -24, 28, Palette.Teal);
         buttons.btnSwitch = [hud.btnBigLumenar, hud.btnBigPet, hud.btnSmallPet, hud.btnSmallLumenar];
 
-        UiButton Face(Picture face, float x, float y, float size, Rgba rim) =>
-            status.Medallion(face, x, y, size, rim).Node.Add(new UiButton { AnswersPress = false });
+        UiButton Face(Picture face, float x, float y, float size, Rgba rim) => status
+            .Medallion(face, x, y, size, rim).With(image => image.BlocksTaps = true).Node.Add(new UiButton { AnswersPress = false });
     }
 
     private void AddMap(Node parent)
@@ -75,6 +75,7 @@ internal sealed partial class BattleHud
         hud.color = [Rgba.White, Palette.Crimson, Palette.Magenta, Rgba.Hex(0x8A4DFF), Palette.Ember];
         hud.mBloodBar = AddLayeredBar(group, new MonsterBloodBar(), counterDigits: 3, out hud.imgMonst);
         hud.textMonsterName = group.Number("", BossBarWidth / 2 - 132, 22, 16, 260, TextAlign.Right, Palette.PaleMagenta);
+        hud.textMonsterName.Tracking = 0.06f;
     }
 
     private T AddLayeredBar<T>(UiNode group, T bar, int counterDigits, out UiImage face) where T : LayeredBloodBar
@@ -85,7 +86,7 @@ internal sealed partial class BattleHud
         bar.imgTop = Layer();
 
         // All three wear the colours of the layers, so their brightness is what tells them apart.
-        bar.imgButtom.Gradient = new UiGradient(Rgba.Hex(0x585068), Rgba.Hex(0x585068));
+        bar.imgButtom.Gradient = new UiGradient(Rgba.Hex(0x8C8498), Rgba.Hex(0x8C8498));
         bar.imgMiddle.Additive = true;
 
         group.Number("x", -BossBarWidth / 2 + 6, 20, 14, 14);

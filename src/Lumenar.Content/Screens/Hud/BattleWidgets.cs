@@ -1,6 +1,8 @@
 namespace Lumenar.Content.Screens.Hud;
 
-/// <summary>The small things that appear over fighters, and the map's enemy marker. The game places a root; its child does the moving.</summary>
+/// <summary>
+/// The small things that appear over fighters, and the map's enemy marker. The game places a root; its child does the moving.
+/// </summary>
 internal static class BattleWidgets
 {
     public static readonly Template EnemyDamage = Widget("Damage", root => AddNumber<Damage>(root, DigitSets.White, 30, Rise));
@@ -68,7 +70,8 @@ internal static class BattleWidgets
 
     private static void AddEnemyBar(UiNode root)
     {
-        var frame = root.Image(null, 0, 0, 54, 8, Palette.Ink.WithAlpha(0.85f)).Node;
+        // The game holds the root one unit of the level below the head.
+        var frame = root.Image(null, 0, 66, 54, 8, Palette.Ink.WithAlpha(0.85f)).Node;
         var fill = frame.Image(Skin.BarFill, 0, 0, 51, 5, Palette.Magenta).Filled(FillKind.Horizontal);
         root.Add(new BiontHp { HpShowTF = frame, Hp = fill.Node, HpIma = fill });
     }

@@ -1,6 +1,8 @@
 namespace Lumenar.Content.Screens.Hud;
 
-/// <summary>A story dialogue: the speaker stands on a panel along the bottom. Rynn and Wisp take the left, whoever they meet the right.</summary>
+/// <summary>
+/// A story dialogue: the speaker stands on a panel along the bottom. Rynn and Wisp take the left, whoever they meet the right.
+/// </summary>
 internal static class DialogueScreen
 {
     private const float PanelY = -186;

@@ -31,13 +31,12 @@ internal static class HudParts
     /// <summary>A heading in the enemy's colours.</summary>
     public static UiText Menacing(this UiText title) => title.With(t => t.Gradient = new UiGradient(Rgba.White, Palette.Magenta));
 
-    /// <summary>A round portrait in a coloured rim. Gives the portrait; its parent is the whole.</summary>
+    /// <summary>A round portrait in a coloured rim.</summary>
     public static UiImage Medallion(this Node parent, Picture? face, float x, float y, float size, Rgba rim)
     {
-        var medallion = parent.Box("Medallion", x, y, size, size);
-        medallion.Icon(Skin.Disc, 0, 0, size + 4, Palette.Ink);
-        var portrait = medallion.Icon(face, 0, 0, size - 2);
-        medallion.Icon(Skin.Ring, 0, 0, size + 2, rim);
+        var portrait = parent.Icon(face, x, y, size - 2);
+        portrait.Node.Icon(Skin.Ring, 0, 0, size * 1.09f, Palette.Ink);
+        portrait.Node.Icon(Skin.Ring, 0, 0, size * 1.03f, rim);
         return portrait;
     }
 

@@ -1,4 +1,5 @@
 using Place = Lumenar.Game.Hud.Tutorial.PanelTutorial.ExplainEnum;
+using Row = Lumenar.Game.Hud.Tutorial.PanelTutorial.TeachStage;
 
 namespace Lumenar.Content.Screens.Hud;
 
@@ -30,30 +31,31 @@ internal static class TutorialOverlay
             handParentRTF = hand,
             explainTF = box,
             explainText = panel.Paragraph("", 16, 0, 400, 72, 19),
-            birdObj = box.Medallion(Portraits.WispBadge, -228, 4, 92, Palette.Teal).Node.Parent!.With(wisp => ((UiNode)wisp).Bobs(0, 3)),
-            explainPos = [new(0, 204, 0), new(0, 70, 0), new(0, -204, 0)],
+            birdObj = box.Medallion(Portraits.WispBadge, -228, 4, 92, Palette.Teal).Rect.Bobs(0, 3),
+            explainPos = [new(0, 204, 0), new(0, 110, 0), new(0, -204, 0)],
             teachStages = Lessons(),
         });
         return root;
     }
 
-    private static List<PanelTutorial.TeachStage> Lessons()
+    private static List<Row> Lessons()
     {
-        string move = $"Hold {Lit("D")} to run right and {Lit("A")} to run left. {Lit("W")} jumps, {Lit("J")} attacks. Press {Lit("D")} to set off!";
+        string move = $"{Lit("A")} and {Lit("D")} run, {Lit("W")} jumps and {Lit("J")} attacks.\nHold {Lit("D")} to set off!";
         string climb = $"Too high to jump? Hold {Lit("D")} to push the crate along, and keep going to climb it.";
         var rightward = new Vector3(46, 0, 0);
         return
         [
             Lesson(TeachEnum.GamePanel_Forward, move, Place.Middle, pauses: true, rightward),
             Lesson(TeachEnum.GamePanel_Corss, move, Place.Middle, pauses: true, rightward),
-            Lesson(TeachEnum.GamePanel_ClimbForward, climb, Place.Top, pauses: true, rightward),
-            Lesson(TeachEnum.GamePanel_ClimbCorss, climb, Place.Top, pauses: true, rightward),
-            Lesson(TeachEnum.GamePanel_Skill0, $"Here they come! Press {Lit("K")} to seize them with lightning, and I'll join in.", Place.Top, true),
+            Lesson(TeachEnum.GamePanel_ClimbForward, climb, Place.Middle, pauses: true, rightward),
+            Lesson(TeachEnum.GamePanel_ClimbCorss, climb, Place.Middle, pauses: true, rightward),
+            Lesson(TeachEnum.GamePanel_Skill0, $"Here they come!\nPress {Lit("K")} to seize them with lightning.", Place.Middle, true),
             Lesson(TeachEnum.GamePanel_ChangePet, $"The gauge is full. Press {Lit("I")} and let me fight for you!", Place.Middle, true),
             Lesson(TeachEnum.PetTime, "The wolf can stay only while this bar lasts.", Place.Middle, false, new Vector3(28, 0, 0)),
             Lesson(TeachEnum.GamePanel_QteBtn0, $"It's staggered! Click the rune, or press {Lit("J")}.", Place.Bottom),
             Lesson(TeachEnum.GamePanel_QteBtn1, $"And this one: {Lit("J")}! Next time, be quicker than the ring.", Place.Bottom),
-            Lesson(TeachEnum.GamePanel_QteAttack, $"Now tap {Lit("J")} or click as fast as you can. Every tap is a hit!", Place.Middle, true,
+            Lesson(TeachEnum.GamePanel_QteAttack, $"Now tap {Lit("J")} or click as fast as you can. Every tap is a hit!", Place.Middle,
+                true,
                 new Vector3(UiCanvas.Width / 2, 190, 0)),
             Lesson(TeachEnum.GamePanel_ReviveUpgrade, $"Don't give up! Click {Lit("Grow stronger")} before you rise.", Place.Top, true),
             Lesson(TeachEnum.PanelLumenarUpdate2_Upgrade, "Click here to gain a level.", Place.Top),
@@ -66,7 +68,7 @@ internal static class TutorialOverlay
 
     private static string Lit(string words) => $"<color=#FFC14D>{words}</color>";
 
-    private static PanelTutorial.TeachStage Lesson(TeachEnum step, string text, Place place, bool pauses = false, Vector3? pointAt = null) => new()
+    private static Row Lesson(TeachEnum step, string text, Place place, bool pauses = false, Vector3? pointAt = null) => new()
     {
         teachEnum = step,
         explainString = text,
@@ -81,7 +83,7 @@ internal static class TutorialOverlay
         parent.Icon(Skin.Ring, 0, 0, 100, Palette.PaleAmber).Rect.Fadeable().With(ring => ring.Plays(Ripple));
 
     // It comes from above, since most of what it points at lies along the bottom edge.
-    private static void AddHand(Node parent) => parent.Icon(ControlArt.Hand, 24, 44, 72).Rect.Bobs(3, 6, 0.9f);
+    private static void AddHand(Node parent) => parent.Icon(ControlArt.Hand, 14, 38, 72).Rect.Bobs(3, 6, 0.9f);
 
     private static UiNode BuildFinger()
     {

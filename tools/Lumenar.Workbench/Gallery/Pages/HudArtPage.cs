@@ -12,7 +12,7 @@ internal sealed class HudArtPage : IGalleryPage
             Line(sheet, 140, 230, [Portraits.Rynn, Portraits.Wisp, Portraits.Oriel, Portraits.Vexor]);
             Line(sheet, -50, 112, [.. BossFaces.Badges, BossFaces.Blight]);
             Line(sheet, -190, 112,
-                [SkillIcons.StormGrasp, SkillIcons.Ward, SkillIcons.KickChain, SkillIcons.Rampage, Portraits.RynnBadge, Portraits.WispBadge]);
+                [SkillIcons.StormGrasp, SkillIcons.Ward, SkillIcons.KickChain, SkillIcons.Rampage, Portraits.WispBadge]);
         }, seconds: 0.1f);
     }
 

@@ -16,7 +16,8 @@ internal static class ControlArt
     });
 
     public static readonly Picture Jump = Glass("Jump", p => p
-        .Inked("M48 17 L74 45 L63 51 L48 35 L33 51 L22 45 Z", Frost).Inked("M48 46 L67 66 L58 71 L48 61 L38 71 L29 66 Z", Palette.PaleIndigo));
+        .Inked("M48 17 L74 45 L63 51 L48 35 L33 51 L22 45 Z", Frost)
+        .Inked("M48 46 L67 66 L58 71 L48 61 L38 71 L29 66 Z", Palette.PaleIndigo));
 
     /// <summary>Points left.</summary>
     public static readonly Picture Arrow = Glass("Arrow", p => p.Inked("M22 48 L56 22 L64 31 L44 48 L64 65 L56 74 Z", Frost));
@@ -36,7 +37,8 @@ internal static class ControlArt
         .Fill(Shape.Circle(64, 64, 61), Brush.Radial(64, 64, 61, Skin.Night.WithAlpha(0.25f), Palette.DeepIndigo.WithAlpha(0.7f)))
         .Stroke(Shape.Circle(64, 64, 61), Palette.Ink, 4).Stroke(Shape.Circle(64, 64, 60.5f), Skin.Edge, 2)
         .Stroke(Shape.Circle(64, 64, 34), Skin.Edge.WithAlpha(0.3f), 1)
-        .Stroke(Shape.All(Enumerable.Range(0, 4).Select(i => Shape.Path("M57 22 L64 15 L71 22").Turned(90 * i, 64, 64))), Palette.PaleIndigo, 3));
+        .Stroke(Shape.All(Enumerable.Range(0, 4).Select(i => Shape.Path("M57 22 L64 15 L71 22").Turned(90 * i, 64, 64))),
+            Palette.PaleIndigo, 3));
 
     /// <summary>Lights the top of the stick.</summary>
     public static readonly Picture StickFlag = Painter.Paint("Stick flag", 128, 128, p => p
@@ -64,7 +66,8 @@ internal static class ControlArt
         Brush.Linear(0, 0, 1040, 0, Palette.Magenta.WithAlpha(0), Palette.Magenta, Palette.Magenta, Palette.Magenta.WithAlpha(0))));
 
     public static readonly Picture NamePlate = Painter.Paint("Name plate", 620, 96, p => p
-        .Fill("M0 4 H604 L560 92 H0 Z", Brush.Linear(0, 0, 620, 0, Skin.Night, Rgba.Hex(0x2A0E38).WithAlpha(0.92f), Rgba.Hex(0x5C1048).WithAlpha(0.8f)))
+        .Fill("M0 4 H604 L560 92 H0 Z",
+            Brush.Linear(0, 0, 620, 0, Skin.Night, Rgba.Hex(0x2A0E38).WithAlpha(0.92f), Rgba.Hex(0x5C1048).WithAlpha(0.8f)))
         .Fill("M0 2 H606 L605 5 H0 Z M0 91 H562 L560 94 H0 Z M611 2 H619 L573 94 H565 Z", Palette.Magenta));
 
     public static readonly Picture SpeedLines = Painter.Paint("Speed lines", 960, 540, p => p

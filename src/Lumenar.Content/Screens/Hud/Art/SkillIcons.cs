@@ -19,7 +19,8 @@ public static class SkillIcons
     {
         const string shield = "M48 25 L67 32 V48 Q66 64 48 74 Q30 64 29 48 V32 Z";
         for (int arm = 0; arm < 5; arm++)
-            p.Fill(Shape.Path("M28 46 C24 22 46 6 70 14 C50 13 36 26 40 44 Z").Turned(72 * arm, 48, 48), Palette.PaleAmber.WithAlpha(0.75f));
+            p.Fill(Shape.Path("M28 46 C24 22 46 6 70 14 C50 13 36 26 40 44 Z").Turned(72 * arm, 48, 48),
+                Palette.PaleAmber.WithAlpha(0.75f));
 
         p.Inked(shield, Brush.Down(25, 74, 0xFFF6D6, 0xFFB02E)).Fill(Shape.Path(shield).Scaled(0.74f, 48, 48), Palette.DeepIndigo);
         p.Glow(48, 47, 15, Palette.Amber).Fill(Shape.Star(48, 47, 13, 3.5f, 4), Rgba.White);
@@ -33,7 +34,8 @@ public static class SkillIcons
         {
             var pads = Roundels.Pair(Shape.Ellipse(-8, -15, 6, 9) + Shape.Ellipse(-20, -3, 5.5f, 8), 0);
             paw.Inked(Roundels.Pair("M-11 -22 L-9 -34 L-4 -22 Z M-24 -9 L-25 -21 L-17 -10 Z", 0), Palette.PaleAmber, 1.5f);
-            paw.Inked(pads + "M0 -3 C9 -3 20 14 13 20 Q7 23 0 19 Q-7 23 -13 20 C-20 14 -9 -3 0 -3 Z", Brush.Down(-24, 22, 0xFFFFFF, 0x8CF5E6));
+            paw.Inked(pads + "M0 -3 C9 -3 20 14 13 20 Q7 23 0 19 Q-7 23 -13 20 C-20 14 -9 -3 0 -3 Z",
+                Brush.Down(-24, 22, 0xFFFFFF, 0x8CF5E6));
         }, 0.95f, 45);
     });
 
@@ -42,6 +44,7 @@ public static class SkillIcons
     {
         p.Fill(Shape.Star(48, 48, 44, 22, 10), Palette.Teal.WithAlpha(0.45f));
         var claw = Shape.Path("M70 16 Q62 54 26 80 L42 56 L39 55 Q56 38 70 16 Z");
-        p.Inked(claw + claw.Scaled(0.8f, 48, 48).Moved(-15, -11) + claw.Scaled(0.8f, 48, 48).Moved(14, 11), Brush.Down(16, 84, 0xFFFFFF, 0x8CF5E6));
+        p.Inked(claw + claw.Scaled(0.8f, 48, 48).Moved(-15, -11) + claw.Scaled(0.8f, 48, 48).Moved(14, 11),
+            Brush.Down(16, 84, 0xFFFFFF, 0x8CF5E6));
     });
 }

@@ -1,0 +1,134 @@
+using Lumenar.Workbench.Driving;
+
+namespace Lumenar.Workbench.Gallery.Pages;
+
+/// <summary>The HUD in real battles.</summary>
+internal sealed class HudPage : IGalleryPage
+{
+    private static GamePanel Panel => UIManager.mInstance.panelGame;
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("hud/fight", Fight), new("hud/boss", BossFight), new("hud/qte", Qte), new("hud/menus", Menus),
+        new("hud/dialogue", Dialogue), new("hud/tutorial", Tutorial), new("hud/notices", Notices),
+    ];
+
+    private static void Snap(Photographer photographer, TestGame game, float after)
+    {
+        game.Wait(after);
+        photographer.Snap(game.World);
+    }
+
+    private static TestGame InArena(Wave wave) => TestGame.InArena(new TestSetup { Outfit = Outfit.For(2) with { HeroLevel = 3 } }, wave);
+
+    private static void Fight(Photographer photographer)
+    {
+        using var game = InArena(Wave.Of(Foes.Grunt, 8));
+        game.FightUntil(() => Combo.self.oldNum >= 12);
+        Snap(photographer, game, 0.15f);
+    }
+
+    private static void BossFight(Photographer photographer)
+    {
+        using var game = InArena(Wave.Boss(Foes.Drovek));
+        game.WaitUntil(() => Panel.bossAlarm.Active);
+        Snap(photographer, game, 1);
+        game.WaitUntil(() => Panel.ginsengOn.Active);
+        Snap(photographer, game, 1);
+        var boss = game.MeetBoss();
+        game.FightUntil(() => boss.curHp < boss.HP * 0.88f);
+        Snap(photographer, game, 0.1f);
+        game.Level.CurDodgeRate = game.Level.MaxDodgeNum;
+        game.FightUntil(() => game.Level.CurIsUsePet);
+        Snap(photographer, game, 2);
+    }
+
+    private static void Qte(Photographer photographer)
+    {
+        using var game = InArena(Wave.Boss(Foes.Drovek));
+        game.MeetBoss().qteHpLevels = [0.9f, 0.7f];
+        game.ProvokeQte();
+        Snap(photographer, game, 1);
+        game.WaitUntil(() => Panel.isQteFail);
+        Snap(photographer, game, 0.4f);
+        game.ProvokeQte();
+        game.FightUntil(() => Panel.mBloodBar.qmbb.hitTime >= 11);
+        Snap(photographer, game, 0.05f);
+        game.WaitUntil(() => Panel.qteClickTip.Active || !Panel.beQTE);
+        Snap(photographer, game, 0.1f);
+    }
+
+    private static void Menus(Photographer photographer)
+    {
+        using var game = TestGame.OnOpenFloor();
+        game.Stroke(Key.Back);
+        Snap(photographer, game, 0.5f);
+        game.Click("Leave");
+        Snap(photographer, game, 0.5f);
+        game.Click("Fight on");
+        DataManager.Instance.isNoDead = true;
+        game.Hero.SetAddHp(-(int)game.Hero.HP - 1);
+        game.WaitFor<PanelTutorial>();
+        Snap(photographer, game, 0.5f);
+        DataManager.Instance.SetEndTeach();
+        Snap(photographer, game, 2.2f);
+    }
+
+    private static void Dialogue(Photographer photographer)
+    {
+        var chapter = new Chapter().Walk(40).Opening(
+            Say.Oriel("The Glassblight came in with the tide, and one by one it drank every beacon on the quay. Mine was the last."),
+            Say.Rynn("Then I will light them again."),
+            Say.Wisp("We, Rynn. We will light them again."),
+            Say.Vexor("Bring me your little flame, then."));
+        using var game = TestGame.In(chapter, new TestSetup { KeepsStory = true });
+        game.WaitFor<PanelJuqing>();
+        while (game.IsOpen(EnumUIType.PanelJuqing))
+        {
+            Snap(photographer, game, 0.6f);
+            game.Stroke(Key.Space);
+        }
+    }
+
+    private static void Tutorial(Photographer photographer)
+    {
+        var chapter = new Chapter().Walk(4).Arena(Wave.Of(Foes.Grunt), Wave.Boss(Foes.Drovek));
+        var newcomer = new TestSetup { KeepsStory = true, Save = save => (save.savePassChapterI, save.controlKind) = (-1, 0) };
+        using var game = TestGame.In(chapter, newcomer);
+        game.WaitFor<PanelChangeMode>();
+        Snap(photographer, game, 0.5f);
+        TeachEnum[] lessons =
+        [
+            TeachEnum.GamePanel_Forward, TeachEnum.GamePanel_Skill0,
+            TeachEnum.GamePanel_QteBtn0, TeachEnum.GamePanel_QteBtn1, TeachEnum.GamePanel_QteAttack,
+        ];
+        foreach (var lesson in lessons)
+        {
+            game.FightUntil(() => PanelTutorial.Open?.CurrentStep?.teachEnum == lesson);
+            game.KeyUp(Key.D);
+            Snap(photographer, game, 0.6f);
+        }
+    }
+
+    private static void Notices(Photographer photographer)
+    {
+        var chapter = new Chapter().Walk(40).ToWin(Goals.ReachTheEnd, Goals.Within(90));
+        using var game = TestGame.In(chapter, new TestSetup { KeepsStory = true, Save = save => save.controlKind = ControlKinds.Stick });
+        game.WaitUntil(() => game.FindScreen<GamePanel>()?.normalAlarm.ActiveInHierarchy == true);
+        Snap(photographer, game, 1);
+        game.WaitUntil(() => Panel.gObjGo.Active);
+        game.Level.CurDodgeRate = game.Level.MaxDodgeNum;
+        game.Hero.curHp = game.Hero.HP / 5;
+        game.Stroke(Key.D, 0.05f);
+        game.KeyDown(Key.D);
+        Snap(photographer, game, 0.5f);
+        game.KeyUp(Key.D);
+        Panel.SetOrganTip();
+        Panel.SetOrganActive(Panel.WinTips);
+        Snap(photographer, game, 0.3f);
+        game.Stroke(Key.E);
+        game.Hero.SetAddHp(250);
+        DataManager.Instance.HideFinger();
+        Snap(photographer, game, 0.5f);
+    }
+}

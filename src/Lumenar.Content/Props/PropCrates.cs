@@ -14,7 +14,7 @@ public static class PropCrates
             side.Box(Palette.DarkWood, 0.12f, 1, 0.12f).At(0.44f, 0, 0.44f);
             side.Box(Palette.DarkWood, 0.11f, 0.11f, 0.8f).At(0.44f, -0.44f, 0).Repeat(2, 0, 0.88f, 0);
             side.Box(Palette.DarkWood, 0.05f, 0.1f, 1.15f).Turn(45, 0, 0).At(0.47f, 0, 0).MirrorZ();
-            side.Box(colors.Trim, 0.2f, 0.2f, 0.2f, bevel: 0.035f).At(0.415f, -0.405f, 0.415f).Repeat(2, 0, 0.815f, 0);
+            side.Box(colors.Brass(), 0.2f, 0.2f, 0.2f, bevel: 0.035f).At(0.415f, -0.405f, 0.415f).Repeat(2, 0, 0.815f, 0);
         }).Around(4);
         mesh.Cylinder(Palette.Iron, 0.22f, 0.06f, 8).Turn(0, 0, -90).At(0.46f, 0, 0);
         mesh.Extrude(Palette.Amber, 0.03f, [(-0.1f, -0.13f), (0.02f, -0.13f), (0.14f, 0), (0.02f, 0.13f), (-0.1f, 0.13f), (0.01f, 0)])

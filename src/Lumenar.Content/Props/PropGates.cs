@@ -57,7 +57,7 @@ public static class PropGates
         {
             post.Box(colors.Stone, 0.85f, 0.3f, 0.85f, bevel: 0.07f).Standing();
             post.Box(colors.Stone, 0.56f, height, 0.56f, bevel: 0.08f, taper: 0.7f).Standing().DarkenBelow().Mottle();
-            post.Box(colors.Trim, 0.6f, 0.14f, 0.6f, bevel: 0.04f).At(0, height, 0);
+            post.Box(colors.Brass(), 0.6f, 0.14f, 0.6f, bevel: 0.04f).At(0, height, 0);
             post.Crystal(Palette.BlackGlass, 0.13f, 0.7f).Turn(24, 0, 0).At(0, height, 0.15f).Around(3);
             post.Gem(Palette.Magenta, 0.15f, 0.55f).Glow().At(0, height + 0.5f, 0);
             post.Crystal(Palette.BlackGlass, 0.14f, 0.8f).Copies(3, (shard, i) =>
@@ -74,7 +74,7 @@ public static class PropGates
             {
                 tower.Box(colors.Stone, 1.3f, 0.6f, 2.1f, bevel: 0.1f).Standing().DarkenBelow();
                 tower.Box(colors.Stone, 1, 1.1f, 1.7f, bevel: 0.07f).Standing().Repeat(4, 0, 1.1f, 0).At(0, 0.5f, 0).Mottle().DarkenBelow();
-                tower.Box(colors.Trim, 1.3f, 0.3f, 2.1f, bevel: 0.08f).At(0, 5, 0);
+                tower.Box(colors.Brass(), 1.3f, 0.3f, 2.1f, bevel: 0.08f).At(0, 5, 0);
                 tower.Box(colors.Stone, 1.2f, 0.45f, 0.45f, bevel: 0.05f).At(0, 5.35f, -0.78f).Repeat(3, 0, 0, 0.78f);
                 tower.Gem(colors.Light, 0.13f, 0.45f).Glow().At(0.55f, 1.7f, 0.55f).MirrorZ();
             }).At(Back - 0.5f, 0, 0);
@@ -83,7 +83,7 @@ public static class PropGates
         });
         gate.AddPart(Wheel, mesh => mesh.Group(wheel =>
         {
-            wheel.Ring(colors.Trim, 0.58f, 0.09f, segments: 12);
+            wheel.Ring(colors.Brass(), 0.58f, 0.09f, segments: 12);
             wheel.Box(colors.Metal, 0.1f, 0.1f, 0.78f).At(0, 0, 0.39f).Around(8);
             wheel.Gem(Palette.Amber, 0.2f, 0.3f, 6).Glow();
         }).Turn(0, 0, -90), new(Back + 0.1f, 3.8f, 0));
@@ -92,7 +92,7 @@ public static class PropGates
             mesh.Group(bar =>
             {
                 bar.Box(colors.Metal, 0.16f, GateHeight - 0.5f, 0.3f, bevel: 0.04f).Standing().DarkenBelow();
-                bar.Cone(colors.Trim, 0.2f, 0.55f, 4).At(0, GateHeight - 0.5f, 0);
+                bar.Cone(colors.Brass(), 0.2f, 0.55f, 4).At(0, GateHeight - 0.5f, 0);
             }).At(Back + 0.35f, 0, 0).Repeat(6, 0.56f, 0, 0);
             mesh.Box(colors.Timber, 3.2f, 0.28f, 0.46f, bevel: 0.05f).At(-0.35f, 0.6f, 0).Repeat(3, 0, 1.3f, 0);
             mesh.Gem(Palette.Amber, 0.12f, 0.3f).Glow().At(1.28f, 0.6f, 0).Repeat(3, 0, 1.3f, 0);

@@ -18,7 +18,7 @@ public static class PropHazards
             const float Mast = -2.2f;
             mesh.Box(colors.Stone, 0.9f, 0.5f, 1, bevel: 0.08f).Standing().At(Mast, 0, 0);
             mesh.Box(colors.Metal, 0.3f, LaserHeight, 0.12f).Standing().At(Mast, 0, 0.22f).MirrorZ().DarkenBelow();
-            mesh.Rod(colors.Trim, new(Mast, 0.6f, -0.22f), new(Mast, 1.3f, 0.22f), 0.04f, 4).MirrorZ().Repeat(6, 0, 0.7f, 0);
+            mesh.Rod(colors.Brass(), new(Mast, 0.6f, -0.22f), new(Mast, 1.3f, 0.22f), 0.04f, 4).MirrorZ().Repeat(6, 0, 0.7f, 0);
             mesh.Box(colors.Metal, 3.8f, 0.3f, 0.6f, bevel: 0.08f).At(-0.6f, LaserHeight + 0.2f, 0);
             mesh.Box(Palette.Ink, 3.4f, 0.05f, 0.7f).At(-0.3f, 0.01f, 0);
             mesh.Box(Palette.Amber, 0.2f, 0.06f, 0.12f).At(-1.8f, 0.015f, 0.3f).Repeat(8, 0.42f, 0, 0).MirrorZ();
@@ -27,7 +27,7 @@ public static class PropHazards
 
             Piece Nozzles() => mesh.Group(nozzle =>
             {
-                nozzle.Cylinder(colors.Trim, 0.2f, 0.14f, 6, taper: 0.65f);
+                nozzle.Cylinder(colors.Brass(), 0.2f, 0.14f, 6, taper: 0.65f);
                 nozzle.Gem(Palette.Crimson, 0.09f, 0.2f).Glow().At(0, 0.16f, 0);
             }).At(FirstBeamX, 0, 0).Repeat(Beams, BeamSpacing, 0, 0);
         });
@@ -51,7 +51,7 @@ public static class PropHazards
         {
             vent.Lathe(colors.Metal, 8, (0.42f, 0), (0.42f, 0.15f), (0.3f, 0.25f), (0.34f, 0.9f), (0.2f, 1.1f)).DarkenBelow();
             vent.Ring(Palette.Ice, 0.34f, 0.05f, segments: 8).Glow(0.8f).At(0, 0.62f, 0);
-            vent.Tube(colors.Trim, [new(0, 1, 0), new(0.1f, 1.4f, 0), new(0.55f, 1.25f, 0)], 0.1f, taper: 1.7f);
+            vent.Tube(colors.Brass(), [new(0, 1, 0), new(0.1f, 1.4f, 0), new(0.55f, 1.25f, 0)], 0.1f, taper: 1.7f);
         }).At(-2, 0, length / count / 2 - length / 2).Repeat(count, 0, 0, length / count));
 
         frost.AddPart("Sheet", mesh =>

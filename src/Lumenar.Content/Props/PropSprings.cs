@@ -9,9 +9,9 @@ public static class PropSprings
         {
             mesh.Lathe(colors.Metal, 8, (1, 0), (0.95f, 0.1f), (0.6f, 0.13f));
             mesh.Ring(Palette.Steel, 0.5f, 0.04f, segments: 10).At(0, 0.16f, 0).Repeat(2, 0, 0.09f, 0);
-            mesh.Lathe(colors.Trim, 8, (0.6f, 0.28f), (0.82f, 0.33f), (0.76f, 0.4f));
+            mesh.Lathe(colors.Brass(), 8, (0.6f, 0.28f), (0.82f, 0.33f), (0.76f, 0.4f));
             mesh.Cylinder(Palette.Teal, 0.6f, 0.03f, 8).Glow().At(0, 0.4f, 0);
-            mesh.Spike(colors.Trim, new(0, 0.05f, 0.85f), new(0, 0.55f, 1.2f), 0.12f).Turn(0, 45, 0).Around(4);
+            mesh.Spike(colors.Brass(), new(0, 0.05f, 0.85f), new(0, 0.55f, 1.2f), 0.12f).Turn(0, 45, 0).Around(4);
         });
         pad.AddLight(mesh =>
         {

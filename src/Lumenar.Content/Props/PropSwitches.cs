@@ -21,8 +21,8 @@ public static class PropSwitches
                 .DarkenBelow();
             mesh.Group(cog =>
             {
-                cog.Cylinder(colors.Trim, 0.25f, 0.1f, 10);
-                cog.Box(colors.Trim, 0.12f, 0.08f, 0.14f).At(0, 0.04f, 0.28f).Around(8);
+                cog.Cylinder(colors.Brass(), 0.25f, 0.1f, 10);
+                cog.Box(colors.Brass(), 0.12f, 0.08f, 0.14f).At(0, 0.04f, 0.28f).Around(8);
             }).Turn(0, 0, -90).At(0.23f, 0.62f, 0);
         });
         lever.AddOutlinedPart(Handle, mesh => mesh.Group(arm =>

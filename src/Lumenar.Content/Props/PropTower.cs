@@ -28,14 +28,14 @@ public static class PropTower
         }).Around(4).DarkenBelow(), new(0, 0.4f, 0));
         tower.AddPart(Cabin, mesh =>
         {
-            mesh.Box(colors.Trim, 1.8f, 0.14f, 1.8f, bevel: 0.04f);
+            mesh.Box(colors.Brass(), 1.8f, 0.14f, 1.8f, bevel: 0.04f);
             mesh.Box(colors.Timber, 1.4f, 0.3f, 1.4f, bevel: 0.03f).At(0, 0.22f, 0).Repeat(4, 0, 0.3f, 0).Mottle(0.12f);
             mesh.Box(colors.Light, 0.05f, 0.5f, 0.3f).Glow().At(0.7f, 0.75f, 0.2f).MirrorZ();
         }, new(0, 2.8f, 0));
         tower.AddPart(Roof, mesh =>
         {
             mesh.Lathe(colors.Metal, 4, (1.45f, 0), (0.6f, 0.45f), (0, 1.2f)).Mottle();
-            mesh.Cylinder(colors.Trim, 0.03f, 0.8f, 4).At(0, 1.1f, 0);
+            mesh.Cylinder(colors.Brass(), 0.03f, 0.8f, 4).At(0, 1.1f, 0);
             mesh.Extrude(Palette.Scarf, 0.03f, [(0, 1.5f), (0.8f, 1.68f), (0, 1.88f)]);
         }, new(0, 4.05f, 0));
 

@@ -184,6 +184,19 @@ public sealed class LevelObjectTests
     }
 
     [Fact]
+    public void ABossThatWouldAppearInADoorTakesTheOtherSide()
+    {
+        using var game = TestGame.InArena(Wave.Boss(Foes.Drovek).After(4));
+        var reach = Node.FindFirst<EnemyCreat>()!.EnemyWaves[0].BossEnemys[0].CreatPositionOfView * game.Rig.GetCameraView();
+        game.WalkTo(game.Find(FeatureKind.Arena).ToZ - reach - 0.3f);
+
+        game.WaitUntil(() => game.Enemies.Count > 0);
+
+        Assert.Equal(0, game.Enemies[0].Position.Y, 0.1f);
+        Assert.True(game.Enemies[0].Position.Z < game.Hero.Position.Z);
+    }
+
+    [Fact]
     public void AFightOnAFerryIsWonUnderWay()
     {
         using var game = TestGame.In(new Chapter().Ferry(20, 0, Wave.Of(Foes.Grunt, 2)));

@@ -3,7 +3,7 @@ namespace Lumenar.Content.Chapters.Building;
 // Pickups, camera cues, towers, the ship and the end of the road.
 public sealed partial class ChapterScene
 {
-    private const float ShipHealth = 3;
+    private const float ShipHealth = 2;
 
     public void AddHeal(Vector3 at, float share)
     {

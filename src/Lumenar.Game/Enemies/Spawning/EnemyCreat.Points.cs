@@ -4,6 +4,10 @@ namespace Lumenar.Game.Enemies.Spawning;
 public sealed partial class EnemyCreat
 {
     private const float DoorMargin = 3;
+
+    /// <summary>Any nearer to a door, a boss would be put down on top of it or inside it.</summary>
+    private const float BossClearance = 1.5f;
+
     private const float DropHeight = 50;
     private const float DropDepth = 100;
 
@@ -56,7 +60,7 @@ public sealed partial class EnemyCreat
         var distance = CameraManager.Instance.GetCameraView() * entry.CreatPositionOfView;
         var left = hero.Z - distance;
         var right = hero.Z + distance;
-        var takesLeft = entry.IsLeft ? isFlyShoot || left > LeftLimit : right >= RightLimit;
+        var takesLeft = entry.IsLeft ? isFlyShoot || left > LeftLimit + BossClearance : right >= RightLimit - BossClearance;
         return getPosition(hero.WithZ(takesLeft ? left : right));
     }
 }

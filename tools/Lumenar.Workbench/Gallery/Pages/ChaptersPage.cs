@@ -29,6 +29,23 @@ internal sealed class ChaptersPage : IGalleryPage
             yield return new Shot($"props/{name}", photographer => Views(photographer, write(new Chapter(index)), [z]));
         }
 
+        yield return Moments("props/arena", new Chapter().Arena(Wave.Of(Foes.Grunt, 2)),
+            game => game.Enemies.Count == 2,
+            game => game.Kills == 1,
+            game => !game.Level.isInAttackRoom,
+            game => game.Rig.isNearScale && game.Rig.Position.X < 6.5f);
+        yield return Moments("props/escort", new Chapter().Escort(Wave.Of(Foes.Grunt, 3)).ToWin(Goals.GuardTheShip),
+            game => game.Kills == 1,
+            game => HasFlown(game, 0.1f),
+            game => HasFlown(game, 0.4f),
+            game => HasFlown(game, 0.7f));
+        yield return new Shot("props/fall", photographer =>
+        {
+            using var game = TestGame.In(new Chapter().Pit(Chapter.WidestPit).Walk(20));
+            game.Hold(Key.D, () => game.Hero.Position.Y < -0.5f);
+            photographer.Film(game.World, seconds: 1.6f, frames: 4);
+        });
+
         foreach (var chapter in ChapterBook.Scripts.Select(script => ChapterBook.Chapters[script.Index]))
         {
             yield return new Shot($"chapters/{chapter.Index:00}", photographer => Views(photographer, chapter, Sights(chapter)));
@@ -40,11 +57,25 @@ internal sealed class ChaptersPage : IGalleryPage
         }
     }
 
+    private static bool HasFlown(TestGame game, float share) =>
+        game.Level.spaceShip!.animaInfo is { Name: "Fly" } flight && flight.NormalizedTime > share;
+
+    private static Shot Moments(string name, Chapter chapter, params Func<TestGame, bool>[] moments) => new(name, photographer =>
+    {
+        using var game = TestGame.In(chapter);
+        foreach (var moment in moments)
+        {
+            game.FightUntil(() => moment(game));
+            game.Wait(0.1f);
+            photographer.Snap(game.World);
+        }
+    });
+
     // The features nearest to the start, the middle and the end.
     private static float[] Sights(Chapter chapter) =>
     [
         .. ((float[])[0.1f, 0.5f, 0.9f]).Select(share => share * chapter.Z).Select(z => chapter.Features
-            .Select(feature => Math.Clamp(z, feature.FromZ, feature.ToZ))
+            .Select(feature => feature.Kind == FeatureKind.Arena ? (feature.FromZ + feature.ToZ) / 2 : feature.FromZ + 2)
             .DefaultIfEmpty(z)
             .MinBy(place => MathF.Abs(place - z))),
     ];

@@ -1,11 +1,14 @@
 namespace Lumenar.Content.Props;
 
-/// <summary>The idle motions that props share.</summary>
-internal static class PropMotion
+/// <summary>The colours, parts and idle motions that props share.</summary>
+internal static class PropKit
 {
     private static readonly Clip Floating = new Clip("Float", 3, loops: true)
         .Move("", (0, 0, 0, 0), (0.5f, 0, 0.18f, 0), (1, 0, 0, 0))
         .Turn("", (0, 0, 0, 0), (1, 0, 360, 0, Ease.Linear));
+
+    /// <summary>The landscape's trim turned to brass, so that what the player deals with stands out from the scenery.</summary>
+    public static Rgba Brass(this LandscapeColors colors) => Rgba.Lerp(colors.Trim, Palette.Gold, 0.75f);
 
     /// <summary>Lets a node bob and turn for good.</summary>
     public static Node Float(this Node node)

@@ -1,0 +1,22 @@
+namespace Lumenar.Game.Tests.Enemies;
+
+public sealed class FoeTrialTests
+{
+    /// <summary>Every kind is tried. One needs a row here only where it differs from a plain fighter.</summary>
+    private static readonly Dictionary<Foe, TrialRow> Rows = new()
+    {
+        [Foes.Grunt] = new(),
+    };
+
+    public static TheoryData<string> Kinds => [.. Foes.All.Select(foe => foe.Name)];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Every_kind_fights_on_whatever_is_done_to_it(string name)
+    {
+        var foe = Foes.Named(name);
+        using var trial = new FoeTrial(foe, Rows.GetValueOrDefault(foe, new TrialRow()));
+
+        trial.Run();
+    }
+}

@@ -35,7 +35,7 @@ internal static partial class Angler
         .Bone(Fin, Tail, new(0, 0, -1.15f), mesh => mesh
             .Extrude(BlackGlass, 0.14f, [(0.1f, 0.2f), (-0.45f, 0.8f), (-1.15f, 1.15f), (-0.7f, 0.4f), (-1.05f, 0.15f), (-0.6f, -0.1f), (-0.9f, -0.75f), (0.1f, -0.2f)], 0.06f)
             .Gradient(BlackGlass, Magenta, -Vector3.UnitZ).Glow(0, 0.8f, -Vector3.UnitZ))
-        .Pair(Foreleg, Belly, new(1, -0.35f, 0.3f), mesh => Leg(mesh, knee: new(0.55f, -0.4f, -0.4f), girth: 1))
+        .Pair(Foreleg, Belly, new(1.05f, -0.35f, 0.6f), mesh => Leg(mesh, knee: new(0.6f, -0.4f, -0.35f), girth: 1))
         .Pair(Hindleg, Belly, new(0.75f, -0.35f, -0.95f), mesh => Leg(mesh, knee: new(0.45f, -0.5f, 0.25f), girth: 0.8f));
 
     /// <summary>A wreck's ribs over black glass, with a torn sail of crystal and a furnace for a throat.</summary>
@@ -58,7 +58,7 @@ internal static partial class Angler
         {
             eye.Gem(PaleMagenta, 0.17f, 0.62f, 4).Turn(108, 0, 0).Blighted();
             eye.Extrude(Rust, 0.26f, [(0.42f, 0), (-0.3f, 0.22f), (-0.85f, 0.62f), (-0.1f, 0.38f)], 0.08f).Rusty();
-        }).Turn(0, -20, 0).At(0.86f, 0.58f, 1.1f).Mirror();
+        }).Scale(1.25f).Turn(0, -20, 0).At(0.92f, 0.55f, 1.15f).Mirror();
         mesh.Gem(Magenta, 0.08f, 0.24f).Turn(108, 0, 0).Blighted().At(0.98f, 0.42f, 0.5f).Repeat(2, 0.02f, 0.04f, -0.28f).Mirror();
     }
 
@@ -76,7 +76,7 @@ internal static partial class Angler
 
     private static void Leg(MeshBuilder mesh, Vector3 knee, float girth)
     {
-        var ankle = new Vector3(knee.X * 0.9f, 0.2f - LegLength, 0.05f);
+        var ankle = new Vector3(knee.X * 0.9f, 0.2f - LegLength, -knee.Z * 0.6f);
         mesh.Rock(Rust, 0.48f * girth, seed: 2).Rusty();
         mesh.Rod(BlackGlass, Vector3.Zero, knee, 0.34f * girth, 6, 0.8f).Glassy();
         mesh.Rod(BlackGlass, knee, ankle, 0.33f * girth, 6, 0.65f).Glassy();

@@ -50,7 +50,7 @@ internal static class Ferryman
             mesh.Loft(BlackGlass, 6, new(0, 0.12f, 0.12f, -0.05f), new(0.26f, 0.14f, 0.12f, -0.1f), new(0.42f, 0.44f, 0.32f), new(0.54f, 0.2f, 0.2f)).Glassy();
             mesh.Gem(Magenta, 0.13f, 0.34f, 6).Blighted().At(0, 0.19f, 0.05f);
             mesh.Tube(Rust, [new(0, 0, 0), new(0, 0.14f, 0.17f), new(0, 0.38f, 0.16f)], 0.022f, sides: 4, smoothness: 2).Rusty().Around(5).At(0, 0, 0.03f);
-            mesh.Lathe(DarkRust, 7, (0.4f, 0.3f), (0.3f, 0.48f), (0.12f, 0.58f)).Warp(p => p - Vector3.UnitY * MathF.Max(0, -p.Z) * 0.5f).Jitter(0.03f).Rusty().Scale(1, 1, 0.8f).At(0, 0.03f, -0.04f);
+            mesh.Lathe(DarkRust, 7, (0.38f, 0.26f), (0.3f, 0.42f), (0.1f, 0.48f)).Warp(p => p - Vector3.UnitY * MathF.Max(0, -p.Z) * 0.5f).Jitter(0.03f).Rusty().Scale(1, 1, 0.8f).At(0, 0.03f, -0.04f);
             mesh.Tube(Iron, [new(0, 0.3f, -0.2f), new(0, 0.75f, -0.42f), new(0, 0.92f, -0.62f), new(0, 0.8f, -0.74f)], 0.025f, sides: 4, smoothness: 2);
             mesh.Group(lamp =>
             {
@@ -61,9 +61,9 @@ internal static class Ferryman
         .Attach(Biped.Head, mesh =>
         {
             mesh.Loft(BlackGlass, 5, new(-0.08f, 0, 0, 0.14f), new(0.1f, 0.22f, 0.24f, 0.03f), new(0.26f, 0.22f, 0.24f)).Glassy();
-            mesh.Box(PaleMagenta, 0.22f, 0.04f, 0.14f).Blighted().At(0, 0.14f, 0.1f);
-            mesh.Lathe(Rust, 8, (0.1f, 0.24f), (0.52f, 0.19f), (0.16f, 0.34f), (0, 0.5f)).Rusty().Turn(-6, 0, 0);
-            mesh.Spike(Magenta, new(0, 0.21f, 0.46f), new(0, 0.05f, 0.46f), 0.025f).Blighted().Around(6).Turn(-6, 30, 0);
+            mesh.Box(PaleMagenta, 0.24f, 0.055f, 0.16f).Blighted().At(0, 0.14f, 0.1f);
+            mesh.Lathe(Rust, 8, (0.1f, 0.28f), (0.5f, 0.24f), (0.16f, 0.38f), (0, 0.54f)).Rusty().Turn(-14, 0, 0);
+            mesh.Spike(Magenta, new(0, 0.26f, 0.45f), new(0, 0.12f, 0.45f), 0.025f).Blighted().Around(6).Turn(0, 30, 0).Turn(-14, 0, 0);
         })
         .Attach(Biped.Arm, mesh => mesh.Rod(BlackGlass, Vector3.Zero, new(0, -0.37f, 0), 0.06f, 5, 0.75f).Glassy())
         .Attach(Biped.Forearm, mesh => mesh.Loft(GlassEdge, 5, new(-0.3f, 0.16f, 0.2f), new(0.03f, 0.09f, 0.09f)).Glassy())

@@ -1,0 +1,103 @@
+using Lumenar.Workbench.Driving;
+using StateType = Lumenar.Game.Enemies.Enemy.StateType;
+
+namespace Lumenar.Game.Tests.Enemies;
+
+public sealed class ArenaFightTests
+{
+    private static EnemyCreat Arena => Node.FindFirst<EnemyCreat>()!;
+
+    [Fact]
+    public void An_arena_sends_its_waves_in_turn_and_opens_when_the_last_is_beaten()
+    {
+        using var game = TestGame.InArena(
+            Wave.Waiting(Foes.Grunt), Wave.Of(Foes.Grunt).And(Foes.Fenvik), Wave.Of(new Arrival(Foes.Grunt) { IsElite = true }));
+        var exit = game.Level.doorTFs[1].Position.Z;
+        Assert.True(game.FirstEnemy().isComeIdle);
+
+        game.FightUntil(() => game.Enemies.Any(enemy => enemy.isSuperElite));
+        Assert.Equal(3, game.Kills);
+        Assert.True(game.Level.isInAttackRoom);
+
+        game.FightUntil(() => !game.Level.isInAttackRoom);
+        Assert.Equal(4, game.Kills);
+        game.WalkTo(exit + 1);
+    }
+
+    [Fact]
+    public void Stepping_into_an_arena_twice_starts_it_once()
+    {
+        using var game = TestGame.InArena(Wave.Of(Foes.Grunt));
+        var inside = game.Hero.Position;
+        Assert.False(Arena.isModeStart);
+
+        game.Hero.Position = inside + Vector3.UnitY * 60;
+        game.Step(2);
+        game.Hero.Position = inside;
+        game.Wait(3);
+
+        Assert.Equal(1, game.Level.curShowKillEnemyWaveNum - game.Level.curKillEnemyWaveNum);
+    }
+
+    [Fact]
+    public void An_enemy_follows_the_hero_down_and_up_a_step_by_its_springs()
+    {
+        using var ring = new FoeRing(TestGame.In(new Chapter()
+            .Arena([new Terrace(12), new Terrace(14, Rise: 1.4f)], Wave.Of(new Arrival(Foes.Grunt) { At = 22 })).Walk(Chapter.Margin)));
+        var game = ring.Game;
+        game.EnterArena();
+        var enemy = game.FirstEnemy();
+        var upstairs = enemy.Position;
+
+        ExpectRideAndAttack();
+        game.Hero.Position = upstairs.WithX(0);
+        ExpectRideAndAttack();
+
+        void ExpectRideAndAttack()
+        {
+            game.WaitUntil(() => enemy.curStateType == StateType.Guide);
+            game.WaitUntil(() => enemy.curStateType == StateType.Attack && game.Hero.isGround);
+            Assert.Equal(game.Hero.Position.Y, enemy.Position.Y, tolerance: 0.2f);
+        }
+    }
+
+    [Theory]
+    [InlineData("Drovek")]
+    [InlineData("Hollowmaw")]
+    public void A_boss_enters_is_fought_through_its_qte_and_dies(string name)
+    {
+        using var game = TestGame.InArena(Wave.Boss(Foes.Named(name)));
+        game.WaitUntil(() => game.Enemies.Count > 0);
+        var boss = game.Enemies[0];
+        game.WaitUntil(() => boss.comeCamera!.Active);
+        game.WaitUntil(() => boss.isBorned);
+        Assert.False(boss.comeCamera!.Active);
+        Assert.True(boss.GetIsOnTrack());
+
+        game.FightUntil(() => boss.curStateType == StateType.QteNormalB);
+        var before = boss.curHp;
+        game.FightUntil(() => !boss.isQteRun);
+        Assert.True(boss.isGround);
+        Assert.InRange(boss.curHp, 1, before - 1);
+
+        game.FightUntil(() => !game.Level.isInAttackRoom);
+        Assert.Equal(1, game.Kills);
+        Assert.Equal(1, game.Level.curKillEnemyWaveNum);
+    }
+
+    [Fact]
+    public void A_missed_qte_does_not_block_the_next()
+    {
+        using var ring = new FoeRing();
+        var boss = ring.Fighting(Foes.Drovek);
+        boss.qteHpLevels = [0.8f, 0.4f];
+
+        foreach (var level in boss.qteHpLevels)
+        {
+            boss.curHp = boss.HP * level;
+            ring.Game.WaitUntil(() => Time.Scale == 0);
+            ring.Game.WaitUntil(() => Time.Scale > 0);
+            Assert.False(boss.isQteRun);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using Lumenar.Workbench.Driving;
+using StateType = Lumenar.Game.Enemies.Enemy.StateType;
+
+namespace Lumenar.Workbench.Gallery.Pages;
+
+/// <summary>The plain enemies and bosses in the running game, with their effects: entrances, moves and the QTE.</summary>
+internal sealed class FoeFightsPage : IGalleryPage
+{
+    public IEnumerable<Shot> Shots()
+    {
+        yield return new Shot("fights/plain", photographer =>
+        {
+            using var game = TestGame.InArena(Wave.Of(Foes.Grunt, 2).And(Foes.Fenvik).And(new Arrival(Foes.Grunt) { IsElite = true }));
+            game.WalkTo(game.Hero.Position.Z + 6);
+            Film(photographer, game, frames: 8, interval: 0.9f);
+            game.Enemies[0].ReceiveAttack(new AttackParam { attackbuff = AttackBuff.AttackIce });
+            game.Enemies[1].ReceiveAttack(new AttackParam { attackbuff = AttackBuff.Dizziness });
+            Film(photographer, game, frames: 1, interval: 0.5f);
+        });
+
+        foreach (var boss in (Foe[])[Foes.Drovek, Foes.Hollowmaw])
+        {
+            yield return new Shot($"fights/{boss.Name}-entrance", photographer =>
+            {
+                using var game = TestGame.InArena(Wave.Boss(boss));
+                game.WaitUntil(() => game.Enemies.Count > 0);
+                Film(photographer, game, frames: 9, interval: 0.66f);
+            });
+            yield return new Shot($"fights/{boss.Name}-moves", photographer => FilmMoves(photographer, boss));
+            yield return new Shot($"fights/{boss.Name}-qte", photographer => FilmQte(photographer, boss));
+        }
+    }
+
+    private static void FilmMoves(Photographer photographer, Foe foe)
+    {
+        using var game = TestGame.InArena(Wave.Boss(foe));
+        var boss = game.FirstEnemy();
+        var middle = game.Level.doorTFs.Average(door => door.Position.Z);
+        for (var i = 0; i < boss.attacks.Length; i++)
+            Show(StateType.Attack, distance: 3, interval: 0.45f, () => boss.ChooseAttack(i));
+        for (var i = 0; i < boss.skills.Length; i++)
+            Show(StateType.Skill, distance: 5.5f, interval: 0.65f, () => boss.ChooseSkill(i));
+
+        void Show(StateType move, float distance, float interval, Action choose)
+        {
+            boss.ChangeState(StateType.Dizziness);
+            game.Wait(1.5f);
+            (game.Hero.Position, boss.Position) = (game.Hero.Position.WithZ(middle), boss.Position.WithZ(middle + distance));
+            game.Hero.curHp = game.Hero.HP;
+            game.Wait(1);
+            choose();
+            boss.ChangeState(move);
+            Film(photographer, game, frames: move == StateType.Attack ? 2 : 4, interval);
+        }
+    }
+
+    private static void FilmQte(Photographer photographer, Foe foe)
+    {
+        using var game = TestGame.InArena(Wave.Boss(foe));
+        var boss = game.FirstEnemy();
+        boss.curHp = boss.HP * boss.qteHpLevels[0];
+        foreach (var state in (StateType[])[StateType.QteNormalA, StateType.QteNormalB, StateType.QteNormalC, StateType.WakeUp])
+        {
+            game.FightUntil(() => boss.curStateType == state);
+            Film(photographer, game, frames: state == StateType.QteNormalC ? 3 : 2, interval: state == StateType.QteNormalC ? 0.33f : 0.2f);
+        }
+    }
+
+    private static void Film(Photographer photographer, TestGame game, int frames, float interval)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            game.Wait(interval);
+            photographer.Snap(game.World);
+        }
+    }
+}

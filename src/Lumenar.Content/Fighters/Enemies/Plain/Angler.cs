@@ -44,8 +44,8 @@ internal static partial class Angler
             .Qte(0.3f)
             .Attack(bite, range: 3.6f, phase => phase
                 .Warn(0.08f, Lantern).Move(0.44f, 0.65f, forward: 9).Play(0.48f, Sfx.Bite)
-                .Strike(0.53f, Blow.OfEnemy(power: 1.1f, reach: 3, push: 6)))
-            .Attack(crush, range: 3.6f, phase => phase
+                .Strike(0.53f, Blow.OfEnemy(power: 1.1f, reach: 3.1f, push: 6)))
+            .Attack(crush, range: 3.3f, phase => phase
                 .Warn(0.06f, Lantern).Show(0.06f, 0.52f, new Effect("CrushMark").Telegraph(Palette.Crimson, radius: 3.4f, seconds: 0.87f))
                 .Strike(0.52f, Blow.OfEnemy(power: 1.2f, reach: 3.4f, push: 8, lift: 7) with { AllRound = true })
                 .Spawn(0.52f, Fx.BossSlam, new Vector3(0, 0, 1.4f)).Shake(0.52f, 0.28f))

@@ -30,9 +30,9 @@ internal static class Ferryman
                 .Move(0.42f, 0.62f, forward: 4).Streak(0.42f, 0.62f, "HandR", HookRoot, HookTip)
                 .Play(0.45f, Sfx.EnemySwing)
                 .Strike(0.51f, Blow.OfEnemy(reach: 2.8f, push: 4)))
-            .Skill(heave, fell, range: 3.6f, cooldown: 8, phase => phase
+            .Skill(heave, fell, range: 3.3f, cooldown: 8, phase => phase
                 .Move(0, 0.3f, forward: 7).Streak(0, 0.3f, "HandR", HookRoot, HookTip).Play(0, Sfx.EnemyHeavySwing)
-                .Strike(0.17f, Blow.OfEnemy(power: 1.5f, reach: 2.8f, push: 8, lift: 6))
+                .Strike(0.17f, Blow.OfEnemy(power: 1.5f, reach: 3, push: 8, lift: 6))
                 .Spawn(0.17f, Fx.EnemySlam, new Vector3(0, 0, 2.1f)))
             .Tune(enemy => (enemy.defenseRate, enemy.attackCD, enemy.backRate) = (0.1f, 2.8f, 0.3f));
     }

@@ -22,6 +22,24 @@ public sealed partial class Chapter
     /// <summary>From here on the camera keeps this distance.</summary>
     public Chapter Framing(float distance = CameraRig.Distance) => Cue((scene, at) => scene.AddFraming(at, distance));
 
+    /// <summary>A will-o'-the-wisp starts up here and shows the way to what lies so far ahead, and so much higher.</summary>
+    public Chapter Guide(float distance = 14, float rise = 0) =>
+        Cue((scene, at) => scene.AddGuide(at, at + new Vector3(0, rise, distance)));
+
+    /// <summary>A stretch that the hero takes at a walk.</summary>
+    public Chapter Stroll(float length = 6) => Pace(PlayerMoveMode.WalkMode).Walk(length).Pace(PlayerMoveMode.RunMode);
+
+    /// <summary>The hero runs this stretch without being asked.</summary>
+    public Chapter Charge(float length = 8) => Cue((scene, at) => scene.Tripwire("Charge", at)
+        .Add(new PlotMove { moveType = PlotMoveType.PlotRun, goalTF = scene.Point("Goal", at + Vector3.UnitZ * length) })).Walk(length);
+
+    /// <summary>Neither the hero nor the camera can go back much past here, until the next arena opens.</summary>
+    public Chapter NoWayBack() => Cue((scene, at) => scene.Tripwire("No way back", at).Add(new LockScreenTrg
+    {
+        CameraLeft = scene.Point("Left end", at - Vector3.UnitZ * Margin),
+        CameraRight = scene.Point("Right end", Ahead(Margin)),
+    }));
+
     /// <summary>Turns the hero into the pet form, whatever the gauge says.</summary>
     public Chapter Transformation() => Cue((scene, at) => scene.Tripwire("Transformation", at).Add<ChangeManToWolfTrigger>());
 
@@ -38,6 +56,8 @@ public sealed partial class Chapter
         var at = Ahead(ahead);
         return Add(scene => scene.AddTower(at));
     }
+
+    private Chapter Pace(PlayerMoveMode mode) => Cue((scene, at) => scene.Tripwire("Pace", at).Add(new MoveModeChange { moveMode = mode }));
 
     // The floor on both sides keeps a cue away from springs, switches and other cues, which would fight over the hero.
     private Chapter Cue(Action<ChapterScene, Vector3> build)

@@ -1,6 +1,6 @@
 namespace Lumenar.Content.Props;
 
-/// <summary>The friendly lights of a level: the healing lantern and the beacon at the road's end.</summary>
+/// <summary>The friendly lights of a level: the healing lantern, the guide and the beacon at the road's end.</summary>
 public static class PropLanterns
 {
     public static void AddHealLantern(Node pickup)
@@ -21,6 +21,10 @@ public static class PropLanterns
         });
         pickup.AddMotes(Palette.PaleTeal, new(0.8f, 1, 0.8f), rate: 6, speed: 0.7f);
     }
+
+    public static Node AddGuideLight(Node parent) => new Effect("Guide light")
+        .Core(Palette.Amber, 1.1f).Core(Palette.PaleAmber, 0.7f, ParticleSprite.Star, spin: 120).Wake(Palette.Amber)
+        .AddTo(parent, on: true);
 
     public static void AddBeacon(Node place, LandscapeColors colors)
     {

@@ -60,6 +60,25 @@ public sealed class LevelCueTests
     }
 
     [Fact]
+    public void CuesSetThePaceTheFramingAndTheWayBack()
+    {
+        using var game = new Chapter().Stroll(2).Charge().Guide().Framing(12).NoWayBack().Enter();
+
+        game.Hold(Key.D, () => game.Hero.moveMode == PlayerMoveMode.WalkMode);
+        game.Hold(Key.D, () => game.Hero.stateType == PlayerStateType.Plot);
+        game.WaitUntil(() => game.Hero.stateType == PlayerStateType.Move);
+        Assert.Equal((15, PlayerMoveMode.RunMode), (MathF.Round(game.Hero.Position.Z), game.Hero.moveMode));
+
+        game.WalkTo(22);
+        Assert.True(Node.FindFirst<SetGuide>()!.target.Position.Z > game.Hero.Position.Z);
+        game.Stroke(Key.A, seconds: 4);
+
+        Assert.Null(Node.FindFirst<SetGuide>());
+        Assert.Equal(12, game.Rig.Position.X, 0.15f);
+        Assert.Equal(21 - Chapter.Margin, game.Hero.Position.Z, 0.2f);
+    }
+
+    [Fact]
     public void TheCubJoinsFromTheSecondChapterOn()
     {
         using var game = new Chapter(0).Enter();

@@ -24,6 +24,23 @@ public sealed partial class ChapterScene
         cameraRotation = CameraRig.Angles,
     });
 
+    public void AddGuide(Vector3 at, Vector3 target)
+    {
+        const int Legs = 5;
+        const float Speed = 8;
+        var guide = new Node("Guide", root) { Active = false };
+        var route = Enumerable.Range(0, Legs + 1)
+            .Select(leg => Point("Point", Vector3.Lerp(at, target, (float)leg / Legs) + new Vector3(0, 1.6f + leg % 2, 1), guide));
+        var line = guide.Add(new GuidingLine
+        {
+            pathPointTFs = [.. route],
+            timeValue = TimeValue.time,
+            speed = Vector3.Distance(at, target) / Speed,
+        });
+        guide.Add(new SetGuide { guidingLine = line, target = PropLanterns.AddGuideLight(guide) });
+        Tripwire("Guide trigger", at).Add(new ShowOrHideOrgan { isShow = true, OrganTfs = [guide] });
+    }
+
     public void AddTower(Vector3 at)
     {
         var tower = Volume("Tower", at, length: 1.5f, height: 4);

@@ -20,17 +20,16 @@ public sealed partial class Effect(string name)
     /// <summary>Seconds until it switches itself off; infinite for a looping effect.</summary>
     public float Seconds => lasts ?? layers.Select(layer => layer.Ends).DefaultIfEmpty().Max();
 
-    /// <summary>The one template of this recipe. Its copies start switched off.</summary>
-    public Template Template => LazyInitializer.EnsureInitialized(ref template, () => new Template(Name, () => Build(null)));
+    /// <summary>The one template of this recipe.</summary>
+    public Template Template => LazyInitializer.EnsureInitialized(ref template, () => new Template(Name, () => Build(null, on: true)));
 
     public static implicit operator Template(Effect effect) => effect.Template;
 
     /// <summary>A child that plays each time it is switched on. It starts switched off unless <paramref name="on"/> is set.</summary>
     public Node AddTo(Node parent, Vector3 at = default, bool on = false)
     {
-        var node = Build(parent);
+        var node = Build(parent, on);
         node.LocalPosition = at;
-        node.Active = on;
         return node;
     }
 
@@ -92,9 +91,9 @@ public sealed partial class Effect(string name)
         return copy;
     }
 
-    private Node Build(Node? parent)
+    private Node Build(Node? parent, bool on)
     {
-        var root = new Node(Name, parent) { Active = false, Layer = parent?.Layer ?? 0 };
+        var root = new Node(Name, parent) { Active = on, Layer = parent?.Layer ?? 0 };
 
         // The scale sits one level down, since whoever spawns an effect may set its root's.
         var body = new Node("Layers", root) { LocalScale = new Vector3(scale), Layer = root.Layer };
@@ -102,7 +101,7 @@ public sealed partial class Effect(string name)
             layer.Add(body, isRealTime);
 
         if (sound is not null)
-            root.Add(new SoundPlayer { audioType = AudioType.Effect, ac = sound });
+            root.Add(new EffectSound(sound));
         if (float.IsFinite(Seconds) && isRealTime)
             root.Add(new AutoHide { life = Seconds });
         else if (float.IsFinite(Seconds))

@@ -18,7 +18,7 @@ internal sealed class EffectsPage : IGalleryPage
         {
             Sampler.SampleQuay.Build();
             new Node("Camera") { Position = new(9, 2.6f, 0), Angles = new(5, -90, 0) }.Add(new Camera { FieldOfView = 45 });
-            effect.Sounding(null).AddTo(new Node("Stand"), new Vector3(0, 1, 0), on: true);
+            effect.AddTo(new Node("Stand"), new Vector3(0, 1, 0), on: true);
         });
         photographer.TileAspect = 1;
         photographer.Film(world, MathF.Min(effect.Seconds * 0.6f, 0.8f), frames: 4);

@@ -86,6 +86,21 @@ public sealed class ArenaFightTests
     }
 
     [Fact]
+    public void A_boss_that_dies_in_its_qte_comes_down_and_the_arena_opens()
+    {
+        using var game = TestGame.InArena(Wave.Boss(Foes.Drovek));
+        var boss = game.FirstEnemy();
+        boss.curHp = boss.HP * 0.03f;
+
+        game.FightUntil(() => boss.isQteRun);
+        game.FightUntil(() => !game.Level.isInAttackRoom && !boss.Node.Active, seconds: 20);
+
+        game.WaitUntil(() => game.Hero.isGround, seconds: 2);
+        Assert.InRange(boss.Position.Y, -0.1f, 0.1f);
+        Assert.Equal([Camera.Main], Node.FindAll<Camera>().Where(camera => camera.IsRunning && !camera.Orthographic));
+    }
+
+    [Fact]
     public void A_missed_qte_does_not_block_the_next()
     {
         using var ring = new FoeRing();

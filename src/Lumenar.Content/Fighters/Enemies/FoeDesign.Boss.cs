@@ -7,6 +7,9 @@ public sealed partial class FoeDesign<TEnemy>
 {
     private const float NameCardSeconds = 1.6f;
 
+    /// <summary>The last phase of a QTE; the boss is not yet flat when the hero's final blow sends it down.</summary>
+    private const float FallSeconds = 1.9f;
+
     private float? nameCardAt;
     private float[] qteLevels = [];
 
@@ -26,7 +29,7 @@ public sealed partial class FoeDesign<TEnemy>
         var flinch = motions.Flinch;
         return State<QteNormalA>(motions.Dangle)
             .State<QteNormalB>(flinch.Copy("Reel", 0.3f), motions.Juggled.Copy("Reel", 0.4f), flinch.Copy("Reel", 0.38f))
-            .State<QteNormalC>(motions.Launched);
+            .State<QteNormalC>(motions.Launched.Copy("Fall", FallSeconds));
     }
 
     private void AddNameCard(EntranceBehaviour<Enemy> entrance)

@@ -120,14 +120,11 @@ public sealed partial class FoeDesign<TEnemy>
 
     private static void AddSkillStates(AnimationMachine machine, int index, FoeSkill skill, StateBehaviour behaviour)
     {
-        var first = machine.AddState(EnemyClips.Skill(index), skill.Clip, behaviour).Name;
-        if (skill.WindUp is not null)
-        {
-            first = machine.AddState(EnemyClips.SkillPre(index), skill.WindUp, behaviour).Name;
-            machine.From(first, EnemyClips.Skill(index)).AtExitTime(1).Overlap(WindUpOverlap);
-        }
-
-        Entry(machine, first, StateType.Skill).When("SkillI", index);
+        var windUp = skill.WindUp is null ? null : machine.AddState(EnemyClips.SkillPre(index), skill.WindUp, behaviour).Name;
+        var main = machine.AddState(EnemyClips.Skill(index), skill.Clip, behaviour).Name;
+        if (windUp is not null)
+            machine.From(windUp, main).AtExitTime(1).Overlap(WindUpOverlap);
+        Entry(machine, windUp ?? main, StateType.Skill).When("SkillI", index);
     }
 
     /// <summary>The first clip raises the guard and the second holds it.</summary>

@@ -32,6 +32,8 @@ public static class Projectiles
     private static readonly Clip Erupt = new Clip("Erupt", 0.7f)
         .Scale("Look", (0, 0.6f, 0.05f, 0.6f), (0.14f, 1, 1, 1, Ease.OutBack), (0.65f, 1, 1, 1), (1, 0.7f, 0, 0.7f, Ease.InQuad));
 
+    public static readonly Effect LobMark = new Effect("LobMark").Telegraph(Crimson, radius: 0.9f, LobSeconds);
+
     public static readonly Template Shard = Bullet("GlassShard", speed: 8, radius: 0.2f, look =>
     {
         look.AddModel("Shard", ShardMesh.Value);
@@ -76,7 +78,8 @@ public static class Projectiles
         Timed(name, LobSeconds, look, node =>
         {
             node.Add(new SphereShape { Radius = radius, IsTrigger = true });
-            node.Add(new ParabolaBullet { isTrack = true, attackEffect = impact, venom = puddle, damage = puddleBlow?.ToPoint() ?? new() });
+            var lob = new ParabolaBullet { isTrack = true, attackEffect = impact, venom = puddle, damage = puddleBlow?.ToPoint() ?? new() };
+            node.Add(new LandingMark(node.Add(lob)));
         });
 
     /// <summary>Stands on the ground for some seconds. It hits once: as it appears or, if it <paramref name="lingers"/>, at any time.</summary>
@@ -121,6 +124,22 @@ public static class Projectiles
         look(new Node("Look", node));
         return node;
     });
+
+    /// <summary>A lob leaves the picture on its way, so the ground shows where it will come down.</summary>
+    private sealed class LandingMark(ParabolaBullet lob) : Component
+    {
+        private bool isShown;
+
+        protected override void OnEnabled() => isShown = false;
+
+        // The lob has no target until after it is switched on.
+        protected override void OnUpdate()
+        {
+            if (!isShown && lob.target.Exists())
+                Battlefield.Spawn(LobMark, lob.target.Position.WithY(0));
+            isShown = true;
+        }
+    }
 
     /// <summary>Runs another component for the first moments of each life.</summary>
     private sealed class Briefly(Component other, float seconds) : Component

@@ -42,7 +42,8 @@ internal static partial class Angler
     private static void Hull(MeshBuilder mesh)
     {
         mesh.Loft(BlackGlass, 8, new(-1.4f, 1.2f, 1.3f), new(-0.7f, 1.95f, 2), new(0.1f, 2.2f, 2.3f), new(0.6f, 2, 2.05f)).Turn(90, 0, 0).Glassy();
-        mesh.Ball(Magenta, 0.72f).Blighted().Scale(1.1f, 0.9f, 0.8f).At(0, -0.15f, 0.75f);
+        mesh.Ball(Magenta, 0.66f).Blighted().Scale(1.1f, 0.9f, 0.8f).At(0, -0.15f, 0.75f);
+        mesh.Spike(BlackGlass, new(0, 0.72f, 0.95f), new(0, 0.25f, 1.38f), 0.13f).Around(9, Vector3.UnitZ).At(0, -0.15f, 0);
         mesh.Ring(Rust, 1.16f, 0.2f, degrees: 200, segments: 7).Turn(-90, 0, 0).Rusty().Copies(3, (rib, i) => rib.Scale(1 - i * i * 0.055f).At(0, 0.02f, 0.15f - i * 0.58f));
         mesh.Gem(Magenta, 0.1f, 0.85f).Blighted().Copies(2, (gill, i) => gill.Scale(1 - i * 0.2f).At(1.02f - i * 0.14f, 0.2f, -0.14f - i * 0.58f)).Mirror();
         mesh.Extrude(BlackGlass, 0.16f, [(0.3f, 0), (0, 0.75f), (-0.55f, 1.35f), (-0.3f, 0)], 0.07f).Gradient(BlackGlass, Magenta).Glow(0, 0.8f)

@@ -8,6 +8,8 @@ internal static partial class Angler
     private const float WalkSpeed = 1.7f;
     private const float RunSpeed = 3.4f;
 
+    public static readonly Effect Breach = Fx.Splash.Scaled(2.6f).Sounding(Sfx.Splash).Named("Breach");
+
     private static readonly Vector3 Mouth = new(0, 1.8f, 1.4f);
 
     private static readonly Pose Ready = Pose.Rest.Turn(Jaw, 16);
@@ -86,20 +88,21 @@ internal static partial class Angler
     {
         const float TakeOff = 0.7f;
         const float Landing = 0.88f;
+        var surfaced = Gaping.Move(Belly, 0, 0.1f, 0).Turn(Belly, -6, 28).Turn(Jaw, 36).Turn(Skull, -10).Turn(Lure, 0);
         return Clips.Once(
                 "Come",
                 4,
                 (0, Ready.Move(Belly, 0, -5.5f, 0)),
                 (0.2f, Ready.Move(Belly, 0, -3.2f, 0).Turn(Lure, -20), Ease.OutQuad),
-                (0.32f, Rearing, Ease.OutCubic),
-                (0.44f, Gaping, Ease.OutBack),
-                (0.6f, Gaping),
-                (TakeOff, Crouched),
+                (0.32f, Rearing.Move(Belly, 0, -0.2f, 0), Ease.OutCubic),
+                (0.44f, surfaced, Ease.OutBack),
+                (0.6f, surfaced),
+                (TakeOff, Crouched.Move(Belly, 0, -1.3f, 0)),
                 (0.79f, Gaping.Move(Belly, 0, 2.4f, 0), Ease.OutQuad),
                 (Landing, Crouched, Ease.InQuad),
                 (1, Ready))
             .Drive("", CrossToLane, new Curve((TakeOff, 0), (Landing, 1)))
-            .Spawn(0.22f, Fx.Splash).Play(0.22f, Sfx.Splash).Spawn(0.24f, Fx.HeavyDust)
+            .Spawn(0.22f, Breach)
             .Play(0.36f, Sfx.BossRoarDeep).Spawn(0.38f, Fx.Roar, Mouth)
             .Spawn(Landing, Fx.BossSlam);
     }

@@ -17,7 +17,7 @@ public static class BossFaces
     public static readonly BossFace[] All =
     [
         Face(EnemyType.DrovekBoss, "Drovek", "Breaker of the Quay", PaintDrovek),
-        Face(EnemyType.HollowmawBoss, "Elder Hollowmaw", "The Hunger Below", PaintHollowmaw),
+        Face(EnemyType.HollowmawBoss, "Hollowmaw", "The Hunger Below", PaintHollowmaw),
         Face(EnemyType.LandCloseEnemyBoss, "Slag Warden", "Keeper of the Dead Kilns", PaintWarden),
         Face(EnemyType.Skarn, "Skarn", "The Hand That Takes", PaintSkarn),
         Face(EnemyType.Morghast, "Morghast", "Shroud of the Deep Glass", PaintMorghast),

@@ -10,7 +10,6 @@ global using Lumenar.Content.Fighters.Heroes.Building;
 global using Lumenar.Content.Fighters.Heroes.Flourishes;
 global using Lumenar.Content.Fighters.Heroes.Knight;
 global using Lumenar.Content.Fighters.Heroes.Moves;
-global using Lumenar.Content.Effects;
 global using Lumenar.Content.Fighters.Phases;
 global using Lumenar.Content.Models;
 global using Lumenar.Content.Motions;

@@ -24,3 +24,5 @@ global using Lumenar.Content.Sounds;
 global using Lumenar.Content.Sounds.Synthesis;
 global using Lumenar.Content.Startup;
 global using Lumenar.Content.Worlds;
+global using Lumenar.Content.Worlds.Harbour;
+global using Lumenar.Content.Worlds.Kit;

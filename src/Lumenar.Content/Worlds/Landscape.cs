@@ -2,81 +2,100 @@ using System.Collections.Concurrent;
 
 namespace Lumenar.Content.Worlds;
 
-/// <summary>The colours that a world lends to the props standing in it.</summary>
-public sealed record LandscapeColors(Rgba Stone, Rgba Trim, Rgba Metal, Rgba Timber, Rgba Light);
-
-/// <summary>One depth of scenery: a few stretches, each running from z 0 to <paramref name="Length"/>, laid end to end in turn.</summary>
-/// <param name="Margin">How far past a level's ends the layer must reach to fill the view; more for a deeper one.</param>
-public sealed record SceneryLayer(string Name, float Length, int Stretches, float Margin, Action<MeshBuilder, int> Describe, bool IsLight = false);
+/// <summary>The colours that a world lends to its scenery and to the props standing in it.</summary>
+public sealed record LandscapeColors(Rgba Stone, Rgba Trim, Rgba Metal, Rgba Timber, Rgba Light)
+{
+    internal static LandscapeColors Of(uint stone, uint trim, uint metal, uint timber, uint light) =>
+        new(Rgba.Hex(stone), Rgba.Hex(trim), Rgba.Hex(metal), Rgba.Hex(timber), Rgba.Hex(light));
+}
 
 /// <summary>How one chapter's world looks. It adds no colliders, and builds each of its meshes once.</summary>
-public abstract class Landscape
+public sealed class Landscape
 {
-    private const float LongestFloorPiece = 24;
+    /// <summary>Height of the sea, the canyon floor or the clouds behind the lane.</summary>
+    public const float BaseLevel = -2.6f;
 
-    private readonly ConcurrentDictionary<(string Name, float Variant), Mesh> meshes = new();
+    /// <summary>Each piece of scenery is drawn in this many versions, which take turns along a level.</summary>
+    internal const int Versions = 3;
 
-    public abstract LandscapeColors Colors { get; }
+    internal const float FloorLength = 8;
+    internal const float NearLength = 24;
+    internal const float MiddleLength = 48;
+    private const float NearX = -11;
+    private const float MiddleX = -34;
 
-    public abstract Sound Music { get; }
+    private readonly ConcurrentDictionary<(string Name, float Length, int Version), Scenery> built = new();
 
-    protected abstract IEnumerable<SceneryLayer> Layers { get; }
+    public required LandscapeColors Colors { get; init; }
 
-    public void AddSky(Node parent) => new Node("Sky", parent).Add(Sky());
+    public required Sound Music { get; init; }
 
-    public virtual void AddBackdrop(Node parent, float fromZ, float toZ)
+    internal Skies Sky { get; init; } = null!;
+
+    /// <summary>The floor's top and its edge, each from z 0 to the sketch's length.</summary>
+    internal Action<Sketch> Paving { get; init; } = null!;
+
+    internal Action<Sketch> Bank { get; init; } = null!;
+
+    /// <summary>What stands on the floor behind the lane.</summary>
+    internal Action<Sketch> Verge { get; init; } = null!;
+
+    /// <summary>Two depths that repeat along the level, each drawn around x 0.</summary>
+    internal Action<Sketch> Near { get; init; } = null!;
+
+    internal Action<Sketch> Middle { get; init; } = null!;
+
+    /// <summary>One composed view, with the landmark, that slides by once in the whole level.</summary>
+    internal Action<Sketch> Horizon { get; init; } = null!;
+
+    /// <summary>Particles that stay around the camera.</summary>
+    internal Action<Sketch> Weather { get; init; } = null!;
+
+    public void AddSky(Node parent) => new Node("Sky", parent).Add(Sky.Create());
+
+    public void AddBackdrop(Node parent, float fromZ, float toZ)
     {
-        foreach (var layer in Layers)
+        AddLayer(parent, nameof(Near), Near, NearX, NearLength, fromZ, toZ);
+        AddLayer(parent, nameof(Middle), Middle, MiddleX, MiddleLength, fromZ, toZ);
+        var centre = new Vector3(0, 0, (fromZ + toZ) / 2);
+        Built(nameof(Horizon), Horizon).AddTo(parent, centre).Add(CameraDrift.Crossing(toZ - fromZ));
+        Built(nameof(Weather), Weather).AddTo(parent, centre).Add(new CameraDrift());
+    }
+
+    public void AddFloor(Node parent, float fromZ, float toZ, float top) => AddRun(parent, "Floor", fromZ, toZ, top, Paving + Bank, Verge);
+
+    public void AddLedge(Node parent, float fromZ, float toZ, float top) => AddRun(parent, "Ledge", fromZ, toZ, top, Structures.Ledge);
+
+    public void AddRoad(Node parent, float fromZ, float toZ, float top) =>
+        AddRun(parent, "Road", fromZ, toZ, top, Pavings.Road + Bank, Verge);
+
+    public void AddBridge(Node parent, float fromZ, float toZ, float top) => AddRun(parent, "Bridge", fromZ, toZ, top, Structures.Bridge);
+
+    public void AddPit(Node parent, float fromZ, float toZ, float rim) => AddRun(parent, "Pit", fromZ, toZ, rim, Structures.Pit);
+
+    private Scenery Built(string name, Action<Sketch> draw, float length = 0, int version = 0) =>
+        built.GetOrAdd((name, length, version), _ => Sketch.Draw(name, draw, Colors, length, version));
+
+    private void AddLayer(Node parent, string name, Action<Sketch> draw, float x, float length, float fromZ, float toZ)
+    {
+        // A deeper layer must reach further past the level's ends to fill the view.
+        var margin = 12 - x;
+        for (var i = (int)MathF.Floor((fromZ - margin) / length); i * length < toZ + margin; i++)
+            Built(name, draw, length, (int)Maths.Repeat(i, Versions)).AddTo(parent, new Vector3(x, 0, i * length));
+    }
+
+    /// <summary>Fills a stretch with pieces of a standard length, stretched a little to fit. Short pieces go without dressing.</summary>
+    private void AddRun(Node parent, string name, float fromZ, float toZ, float top, Action<Sketch> draw, Action<Sketch>? dress = null)
+    {
+        var span = toZ - fromZ;
+        var length = span >= FloorLength * 0.75f ? FloorLength : span >= FloorLength * 0.375f ? FloorLength / 2 : FloorLength / 4;
+        var count = Math.Max(1, (int)MathF.Round(span / length));
+        var isDressed = length == FloorLength && dress is not null;
+        for (var i = 0; i < count; i++)
         {
-            for (int i = (int)MathF.Floor((fromZ - layer.Margin) / layer.Length); i * layer.Length < toZ + layer.Margin; i++)
-            {
-                int stretch = (i % layer.Stretches + layer.Stretches) % layer.Stretches;
-                var mesh = Cached(layer.Name, stretch, builder => layer.Describe(builder, stretch));
-                parent.AddModel(layer.Name, mesh, layer.IsLight ? Surface.Additive(glow: 0) : Surface.Lit(), new Vector3(0, 0, i * layer.Length));
-            }
+            var version = isDressed ? (int)Maths.Repeat(MathF.Floor(fromZ / length) + i, Versions) : 0;
+            var piece = Built(name, isDressed ? draw + dress : draw, length, version);
+            piece.AddTo(parent, new Vector3(0, top, fromZ + span * i / count)).LocalScale = new Vector3(1, 1, span / count / length);
         }
-    }
-
-    public void AddFloor(Node parent, float fromZ, float toZ, float top) => AddPieces(parent, "Floor", fromZ, toZ, top, Floor);
-
-    public void AddLedge(Node parent, float fromZ, float toZ, float top) => AddPieces(parent, "Ledge", fromZ, toZ, top, Ledge);
-
-    public void AddRoad(Node parent, float fromZ, float toZ, float top) => AddPieces(parent, "Road", fromZ, toZ, top, Road);
-
-    public void AddBridge(Node parent, float fromZ, float toZ, float top) => AddPieces(parent, "Bridge", fromZ, toZ, top, Bridge);
-
-    public void AddPit(Node parent, float fromZ, float toZ, float rim) => AddPieces(parent, "Pit", fromZ, toZ, rim, Pit);
-
-    /// <summary>A repeatable number from -1 to 1.</summary>
-    protected static float Scatter(int index, int seed) => Piece.Chance(Vector3.UnitX * index, seed);
-
-    /// <summary>The count of things about <paramref name="size"/> long that fills a length exactly, and their true size.</summary>
-    protected static (int Count, float Size) Fit(float length, float size)
-    {
-        int count = Math.Max(1, (int)MathF.Round(length / size));
-        return (count, length / count);
-    }
-
-    protected abstract Atmosphere Sky();
-
-    // Each of these describes a piece from z 0 to its length, with its top at height 0.
-    protected abstract void Floor(MeshBuilder mesh, float length);
-
-    protected abstract void Ledge(MeshBuilder mesh, float length);
-
-    protected abstract void Pit(MeshBuilder mesh, float length);
-
-    protected virtual void Road(MeshBuilder mesh, float length) => Floor(mesh, length);
-
-    protected virtual void Bridge(MeshBuilder mesh, float length) => Ledge(mesh, length);
-
-    protected Mesh Cached(string name, float variant, Action<MeshBuilder> describe) => meshes.GetOrAdd((name, variant), _ => MeshBuilder.Make(describe));
-
-    private void AddPieces(Node parent, string name, float fromZ, float toZ, float top, Action<MeshBuilder, float> describe)
-    {
-        int count = (int)MathF.Ceiling((toZ - fromZ) / LongestFloorPiece);
-        float length = (toZ - fromZ) / count;
-        for (int i = 0; i < count; i++)
-            parent.AddModel(name, Cached(name, length, mesh => describe(mesh, length)), at: new Vector3(0, top, fromZ + i * length));
     }
 }

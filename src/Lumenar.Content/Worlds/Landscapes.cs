@@ -5,9 +5,15 @@ public static class Landscapes
 {
     public const int ChaptersPerWorld = 5;
 
-    public static IReadOnlyList<Landscape> Harbour { get; } = Moods(mood => new HarbourLandscape(mood));
+    public static IReadOnlyList<Landscape> Harbour { get; } = HarbourWorld.Moods();
 
-    public static Landscape OfChapter(int chapter) => Harbour[chapter % ChaptersPerWorld];
+    public static IReadOnlyList<Landscape> Canyon { get; } = HarbourWorld.Moods();
 
-    private static Landscape[] Moods(Func<int, Landscape> make) => [.. Enumerable.Range(0, ChaptersPerWorld).Select(make)];
+    public static IReadOnlyList<Landscape> Hollow { get; } = HarbourWorld.Moods();
+
+    public static IReadOnlyList<Landscape> Citadel { get; } = HarbourWorld.Moods();
+
+    public static IReadOnlyList<Landscape> All { get; } = [.. Harbour, .. Canyon, .. Hollow, .. Citadel];
+
+    public static Landscape OfChapter(int chapter) => All[chapter % All.Count];
 }

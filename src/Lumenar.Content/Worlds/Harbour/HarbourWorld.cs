@@ -1,0 +1,78 @@
+using static Lumenar.Content.Worlds.Harbour.HarbourLandmarks;
+using static Lumenar.Content.Worlds.Harbour.HarbourPieces;
+using static Lumenar.Content.Worlds.Kit.Vistas;
+
+namespace Lumenar.Content.Worlds.Harbour;
+
+/// <summary>Vesper Quay, from sunset through the night to a blighted dawn.</summary>
+internal static class HarbourWorld
+{
+    public static Landscape[] Moods() =>
+    [
+        new()
+        {
+            Music = Music.Harbour,
+            Colors = LandscapeColors.Of(0x9488BC, 0x433A78, 0x4A4A6E, 0xA8744C, 0xFFB02E),
+            Sky = new(0x2A1F66, 0x94468E, 0xFF9A54, 0xA4568C, 0xFFF0E0, 0x786CAC, 0xFFB48A) { Sun = (0xFFB060, -0.2f, 0.075f, 3.2f), Stars = 0.4f },
+            Paving = Pavings.Flagstones,
+            Bank = Banks.Masonry,
+            Verge = Quayside,
+            Near = Moorings,
+            Middle = Docks + Ripples(Palette.Sunset),
+            Horizon = Ground(0x2C2868) + Skyline + Peaks(0x3A2A70, 20) + Clouds(0xFF9E78, 0x9A4C98) + Landmark(Lighthouse),
+            Weather = Weathers.Motes(Palette.Amber) + Weathers.Birds(Palette.Ink),
+        },
+        new()
+        {
+            Music = Music.Harbour,
+            Colors = LandscapeColors.Of(0x8C8CB8, 0x34386C, 0x40466A, 0xB08868, 0xFFC050),
+            Sky = new(0x101A52, 0x3048A0, 0xF08CA0, 0x4E54A4, 0xF4ECFF, 0x6470B0, 0xFFC890) { Stars = 0.8f },
+            Paving = Pavings.Planks,
+            Bank = Banks.Piles,
+            Verge = Market,
+            Near = Moorings,
+            Middle = Town + Ripples(Palette.Amber),
+            Horizon = Ground(0x1A2460) + Skyline + Peaks(0x222C70, 28) + Clouds(0xD888B8, 0x4450A8, 7) + Landmark(ClockTower),
+            Weather = Weathers.Motes(Palette.Amber, rise: 0.5f),
+        },
+        new()
+        {
+            Music = Music.Harbour,
+            Colors = LandscapeColors.Of(0x7C9CB0, 0x28445C, 0x3A5068, 0x94785C, 0xFFC868),
+            Sky = new(0x061230, 0x124466, 0x48A8B0, 0x246880, 0xE4F4FF, 0x547498, 0x90F0F0) { Sun = (0xA8E8F0, 0.3f, 0.2f, 3.4f), Stars = 1 },
+            Paving = Pavings.Flagstones,
+            Bank = Banks.Piles,
+            Verge = Quayside,
+            Near = Moorings,
+            Middle = Fleet + Ripples(Palette.PaleTeal),
+            Horizon = Ground(0x0C2C4C) + Peaks(0x10304C, 24) + Clouds(0x4C98A8, 0x184868, 6) + Landmark(Galleon),
+            Weather = Weathers.Motes(Palette.Teal) + Weathers.Birds(Palette.PaleSky),
+        },
+        new()
+        {
+            Music = Music.Harbour,
+            Colors = LandscapeColors.Of(0x868EA8, 0x343A54, 0x444A60, 0x8C7868, 0xFFA840),
+            Sky = new(0x161A30, 0x3C4668, 0x98A0B0, 0x5A6484, 0xE8F0FF, 0x647090, 0xB0D8FF) { FogEnd = 220 },
+            Paving = Pavings.Planks,
+            Bank = Banks.Masonry,
+            Verge = Quayside,
+            Near = Moorings,
+            Middle = Docks + Ripples(Palette.Ice),
+            Horizon = Ground(0x1C2C44) + Skyline + Clouds(0x687494, 0x262C48, 18) + Landmark(GreatBridge),
+            Weather = Weathers.Rain,
+        },
+        new()
+        {
+            Music = Music.Harbour,
+            Colors = LandscapeColors.Of(0x9C809C, 0x48284C, 0x4A3854, 0x94604C, 0xFF9040),
+            Sky = new(0x1C0A30, 0x781C54, 0xFF6848, 0x8C3058, 0xFFE8E0, 0x84608C, 0xFF8878) { Sun = (0xFF5040, 0.25f, 0.11f, 5), Stars = 0.3f },
+            Paving = Pavings.Flagstones,
+            Bank = Banks.Masonry,
+            Verge = Quayside + (s => s.Scatter(Blight, 1, -3, 0, 0.8f, 1.2f)),
+            Near = Moorings + (s => s.Scatter(Blight, 2, -4, Landscape.BaseLevel, 2.5f, 4)),
+            Middle = Town + Ripples(Palette.Crimson),
+            Horizon = Ground(0x30143C) + Skyline + Peaks(0x30103C, 30) + Clouds(0xE8505C, 0x501848, 11) + Landmark(SeaFort),
+            Weather = Weathers.Motes(Palette.Ember, rise: 0.8f, wind: -1),
+        },
+    ];
+}

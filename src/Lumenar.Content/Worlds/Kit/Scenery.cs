@@ -1,0 +1,25 @@
+namespace Lumenar.Content.Worlds.Kit;
+
+/// <summary>A finished <see cref="Sketch"/>, which any number of levels can show.</summary>
+internal sealed class Scenery(string name, Mesh solid, Mesh light, Mesh painted, IReadOnlyList<Action<Node>> fixtures)
+{
+    /// <summary>The light of scenery lies under shadows and effects.</summary>
+    private const int LightOrder = -2;
+
+    public Node AddTo(Node parent, Vector3 at)
+    {
+        var node = new Node(name, parent) { LocalPosition = at };
+        Show(solid, Surface.Lit(), 0);
+        Show(light, Surface.Additive(glow: 0), LightOrder);
+        Show(painted, new Surface { IsLit = false, Fogged = false }, 0);
+        foreach (var add in fixtures)
+            add(node);
+        return node;
+
+        void Show(Mesh mesh, Surface surface, int order)
+        {
+            if (mesh.Triangles.Length > 0)
+                node.Add(new MeshVisual { Mesh = mesh, Surface = surface, SortingOrder = order });
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Lumenar.Content.Worlds.Kit;
+
+/// <summary>What drifts through the air. It all stays behind the lane.</summary>
+internal static class Weathers
+{
+    /// <summary>Small lights: fireflies, embers, spores.</summary>
+    public static Action<Sketch> Motes(Rgba color, float rise = 0.1f, float wind = 0, ParticleSprite sprite = ParticleSprite.Glow) =>
+        s => s.Emit(() => Drifting(color, sprite, new Vector3(0, rise, wind), rate: 26), -6, 4, 0);
+
+    public static void Rain(Sketch s) => s.Emit(() =>
+    {
+        var rain = Drifting(Palette.Ice.WithAlpha(0.3f), ParticleSprite.Spark, new Vector3(0, -15, -4), rate: 300);
+        (rain.Lifetime, rain.Stretch, rain.StartSize) = (0.7f, 0.05f, 0.04f);
+        return rain;
+    }, -6, 8, 0);
+
+    public static Action<Sketch> Birds(Rgba color) => s => s.Emit(() =>
+    {
+        var birds = Drifting(color, ParticleSprite.Slash, new Vector3(0, 0.1f, -2), rate: 1.3f);
+        (birds.Surface, birds.Lifetime, birds.StartSize, birds.Roll) = (Surface.Translucent(), 9, 0.6f, -90);
+        (birds.RollJitter, birds.BoxSize) = (25, new Vector3(10, 4, 60));
+        birds.SizeOverLife = new Curve([.. Enumerable.Range(0, 41).Select(beat => (beat / 40f, beat % 2 == 0 ? 1 : 0.7f))]);
+        return birds;
+    }, -26, 10, 0);
+
+    private static Emitter Drifting(Rgba color, ParticleSprite sprite, Vector3 velocity, float rate) => new()
+    {
+        Loops = true,
+        Prewarm = true,
+        InWorldSpace = true,
+        Rate = rate,
+        Lifetime = 4,
+        Shape = EmitterShape.Box,
+        BoxSize = new Vector3(9, 10, 44),
+        Direction = velocity,
+        StartSpeed = velocity.Length(),
+        SpeedJitter = 0.3f,
+        Turbulence = 0.3f,
+        Sprite = sprite,
+        StartSize = 0.16f,
+        SizeJitter = 0.5f,
+        StartColor = color,
+        FadeIn = 0.2f,
+        FadeOut = 0.3f,
+    };
+}

@@ -77,7 +77,8 @@ public sealed partial class Chapter
         var plan = new ArenaPlan(levels, fight);
         Refuse(plan.Length < ShortestArena, $"an arena needs a length of {ShortestArena}");
         Refuse(
-            fight.SelectMany(wave => wave.Everyone).Any(one => one.At < ArenaPlan.DoorMargin || one.At > plan.Length - ArenaPlan.DoorMargin),
+            fight.SelectMany(wave => wave.Everyone)
+                .Any(one => one.At < ArenaPlan.DoorMargin || one.At > plan.Length - ArenaPlan.DoorMargin),
             $"an enemy's place has to be {ArenaPlan.DoorMargin} inside the doors");
         Expect(fight);
         return plan;

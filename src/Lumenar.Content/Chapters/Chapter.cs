@@ -73,7 +73,8 @@ public sealed partial class Chapter
     public Chapter Add(Action<ChapterScene> part) => With(() => parts.Add(part));
 
     /// <summary>Lists a feature that starts at the present floor height.</summary>
-    public Chapter Mark(FeatureKind kind, float fromZ, float toZ, float rise = 0) => With(() => features.Add(new(kind, fromZ, toZ, Y, rise)));
+    public Chapter Mark(FeatureKind kind, float fromZ, float toZ, float rise = 0) =>
+        With(() => features.Add(new(kind, fromZ, toZ, Y, rise)));
 
     /// <summary>Sets anything else on the chapter's record.</summary>
     public Chapter Tune(Action<LevelInfor> change) => With(() => recordChanges.Add(change));

@@ -8,7 +8,8 @@ public static class PropCrates
     /// <summary>A unit cube around the node, which is scaled to size.</summary>
     public static void AddCrate(Node crate, LandscapeColors colors) => crate.AddOutlinedPart("Crate", mesh =>
     {
-        mesh.Box(Palette.Wood, 0.92f, 0.184f, 0.92f, bevel: 0.012f).At(0, -0.368f, 0).Repeat(5, 0, 0.184f, 0).Mottle(0.12f).DarkenBelow(0.25f);
+        mesh.Box(Palette.Wood, 0.92f, 0.184f, 0.92f, bevel: 0.012f).At(0, -0.368f, 0).Repeat(5, 0, 0.184f, 0)
+            .Mottle(0.12f).DarkenBelow(0.25f);
         mesh.Group(side =>
         {
             side.Box(Palette.DarkWood, 0.12f, 1, 0.12f).At(0.44f, 0, 0.44f);
@@ -24,7 +25,8 @@ public static class PropCrates
     public static void AddRails(Node start, float length, LandscapeColors colors) => start.AddPart("Rails", mesh =>
     {
         const float SleeperSpacing = 0.7f;
-        mesh.Box(colors.Timber, 1.8f, 0.03f, 0.22f).At(0, 0.01f, 0.3f).Repeat((int)(length / SleeperSpacing), 0, 0, SleeperSpacing).Mottle();
+        mesh.Box(colors.Timber, 1.8f, 0.03f, 0.22f).At(0, 0.01f, 0.3f)
+            .Repeat((int)(length / SleeperSpacing), 0, 0, SleeperSpacing).Mottle();
         mesh.Box(Palette.Steel, 0.08f, 0.06f, length).At(0.65f, 0.03f, length / 2).Mirror();
     });
 }

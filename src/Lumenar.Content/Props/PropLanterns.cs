@@ -35,7 +35,8 @@ public static class PropLanterns
                 .DarkenBelow().Mottle();
             mesh.Ring(Palette.Gold, 0.68f, 0.08f, segments: 8).At(0, 2.1f, 0);
             mesh.Ring(Palette.Gold, 0.42f, 0.06f, segments: 8).At(0, 0.9f, 0);
-            mesh.Tube(Palette.Gold, [new(0, 2, 0.6f), new(0, 2.7f, 1.05f), new(0, 3.6f, 0.9f), new(0, 4.3f, 0.3f)], 0.12f, taper: 0.1f).MirrorZ();
+            mesh.Tube(Palette.Gold, [new(0, 2, 0.6f), new(0, 2.7f, 1.05f), new(0, 3.6f, 0.9f), new(0, 4.3f, 0.3f)], 0.12f, taper: 0.1f)
+                .MirrorZ();
         });
         beacon.AddPart("Flame", mesh =>
         {

@@ -30,7 +30,8 @@ public static class PropShip
         var model = new Node("Model", ship);
         var hull = model.AddModel(Hull, MeshBuilder.Make(mesh => Describe(mesh, colors)), Surface.Outlined(), new(0, 0.35f, 0));
         hull.Node.AddOutlinedPart(Screw, mesh =>
-            mesh.Box(Palette.Gold, 0.24f, 0.7f, 0.04f, taper: 1.6f).Turn(0, 30, 0).At(0, 0.4f, 0).Around(3, Vector3.UnitZ), new(0, 0.85f, -3));
+            mesh.Box(Palette.Gold, 0.24f, 0.7f, 0.04f, taper: 1.6f).Turn(0, 30, 0).At(0, 0.4f, 0).Around(3, Vector3.UnitZ),
+            new(0, 0.85f, -3));
         ship.AddShadow(1.3f).Node.LocalScale = new Vector3(1.2f, 1, 2.8f);
 
         var machine = model.Add<AnimationMachine>();
@@ -57,7 +58,8 @@ public static class PropShip
         [
             new(0, rib.Keel, rib.Z), new(rib.Half * 0.7f, Maths.Lerp(rib.Keel, rib.Rail, 0.25f), rib.Z),
             new(rib.Half, Maths.Lerp(rib.Keel, rib.Rail, 0.65f), rib.Z), new(rib.Half, rib.Rail, rib.Z), new(-rib.Half, rib.Rail, rib.Z),
-            new(-rib.Half, Maths.Lerp(rib.Keel, rib.Rail, 0.65f), rib.Z), new(-rib.Half * 0.7f, Maths.Lerp(rib.Keel, rib.Rail, 0.25f), rib.Z),
+            new(-rib.Half, Maths.Lerp(rib.Keel, rib.Rail, 0.65f), rib.Z),
+            new(-rib.Half * 0.7f, Maths.Lerp(rib.Keel, rib.Rail, 0.25f), rib.Z),
         ];
         mesh.Skin(Palette.Indigo, [.. ribs.Select(Section)])
             .PaintFacets((_, normal, color) => normal.Y > 0.6f ? Palette.Wood : normal.Y < -0.3f ? Palette.Bone : color);

@@ -24,7 +24,8 @@ public static class PropTower
         tower.AddPart(Legs, mesh => mesh.Group(side =>
         {
             side.Rod(colors.Timber, new(0.65f, 0, 0.65f), new(0.5f, 2.4f, 0.5f), 0.1f, 4);
-            side.Rod(colors.Timber * 1.2f, new(0.62f, 0.1f, -0.6f), new(0.56f, 1.2f, 0.55f), 0.05f, 4).MirrorZ().Repeat(2, -0.06f, 1.15f, 0);
+            side.Rod(colors.Timber * 1.2f, new(0.62f, 0.1f, -0.6f), new(0.56f, 1.2f, 0.55f), 0.05f, 4)
+                .MirrorZ().Repeat(2, -0.06f, 1.15f, 0);
         }).Around(4).DarkenBelow(), new(0, 0.4f, 0));
         tower.AddPart(Cabin, mesh =>
         {

@@ -6,7 +6,8 @@ namespace Lumenar.Game.Tests.Levels;
 internal static class Bodies
 {
     /// <summary>Enters a chapter with a long tail, as the hero or as the pet form.</summary>
-    public static TestGame Enter(this Chapter chapter, bool asPet = false) => TestGame.In((asPet ? chapter.PlayedAsPet() : chapter).Walk(20));
+    public static TestGame Enter(this Chapter chapter, bool asPet = false) =>
+        TestGame.In((asPet ? chapter.PlayedAsPet() : chapter).Walk(20));
 
     public static ChapterFeature Find(this TestGame game, FeatureKind kind) => game.Chapter.Features.First(feature => feature.Kind == kind);
 

@@ -23,6 +23,9 @@ public partial class GameDriver : IDisposable
         World = NewWorld();
     }
 
+    /// <summary>Raised just before every step.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every step, for whoever films or watches the run.</summary>
     public event Action? Stepped;
 
@@ -63,6 +66,7 @@ public partial class GameDriver : IDisposable
         for (var i = 0; i < count; i++)
         {
             Clock.Advance(StepSpan);
+            Stepping?.Invoke();
             World.Step();
             ThrowOnFault();
             Stepped?.Invoke();

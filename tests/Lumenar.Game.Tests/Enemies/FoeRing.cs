@@ -29,7 +29,8 @@ public sealed class FoeRing : IDisposable
     };
 
     /// <summary>Spawns an enemy some way from the hero, on the side with more room.</summary>
-    public Enemy Spawn(Template template, EnemyComeAnimation entrance = EnemyComeAnimation.Attack, float distance = 4, Action<EnemyClass>? tune = null)
+    public Enemy Spawn(Template template, EnemyComeAnimation entrance = EnemyComeAnimation.Attack, float distance = 4,
+        Action<EnemyClass>? tune = null)
     {
         var entry = EnemyClass.Summon(level: 1, buffLevel: 1);
         entry.enemyCome = entrance;

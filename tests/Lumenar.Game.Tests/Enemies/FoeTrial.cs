@@ -92,7 +92,8 @@ public sealed class FoeTrial(Foe foe, TrialRow row) : IDisposable
         yield return ("broadcast of haste", () => ForAWhile(Level.SetEnemyIgnoreCd));
         yield return ("broadcast of hiding", () => ForAWhile(on => Level.SetEnemysVisible(!on)));
         yield return ("capture by suction", () => Capture(enemy.GetIsCanBeAdsorption, on => enemy.SetAdsorption(on, Game.Hero.Node)));
-        yield return ("capture by a rush", () => Capture(enemy.GetIsCanBeAdsorption, on => enemy.SetTriggerAdsorption(on, new Vector3(0, 6, 3))));
+        yield return ("capture by a rush", () =>
+            Capture(enemy.GetIsCanBeAdsorption, on => enemy.SetTriggerAdsorption(on, new Vector3(0, 6, 3))));
         yield return ("capture by a vortex", Swirl);
         yield return ("capture by a grab", () => Capture(enemy.GetIsCanBeGrab, Grab));
     }
@@ -151,7 +152,8 @@ public sealed class FoeTrial(Foe foe, TrialRow row) : IDisposable
     // Most hits land between moves, where elites and bosses react to them too.
     private void Strike(AttackParam hit)
     {
-        Game.TryWaitUntil(() => enemy.curStateType is not (StateType.Attack or StateType.Skill), seconds: enemy.IsBoss || enemy.isElite ? 6 : 0.2f);
+        Game.TryWaitUntil(() => enemy.curStateType is not (StateType.Attack or StateType.Skill), seconds: enemy.IsBoss
+            || enemy.isElite ? 6 : 0.2f);
         Game.TryWaitUntil(() => enemy.GetIsCanReceive(hit), seconds: 10);
         if (enemy is Boss boss)
             boss.isCanHurt = true;

@@ -4,12 +4,15 @@ using StateType = Lumenar.Game.Enemies.Enemy.StateType;
 
 namespace Lumenar.Workbench.Checks;
 
-/// <summary>Every kind has the states it can be sent to, clips that fit its rig, pooled attack objects and a warning before each blow.</summary>
+/// <summary>
+/// Every kind has the states it can be sent to, clips that fit its rig, pooled attack objects and a warning before each blow.
+/// </summary>
 public sealed class FoeCheck : IContentCheck
 {
     private const float ShortestWarning = 0.4f;
 
-    private static readonly StateType[] Rooted = [Come, ComeIdle, MoveToTrack, Move, Attack, Hurt, StateType.Idle, Dizziness, DizzinessOver, Provoke, Provocative];
+    private static readonly StateType[] Rooted = [Come, ComeIdle, MoveToTrack, Move, Attack, Hurt, StateType.Idle, Dizziness,
+        DizzinessOver, Provoke, Provocative];
 
     private static readonly StateType[] Ground =
     [
@@ -21,7 +24,8 @@ public sealed class FoeCheck : IContentCheck
     private static readonly (Type Class, StateType[] States)[] OwnStates =
     [
         (typeof(DefenseEnemy), [DefenseState, FindTarget]),
-        (typeof(RemoteEnemy), [Down, ToFormation, ClimbStart, Climb, ClimbOver, IdleBottom, IdleAbove, MoveBottom, HurtBottom, BackBottom, Spread]),
+        (typeof(RemoteEnemy),
+            [Down, ToFormation, ClimbStart, Climb, ClimbOver, IdleBottom, IdleAbove, MoveBottom, HurtBottom, BackBottom, Spread]),
         (typeof(FlyEnemy), [Fly, FindTarget, Formation, ToFormation]),
         (typeof(Dog), [FindTarget, Bite, BiteOver, BiteHurt]),
         (typeof(BlueDog), [StateType.MoveToPlayer, SneakStart, SneakWalk, SneakBack]),
@@ -63,7 +67,8 @@ public sealed class FoeCheck : IContentCheck
 
         // Attack and Skill have no animation states in a kind without such moves, which never starts one.
         var served = enemy.animator.Behaviours.OfType<IServesState>().Select(behaviour => behaviour.ServedState);
-        foreach (var state in enemy.allTypes.Except(served).Where(state => !(state == Attack && enemy.attacks.Length == 0) && !(state == Skill && enemy.skills.Length == 0)))
+        foreach (var state in enemy.allTypes.Except(served)
+            .Where(state => !(state == Attack && enemy.attacks.Length == 0) && !(state == Skill && enemy.skills.Length == 0)))
             yield return $"no behaviour serves its state {state}";
     }
 
@@ -76,7 +81,8 @@ public sealed class FoeCheck : IContentCheck
     private static IEnumerable<string> WarningFaults(Enemy enemy)
     {
         var moves = enemy.attacks.Select((phase, i) => (Name: EnemyClips.Attack(i), Phase: phase, Before: 0f))
-            .Concat(enemy.skills.Select((skill, i) => (Name: EnemyClips.Skill(i), Phase: skill.MidSkill, Before: SecondsOf(EnemyClips.SkillPre(i)))));
+            .Concat(enemy.skills.Select((skill, i) =>
+                (Name: EnemyClips.Skill(i), Phase: skill.MidSkill, Before: SecondsOf(EnemyClips.SkillPre(i)))));
         return from move in moves
                from step in move.Phase.SkillSteps.Where(step => HitsAtOnce(step.skillStepTF)).Take(1)
                let warning = move.Before + step.StartWithAnim * SecondsOf(move.Name)
@@ -95,8 +101,10 @@ public sealed class FoeCheck : IContentCheck
     private static IEnumerable<string> PoolFaults(Enemy enemy)
     {
         var found = new HashSet<Template>();
-        Collect([.. enemy.Node.AllInChildren<Component>(inactive: true), .. enemy.animator.Behaviours.Where(behaviour => behaviour is not ComeFaceScreen)]);
-        return found.Where(template => !PoolCheck.IsPooled(template)).Select(template => $"it spawns \"{template.Name}\", which is not pooled");
+        Collect([.. enemy.Node.AllInChildren<Component>(inactive: true),
+            .. enemy.animator.Behaviours.Where(behaviour => behaviour is not ComeFaceScreen)]);
+        return found.Where(template => !PoolCheck.IsPooled(template))
+            .Select(template => $"it spawns \"{template.Name}\", which is not pooled");
 
         void Collect(IEnumerable<object> holders)
         {
@@ -115,7 +123,8 @@ public sealed class FoeCheck : IContentCheck
             yield return "its health thresholds do not fall";
         if (enemy.qteHpLevels.Length > 0 && enemy is not Boss)
             yield return $"only a {nameof(Boss)} can offer a QTE";
-        if (enemy.comeCamera != null && !enemy.animator.Behaviours.Any(behaviour => behaviour is EntranceBehaviour<Enemy> { isHaveInterput: true, animatorInterputTm: < 1 }))
+        if (enemy.comeCamera != null && !enemy.animator.Behaviours.Any(behaviour =>
+            behaviour is EntranceBehaviour<Enemy> { isHaveInterput: true, animatorInterputTm: < 1 }))
             yield return "its entrance camera hides the HUD, and no name card brings it back";
 
         static bool IsFalling(float[] levels) => levels.SequenceEqual(levels.OrderDescending());

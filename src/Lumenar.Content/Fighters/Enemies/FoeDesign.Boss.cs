@@ -61,6 +61,9 @@ public sealed partial class FoeDesign<TEnemy>
             return;
 
         enemy.qteHpLevels = qteLevels;
+
+        // A boss that is slain in the sky has to land before it bursts.
+        enemy.deadStayTm = FallSeconds + 1.5f;
         enemy.bossPosAdjust = new Vector3(0, 0, radius + 1.4f);
         enemy.qtePosWithPlayer = new Vector3(0, 1.4f - Middle.Y, radius + 2);
         enemy.qteCamera = BossCameras.Fall(enemy.Node, height);

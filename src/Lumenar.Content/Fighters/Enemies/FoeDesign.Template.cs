@@ -15,7 +15,8 @@ public sealed partial class FoeDesign<TEnemy>
     Node IFoeDesign.Build(Foe foe)
     {
         var root = new Node(foe.Name) { Active = false, Layer = ConstData.EnemyLayer, Tag = Tags.Enemy };
-        root.Add(new CapsuleMover { Radius = radius, Height = MathF.Max(height, 2 * radius), Center = Vector3.UnitY * MathF.Max(height / 2, radius) });
+        var capsuleHeight = MathF.Max(height, 2 * radius);
+        root.Add(new CapsuleMover { Radius = radius, Height = capsuleHeight, Center = Vector3.UnitY * capsuleHeight / 2 });
         var enemy = root.Add(new TEnemy { enemyType = foe.Type, roleBaseType = Role });
 
         SetDefaults(enemy);
@@ -75,11 +76,12 @@ public sealed partial class FoeDesign<TEnemy>
 
         // Blows land at the hero's height, however tall the body.
         var struck = MathF.Min(Middle.Y, 1.5f);
-        enemy.hurtEffectPoints = [Point("Struck", new Vector3(0, struck + 0.15f, 0.1f)), Point("Struck", new Vector3(0, struck - 0.1f, 0.2f))];
+        enemy.hurtEffectPoints = [Point("Struck", new(0, struck + 0.15f, 0.1f)), Point("Struck", new(0, struck - 0.1f, 0.2f))];
         enemy.catchPoints = [enemy.animatorTF, .. enemy.hurtEffectPoints];
 
         enemy.blockCollider = new Node("Blocker", enemy.Node) { Active = false, Layer = LayerRules.BlockerLayer };
-        enemy.blockCollider.Add(new BoxShape { Center = Vector3.UnitY * height / 2, Size = new Vector3(2, height, MathF.Min(radius, BlockerReach) * 2) });
+        var depth = MathF.Min(radius, BlockerReach) * 2;
+        enemy.blockCollider.Add(new BoxShape { Center = Vector3.UnitY * height / 2, Size = new Vector3(2, height, depth) });
 
         Node Point(string name, Vector3 at) => new(name, enemy.Node) { LocalPosition = at };
     }
@@ -96,12 +98,14 @@ public sealed partial class FoeDesign<TEnemy>
 
     private void AddPhases(TEnemy enemy)
     {
-        enemy.attacks = [.. attacks.Select((attack, i) => Phase(EnemyClips.Attack(i), attack.Phase).With(phase => phase.skillRadius = attack.Range).Skill)];
+        enemy.attacks = [.. attacks.Select((attack, i) => Phase(EnemyClips.Attack(i), attack.Phase)
+            .With(phase => phase.skillRadius = attack.Range).Skill)];
         enemy.skills = [.. skills.Select((skill, i) => new CommonSkill
         {
             isHavePre = skill.WindUp is not null,
             PreSkill = skill.WindUp is null ? null : Phase(EnemyClips.SkillPre(i), skill.WindUpPhase ?? Gather).Skill,
-            MidSkill = Phase(EnemyClips.Skill(i), skill.Phase).With(phase => (phase.skillRadius, phase.skillCd) = (skill.Range, skill.Cooldown)),
+            MidSkill = Phase(EnemyClips.Skill(i), skill.Phase)
+                .With(phase => (phase.skillRadius, phase.skillCd) = (skill.Range, skill.Cooldown)),
         })];
 
         void Gather(PhaseBuilder phase) => phase.Warn(0).Show(0, 1, Fx.EnemyCharge.Scaled(height / 2), Middle);

@@ -44,7 +44,9 @@ public sealed partial class FoeDesign<TEnemy>(Rig rig, FoeMotions motions, float
         return this;
     }
 
-    /// <summary>A kind of the racing stages. It has only <c>Dead</c> and the states added after this call, and dies without delay.</summary>
+    /// <summary>
+    /// A kind of the racing stages. It has only <c>Dead</c> and the states added after this call, and dies without delay.
+    /// </summary>
     public FoeDesign<TEnemy> Racing()
     {
         Role = RoleBaseType.FlyShoot;

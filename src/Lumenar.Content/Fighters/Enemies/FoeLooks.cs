@@ -9,7 +9,8 @@ public static class FoeLooks
     private static readonly Lazy<Mesh> IceShell = MeshBuilder.Shared(mesh =>
     {
         mesh.Crystal(Ice, 1.25f, 1.2f, 6);
-        mesh.Crystal(Ice, 0.6f, 0.62f).Copies(6, (shard, i) => shard.Scale(1, 1 - i % 3 * 0.22f, 1).Warp(p => p + Vector3.UnitZ * (0.9f + p.Y * 1.5f)).Turn(0, i * 60 + 10, 0));
+        mesh.Crystal(Ice, 0.6f, 0.62f).Copies(6, (shard, i) => shard.Scale(1, 1 - i % 3 * 0.22f, 1)
+            .Warp(p => p + Vector3.UnitZ * (0.9f + p.Y * 1.5f)).Turn(0, i * 60 + 10, 0));
     });
 
     extension(Piece piece)
@@ -25,7 +26,8 @@ public static class FoeLooks
 
     internal static Enemy.SkinAbout SkinOf(Figure figure, Node root, float height, float radius)
     {
-        var ice = root.AddModel("Ice", IceShell.Value, new Surface { Blend = Blend.Alpha, Rim = 1, Tint = Rgba.White.WithAlpha(0.55f) }).Node;
+        var clear = new Surface { Blend = Blend.Alpha, Rim = 1, Tint = Rgba.White.WithAlpha(0.55f) };
+        var ice = root.AddModel("Ice", IceShell.Value, clear).Node;
         (ice.Active, ice.LocalScale) = (false, new Vector3(radius, height, radius * 1.25f));
 
         var windingUp = Surface.Outlined(4.5f);

@@ -9,7 +9,8 @@ public sealed class FoePack : IContentPack
     {
         content.Pooled("Enemies", Foes.All.Select(foe => foe.Template));
         content.Pooled("EnemyAttacks", typeof(FoePack).Assembly.GetTypes()
-            .Where(type => !type.IsGenericTypeDefinition && type.Namespace?.StartsWith(typeof(FoePack).Namespace!, StringComparison.Ordinal) == true)
+            .Where(type => !type.IsGenericTypeDefinition
+                && type.Namespace?.StartsWith(typeof(FoePack).Namespace!, StringComparison.Ordinal) == true)
             .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
             .Where(member => member.FieldType == typeof(Template) || member.FieldType == typeof(Effect))
             .Select(member => member.GetValue(null))

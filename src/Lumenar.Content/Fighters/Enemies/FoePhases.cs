@@ -1,6 +1,8 @@
 namespace Lumenar.Content.Fighters.Enemies;
 
-/// <summary>The steps that only enemies need in their attacks, and cues for clips that have no phase. Places are measured from the feet.</summary>
+/// <summary>
+/// The steps that only enemies need in their attacks, and cues for clips that have no phase. Places are measured from the feet.
+/// </summary>
 public static class FoePhases
 {
     extension(PhaseBuilder phase)
@@ -22,7 +24,8 @@ public static class FoePhases
         /// <summary>A ribbon behind a weapon, between two points in the space of its bone.</summary>
         public PhaseBuilder Streak(float from, float to, string bone, Vector3 root, Vector3 tip)
         {
-            var trail = phase.Bone(bone).AddVisual("Streak", new Trail { Root = root, Tip = tip, Seconds = 0.16f, StartColor = Palette.Magenta });
+            var trail = phase.Bone(bone)
+                .AddVisual("Streak", new Trail { Root = root, Tip = tip, Seconds = 0.16f, StartColor = Palette.Magenta });
             trail.Node.Active = false;
             return phase.Step(from, to, new Reveal(trail.Node));
         }
@@ -31,9 +34,12 @@ public static class FoePhases
         public PhaseBuilder Ram(float from, float to, Blow blow, Vector3 centre, Vector3 size, SpecialAttack? hold = null) =>
             phase.Carry(from, to, blow, node => node.AddHitBox(centre, size).Add(new ChongFeng()), hold);
 
-        /// <summary>Fires bullets or lobs from a point on the body, one every <paramref name="interval"/> seconds while the clip lasts.</summary>
+        /// <summary>
+        /// Fires bullets or lobs from a point on the body, one every <paramref name="interval"/> seconds while the clip lasts.
+        /// </summary>
         /// <param name="angles">Turns shots that do not aim themselves.</param>
-        public PhaseBuilder Shoot(float time, Blow blow, Template shot, Vector3 muzzle, int count = 1, float interval = 0.2f, Vector3 angles = default) =>
+        public PhaseBuilder Shoot(
+            float time, Blow blow, Template shot, Vector3 muzzle, int count = 1, float interval = 0.2f, Vector3 angles = default) =>
             phase.Carry(time, 1, blow, node => node.Add(new SpawnBullet
             {
                 SpawnObjs = shot,

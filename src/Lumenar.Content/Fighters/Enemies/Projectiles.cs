@@ -41,7 +41,8 @@ public static class Projectiles
     });
 
     /// <summary>Runs along the ground, low enough to be jumped.</summary>
-    public static readonly Template GroundWave = Bullet("GroundWave", speed: 7.5f, radius: 0.45f, aimed: false, pierces: true, seconds: 1.4f, look: look =>
+    public static readonly Template GroundWave = Bullet(
+        "GroundWave", speed: 7.5f, radius: 0.45f, aimed: false, pierces: true, seconds: 1.4f, look: look =>
     {
         look.AddModel("Spikes", SpikesMesh.Value, at: new Vector3(0, -0.45f, 0)).Node.LocalScale = new Vector3(0.7f, 0.5f, 0.7f);
         new Effect("Wake").Core(Magenta, 2).Wake(Magenta, 0.45f, ParticleSprite.Shard).AddTo(look, on: true);
@@ -65,7 +66,8 @@ public static class Projectiles
 
     /// <param name="look">Dresses a child node that faces the way of flight.</param>
     /// <param name="aimed">At the target's middle; otherwise it flies the way it was fired.</param>
-    public static Template Bullet(string name, float speed, float radius, Action<Node> look, bool aimed = true, bool pierces = false, float seconds = 2.5f) =>
+    public static Template Bullet(
+        string name, float speed, float radius, Action<Node> look, bool aimed = true, bool pierces = false, float seconds = 2.5f) =>
         Timed(name, seconds, look, node =>
         {
             node.Add(new SphereShape { Radius = radius, IsTrigger = true });
@@ -74,7 +76,8 @@ public static class Projectiles
 
     /// <summary>Arcs onto the spot where the target stands, and shows <paramref name="impact"/> there.</summary>
     /// <param name="puddle">An attack object left after a miss; it deals <paramref name="puddleBlow"/>.</param>
-    public static Template Lob(string name, float radius, Template impact, Action<Node> look, Template? puddle = null, Blow? puddleBlow = null) =>
+    public static Template Lob(
+        string name, float radius, Template impact, Action<Node> look, Template? puddle = null, Blow? puddleBlow = null) =>
         Timed(name, LobSeconds, look, node =>
         {
             node.Add(new SphereShape { Radius = radius, IsTrigger = true });
@@ -82,7 +85,9 @@ public static class Projectiles
             node.Add(new LandingMark(node.Add(lob)));
         });
 
-    /// <summary>Stands on the ground for some seconds. It hits once: as it appears or, if it <paramref name="lingers"/>, at any time.</summary>
+    /// <summary>
+    /// Stands on the ground for some seconds. It hits once: as it appears or, if it <paramref name="lingers"/>, at any time.
+    /// </summary>
     public static Template Eruption(string name, float width, float height, float seconds, Action<Node> look, bool lingers = false) =>
         Timed(name, seconds, look, node =>
         {
@@ -101,14 +106,16 @@ public static class Projectiles
         Warned(name, strike, warning, delay, _ => new TrackPlayer());
 
     /// <summary>Marks and strikes <paramref name="count"/> of the places so far along the level from the attacker.</summary>
-    public static Template Scattered(string name, Template strike, int count, float[] offsets, Template? warning = null, float delay = WarningSeconds) =>
+    public static Template Scattered(
+        string name, Template strike, int count, float[] offsets, Template? warning = null, float delay = WarningSeconds) =>
         Warned(name, strike, warning, delay, node => new SpawnRandom
         {
             length = count,
             spawnPoints = [.. offsets.Select(z => new Node("Point", node) { LocalPosition = new Vector3(0, 0, z) })],
         });
 
-    private static Template Warned(string name, Template strike, Template? warning, float delay, Func<Node, WarnedStrike> make) => new(name, () =>
+    private static Template Warned(
+        string name, Template strike, Template? warning, float delay, Func<Node, WarnedStrike> make) => new(name, () =>
     {
         var node = new Node(name) { Active = false };
         var spawner = node.Add(make(node));

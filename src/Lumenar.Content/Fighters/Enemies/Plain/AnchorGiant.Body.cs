@@ -32,7 +32,8 @@ internal static partial class AnchorGiant
             mesh.Spike(Rust, new(0, -0.24f, -0.17f), new(0, -0.45f, -0.17f), 0.1f).Rusty().Repeat(3, 0, 0, 0.17f);
         })
         .Attach(Grip, Anchor)
-        .Attach(Biped.Thigh, mesh => mesh.Loft(BlackGlass, 6, new(-0.76f, 0.42f, 0.44f), new(-0.3f, 0.6f, 0.68f), new(0.1f, 0.45f, 0.5f)).Glassy())
+        .Attach(Biped.Thigh, mesh => mesh.Loft(BlackGlass, 6, new(-0.76f, 0.42f, 0.44f), new(-0.3f, 0.6f, 0.68f), new(0.1f, 0.45f, 0.5f))
+            .Glassy())
         .Attach(Biped.Shin, mesh =>
         {
             mesh.Loft(BlackGlass, 6, new(-0.66f, 0.56f, 0.6f), new(-0.4f, 0.46f, 0.5f), new(0, 0.42f, 0.44f)).Glassy();
@@ -47,7 +48,8 @@ internal static partial class AnchorGiant
     private static void Belt(MeshBuilder mesh)
     {
         mesh.Loft(BlackGlass, 8, new(-0.32f, 0.7f, 0.6f), new(0, 1.15f, 0.9f), new(0.4f, 0.9f, 0.75f)).Glassy();
-        mesh.Ring(Iron, 0.12f, 0.07f, segments: 5, sides: 3).Scale(1.3f, 1, 1).Copies(12, (link, i) => link.Turn(i % 2 * 90, 0, 0).At(0, 0.16f, 0.54f).Turn(0, i * 30, 0))
+        mesh.Ring(Iron, 0.12f, 0.07f, segments: 5, sides: 3).Scale(1.3f, 1, 1)
+            .Copies(12, (link, i) => link.Turn(i % 2 * 90, 0, 0).At(0, 0.16f, 0.54f).Turn(0, i * 30, 0))
             .Scale(1.15f, 1, 0.95f).Paint(Steel * 0.7f);
         mesh.Extrude(Rust, 0.08f, [(-0.3f, 0), (0.3f, 0), (0.26f, -0.5f), (0.05f, -0.4f), (-0.2f, -0.68f)], 0.03f).Rusty()
             .Copies(4, (plate, i) => plate.Turn(0, 0, 14).At(0.58f, 0.04f, 0).Turn(0, i * 90, 0)).Scale(1.15f, 1, 0.85f);
@@ -57,8 +59,10 @@ internal static partial class AnchorGiant
     private static void Furnace(MeshBuilder mesh)
     {
         mesh.Lathe(Magenta, 8, (0.38f, 0), (0.55f, 0.3f), (0.6f, 0.62f)).Blighted().Scale(1.1f, 1, 1);
-        mesh.Tube(DarkRust, [new(0, -0.05f, 0.42f), new(0, 0.28f, 0.62f), new(0, 0.66f, 0.68f)], 0.085f, sides: 4, smoothness: 1).Rusty().Around(11).Scale(1.1f, 1, 1);
-        mesh.Loft(BlackGlass, 8, new(0.55f, 1.45f, 1.3f), new(1, 1.85f, 1.6f, -0.06f), new(1.4f, 1.5f, 1.35f, -0.18f), new(1.66f, 0.7f, 0.7f, -0.25f)).Glassy();
+        mesh.Tube(DarkRust, [new(0, -0.05f, 0.42f), new(0, 0.28f, 0.62f), new(0, 0.66f, 0.68f)], 0.085f, sides: 4, smoothness: 1).Rusty()
+            .Around(11).Scale(1.1f, 1, 1);
+        mesh.Loft(BlackGlass, 8, new(0.55f, 1.45f, 1.3f), new(1, 1.85f, 1.6f, -0.06f), new(1.4f, 1.5f, 1.35f, -0.18f),
+            new(1.66f, 0.7f, 0.7f, -0.25f)).Glassy();
         mesh.Ring(Rust, 0.72f, 0.16f, segments: 8).Rusty().Scale(1.1f, 1, 1).At(0, 0.6f, 0);
         mesh.Group(funnel =>
         {
@@ -90,7 +94,8 @@ internal static partial class AnchorGiant
     {
         (float, float)[] arms =
         [
-            (2.62f, 0), (2.42f, 0.5f), (2.08f, 0.86f), (2.14f, 1.02f), (1.5f, 1.02f), (1.8f, 0.56f), (1.93f, 0.68f), (2.14f, 0.4f), (2.2f, 0),
+            (2.62f, 0), (2.42f, 0.5f), (2.08f, 0.86f), (2.14f, 1.02f), (1.5f, 1.02f), (1.8f, 0.56f), (1.93f, 0.68f), (2.14f, 0.4f),
+            (2.2f, 0),
             (2.14f, -0.4f), (1.93f, -0.68f), (1.8f, -0.56f), (1.5f, -1.02f), (2.14f, -1.02f), (2.08f, -0.86f), (2.42f, -0.5f),
         ];
         mesh.Rod(Iron, new(0, 0, -0.45f), new(0, 0, 2.3f), 0.11f, 6, 1.4f).Gradient(Iron, DarkRust, Vector3.UnitZ);

@@ -13,14 +13,18 @@ internal static partial class Angler
     private static readonly Vector3 Mouth = new(0, 1.8f, 1.4f);
 
     private static readonly Pose Ready = Pose.Rest.Turn(Jaw, 16);
-    private static readonly Pose Gaping = Trunk(pitch: -22, rise: 0.3f, forward: -0.4f).Turn(Jaw, 58).Turn(Skull, -18).Turn(Lure, -22).Turn(Tail, 20);
-    private static readonly Pose Crouched = Trunk(pitch: 6, rise: -0.35f, forward: -0.3f).Turn(Jaw, 2).Turn(Tail, 14).TurnPair(Foreleg, -6, 0, 22).TurnPair(Hindleg, -6, 0, 22);
-    private static readonly Pose Rearing = Trunk(pitch: -42, rise: 0.95f, forward: -0.45f).Turn(Jaw, 50).Turn(Skull, -12).Turn(Tail, 50).TurnPair(Foreleg, -35, 0, 20);
+    private static readonly Pose Gaping = Trunk(pitch: -22, rise: 0.3f, forward: -0.4f).Turn(Jaw, 58).Turn(Skull, -18).Turn(Lure, -22)
+        .Turn(Tail, 20);
+    private static readonly Pose Crouched = Trunk(pitch: 6, rise: -0.35f, forward: -0.3f).Turn(Jaw, 2).Turn(Tail, 14)
+        .TurnPair(Foreleg, -6, 0, 22).TurnPair(Hindleg, -6, 0, 22);
+    private static readonly Pose Rearing = Trunk(pitch: -42, rise: 0.95f, forward: -0.45f).Turn(Jaw, 50).Turn(Skull, -12).Turn(Tail, 50)
+        .TurnPair(Foreleg, -35, 0, 20);
 
     public static FoeDesign<Hollowmaw> Describe()
     {
         var reeling = Trunk(pitch: -12, rise: 0.1f, forward: -0.45f).Turn(Jaw, 38).Turn(Lure, 25);
-        var lying = Pose.Rest.Move(Belly, 0, -0.72f, 0).Turn(Belly, 4, 0, 14).Turn(Jaw, 4).Turn(Lure, 38).Turn(Tail, -10).TurnPair(Foreleg, -20, 0, 55).TurnPair(Hindleg, 30, 0, 55);
+        var lying = Pose.Rest.Move(Belly, 0, -0.72f, 0).Turn(Belly, 4, 0, 14).Turn(Jaw, 4).Turn(Lure, 38).Turn(Tail, -10)
+            .TurnPair(Foreleg, -20, 0, 55).TurnPair(Hindleg, 30, 0, 55);
         var idle = Clips.Cycle("Idle", 2.4f, t => Swaying(Trunk(1.5f * Clips.Wave(t), 0.04f * Clips.Wave(t), 0), t));
         var motions = FoeMotions.FromPoses(Belly, idle, Ready, reeling, lying, Gaping, weight: 1.5f) with
         {
@@ -33,17 +37,22 @@ internal static partial class Angler
 
         var snapped = Trunk(pitch: 7, rise: -0.2f, forward: 0.7f).Turn(Jaw, -5).Turn(Skull, 6).Turn(Lure, 18).Turn(Tail, -8);
         var bite = Clips.Strike("Bite", 1.5f, lands: 0.52f, Ready, Gaping, snapped);
-        var crush = Clips.Strike("Crush", 1.9f, lands: 0.52f, Ready, Rearing, Crouched.Move(Belly, 0, -0.45f, 0.3f), followThrough: Crouched);
-        var swell = Clips.Once("Swell", 0.9f, (0, Ready), (0.7f, Crouched.Scale(Belly, 1.1f), Ease.OutQuad), (1, Crouched.Scale(Belly, 1.14f)));
-        var spit = Clips.Computed("Spit", 2, t => Pose.Lerp(Ready, Gaping, MathF.Min(1, (1 - t) * 5) * (0.7f + 0.3f * Clips.Wave(t * 4))), samples: 32);
+        var crush = Clips.Strike("Crush", 1.9f, lands: 0.52f, Ready, Rearing, Crouched.Move(Belly, 0, -0.45f, 0.3f),
+            followThrough: Crouched);
+        var swell = Clips.Once("Swell", 0.9f, (0, Ready), (0.7f, Crouched.Scale(Belly, 1.1f), Ease.OutQuad),
+            (1, Crouched.Scale(Belly, 1.14f)));
+        var spit = Clips.Computed("Spit", 2, t =>
+            Pose.Lerp(Ready, Gaping, MathF.Min(1, (1 - t) * 5) * (0.7f + 0.3f * Clips.Wave(t * 4))), samples: 32);
         var beckon = Clips.Once("Beckon", 0.8f, (0, Ready), (0.7f, Crouched.Turn(Lure, -35).Scale(Lantern, 1.7f), Ease.OutQuad));
-        var call = Clips.Once("Call", 2.2f, (0, Crouched.Turn(Lure, -35).Scale(Lantern, 1.7f)), (0.15f, Gaping.Scale(Lantern, 1.7f), Ease.OutBack), (0.8f, Gaping), (1, Ready));
+        var call = Clips.Once("Call", 2.2f, (0, Crouched.Turn(Lure, -35).Scale(Lantern, 1.7f)),
+            (0.15f, Gaping.Scale(Lantern, 1.7f), Ease.OutBack), (0.8f, Gaping), (1, Ready));
         var spikes = Blow.OfEnemy(power: 1.1f, push: 4, lift: 8);
 
         return new FoeDesign<Hollowmaw>(Body(), motions, height: 3.5f, radius: 1.35f)
             .Boss(Entrance(), nameCardAt: 0.5f)
             .State<ComeFaceScreen>()
             .Qte(0.3f)
+            .Tune(PlainBosses.StandsItsGround)
             .Attack(bite, range: 3.6f, phase => phase
                 .Warn(0.08f, Lantern).Move(0.44f, 0.65f, forward: 9).Play(0.48f, Sfx.Bite)
                 .Strike(0.53f, Blow.OfEnemy(power: 1.1f, reach: 3.1f, push: 6)))
@@ -67,7 +76,8 @@ internal static partial class Angler
     private static Pose Swaying(Pose pose, float phase) => pose
         .Turn(Jaw, 16 + 5 * Clips.Wave(phase, 0.1f))
         .Turn(Lure, 6 * Clips.Wave(phase, 0.2f)).Turn(Lantern, 14 * Clips.Wave(phase, 0.4f))
-        .Turn(Tail, 4 * Clips.Wave(phase, 0.2f), 12 * Clips.Wave(phase)).Turn(Fin, 8 * Clips.Wave(phase, 0.4f), 18 * Clips.Wave(phase, 0.2f));
+        .Turn(Tail, 4 * Clips.Wave(phase, 0.2f), 12 * Clips.Wave(phase))
+        .Turn(Fin, 8 * Clips.Wave(phase, 0.4f), 18 * Clips.Wave(phase, 0.2f));
 
     /// <summary>Diagonal legs step together.</summary>
     private static Clip Waddle(float speed, float swing)
@@ -76,7 +86,8 @@ internal static partial class Angler
         return Clips.Cycle("Waddle", stride / MathF.Abs(speed), time =>
         {
             var phase = speed < 0 ? 1 - time : time;
-            var pose = Swaying(Pose.Rest.Move(Belly, 0, -0.08f * MathF.Abs(Clips.Wave(phase)), 0).Turn(Belly, 0, 0, 3 * Clips.Wave(phase, 0.25f)), phase);
+            var pose = Swaying(Pose.Rest.Move(Belly, 0, -0.08f * MathF.Abs(Clips.Wave(phase)), 0)
+                .Turn(Belly, 0, 0, 3 * Clips.Wave(phase, 0.25f)), phase);
             foreach (var (leg, lag) in new[] { (Foreleg + Right, 0), (Hindleg + Left, 0), (Foreleg + Left, 0.5f), (Hindleg + Right, 0.5f) })
                 pose = pose.Turn(leg, swing * Clips.Wave(phase, lag)).Move(leg, 0, 0.28f * MathF.Max(0, Clips.Wave(phase, lag + 0.25f)), 0);
             return pose;

@@ -9,11 +9,13 @@ internal static class Ferryman
     private static readonly Vector3 HookRoot = new(0, 0, 0.9f);
     private static readonly Vector3 HookTip = new(0, 0, 1.75f);
 
-    private static readonly Biped Frame = new() { ThighLength = 0.5f, ShinLength = 0.5f, ChestHeight = 0.5f, ArmLength = 0.36f, ForearmLength = 0.34f, NeckReach = 0.08f };
+    private static readonly Biped Frame =
+        new() { ThighLength = 0.5f, ShinLength = 0.5f, ChestHeight = 0.5f, ArmLength = 0.36f, ForearmLength = 0.34f, NeckReach = 0.08f };
 
     public static FoeDesign<NormalEnemy> Describe()
     {
-        var biped = new BipedMotions(Frame, Pose.Rest.Torso(12, 14, nod: 10).Arm(Right, -5, 75, 10, 42).Arm(Left, 48, 45, -22), weight: 1.1f);
+        var guard = Pose.Rest.Torso(12, 14, nod: 10).Arm(Right, -5, 75, 10, 42).Arm(Left, 48, 45, -22);
+        var biped = new BipedMotions(Frame, guard, weight: 1.1f);
         var ready = biped.Ready;
         var raised = Frame.Stand(0.06f, -0.35f, 0.3f, shift: -0.14f).Torso(-14, 20).Arm(Right, 160, 40, 8, 55).Arm(Left, 150, 45, -10);
         var felled = Frame.Stand(0.34f, 0.5f, -0.4f, shift: 0.2f).Torso(36, -12).Arm(Right, 78, 10, 0, 62).Arm(Left, 70, 15, -18);
@@ -47,11 +49,15 @@ internal static class Ferryman
         })
         .Attach(Biped.Chest, mesh =>
         {
-            mesh.Loft(BlackGlass, 6, new(0, 0.12f, 0.12f, -0.05f), new(0.26f, 0.14f, 0.12f, -0.1f), new(0.42f, 0.44f, 0.32f), new(0.54f, 0.2f, 0.2f)).Glassy();
+            mesh.Loft(BlackGlass, 6, new(0, 0.12f, 0.12f, -0.05f), new(0.26f, 0.14f, 0.12f, -0.1f), new(0.42f, 0.44f, 0.32f),
+                new(0.54f, 0.2f, 0.2f)).Glassy();
             mesh.Gem(Magenta, 0.13f, 0.34f, 6).Blighted().At(0, 0.19f, 0.05f);
-            mesh.Tube(Rust, [new(0, 0, 0), new(0, 0.14f, 0.17f), new(0, 0.38f, 0.16f)], 0.022f, sides: 4, smoothness: 2).Rusty().Around(5).At(0, 0, 0.03f);
-            mesh.Lathe(DarkRust, 7, (0.38f, 0.26f), (0.3f, 0.42f), (0.1f, 0.48f)).Warp(p => p - Vector3.UnitY * MathF.Max(0, -p.Z) * 0.5f).Jitter(0.03f).Rusty().Scale(1, 1, 0.8f).At(0, 0.03f, -0.04f);
-            mesh.Tube(Iron, [new(0, 0.3f, -0.2f), new(0, 0.75f, -0.42f), new(0, 0.92f, -0.62f), new(0, 0.8f, -0.74f)], 0.025f, sides: 4, smoothness: 2);
+            mesh.Tube(Rust, [new(0, 0, 0), new(0, 0.14f, 0.17f), new(0, 0.38f, 0.16f)], 0.022f, sides: 4, smoothness: 2).Rusty().Around(5)
+                .At(0, 0, 0.03f);
+            mesh.Lathe(DarkRust, 7, (0.38f, 0.26f), (0.3f, 0.42f), (0.1f, 0.48f)).Warp(p => p - Vector3.UnitY * MathF.Max(0, -p.Z) * 0.5f)
+                .Jitter(0.03f).Rusty().Scale(1, 1, 0.8f).At(0, 0.03f, -0.04f);
+            mesh.Tube(Iron, [new(0, 0.3f, -0.2f), new(0, 0.75f, -0.42f), new(0, 0.92f, -0.62f), new(0, 0.8f, -0.74f)], 0.025f, sides: 4,
+                smoothness: 2);
             mesh.Group(lamp =>
             {
                 lamp.Gem(Magenta, 0.1f, 0.3f).Blighted();
@@ -71,7 +77,8 @@ internal static class Ferryman
         .Attach(Biped.Hand + Right, mesh =>
         {
             mesh.Rod(DarkWood, new(0, 0, -0.75f), new(0, 0, 1.2f), 0.032f, 5).Gradient(DarkWood, Wood, Vector3.UnitZ);
-            mesh.Extrude(Rust, 0.06f, [(1.05f, -0.05f), (1.25f, -0.06f), (1.28f, -0.24f), (1.08f, -0.42f), (1.38f, -0.3f), (1.4f, 0.06f), (1.05f, 0.05f)], 0.02f).Rusty();
+            mesh.Extrude(Rust, 0.06f, [(1.05f, -0.05f), (1.25f, -0.06f), (1.28f, -0.24f), (1.08f, -0.42f), (1.38f, -0.3f), (1.4f, 0.06f),
+                (1.05f, 0.05f)], 0.02f).Rusty();
             mesh.Extrude(Magenta, 0.05f, [(1.35f, -0.06f), (1.5f, -0.09f), (1.9f, 0), (1.5f, 0.09f), (1.35f, 0.06f)], 0.03f).Blighted();
         })
         .Attach(Biped.Thigh, mesh => mesh.Rod(BlackGlass, Vector3.Zero, new(0, -0.5f, 0), 0.085f, 5, 0.65f).Glassy())
@@ -80,5 +87,6 @@ internal static class Ferryman
             mesh.Loft(BlackGlass, 5, new(-0.5f, 0.06f, 0.06f), new(-0.1f, 0.12f, 0.14f), new(0.03f, 0.09f, 0.09f)).Glassy();
             mesh.Ring(Rust, 0.06f, 0.045f, segments: 5).Rusty().At(0, -0.4f, 0).Repeat(2, 0, 0.08f, 0);
         })
-        .Attach(Biped.Foot, mesh => mesh.Extrude(Rust, 0.12f, [(-0.08f, -0.09f), (0.24f, -0.09f), (0.33f, 0.03f), (0.16f, -0.03f), (-0.05f, 0.04f)], 0.02f).Rusty());
+        .Attach(Biped.Foot, mesh => mesh.Extrude(Rust, 0.12f,
+            [(-0.08f, -0.09f), (0.24f, -0.09f), (0.33f, 0.03f), (0.16f, -0.03f), (-0.05f, 0.04f)], 0.02f).Rusty());
 }

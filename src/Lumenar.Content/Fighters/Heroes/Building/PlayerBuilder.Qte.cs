@@ -9,6 +9,9 @@ public sealed partial class PlayerBuilder
     {
         Player.qteCamera = HeroCameras.AddQte(Root, body.Light);
         Player.qteCameraAnimator = Player.qteCamera.Get<QTECamera>();
+
+        // From any higher, a player who is still tapping hangs in the air and the camera misses the boss's crash.
+        Player.qteDownHeight = 1.2f;
         Player.qteDamage = new Blow(Power: 0.45f) { IsSkill = true, Effect = HurtEffectType.Hack, HitSound = HitSounds.Slash }.ToPoint();
         Player.CurQTEs = new QTE { QTERun = [.. QteRuns.Select(_ => new AnimationEventPoint())] };
         Player.qteSkills = new QTESkills

@@ -1,4 +1,5 @@
 using Lumenar.Workbench.Driving;
+using Lumenar.Workbench.Playing;
 using StateType = Lumenar.Game.Enemies.Enemy.StateType;
 
 namespace Lumenar.Game.Tests.Enemies;
@@ -15,11 +16,11 @@ public sealed class ArenaFightTests
         var exit = game.Level.doorTFs[1].Position.Z;
         Assert.True(game.FirstEnemy().isComeIdle);
 
-        game.FightUntil(() => game.Enemies.Any(enemy => enemy.isSuperElite));
+        Fight(game, () => game.Enemies.Any(enemy => enemy.isSuperElite));
         Assert.Equal(3, game.Kills);
         Assert.True(game.Level.isInAttackRoom);
 
-        game.FightUntil(() => !game.Level.isInAttackRoom);
+        Fight(game, () => !game.Level.isInAttackRoom);
         Assert.Equal(4, game.Kills);
         game.WalkTo(exit + 1);
     }
@@ -74,13 +75,13 @@ public sealed class ArenaFightTests
         Assert.False(boss.comeCamera!.Active);
         Assert.True(boss.GetIsOnTrack());
 
-        game.FightUntil(() => boss.curStateType == StateType.QteNormalB);
+        Fight(game, () => boss.curStateType == StateType.QteNormalB);
         var before = boss.curHp;
-        game.FightUntil(() => !boss.isQteRun);
+        Fight(game, () => !boss.isQteRun);
         Assert.True(boss.isGround);
         Assert.InRange(boss.curHp, 1, before - 1);
 
-        game.FightUntil(() => !game.Level.isInAttackRoom);
+        Fight(game, () => !game.Level.isInAttackRoom);
         Assert.Equal(1, game.Kills);
         Assert.Equal(1, game.Level.curKillEnemyWaveNum);
     }
@@ -92,8 +93,8 @@ public sealed class ArenaFightTests
         var boss = game.FirstEnemy();
         boss.curHp = boss.HP * 0.03f;
 
-        game.FightUntil(() => boss.isQteRun);
-        game.FightUntil(() => !game.Level.isInAttackRoom && !boss.Node.Active, seconds: 20);
+        Fight(game, () => boss.isQteRun);
+        Fight(game, () => !game.Level.isInAttackRoom && !boss.Node.Active, seconds: 20);
 
         game.WaitUntil(() => game.Hero.isGround, seconds: 2);
         Assert.InRange(boss.Position.Y, -0.1f, 0.1f);
@@ -115,4 +116,8 @@ public sealed class ArenaFightTests
             Assert.False(boss.isQteRun);
         }
     }
+
+    // By the blade alone: a skill could kill a boss outright, past its QTE.
+    private static void Fight(TestGame game, Func<bool> until, float seconds = 120) =>
+        Assert.True(new AutoPlayer(game, new PlayStyle { UsesSkills = false, Transforms = false }).PlayUntil(until, seconds));
 }

@@ -71,6 +71,7 @@ public sealed partial class Player
                 break;
             case PlayerStateType.Skill or PlayerStateType.SpecialSkill when type != PlayerStateType.SpecialSkill:
                 ReleaseKickTarget();
+                ReleaseCatch();
                 break;
         }
 

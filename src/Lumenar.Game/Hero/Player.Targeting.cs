@@ -44,6 +44,15 @@ public sealed partial class Player
             kickTarget.isKickTarget = false;
     }
 
+    /// <summary>Only a hurt frees a caught enemy, so a catch that is cut short before its blow has to let go.</summary>
+    public void ReleaseCatch()
+    {
+        SetShown(catchLightingTfs, false);
+        if (catchEnemy.IsPresent() && catchEnemy.curStateType is Enemy.StateType.Adsorption or Enemy.StateType.Controlled)
+            catchEnemy.SetAdsorption(false, null);
+        catchEnemy = null;
+    }
+
     public void CheckEffectPoint(string aniName, EffectPoint effectPoint)
     {
         foreach (var effect in effectPoint.effectIns)

@@ -131,7 +131,9 @@ public sealed class NormalSkill : Component
     private static void CatchSkillTest()
     {
         var hero = Player.Instance;
-        if (!hero.Exists() || !hero.animator.Exists())
+
+        // A skill that has been cut short must not undo the state that took its place.
+        if (!hero.Exists() || !hero.animator.Exists() || hero.stateType != PlayerStateType.Skill)
             return;
 
         if (!hero.catchEnemy.Exists())

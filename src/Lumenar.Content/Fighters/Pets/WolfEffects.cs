@@ -1,0 +1,73 @@
+using static Lumenar.Content.Models.Palette;
+
+namespace Lumenar.Content.Fighters.Pets;
+
+/// <summary>Wisp's starlight, and the light that Rynn's skills weave from it.</summary>
+public static class WolfEffects
+{
+    // Bursts, which are pooled.
+    public static readonly Effect Howl = new Effect("WolfHowl").Ring(Teal, 7, 0.5f).Sparks(PaleTeal, 18, 4)
+        .After(0.16f).Ring(PaleTeal, 7, 0.5f).After(0.32f).Ring(Teal, 7, 0.5f);
+
+    public static readonly Effect Blink = new Effect("WolfBlink").At(0, 1.4f, 0).Cut(PaleTeal, 6, 0, 0.22f).Ring(Teal, 3)
+        .Motes(Teal, 12, 0.8f, 0.5f, ParticleSprite.Star);
+
+    public static readonly Effect Comet = new Effect("WolfComet").Glint(PaleTeal, 3.6f, 0.22f).Ring(Teal, 4).Flash(Teal, 2)
+        .Sparks(PaleTeal, 18, 4, Vector3.UnitZ, 35).At(0, 0.5f, -4.5f).Beam(Teal, 5.5f, 1.5f, 0.25f, new(6, 0, 0));
+
+    public static readonly Effect Moonfall = new Effect("WolfMoonfall").Pillar(Teal, 1.5f, 9).Shockwave(Teal, 5, 0.5f).Shockwave(PaleTeal, 3)
+        .Shards(Slate, 14, 10, 0.3f, floor: 0).Sparks(PaleTeal, 30, 5.5f, Vector3.UnitY, 65, 0.45f).At(0, 0.05f, 0).Sigil(Teal, 8)
+        .At(0, 1, 0).Glint(PaleTeal, 6).Motes(Teal, 24, 2.5f, 1, ParticleSprite.Star);
+
+    public static readonly Effect Sunburst = new Effect("SnareSunburst").Glint(PaleAmber, 5).Flash(Amber, 3.2f, 0.2f).Ring(Teal, 5.5f, 0.4f)
+        .Sparks(Amber, 26, 5, Vector3.UnitZ, 50, 0.4f).Crackle(PaleAmber, 1.2f);
+
+    public static readonly Effect Sunfall = new Effect("VortexSunfall").Pillar(Amber, 1.2f, 9).Shockwave(Amber, 4.5f, 0.5f).Shockwave(Teal, 3)
+        .Shards(Slate, 14, 10, 0.3f, floor: 0).Sparks(Amber, 30, 5.5f, Vector3.UnitY, 65, 0.45f);
+
+    // These hang below whoever shows them.
+    public static readonly Effect Stardust = new Effect("Stardust").Wake(Teal, 0.16f, ParticleSprite.Star)
+        .Rising(ParticleSprite.Star, PaleTeal, 0.25f, 0.15f, rate: 3, speed: 0.5f);
+
+    public static readonly Effect Nip = new Effect("Nip").Slash(Teal, 0.7f, 15).Slash(PaleTeal, 0.5f, 15);
+
+    public static readonly Effect Lash = new Effect("Lash").Beam(Amber, 6, 0.7f, 0.3f).Glint(PaleAmber, 2.2f).Sparks(Amber, 16, 5, Vector3.UnitZ, 12);
+
+    public static readonly Effect Cage = new Effect("Cage").At(0, 0.05f, 0).Sigil(Amber, 3.6f, 1).Aura(Amber, 1).At(0, 1.2f, 0).Static(Amber, 0.9f);
+
+    /// <summary>One unit long.</summary>
+    public static readonly Effect Chain = new Effect("Chain").Beam(Amber, 1, 0.2f);
+
+    public static readonly Effect Ward = new Effect("StarWard").At(0, 1, 0).Bubble(Teal.WithAlpha(0.4f), 1.25f)
+        .Orbit(ParticleSprite.Star, PaleTeal, 1.2f, 0.3f, rate: 3);
+
+    public static readonly Effect Maelstrom = Enumerable.Range(0, 5)
+        .Aggregate(new Effect("Maelstrom").At(0, 0.05f, 0).Sigil(Teal, 6.5f, 1.6f).Aura(Teal, 1.2f), (funnel, level) => funnel
+            .At(0, 0.3f + level * 0.7f, 0)
+            .Shape(EffectMeshes.Crescent, level % 2 == 0 ? Teal : Amber, () => Whirling(1 + level * 0.36f, level * 140), new(0, 0, 78 + level % 2 * 22))
+            .Orbit(ParticleSprite.Star, PaleTeal, 1 + level * 0.36f, 0.3f, rate: 7))
+        .At(0, 1.4f, 0).Gather(Teal, 4.5f, 1.5f);
+
+    public static readonly Effect Dazzle = new Effect("Dazzle").Core(PaleAmber, 6, ParticleSprite.Star, spin: 200).Core(Amber.WithAlpha(0.5f), 5);
+
+    public static readonly Effect Inrush = new Effect("Inrush").At(0, 0.05f, 0).Sigil(Teal, 7, 1).Aura(Teal, 1.5f).At(0, 1.5f, 0).Gather(Teal, 5, 0.9f);
+
+    public static readonly Effect Meteor = new Effect("Meteor").Wake(Teal, 0.7f, ParticleSprite.Star).Core(Teal.WithAlpha(0.35f), 4)
+        .Beam(Teal.WithAlpha(0.6f), 6, 2, angles: new(0, 180, 0))
+        .Shape(EffectMeshes.Crescent, Teal, () => Whirling(2.2f, 0), new(0, 0, 25))
+        .Shape(EffectMeshes.Crescent, PaleTeal, () => Whirling(1.9f, 180), new(0, 0, -25));
+
+    public static IEnumerable<Template> Pooled => [Howl, Blink, Comet, Moonfall, Sunburst, Sunfall];
+
+    private static Flare Whirling(float radius, float start) => new()
+    {
+        Loops = true,
+        Seconds = 0.3f,
+        FromScale = new Vector3(radius),
+        ToScale = new Vector3(radius),
+        FromAngles = new Vector3(start, 0, 0),
+        ToAngles = new Vector3(start + 360, 0, 0),
+        Ease = Ease.Linear,
+        Brightness = Curve.Constant(0.8f),
+    };
+}

@@ -54,9 +54,9 @@ internal static class FlyThrough
         var card = new UiNode(TitleName, intro) { Size = UiCanvas.Bounds.Size, Layer = ConstData.UILayer };
         card.Add(new UiCanvas { TakesTaps = false });
         card.Add(new UiGroup { Alpha = 0 });
-        Line($"CHAPTER {chapter.Index + 1}", y: 168, size: 20, Palette.Amber, tracking: 0.3f);
-        Line(chapter.Title!, y: 124, size: 52, Rgba.White, tracking: 0.02f);
-        new UiNode("Rule", card) { Size = new(300, 2), AnchoredPosition = new(0, 88) }
+        Line($"CHAPTER {chapter.Index + 1}", y: -140, size: 20, Palette.Amber, tracking: 0.3f);
+        Line(chapter.Title!, y: -184, size: 52, Rgba.White, tracking: 0.02f);
+        new UiNode("Rule", card) { Size = new(300, 2), AnchoredPosition = new(0, -220) }
             .Add(new UiImage { Color = Palette.Amber, BlocksTaps = false });
         return card;
 
@@ -68,6 +68,8 @@ internal static class FlyThrough
                 Face = TextFace.Heavy,
                 Color = color,
                 Tracking = tracking,
+                OutlineWidth = 2,
+                OutlineColor = Palette.Ink,
                 ShadowColor = Palette.Ink.WithAlpha(0.8f),
                 ShadowOffset = new(2, -2),
             });

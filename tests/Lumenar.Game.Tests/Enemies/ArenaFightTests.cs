@@ -101,6 +101,32 @@ public sealed class ArenaFightTests
         Assert.Equal([Camera.Main], Node.FindAll<Camera>().Where(camera => camera.IsRunning && !camera.Orthographic));
     }
 
+    [Theory]
+    [InlineData(0.5f, 1.0f)]
+    [InlineData(0.5f, 1.6f)]
+    [InlineData(9, 9.1f)]
+    public void Attacking_from_inside_a_boss_leaves_the_hero_on_the_lane_and_in_the_arena(float heroInside, float bossInside)
+    {
+        using var ring = new FoeRing();
+        var game = ring.Game;
+        var boss = ring.Fighting(Foes.Drovek);
+        var door = game.Level.doorTFs[0].InChildren<BoxShape>()!.Bounds.Max.Z;
+        boss.SetInterrupt(10, true);
+        game.Hero.Position = game.Hero.Position.WithZ(door + heroInside);
+        boss.Position = boss.Position.WithZ(door + bossInside);
+
+        for (var blow = 0; blow < 6; blow++)
+        {
+            game.Stroke(Key.J);
+            game.Wait(0.3f);
+        }
+
+        game.WaitUntil(() => game.Hero.isGround);
+        Assert.Equal(0, game.Hero.Position.X, tolerance: 0.01f);
+        Assert.Equal(0, game.Hero.Position.Y, tolerance: 0.2f);
+        Assert.True(game.Hero.Position.Z > door);
+    }
+
     [Fact]
     public void A_missed_qte_does_not_block_the_next()
     {

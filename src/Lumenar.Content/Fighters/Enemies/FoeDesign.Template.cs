@@ -7,9 +7,6 @@ public sealed partial class FoeDesign<TEnemy>
     private const float PaceSpread = 0.1f;
     private const float BodyRange = 1.9f;
 
-    /// <summary>The hero must be able to stand near enough to the middle of any body to hit it.</summary>
-    private const float BlockerReach = 1.05f;
-
     private Vector3 Middle => new(0, height * 0.55f, 0);
 
     Node IFoeDesign.Build(Foe foe)
@@ -79,9 +76,7 @@ public sealed partial class FoeDesign<TEnemy>
         enemy.hurtEffectPoints = [Point("Struck", new(0, struck + 0.15f, 0.1f)), Point("Struck", new(0, struck - 0.1f, 0.2f))];
         enemy.catchPoints = [enemy.animatorTF, .. enemy.hurtEffectPoints];
 
-        enemy.blockCollider = new Node("Blocker", enemy.Node) { Active = false, Layer = LayerRules.BlockerLayer };
-        var depth = MathF.Min(radius, BlockerReach) * 2;
-        enemy.blockCollider.Add(new BoxShape { Center = Vector3.UnitY * height / 2, Size = new Vector3(2, height, depth) });
+        enemy.blockCollider = Blocker.AddTo(enemy.Node, height, radius);
 
         Node Point(string name, Vector3 at) => new(name, enemy.Node) { LocalPosition = at };
     }

@@ -54,9 +54,9 @@ internal static class FlyThrough
         var card = new UiNode(TitleName, intro) { Size = UiCanvas.Bounds.Size, Layer = ConstData.UILayer };
         card.Add(new UiCanvas { TakesTaps = false });
         card.Add(new UiGroup { Alpha = 0 });
-        Line($"CHAPTER {chapter.Index + 1}", y: -140, size: 20, Palette.Amber, tracking: 0.3f);
-        Line(chapter.Title!, y: -184, size: 52, Rgba.White, tracking: 0.02f);
-        new UiNode("Rule", card) { Size = new(300, 2), AnchoredPosition = new(0, -220) }
+        Line($"CHAPTER {chapter.Index + 1}", y: -120, size: 20, Palette.Amber, tracking: 0.3f);
+        Line(chapter.Title!, y: -164, size: 52, Rgba.White, tracking: 0.02f);
+        new UiNode("Rule", card) { Size = new(300, 2), AnchoredPosition = new(0, -200) }
             .Add(new UiImage { Color = Palette.Amber, BlocksTaps = false });
         return card;
 

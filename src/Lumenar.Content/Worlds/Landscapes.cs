@@ -7,11 +7,11 @@ public static class Landscapes
 
     public static IReadOnlyList<Landscape> Harbour { get; } = HarbourWorld.Moods();
 
-    public static IReadOnlyList<Landscape> Canyon { get; } = HarbourWorld.Moods();
+    public static IReadOnlyList<Landscape> Canyon { get; } = CanyonWorld.Moods();
 
-    public static IReadOnlyList<Landscape> Hollow { get; } = HarbourWorld.Moods();
+    public static IReadOnlyList<Landscape> Hollow { get; } = HollowWorld.Moods();
 
-    public static IReadOnlyList<Landscape> Citadel { get; } = HarbourWorld.Moods();
+    public static IReadOnlyList<Landscape> Citadel { get; } = CitadelWorld.Moods();
 
     public static IReadOnlyList<Landscape> All { get; } = [.. Harbour, .. Canyon, .. Hollow, .. Citadel];
 

@@ -1,0 +1,78 @@
+using static Lumenar.Content.Worlds.Canyon.CanyonLandmarks;
+using static Lumenar.Content.Worlds.Canyon.CanyonPieces;
+using static Lumenar.Content.Worlds.Kit.Vistas;
+
+namespace Lumenar.Content.Worlds.Canyon;
+
+/// <summary>The Ember Canyon, from a pale morning down to the burning mountain.</summary>
+internal static class CanyonWorld
+{
+    public static Landscape[] Moods() =>
+    [
+        new()
+        {
+            Music = Music.Canyon,
+            Colors = LandscapeColors.Of(0xE0AC70, 0xA04C34, 0x5C4850, 0x94623E, 0xFFB040),
+            Sky = new(0x4890C0, 0x98CCD8, 0xFFE4B8, 0xE0B498, 0xFFF6E4, 0x90789C, 0xFFE8C0) { FogEnd = 330 },
+            Paving = Pavings.Cracked,
+            Bank = Banks.Strata,
+            Verge = Wayside,
+            Near = Shelves,
+            Middle = Hoodoos,
+            Horizon = Ground(0xA05C3C) + Mesas + Clouds(0xF4DCC8, 0xFFFFFF, 8) + Landmark(GreatArch),
+            Weather = Weathers.Motes(Palette.Ochre, 0, -2) + Weathers.Birds(Palette.DarkRust),
+        },
+        new()
+        {
+            Music = Music.Canyon,
+            Colors = LandscapeColors.Of(0xD8A868, 0x8C5030, 0x54484C, 0xB88450, 0xFFB040),
+            Sky = new(0xB07848, 0xE0A858, 0xFFE0A0, 0xD89C58, 0xFFF0D0, 0x987078, 0xFFE0A0) { Sun = (0x907850, -0.3f, 0.22f, 2.4f) },
+            Paving = Pavings.Planks,
+            Bank = Banks.Piles,
+            Verge = Diggings,
+            Near = Shelves,
+            Middle = Mines,
+            Horizon = Ground(0x945C30) + Mesas + Clouds(0xF0C880, 0xC88C50, 10) + Landmark(WindWheel),
+            Weather = Weathers.Motes(Palette.Ochre, 0.2f, -7),
+        },
+        new()
+        {
+            Music = Music.Canyon,
+            Colors = LandscapeColors.Of(0xD89068, 0x843838, 0x503848, 0x84543C, 0xFFA030),
+            Sky = new(0x383070, 0xC85868, 0xFFC060, 0xCC6858, 0xFFE8D0, 0x84649C, 0xFFC080) { Sun = (0xFFB040, 0.1f, 0.08f, 5.5f), FogEnd = 320 },
+            Paving = Pavings.Cracked,
+            Bank = Banks.Strata,
+            Verge = Wayside + (s => s.Scatter(Ribs, 1, -3.3f, 0, 0.35f, 0.5f)),
+            Near = Shelves,
+            Middle = Wrecks,
+            Horizon = Ground(0x743434) + Mesas + Clouds(0xFFB070, 0xA84870, 8) + Landmark(Leviathan),
+            Weather = Weathers.Motes(Palette.Amber, 0.3f, -1) + Weathers.Birds(Palette.Ink),
+        },
+        new()
+        {
+            Music = Music.Canyon,
+            Colors = LandscapeColors.Of(0xB8948C, 0x643C50, 0x403850, 0x7C5844, 0xFF9830),
+            Sky = new(0x0C1038, 0x30307C, 0xC87890, 0x584484, 0xF4E8F4, 0x6868A8, 0xFFB080) { Sun = (0xD8C8C0, -0.35f, 0.2f, 3), Stars = 1 },
+            Paving = Pavings.Flagstones,
+            Bank = Banks.Strata,
+            Verge = Ruins,
+            Near = Shelves,
+            Middle = Hoodoos,
+            Horizon = Ground(0x3C2848) + Mesas + Landmark(BuriedSword),
+            Weather = Weathers.Motes(Palette.Amber, 0.4f),
+        },
+        new()
+        {
+            Music = Music.Canyon,
+            Colors = LandscapeColors.Of(0x9C7C78, 0x4C282C, 0x382C34, 0x5C3C34, 0xFF6A20),
+            Sky = new(0x180810, 0x5C1820, 0xF06028, 0x882C24, 0xFFE8D4, 0x8C6068, 0xFF9050) { FogEnd = 340 },
+            Paving = Pavings.Smouldering,
+            Bank = Banks.Strata,
+            Verge = Ruins,
+            Near = Shelves + Ripples(Palette.Amber),
+            Middle = Hoodoos,
+            Horizon = Ground(0xB83410, glow: 0.3f) + Peaks(0x280C14, 34) + Clouds(0xC04020, 0x381018, 13) + Landmark(Volcano),
+            Weather = Weathers.Motes(Palette.Ember, 1.5f, -1) + Weathers.Motes(Palette.Amber, 0.8f, -2),
+        },
+    ];
+}

@@ -1,0 +1,78 @@
+using static Lumenar.Content.Worlds.Citadel.CitadelLandmarks;
+using static Lumenar.Content.Worlds.Citadel.CitadelPieces;
+using static Lumenar.Content.Worlds.Kit.Vistas;
+
+namespace Lumenar.Content.Worlds.Citadel;
+
+/// <summary>The Sky Citadel, from daybreak above the clouds up to the eclipse over Vexor's throne.</summary>
+internal static class CitadelWorld
+{
+    public static Landscape[] Moods() =>
+    [
+        new()
+        {
+            Music = Music.Citadel,
+            Colors = LandscapeColors.Of(0xDCD8E8, 0x5C64A8, 0xD8A848, 0x4C5CB0, 0xFFD070),
+            Sky = new(0x3058B8, 0x80A8E8, 0xFFD8B8, 0xB0B0E0, 0xFFF4E4, 0x8488C4, 0xFFE8B0) { Sun = (0xB09060, -0.4f, 0.07f, 2.6f), FogEnd = 380 },
+            Paving = Pavings.Diamonds,
+            Bank = Banks.Arcade,
+            Verge = Balustrade + Standards,
+            Near = CloudBanks(0x8C90D0, 0xF0E0E8) + Causeways,
+            Middle = Towers,
+            Horizon = CloudSea(0x989CD8, 0xFFE8E0) + FarIsles + Clouds(0xFFE0D0, 0xC0D0F8, 7) + Landmark(SunGate),
+            Weather = Weathers.Birds(Rgba.White),
+        },
+        new()
+        {
+            Music = Music.Citadel,
+            Colors = LandscapeColors.Of(0xE0D0D0, 0x70589C, 0xE0A848, 0x38888C, 0xFFC060),
+            Sky = new(0x40388C, 0xC078B0, 0xFFC888, 0xD090A8, 0xFFECD8, 0x9078B4, 0xFFD0A0) { Sun = (0xE09850, 0.35f, 0.06f, 4), FogEnd = 360 },
+            Paving = Pavings.Flagstones,
+            Bank = Banks.Arcade,
+            Verge = Balustrade + Planters,
+            Near = CloudBanks(0x9468A8, 0xF8C0B0),
+            Middle = Gardens,
+            Horizon = CloudSea(0xA878B0, 0xFFD0B0) + FarIsles + Clouds(0xFFC8A0, 0xB070B0, 9) + Landmark(SkyTree),
+            Weather = Weathers.Motes(Palette.Pink, -0.5f, -1.5f, ParticleSprite.Diamond) + Weathers.Birds(Rgba.White),
+        },
+        new()
+        {
+            Music = Music.Citadel,
+            Colors = LandscapeColors.Of(0xBCC4E4, 0x303C84, 0xD8AC50, 0x3848A0, 0x70F0E0),
+            Sky = new(0x050A2C, 0x10245C, 0x3070A0, 0x204078, 0xECF4FF, 0x6070B0, 0x90F8E0) { Stars = 1, FogEnd = 340 },
+            Paving = Pavings.Diamonds,
+            Bank = Banks.Arcade,
+            Verge = Balustrade + Standards,
+            Near = CloudBanks(0x1C3070, 0x5888B8) + Causeways,
+            Middle = Towers,
+            Horizon = CloudSea(0x1C3474, 0x68A8C8) + FarIsles + Aurora(Palette.Teal * 0.7f) + Landmark(Orrery),
+            Weather = Weathers.Motes(Palette.PaleTeal, 0.3f, 0, ParticleSprite.Star),
+        },
+        new()
+        {
+            Music = Music.Citadel,
+            Colors = LandscapeColors.Of(0xC4C4E0, 0x343474, 0xD8AC50, 0x4850B0, 0xFFD070),
+            Sky = new(0x08082C, 0x201C60, 0x6858B0, 0x383484, 0xF4F0FF, 0x6C6CB0, 0xD0D8FF) { Stars = 1, FogEnd = 340 },
+            Paving = Pavings.Processional,
+            Bank = Banks.Arcade,
+            Verge = Colonnade,
+            Near = CloudBanks(0x2C2874, 0x8080C8),
+            Middle = Towers + Debris,
+            Horizon = CloudSea(0x302C7C, 0xA0A0E0) + FarIsles + BrokenMoon,
+            Weather = Weathers.Motes(Palette.PaleAmber, 0.2f, -0.5f, ParticleSprite.Star),
+        },
+        new()
+        {
+            Music = Music.Citadel,
+            Colors = LandscapeColors.Of(0xB0A4C4, 0x302050, 0xD09C40, 0x8C2850, 0xFFB040),
+            Sky = new(0x08041C, 0x300C44, 0xB03868, 0x501C58, 0xFFF0EC, 0x745C9C, 0xFFB070) { Stars = 0.8f, FogEnd = 340 },
+            Paving = Pavings.Processional,
+            Bank = Banks.Arcade,
+            Verge = Colonnade + (s => s.Scatter(Blight, 1, -3, 0, 0.7f, 1.1f)),
+            Near = CloudBanks(0x28103C, 0x843868) + Causeways,
+            Middle = Towers + Debris,
+            Horizon = CloudSea(0x301044, 0xB04878) + FarIsles + Clouds(0xA03060, 0x280C3C, 8) + Landmark(Throne),
+            Weather = Weathers.Motes(Palette.Amber, 1.2f),
+        },
+    ];
+}

@@ -1,0 +1,87 @@
+using static Lumenar.Content.Models.Palette;
+using static Lumenar.Content.Worlds.Hollow.HollowPieces;
+
+namespace Lumenar.Content.Worlds.Hollow;
+
+/// <summary>The one great thing in each of the hollow's caverns.</summary>
+internal static class HollowLandmarks
+{
+    public static void GreatFalls(Sketch s)
+    {
+        foreach (var (x, z, width, height) in new[] { (0f, 0f, 10f, 30f), (4, -16, 5, 17), (5, 15, 6, 12) })
+        {
+            s.Solid.Cylinder(s.Colors.Trim, 3.2f, height, 6).Mottle(0.12f)
+                .Copies(5, (column, i) => column.Scale(1, s.Roll(0.95f, 1.12f), 1).At(x - 4 + MathF.Abs(i - 2), 0, z + (i - 2) * width * 0.42f));
+            s.Put(fall => Waterfall(fall, width, height), x + 2.5f, 0, z);
+        }
+    }
+
+    public static void Waterfall(Sketch s, float width, float height)
+    {
+        s.Solid.Panel(Teal, width / 6, height).Gradient(PaleTeal, DeepTeal).Glow(0.75f, 0.35f).At(0, height / 2, -width * 5 / 12)
+            .Repeat(6, 0, 0, width / 6).Mottle(0.15f);
+        s.Halo(Teal, width * 1.3f, 1, 1, 0, 0.8f);
+        s.Emit(() => new Emitter
+        {
+            Loops = true,
+            Prewarm = true,
+            Rate = width * 2,
+            Lifetime = height / 9,
+            Shape = EmitterShape.Box,
+            BoxSize = new Vector3(0, 0, width),
+            Direction = -Vector3.UnitY,
+            StartSpeed = 9,
+            Sprite = ParticleSprite.Spark,
+            StartSize = 0.45f,
+            Stretch = 0.5f,
+            FadeIn = 0.2f,
+            StartColor = PaleTeal.WithAlpha(0.5f),
+        }, 0.5f, height - 1, 0);
+    }
+
+    public static void ElderCap(Sketch s)
+    {
+        s.Put(cap => Toadstool(cap, s.Colors.Light), 0, 0, 0, 9);
+        s.Put(cap => Toadstool(cap, Teal), 4, 0, -15, 5, lean: -12);
+        s.Put(cap => Toadstool(cap, Pink), 6, 0, 13, 3.8f, lean: 14);
+        s.Solid.Gem(s.Colors.Light, 0.25f, 0.8f).Glow().Copies(26, (spore, _) => spore.At(6, s.Roll(9, 19), s.Roll(-11, 11)));
+        s.Halo(s.Colors.Light, 22, -3, 19, 0, 0.6f);
+    }
+
+    public static void GreatWeb(Sketch s)
+    {
+        s.Put(web => Web(web, 0.011f, 0.8f), 0, 17, 0, 21);
+        s.Halo(s.Colors.Light, 24, -1, 17, 0, 0.8f);
+        s.Sway(weaver =>
+        {
+            weaver.Solid.Ball(Ink, 3).Scale(0.7f, 1.3f, 1).At(0, 3, 0);
+            weaver.Solid.Ball(Ink, 1.9f).At(0, -2, 0);
+            weaver.Solid.Gem(Magenta, 0.9f, 3).Glow().At(2.2f, 3, 0);
+            weaver.Solid.Gem(Magenta, 0.35f, 0.7f).Glow().At(1.8f, -2.6f, 0.6f).MirrorZ();
+            weaver.Solid.Tube(Ink, [new(0, 0, 1), new(1, 2, 5), new(0, -1.5f, 10)], 0.55f, 0.1f, 4, 1)
+                .Copies(4, (leg, i) => leg.Turn(i * 32 - 52, 0, 0)).MirrorZ();
+        }, new Vector3(2, 17, 0), Vector3.UnitY, 3);
+    }
+
+    public static void SunkenTemple(Sketch s)
+    {
+        var stone = s.Colors.Trim;
+        s.Solid.Box(stone, 14, 1.4f, 44).Copies(4, (step, i) => step.Scale(1 - i * 0.1f, 1, 1 - i * 0.08f).At(0, 0.7f + i * 1.4f, 0));
+        s.Solid.Lathe(stone, 8, (1.6f, 5.6f), (1.1f, 6.6f), (1, 18), (1.7f, 19)).At(3, 0, 4).Repeat(3, 0, 0, 5).MirrorZ();
+        s.Solid.Extrude(stone, 10, [(-17, 19), (17, 19), (17, 21), (0, 28), (-17, 21)], 0.5f);
+        s.Solid.Ring(Ice, 1.8f, 0.5f).Glow().Turn(0, 0, 90).At(5.2f, 23.2f, 0);
+        s.Solid.Spike(Ice, new(5, 19.2f, 0), new(5, 16, 0), 0.5f).Glow(0.4f).Copies(16, (icicle, i) => icicle.At(0, s.Roll(0, 2), i * 2.1f - 16));
+        s.Spin(gem => gem.Solid.Gem(PaleTeal, 2.2f, 8, 6).Mottle(0.2f).Glow(0.9f), new Vector3(3, 12, 0), Vector3.UnitY, 10);
+        s.Halo(Ice, 14, 6, 12, 0, 0.6f);
+    }
+
+    public static void Heart(Sketch s)
+    {
+        s.Spin(gem => gem.Solid.Lathe(Pink, 7, (0, -11), (6, 1), (5, 5), (0, 10)).Gradient(Magenta, Pink).Mottle(0.3f).Glow(0.7f),
+            new Vector3(0, 18, 0), Vector3.UnitY, 20);
+        s.Put(tilted => tilted.Spin(ring => ring.Solid.Gem(Teal, 0.8f, 3).Glow(0.8f).At(0, 0, 14).Around(14), default, -Vector3.UnitY, 26),
+            0, 18, 0, lean: 16);
+        s.Halo(Magenta, 27, -7, 18, 0, 0.9f);
+        s.Scatter(Vistas.Blight, 5, 4, 0, 6, 10, span: 56);
+    }
+}

@@ -3,6 +3,9 @@ namespace Lumenar.Game.Screens;
 /// <summary>The steps every rewarded video of the menus shares: the daily limit, the count and the grant.</summary>
 public static class VideoOffer
 {
+    /// <summary>What a video of the shop or of the shortage pop-up pays.</summary>
+    public const int Gold = 2000, Diamonds = 15;
+
     private const int ScorePerVideo = 20;
 
     /// <summary>Plays the video, or shows a toast under <paramref name="screen"/> when the day's limit is reached.</summary>

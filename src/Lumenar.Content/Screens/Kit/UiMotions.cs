@@ -10,6 +10,10 @@ public static class UiMotions
     /// <summary>Hides the node again some seconds after each time that it is shown.</summary>
     public static UiNode HidesAfter(this UiNode node, float seconds) => node.With(n => n.Add(new Departure { Seconds = seconds }));
 
+    /// <summary>Swells and fades away whenever the node is shown.</summary>
+    public static UiNode Flashes(this UiNode node, float seconds, float fromScale) =>
+        node.With(n => n.Add(new Flash { Seconds = seconds, FromScale = fromScale, Group = n.Add<UiGroup>() }));
+
     public static UiNode Spins(this UiNode node, float degreesPerSecond) => node.With(n => n.Add(new Sway { Spin = degreesPerSecond }));
 
     public static UiNode Pulses(this UiNode node, float swell = 0.06f, float seconds = 1.4f, float phase = 0) =>
@@ -40,6 +44,28 @@ public static class UiMotions
             progress = at;
             Node.LocalScale = new Vector3(FromScale + (1 - FromScale) * Ease.OutBack.Apply(Maths.Clamp01(at)));
             Group.Alpha = Maths.Clamp01(2 * at);
+        }
+    }
+
+    private sealed class Flash : Component
+    {
+        public float Seconds;
+        public float FromScale;
+        public UiGroup Group = null!;
+
+        private float shownAt;
+
+        protected override void OnEnabled()
+        {
+            shownAt = Time.RealNow;
+            OnUpdate();
+        }
+
+        protected override void OnUpdate()
+        {
+            float progress = Maths.Clamp01((Time.RealNow - shownAt) / Seconds);
+            Node.LocalScale = new Vector3(Maths.Lerp(FromScale, 1, Ease.OutQuart.Apply(progress)));
+            Group.Alpha = 1 - Ease.InCubic.Apply(progress);
         }
     }
 

@@ -5,6 +5,7 @@ public sealed class PanelTanChu : MenuComponent
 {
     public const int GiveUpPage = 1, EnergyPage = 3, ShortagePage = 4;
     public const int DiamondsPerCrystal = 50;
+    public const int EnergyPack = 20, EnergyPackPrice = 100;
 
     /// <summary>The four pages; page n is element n - 1.</summary>
     public List<Node> gObjPopUp = [];
@@ -29,8 +30,6 @@ public sealed class PanelTanChu : MenuComponent
     /// <summary>The screen that spends made here are booked to.</summary>
     public PanelType curPanelType;
 
-    private const int EnergyPack = 20, EnergyPackPrice = 100;
-    private const int VideoGold = 2000, VideoDiamonds = 15;
     private const float CloseDelay = 0.2f;
 
     protected override Action BackAction => OnClickBack;
@@ -170,9 +169,9 @@ public sealed class PanelTanChu : MenuComponent
     private void GetVideoAward()
     {
         itemGetNews = buyKind == Shortage.Diamonds
-            ? VideoOffer.Grant(ItemIdEnum.ZuanShi, VideoDiamonds,
+            ? VideoOffer.Grant(ItemIdEnum.ZuanShi, VideoOffer.Diamonds,
                 ref Save.curZuanShiTanChuangVideoShowCnt, "curZuanShiTanChuangVideoShowCnt")
-            : VideoOffer.Grant(ItemIdEnum.JinBi, VideoGold, ref Save.curJinBiTanChuangVideoShowCnt, "curJinBiTanChuangVideoShowCnt");
+            : VideoOffer.Grant(ItemIdEnum.JinBi, VideoOffer.Gold, ref Save.curJinBiTanChuangVideoShowCnt, "curJinBiTanChuangVideoShowCnt");
         Close();
         ShowAwardGet();
     }

@@ -11,7 +11,6 @@ public sealed class ShopItem : MenuComponent
     public Node objBuyEffect = null!;
     public List<itemGet> itemGetNews = [];
 
-    private const int VideoGold = 2000, VideoDiamonds = 15;
     private const float EffectSeconds = 1;
 
     private static PanelShop? OpenShop => Ui.GetUI<PanelShop>(EnumUIType.PanelShop);
@@ -45,8 +44,8 @@ public sealed class ShopItem : MenuComponent
     private void GrantVideoReward()
     {
         itemGetNews = itemId == ItemIdEnum.ShopVideoJinBi
-            ? VideoOffer.Grant(ItemIdEnum.JinBi, VideoGold, ref Save.curShopJinBiVideoCnt, "curShopJinBiVideoCnt")
-            : VideoOffer.Grant(ItemIdEnum.ZuanShi, VideoDiamonds, ref Save.curShopZuanShiVideoCnt, "curShopZuanShiVideoCnt");
+            ? VideoOffer.Grant(ItemIdEnum.JinBi, VideoOffer.Gold, ref Save.curShopJinBiVideoCnt, "curShopJinBiVideoCnt")
+            : VideoOffer.Grant(ItemIdEnum.ZuanShi, VideoOffer.Diamonds, ref Save.curShopZuanShiVideoCnt, "curShopZuanShiVideoCnt");
         End();
         BuyEffect();
         Save.AwardGetShow(itemGetNews);

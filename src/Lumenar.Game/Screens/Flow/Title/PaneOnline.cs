@@ -3,9 +3,9 @@ namespace Lumenar.Game.Screens.Flow.Title;
 /// <summary>A gift of gold that can be taken once each time the panel is shown.</summary>
 public sealed class PaneOnline : MenuComponent
 {
-    public Node getRewards = null!, back = null!;
+    public const int GiftGold = 200;
 
-    private const int GiftGold = 200;
+    public Node getRewards = null!, back = null!;
 
     protected override void OnCreated()
     {

@@ -1,0 +1,89 @@
+namespace Lumenar.Content.Screens.Flow;
+
+/// <summary>The settings window with its help and about pages.</summary>
+internal static class SettingsScreen
+{
+    private const float Width = 560;
+    private const float Height = 400;
+    private const float Footer = -156;
+
+    private const string About =
+        "Rynn is the last of the Lumenar, the lantern knights who kept the world's beacons. Then the Glassblight came, and one by one "
+        + "the lights went out.\n\nWith the starlight cub Wisp, Rynn follows its trail from the harbour of Vesper Quay, through the Ember "
+        + "Canyon and the Crystal Hollow, to the Sky Citadel, where the fallen knight Vexor hoards the stolen light.\n\n"
+        + "Every model, picture and tune in this game is made by its own code.\n\n<color=#FFB02E>Thank you for playing.</color>";
+
+    private static readonly (Picture Icon, string Text)[] Help =
+    [
+        (Icons.Attack, "Click the battle buttons, or press the key in each one's corner. Keep attacking to build a combo."),
+        (Icons.Star, "Each chapter has three goals, and each goal that you meet earns a star."),
+        (Icons.Power, "Spend what you win on levels, weapons and skills to raise your power."),
+        (Icons.Energy, "Starting a chapter takes one energy. It comes back with time."),
+    ];
+
+    public static Node Build()
+    {
+        var root = Ui.Screen(nameof(PanelGameSetting), ScreenOrder.Overlay);
+        root.Dim();
+        var settings = new PanelGameSetting();
+        settings.panelOption = BuildOptions(root, settings);
+        settings.panelHelp = BuildHelp(root, settings).Hidden();
+        settings.panelAbout = BuildAbout(root, settings).Hidden();
+        root.Add(settings);
+        return root;
+    }
+
+    private static UiNode BuildOptions(Node root, PanelGameSetting settings)
+    {
+        var window = root.Window("Settings", Width, Height);
+        window.CloseButton().OnClick(settings.BtnBack);
+
+        var sound = Setting(window, "Sound", Symbols.Sound, 100, 60).Hotspot("Sound switch", 186, 0, 84, 32).OnClick(settings.BtnSound);
+        settings.musicOn = sound.Node.SwitchFace(true);
+        settings.musicOff = sound.Node.SwitchFace(false).Hidden();
+
+        var pad = Setting(window, "Move pad", Symbols.Next, 28, 60);
+        var pads = pad.Add<UiToggleGroup>();
+        settings.togForward = pad.Tab("Arrows", pads, 44, 0, 116, 36);
+        settings.togCross = pad.Tab("Cross", pads, 170, 0, 116, 36);
+
+        settings.btnHelp = window.Button("How to play", -128, -58, 240, 44, Tone.Plain, Symbols.Flag).OnClick(settings.BtnHelp);
+        settings.btnAbout = window.Button("About", 128, -58, 240, 44, Tone.Plain, Symbols.Info).OnClick(settings.BtnAbout);
+        window.Button("Save", 0, Footer + 8, 200, 48).OnClick(settings.OnClickSure);
+        return window;
+    }
+
+    private static UiNode Setting(Node window, string name, Picture symbol, float y, float height)
+    {
+        var row = window.Card(name, 0, y, 496, height);
+        row.Icon(symbol, -214, 0, 26, Palette.Teal);
+        row.Number(name, -110, 0, 20, 150, TextAlign.Left);
+        return row;
+    }
+
+    private static UiNode BuildHelp(Node root, PanelGameSetting settings)
+    {
+        var window = root.Window("How to play", Width, Height);
+        foreach (var (i, (icon, text)) in Help.Index())
+        {
+            var row = window.Card("Hint", 0, 108 - 62 * i, 496, 54);
+            row.Icon(icon, -216, 0, 38);
+            row.Paragraph(text, 26, 0, 420, 48, 16, TextAlign.Left);
+        }
+
+        settings.btnHelpSure = window.Button("Got it", 0, Footer).OnClick(settings.BtnConfirmHelp);
+        return window;
+    }
+
+    private static UiNode BuildAbout(Node root, PanelGameSetting settings)
+    {
+        var window = root.Window("About Lumenar", Width, Height);
+        var view = window.Box("View", 0, 16, 490, 220);
+        view.Add<UiClip>();
+        settings.tfContent = view.Box("Story");
+        settings.aboutContent = settings.tfContent.Paragraph(About, 0, -42, 480, 300, 18, TextAlign.TopLeft);
+        settings.btnMoveDown = window.IconButton(Symbols.Down, 226, Footer, 38).OnClick(settings.OnClickMoveDown);
+        settings.btnAboutSure = window.Button("Back", 0, Footer).OnClick(settings.BtnConfirmAbout);
+        return window;
+    }
+}

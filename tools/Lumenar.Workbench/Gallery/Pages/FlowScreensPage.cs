@@ -1,0 +1,98 @@
+using System.Reflection;
+using Lumenar.Workbench.Driving;
+
+namespace Lumenar.Workbench.Gallery.Pages;
+
+/// <summary>The screens between the title and a battle, photographed in the running game.</summary>
+internal sealed class FlowScreensPage : IGalleryPage
+{
+    private static UIManager Screens => UIManager.mInstance;
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        OfGame("title", _ => { }),
+        OfGame("title-more", game => game.Click("More")),
+        OfGame("gift-code", game => Clicks(game, "More", "Gift code")),
+        OfGame("gift-code-refused", game => Clicks(game, "More", "Gift code", "Redeem")),
+        OfGame("exit", game => game.Click("Quit")),
+        OfGame("settings", game => game.Click("Settings")),
+        OfGame("settings-help", game => Clicks(game, "Settings", "How to play")),
+        OfGame("settings-about", game => Clicks(game, "Settings", "About")),
+        OfGame("calendar", _ =>
+        {
+            (GameManager.Instance.saveGetLoginRewardNum, GameManager.Instance.curRewardDayNum) = (2, 3);
+            Screens.OpenUI(EnumUIType.PanelSevenLogin);
+        }),
+        OfScreen("notice", EnumUIType.PanelGongGao),
+        OfScreen("cutscene", EnumUIType.PanelPassCG),
+        OfGame("loading", _ => GameManager.Instance.Run(Screens.Open<PanelLoading>(EnumUIType.PanelLoading)!.StartLoadScene(SceneNames.Map))),
+        .. Enumerable.Range(0, PanelSelectChapter.PageCount).Select(page => OfGame($"map-{page + 1}", _ => OpenMap(6 * page + 1))),
+        OverMap("shop", game => game.Click(game.Screen<TopCompent>().btnDiamond)),
+        OverMap("energy", game => game.Click(game.Screen<TopCompent>().btnEnergy)),
+        OverMap("shortage-gold", _ => PanelTanChu.OpenShortage(Shortage.Gold, 500, null, PanelType.PanelWeapon)),
+        OverMap("shortage-crystals", _ => PanelTanChu.OpenShortage(Shortage.Crystals, 3, null, PanelType.PanelWeapon)),
+        OverMap("reward", game => game.Click(game.Screen<BtnControlSelectChapter>().btnVideo)),
+        OverMap("toasts", game =>
+        {
+            DataManager.Instance.ShowVideoTip(LocalizationManager.Text("DayCntNotEnough"), game.Screen<PanelSelectChapter>().Node);
+            Node.FindFirst<UIStart>()!.WaitTips(game.Screen<BtnControlSelectChapter>().btnStart.Node, 0);
+        }),
+        OfScreen("spare-boss-challenge", EnumUIType.PanelBossChallenge),
+        OfScreen("spare-fragments", EnumUIType.PanelLackFragment),
+        OfScreen("spare-sweep", EnumUIType.PanelChapterGoal),
+        OfGame("spare-sweep-results", game =>
+        {
+            Screens.OpenUI(EnumUIType.PanelChapterGoal);
+            game.Click("Ten times");
+            game.Wait(2);
+        }),
+        OfGame("spare-online-gift", game => game.Screen<PanelMain>().panelOnline!.Active = true),
+        OfGame("spare-promotion", _ => SpareScreens.PromotionDetail.Create().SetParent(Screens.mParent, keepWorld: false)),
+        OfGame("icons", _ => ShowIcons()),
+    ];
+
+    private static Shot OfScreen(string name, EnumUIType screen) => OfGame(name, _ => Screens.OpenUI(screen));
+
+    private static Shot OverMap(string name, Action<GameDriver> act) => OfGame(name, game =>
+    {
+        OpenMap(2);
+        game.Step();
+        act(game);
+    });
+
+    /// <summary>Starts at the title, with the calendar out of the way.</summary>
+    private static Shot OfGame(string name, Action<GameDriver> act) => new("menus/" + name, photographer =>
+    {
+        using var game = GameDriver.Start();
+        game.Stroke(Key.Back);
+        game.Wait(1.5f);
+        act(game);
+        game.Wait(0.45f);
+        photographer.Snap(game.World);
+    });
+
+    private static void Clicks(GameDriver game, params string[] captions) => Array.ForEach(captions, game.Click);
+
+    private static void OpenMap(int chapter)
+    {
+        var save = DataManager.Instance;
+        (save.savePassChapterI, save.selectChapterI) = (chapter - 1, chapter);
+        for (int i = 0; i < chapter; i++)
+            save.chapterStars[i] = 3 - i % 3;
+
+        Screens.CloseUI(EnumUIType.PanelMain);
+        Screens.OpenUI(EnumUIType.PanelSelectChapter);
+    }
+
+    private static void ShowIcons()
+    {
+        const int Columns = 11;
+        var sheet = Screens.mParent!.Sheet("Icons").SortedAt(ScreenOrder.PopUp);
+        sheet.Backdrop(null, Palette.DeepIndigo);
+        var pictures = new[] { typeof(Icons), typeof(Symbols) }
+            .SelectMany(holder => holder.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .SelectMany(field => field.GetValue(null) as Picture[] ?? [(Picture)field.GetValue(null)!]);
+        foreach (var (i, picture) in pictures.Index())
+            sheet.Icon(picture, Ui.Spread(i % Columns, Columns, 84), 216 - 86 * (i / Columns), 72);
+    }
+}

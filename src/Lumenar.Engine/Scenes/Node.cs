@@ -203,7 +203,9 @@ public partial class Node
     {
         bool wasActive = ActiveInHierarchy;
         RefreshFlags();
-        if (wasActive != ActiveInHierarchy)
+
+        // A node switched off while an ancestor is still going down is skipped by that walk, so it has to be told here.
+        if (wasActive != ActiveInHierarchy || !active)
             SyncComponents();
     }
 

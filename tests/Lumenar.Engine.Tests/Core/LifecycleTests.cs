@@ -21,6 +21,19 @@ public sealed class LifecycleTests : EngineFixture
     }
 
     [Fact]
+    public void A_child_that_its_parent_hides_on_the_way_down_is_still_disabled()
+    {
+        var parent = new Node("p");
+        var child = new Node("c", parent);
+        AddProbe(parent, "off").Reactions["off"] = () => child.Active = false;
+        AddProbe(child, "off");
+
+        parent.Active = false;
+
+        Assert.Equal("c.off p.off", Noted());
+    }
+
+    [Fact]
     public void A_step_runs_its_phases_in_order()
     {
         var node = new Node("n");

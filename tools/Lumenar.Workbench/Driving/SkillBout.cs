@@ -24,12 +24,21 @@ public static class SkillBout
             game.Wait(2.5f);
         }
 
-        game.WaitUntil(() => game.Hero.stateType == PlayerStateType.Move);
+        game.LineUp(facesLeft);
+        return game;
+    }
+
+    /// <summary>Puts the fighter in the middle with its skills ready, and the enemies in a row before it.</summary>
+    public static void LineUp(this TestGame game, bool facesLeft)
+    {
+        game.WaitUntil(() => game.Hero.stateType == PlayerStateType.Move && game.Enemies.All(enemy => enemy.GetIsCanBeGrab() && enemy.isGround));
+        Array.Clear(Player.BattleHud!.skillCD);
+        Array.Clear(Player.BattleHud.skillPetCD);
+        game.Hero.Position = game.Hero.Position.WithZ(game.Level.doorTFs.Average(door => door.Position.Z));
         game.Hero.ChangeRotation(!facesLeft);
         foreach (var (index, enemy) in game.Enemies.Index())
             enemy.Position = game.Hero.Position + game.Hero.Node.Forward * (3.4f + index * 1.2f);
         game.Step();
-        return game;
     }
 
     public static void UseSkill(this TestGame game, int slot) => game.Stroke(slot == 0 ? Key.K : Key.L);

@@ -23,7 +23,7 @@ public static class GreatWolf
     public static Rig Rig { get; } = Body.Skeleton("GreatWolf")
         .Attach(Biped.Hips, Hips)
         .Attach(Biped.Chest, Chest)
-        .WithWolfHead(0.52f, age: 1)
+        .WithWolfHead(0.58f, age: 1)
         .Bone(Mane, Biped.Chest, new(0, 0.76f, 0.02f), mesh => Ruff(mesh, 0.88f), angles: new(-26, 0, 0))
         .WithWolfTail(Biped.Hips, new(0, 0, -0.18f), 1.15f, lift: -12)
         .Attach(Biped.Arm, Arm)

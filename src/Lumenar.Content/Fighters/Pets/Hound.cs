@@ -26,7 +26,7 @@ public static class Hound
         return new Rig(name)
             .Bone(Spine, null, new(0, leg * 2 + 0.06f, 0), mesh => Trunk(mesh, half))
             .Bone(Biped.Head, Spine, new(0, 0.15f, half + 0.06f + 0.08f * age))
-            .WithWolfHead(float.Lerp(0.44f, 0.29f, age), age)
+            .WithWolfHead(float.Lerp(0.47f, 0.33f, age), age)
             .Bone(Mane, Spine, new(0, 0.12f, half), mesh => Ruff(mesh, 0.38f + 0.08f * age))
             .WithWolfTail(Spine, new(0, 0.07f, -half - 0.06f), 0.5f + 0.2f * age, lift: 42 - 22 * age)
             .Pair(Foreleg, Spine, new(0.1f, -0.06f, half * 0.8f), mesh =>

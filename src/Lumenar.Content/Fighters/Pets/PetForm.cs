@@ -51,7 +51,7 @@ public static class PetForm
         wolf.Player.BeSpecialPlayerOnPet = true;
         wolf.Restyle("ComeIn", Awaken);
         wolf.Restyle("Win0", Victory);
-        wolf.Entrance.Spawn(0, Fx.Transform).Play(0.1f, Sfx.WolfHowl).Shake(0.25f, 0.2f).Spawn(0.25f, WolfEffects.Howl, Vector3.UnitY * 2.4f)
+        wolf.Entrance.Spawn(0, Fx.StarSlam).Play(0.1f, Sfx.WolfHowl).Shake(0.25f, 0.2f).Spawn(0.25f, WolfEffects.Howl, Vector3.UnitY * 2.4f)
             .Strike(0.25f, Crush with { Power = 0.5f, Lift = 8 });
         wolf.Fatal(Moonfall).Spawn(MaulLands, WolfEffects.Moonfall).Strike(MaulLands, Crush with { Power = 8, Reach = 7 });
         AddCombo(wolf);

@@ -10,13 +10,17 @@ public static class Wisp
 
     private static readonly Blow Bite = new(Power: 0.25f, Push: 0) { Hurt = HurtType.None };
 
-    private static readonly Clip Attack = HoundClips.Attack.Copy("Attack").Event(0.1f, model =>
+    private static readonly Clip Attack = HoundClips.Attack.Copy("Attack").Event(0.18f, model =>
     {
+        model.InParents<Pet>()!.attack.Get<BoxShape>()!.Enabled = true;
         model.Descendant(WolfEffects.Nip.Name)!.Active = true;
         SoundManager.self.SetEffectAC(Sfx.WolfYip);
     });
 
-    private static readonly Clip Howl = HoundClips.Howl.Copy("Skill").Event(0.12f, _ => SoundManager.self.SetEffectAC(Sfx.WolfHowl));
+    /// <summary>An assist puts the cub between the hero and the camera, so it howls from above the hero's head.</summary>
+    private static readonly Clip Howl = HoundClips.Howl.Copy("Skill", 1.7f)
+        .Move(Hound.Cub.Name, (0, 0, 0, 0), (0.12f, -0.5f, 1.8f, 0, Ease.OutCubic), (0.86f, -0.5f, 2, 0), (1, 0, 0, 0, Ease.InQuad))
+        .Event(0.12f, _ => SoundManager.self.SetEffectAC(Sfx.WolfHowl));
 
     /// <summary>The cub with the stardust of its mane.</summary>
     public static Figure CreateFigure(Node? parent = null)
@@ -50,6 +54,9 @@ public static class Wisp
         AddStates(machine);
 
         var attack = new Node("Bite", root) { Active = false }.AddHitBox(new Vector3(0, 0.7f, 0.8f), new Vector3(1.6f, 1.4f, 1.4f));
+
+        // A target at the edge of its reach restarts the attack every other step; only a pounce that is carried through may hurt.
+        attack.Add(new Cue(node => node.Get<BoxShape>()!.Enabled = false));
         attack.Add(new AttackCollider
         {
             BePetAttack = true,
@@ -66,7 +73,7 @@ public static class Wisp
             SearchForEnemyDistance = 2.8f,
             AttackEnemyDistance = 1.2f,
             goalScale = new Vector3(1.3f),
-            scaleAddTm = 0.25f,
+            scaleAddTm = 0.1f,
         });
         return root;
     }

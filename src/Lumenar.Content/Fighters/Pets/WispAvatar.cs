@@ -15,7 +15,7 @@ public static class WispAvatar
     {
         var figure = Hound.Spirit.Create(parent);
         figure.Node.LocalScale = new Vector3(Hound.SpiritScale);
-        figure.Visual.Surface.Tint = new Rgba(1.05f, 1.25f, 1.3f);
+        figure.Visual.Surface.Tint = new Rgba(0.9f, 1.04f, 1.14f);
         WolfEffects.Stardust.AddTo(figure[WolfLooks.Mane], on: true);
         WolfEffects.Stardust.AddTo(figure[WolfLooks.TailTip], on: true);
         return figure;
@@ -40,7 +40,7 @@ public static class WispAvatar
             petAnimatorScale = new Vector3(0.05f),
             drag = 20,
             skills = [new() { MidSkill = Volley(root) }, new() { MidSkill = Circle(root) }],
-            skillPos = [new(0, 0, -2.4f), new(0, 0, WardingVortex.Distance)],
+            skillPos = [new(0, 0, -2.7f), new(0, 0, WardingVortex.Distance)],
         });
         return root;
     }
@@ -55,7 +55,7 @@ public static class WispAvatar
             Bullets = [new() { BulletObj = Bullets[0], creatMutiple = 0.7f }, new() { BulletObj = Bullets[1], creatMutiple = 0.3f }],
             FirePoint = muzzle,
             fireEffect = new Effect("Breath").Core(Palette.Teal, 1.3f, ParticleSprite.Star, spin: 400).AddTo(muzzle),
-            damagePoint = new Blow(Power: 0.12f, Push: 0) { Hurt = HurtType.None }.ToPoint(),
+            damagePoint = new Blow(Power: 0.25f, Push: 0) { Hurt = HurtType.None }.ToPoint(),
             CurFireCD = 0.08f,
             IsSecondShootType = true,
             SecondShootNum = 3,

@@ -12,12 +12,12 @@ public static class WolfEffects
     public static readonly Effect Blink = new Effect("WolfBlink").At(0, 1.4f, 0).Cut(PaleTeal, 6, 0, 0.22f).Ring(Teal, 3)
         .Motes(Teal, 12, 0.8f, 0.5f, ParticleSprite.Star);
 
-    public static readonly Effect Comet = new Effect("WolfComet").Glint(PaleTeal, 3.6f, 0.22f).Ring(Teal, 4).Flash(Teal, 2)
-        .Sparks(PaleTeal, 18, 4, Vector3.UnitZ, 35).At(0, 0.5f, -4.5f).Beam(Teal, 5.5f, 1.5f, 0.25f, new(6, 0, 0));
+    public static readonly Effect Comet = new Effect("WolfComet").Glint(PaleTeal, 3.6f, 0.22f).Ring(Teal, 4)
+        .Sparks(PaleTeal, 18, 4, Vector3.UnitZ, 35).At(0, 0.5f, -4.5f).Sparks(Teal, 22, 4.5f, Vector3.UnitZ, 12, 0.25f);
 
-    public static readonly Effect Moonfall = new Effect("WolfMoonfall").Pillar(Teal, 1.5f, 9).Shockwave(Teal, 5, 0.5f).Shockwave(PaleTeal, 3)
+    public static readonly Effect Moonfall = new Effect("WolfMoonfall").Pillar(Teal.WithAlpha(0.5f), 1.1f, 9).Shockwave(Teal, 5, 0.5f)
         .Shards(Slate, 14, 10, 0.3f, floor: 0).Sparks(PaleTeal, 30, 5.5f, Vector3.UnitY, 65, 0.45f).At(0, 0.05f, 0).Sigil(Teal, 8)
-        .At(0, 1, 0).Glint(PaleTeal, 6).Motes(Teal, 24, 2.5f, 1, ParticleSprite.Star);
+        .At(0, 1, 0).Glint(Teal, 4, 0.2f).Motes(Teal, 24, 2.5f, 1, ParticleSprite.Star);
 
     public static readonly Effect Sunburst = new Effect("SnareSunburst").Glint(PaleAmber, 5).Flash(Amber, 3.2f, 0.2f).Ring(Teal, 5.5f, 0.4f)
         .Sparks(Amber, 26, 5, Vector3.UnitZ, 50, 0.4f).Crackle(PaleAmber, 1.2f);
@@ -38,7 +38,7 @@ public static class WolfEffects
     /// <summary>One unit long.</summary>
     public static readonly Effect Chain = new Effect("Chain").Beam(Amber, 1, 0.2f);
 
-    public static readonly Effect Ward = new Effect("StarWard").At(0, 1, 0).Bubble(Teal.WithAlpha(0.4f), 1.25f)
+    public static readonly Effect Ward = new Effect("StarWard").At(0, 1, 0).Bubble(Teal.WithAlpha(0.25f), 1.25f)
         .Orbit(ParticleSprite.Star, PaleTeal, 1.2f, 0.3f, rate: 3);
 
     public static readonly Effect Maelstrom = Enumerable.Range(0, 5)
@@ -52,8 +52,20 @@ public static class WolfEffects
 
     public static readonly Effect Inrush = new Effect("Inrush").At(0, 0.05f, 0).Sigil(Teal, 7, 1).Aura(Teal, 1.5f).At(0, 1.5f, 0).Gather(Teal, 5, 0.9f);
 
-    public static readonly Effect Meteor = new Effect("Meteor").Wake(Teal, 0.7f, ParticleSprite.Star).Core(Teal.WithAlpha(0.35f), 4)
-        .Beam(Teal.WithAlpha(0.6f), 6, 2, angles: new(0, 180, 0))
+    public static readonly Effect Meteor = new Effect("Meteor").Wake(Teal, 0.7f, ParticleSprite.Star)
+        .Particles(() => new Emitter
+        {
+            Loops = true,
+            Rate = 70,
+            Sprite = ParticleSprite.Spark,
+            Radius = 1.1f,
+            Direction = -Vector3.UnitZ,
+            StartSpeed = 16,
+            Stretch = 0.1f,
+            StartSize = 0.09f,
+            Lifetime = 0.3f,
+            StartColor = Teal,
+        })
         .Shape(EffectMeshes.Crescent, Teal, () => Whirling(2.2f, 0), new(0, 0, 25))
         .Shape(EffectMeshes.Crescent, PaleTeal, () => Whirling(1.9f, 180), new(0, 0, -25));
 

@@ -20,7 +20,7 @@ internal static class WolfLooks
     /// <param name="age">0 is the round face of a cub, 1 the long muzzle and narrow eyes of a grown wolf.</param>
     public static Rig WithWolfHead(this Rig rig, float size, float age)
     {
-        float snout = float.Lerp(0.86f, 1.3f, age);
+        float snout = float.Lerp(0.8f, 1.08f, age);
         var eye = new Vector3(float.Lerp(0.385f, 0.36f, age), float.Lerp(0.33f, 0.42f, age), 0.38f);
         return rig
             .Attach(Biped.Head, mesh => mesh.Group(head => Skull(head, snout, age)).Scale(size))
@@ -80,7 +80,7 @@ internal static class WolfLooks
     {
         float slim = 1 - 0.14f * age;
         mesh.Ball(Fur, 0.5f, 10).Scale(slim, 0.9f * slim, 1).At(0, 0.28f, 0.1f).PaintFacets((at, _, fur) => at.Y < 0.14f ? Cream : fur);
-        mesh.Loft(Cream, 6, new(0.3f, 0.56f, 0.42f, -0.05f), new(snout * 0.72f, 0.38f, 0.27f), new(snout, 0.24f, 0.19f))
+        mesh.Loft(Cream, 6, new(0.3f, 0.58f, 0.46f, -0.06f), new(snout * 0.72f, 0.42f, 0.31f, -0.02f), new(snout, 0.27f, 0.23f))
             .Turn(90, 0, 0).At(0, 0.15f, 0).PaintFacets((_, normal, cream) => normal.Y > 0.7f - 0.4f * age ? Fur : cream);
         mesh.Ball(Ink, 0.085f, 6).Scale(1.25f, 0.9f, 1).At(0, 0.22f, snout);
         mesh.Spike(Cream, new(0.3f, 0.1f, 0.15f), new(0.64f, 0.02f, -0.24f), 0.17f).Mirror();

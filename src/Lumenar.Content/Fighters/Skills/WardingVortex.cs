@@ -95,7 +95,14 @@ public static class WardingVortex
 
     private static void AddWhirlwind(Node node)
     {
-        var wind = new Blow(Reach: 2.5f, Push: 0) { Hurt = HurtType.None, IsSkill = true, EffectIndex = 3, HitSound = HitSounds.Magic }.ToPoint();
+        var wind = new Blow(Reach: 2.5f, Push: 0)
+        {
+            Pair = WindPair,
+            Hurt = HurtType.None,
+            IsSkill = true,
+            EffectIndex = 3,
+            HitSound = HitSounds.Magic,
+        }.ToPoint();
         var eye = new Node("Eye", node) { LocalPosition = Eye, Active = false };
         eye.Add(new BlackHole
         {
@@ -107,7 +114,7 @@ public static class WardingVortex
         });
         node.Add(new Cue(_ =>
         {
-            SkillNumbers.Read(wind, Slot, WindPair);
+            SkillNumbers.Read(wind, Slot, wind.nodeId);
             eye.Active = true;
         }));
     }

@@ -62,7 +62,7 @@ internal sealed class FoeFightsPage : IGalleryPage
         foreach (var state in (StateType[])[StateType.QteNormalA, StateType.QteNormalB, StateType.QteNormalC, StateType.WakeUp])
         {
             game.FightUntil(() => boss.curStateType == state);
-            Film(photographer, game, frames: state == StateType.QteNormalC ? 10 : 2, interval: 0.22f);
+            Film(photographer, game, frames: state == StateType.QteNormalC ? 6 : 2, interval: 0.36f);
         }
     }
 

@@ -93,6 +93,8 @@ public sealed partial class Player
             return;
         }
 
+        // What is left of the launch would throw the hero up again.
+        curSpeedY = 0;
         Node.Position = pointBeforeQte + Vector3.UnitY * qteDownHeight;
         Face(rotationBeforeQte.Turn(Vector3.UnitZ).Z >= 0);
         pointBeforeQte = Vector3.Zero;

@@ -79,6 +79,7 @@ public sealed class ArenaFightTests
         var before = boss.curHp;
         Fight(game, () => !boss.isQteRun);
         Assert.True(boss.isGround);
+        Assert.InRange(game.Hero.Position.Y, -0.1f, 2.5f);
         Assert.InRange(boss.curHp, 1, before - 1);
 
         Fight(game, () => !game.Level.isInAttackRoom);

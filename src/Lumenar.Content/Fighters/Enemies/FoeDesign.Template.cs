@@ -7,6 +7,9 @@ public sealed partial class FoeDesign<TEnemy>
     private const float PaceSpread = 0.1f;
     private const float BodyRange = 1.9f;
 
+    /// <summary>Dark bodies need a heavier line than the hero to stand out from dusk scenery.</summary>
+    private const float OutlineWidth = 3.4f;
+
     private Vector3 Middle => new(0, height * 0.55f, 0);
 
     Node IFoeDesign.Build(Foe foe)
@@ -57,7 +60,7 @@ public sealed partial class FoeDesign<TEnemy>
         // Hiding the body must not stop the controller, so the figure sits one level below it.
         var model = new Node("Model", enemy.Node);
         enemy.animator = model.Add(new AnimationMachine());
-        var figure = rig.Create(model);
+        var figure = rig.Create(model, Surface.Outlined(OutlineWidth));
         enemy.shadowTf = enemy.Node.AddShadow(radius * 1.7f).Node;
         enemy.bodyObjs = [figure.Node, enemy.shadowTf];
         enemy.skinAbout = [FoeLooks.SkinOf(figure, enemy.Node, height, radius)];

@@ -18,7 +18,7 @@ public static class FoeLooks
         /// <summary>Black glass: dark below, catching the light above, each facet a little different.</summary>
         public Piece Glassy() => piece.Gradient(BlackGlass, GlassEdge).Mottle(0.16f);
 
-        public Piece Rusty() => piece.Gradient(DarkRust, Rust).Mottle(0.12f);
+        public Piece Rusty() => piece.Gradient(DarkRust, Rgba.Lerp(Rust, Sunset, 0.3f)).Mottle(0.12f);
 
         /// <summary>The stolen light inside.</summary>
         public Piece Blighted() => piece.Gradient(Magenta, Rgba.Lerp(Magenta, PaleMagenta, 0.55f)).Glow();

@@ -49,7 +49,8 @@ public sealed partial class Effect
         Sprite(ParticleSprite.Sigil, color, size, seconds, 1.6f, facing, spin: 90);
 
     /// <summary>Streaks that fly out all round, or within <paramref name="spread"/> degrees of a direction.</summary>
-    public Effect Sparks(Rgba color, int count = 12, float reach = 2, Vector3? direction = null, float spread = 45, float seconds = 0.28f) =>
+    public Effect Sparks(Rgba color, int count = 12, float reach = 2, Vector3? direction = null, float spread = 45,
+        float seconds = 0.28f) =>
         Particles(() => new Emitter
         {
             Burst = count,
@@ -122,7 +123,8 @@ public sealed partial class Effect
     });
 
     /// <summary>Small lights that drift up from within a radius.</summary>
-    public Effect Motes(Rgba color, int count = 12, float radius = 0.7f, float seconds = 0.8f, ParticleSprite sprite = ParticleSprite.Diamond) =>
+    public Effect Motes(Rgba color, int count = 12, float radius = 0.7f, float seconds = 0.8f,
+        ParticleSprite sprite = ParticleSprite.Diamond) =>
         Particles(() => new Emitter
         {
             Burst = count,

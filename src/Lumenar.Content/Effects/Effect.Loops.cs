@@ -4,7 +4,8 @@ namespace Lumenar.Content.Effects;
 public sealed partial class Effect
 {
     /// <summary>Pictures that keep rising from within a radius.</summary>
-    public Effect Rising(ParticleSprite sprite, Rgba color, float radius, float size, float rate = 14, float speed = 1.4f, Rgba? fadesTo = null) =>
+    public Effect Rising(ParticleSprite sprite, Rgba color, float radius, float size, float rate = 14, float speed = 1.4f,
+        Rgba? fadesTo = null) =>
         Particles(() => new Emitter
         {
             Loops = true,
@@ -28,20 +29,21 @@ public sealed partial class Effect
         Rising(ParticleSprite.Flame, hot, radius, radius * 1.7f, rate: 22, speed: 1 + radius * 1.5f, fadesTo: cool);
 
     /// <summary>A steady, softly beating light: the heart of a bullet or a pickup.</summary>
-    public Effect Core(Rgba color, float size = 0.8f, ParticleSprite sprite = ParticleSprite.Glow, float spin = 0) => Particles(() => new Emitter
-    {
-        Loops = true,
-        Prewarm = true,
-        Burst = 1,
-        Duration = 0.2f,
-        Lifetime = 0.4f,
-        FadeIn = 0.5f,
-        Sprite = sprite,
-        Spin = spin,
-        StartSize = size,
-        EndScale = 1.15f,
-        StartColor = color,
-    });
+    public Effect Core(Rgba color, float size = 0.8f, ParticleSprite sprite = ParticleSprite.Glow, float spin = 0) =>
+        Particles(() => new Emitter
+        {
+            Loops = true,
+            Prewarm = true,
+            Burst = 1,
+            Duration = 0.2f,
+            Lifetime = 0.4f,
+            FadeIn = 0.5f,
+            Sprite = sprite,
+            Spin = spin,
+            StartSize = size,
+            EndScale = 1.15f,
+            StartColor = color,
+        });
 
     /// <summary>Specks that stay behind as the effect moves.</summary>
     public Effect Wake(Rgba color, float size = 0.25f, ParticleSprite sprite = ParticleSprite.Diamond) => Particles(() => new Emitter

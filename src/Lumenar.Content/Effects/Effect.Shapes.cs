@@ -67,7 +67,8 @@ public sealed partial class Effect
     public Effect Telegraph(Rgba color, float radius = 1.5f, float seconds = 0.8f)
     {
         var full = new Vector3(radius, 1, radius);
-        return Shape(EffectMeshes.Rim, color, () => new Flare { Seconds = seconds, FromScale = full, ToScale = full, Brightness = Alarming })
+        return Shape(EffectMeshes.Rim, color, () =>
+            new Flare { Seconds = seconds, FromScale = full, ToScale = full, Brightness = Alarming })
             .Shape(EffectMeshes.Pool, color, () => new Flare
             {
                 Seconds = seconds,

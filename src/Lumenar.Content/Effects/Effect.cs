@@ -2,7 +2,7 @@ namespace Lumenar.Content.Effects;
 
 /// <summary>
 /// A recipe for a visual effect, built up layer by layer. Every call returns a new recipe, so a shared one can be varied freely. It serves
-/// as a pooled template or, through <see cref="AddTo"/>, as a child. Either plays when switched on and, unless it loops, switches itself off.
+/// as a pooled template or, through <see cref="AddTo"/>, as a child. It plays when switched on and, unless it loops, switches itself off.
 /// </summary>
 public sealed partial class Effect(string name)
 {
@@ -12,6 +12,7 @@ public sealed partial class Effect(string name)
     private float delay;
     private Vector3 offset;
     private float scale = 1;
+    private float lift;
     private float? lasts;
     private bool isRealTime;
 
@@ -37,6 +38,9 @@ public sealed partial class Effect(string name)
     public Effect Named(string newName) => Changed(effect => effect.Name = newName);
 
     public Effect Scaled(float factor) => Changed(effect => effect.scale *= factor);
+
+    /// <summary>Moves the whole effect up.</summary>
+    public Effect Lifted(float height) => Changed(effect => effect.lift += height);
 
     public Effect Sounding(Sound? clip) => Changed(effect => effect.sound = clip);
 
@@ -96,7 +100,7 @@ public sealed partial class Effect(string name)
         var root = new Node(Name, parent) { Active = on, Layer = parent?.Layer ?? 0 };
 
         // The scale sits one level down, since whoever spawns an effect may set its root's.
-        var body = new Node("Layers", root) { LocalScale = new Vector3(scale), Layer = root.Layer };
+        var body = new Node("Layers", root) { LocalPosition = Vector3.UnitY * lift, LocalScale = new Vector3(scale), Layer = root.Layer };
         foreach (var layer in layers)
             layer.Add(body, isRealTime);
 

@@ -36,7 +36,8 @@ public static class EffectMeshes
         Wall(mesh, 1, 0.55f, 0.45f);
     });
 
-    public static readonly Lazy<Mesh> Pool = MeshBuilder.Shared(mesh => mesh.Disc(Full.WithAlpha(0.25f), 1, Full.WithAlpha(0.7f)).At(0, Lift, 0));
+    public static readonly Lazy<Mesh> Pool =
+        MeshBuilder.Shared(mesh => mesh.Disc(Full.WithAlpha(0.25f), 1, Full.WithAlpha(0.7f)).At(0, Lift, 0));
 
     public static readonly Lazy<Mesh> Globe = MeshBuilder.Shared(mesh =>
         mesh.Ball(Full, 1, 10).PaintFacets((centre, _, _) => Full.WithAlpha(0.07f + 0.05f * Piece.Chance(centre.WithX(0).WithZ(0)))));

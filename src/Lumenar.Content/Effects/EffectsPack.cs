@@ -18,15 +18,25 @@ public sealed class EffectsPack : IContentPack
         content.HurtEffects(HurtEffectType.Freeze, Fx.HitIce, Fx.HitIce, Fx.HitIce, Fx.HitIce);
         content.HurtEffects(HurtEffectType.Thunder, Fx.HitThunder, Fx.HitThunder, Fx.HitThunder, Fx.HitThunder);
 
-        content.DebuffEffect(AttackBuff.AttackFire, Fx.Burning);
-        content.DebuffEffect(AttackBuff.AttackTosic, Fx.Poisoned);
-        content.DebuffEffect(AttackBuff.AttackIce, Fx.Frozen);
-        content.DebuffEffect(AttackBuff.AttackThunder, Fx.Shocked);
-        content.DebuffEffect(AttackBuff.AttackSlowDown, Fx.Slowed);
-        content.DebuffEffect(AttackBuff.Dizziness, Fx.Dizzy);
+        Debuff(content, AttackBuff.AttackFire, Fx.Burning);
+        Debuff(content, AttackBuff.AttackTosic, Fx.Poisoned);
+        Debuff(content, AttackBuff.AttackIce, Fx.Frozen);
+        Debuff(content, AttackBuff.AttackThunder, Fx.Shocked);
+        Debuff(content, AttackBuff.AttackSlowDown, Fx.Slowed);
+        Debuff(content, AttackBuff.Dizziness, Fx.Dizzy, heroHeight: 2.1f);
 
         content.Pooled("Effects", Catalogue.Select(effect => effect.Template));
         content.PoolAllOf(typeof(Loot));
         content.Configure<DataManager>(data => (data.CoinObj, data.xueHun) = (Loot.Coin, Loot.Soul));
+    }
+
+    /// <summary>An enemy wears a debuff effect at its middle, but the hero at the feet, so the hero's is lifted.</summary>
+    private static void Debuff(ContentRegistry content, AttackBuff kind, Effect effect, float heroHeight = 1)
+    {
+        Template onHero = effect.Named("Hero" + effect.Name).Lifted(heroHeight);
+        content.DebuffEffect(kind, effect);
+        content.Pooled("Debuffs", onHero);
+        content.Configure<DataManager>(data =>
+            data.getDebuffEffects(BiontType.Player)!.First(row => row.attackBuff == kind).effect = onHero);
     }
 }

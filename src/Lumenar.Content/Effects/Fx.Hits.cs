@@ -29,7 +29,8 @@ public static partial class Fx
     public static readonly Effect Blocked = new Effect("Blocked").Glint(Rgba.White, 1.6f, 0.16f).Ring(Steel, 1.3f).Sparks(Gold, 14, 1.6f);
 
     // Debuffs loop around the middle of a body until they are switched off.
-    public static readonly Effect Burning = new Effect("Burning").Flames(Amber, Crimson, 0.42f).Rising(ParticleSprite.Disc, Amber, 0.6f, 0.07f, 10, 3);
+    public static readonly Effect Burning =
+        new Effect("Burning").Flames(Amber, Crimson, 0.42f).Rising(ParticleSprite.Disc, Amber, 0.6f, 0.07f, 10, 3);
 
     public static readonly Effect Poisoned = new Effect("Poisoned").Rising(ParticleSprite.Ring, Venom, 0.6f, 0.3f, 11, 1.1f)
         .Rising(ParticleSprite.Glow, Venom.WithAlpha(0.4f), 0.4f, 1.1f, 5, 0.6f);

@@ -2,7 +2,9 @@ using static Lumenar.Content.Models.Palette;
 
 namespace Lumenar.Content.Effects;
 
-/// <summary>The effects that the whole game shares, all of them pooled. Friendly ones are amber and teal, dangerous ones magenta and red.</summary>
+/// <summary>
+/// The effects that the whole game shares, all of them pooled. Friendly ones are amber and teal, dangerous ones magenta and red.
+/// </summary>
 public static partial class Fx
 {
     // At the feet.
@@ -25,8 +27,10 @@ public static partial class Fx
     public static readonly Effect SlashDown = new Effect("SlashDown").Slash(Amber, 1.9f, tilt: 15);
     public static readonly Effect SlashUp = new Effect("SlashUp").Slash(Amber, 1.9f, tilt: 165);
     public static readonly Effect SlashLevel = new Effect("SlashLevel").Slash(Amber, 2.1f, tilt: 62);
-    public static readonly Effect SlashSpin = new Effect("SlashSpin").Slash(Amber, 2.1f, 65, sweep: 200).Slash(Ember, 2.1f, 115, 180, sweep: 200);
-    public static readonly Effect SlashHeavy = new Effect("SlashHeavy").Slash(Ember, 2.6f, seconds: 0.3f).Slash(Amber, 2.1f, seconds: 0.26f);
+    public static readonly Effect SlashSpin =
+        new Effect("SlashSpin").Slash(Amber, 2.1f, 65, sweep: 200).Slash(Ember, 2.1f, 115, 180, sweep: 200);
+    public static readonly Effect SlashHeavy =
+        new Effect("SlashHeavy").Slash(Ember, 2.6f, seconds: 0.3f).Slash(Amber, 2.1f, seconds: 0.26f);
     public static readonly Effect Thrust = new Effect("Thrust").Beam(Amber, 3, 0.5f, 0.18f).Sparks(Amber, 8, 3, Vector3.UnitZ, 10);
     public static readonly Effect ClawSlash = new Effect("ClawSlash").Slash(Teal, 2.3f, 15).Slash(Teal, 1.85f, 15).Slash(Teal, 1.4f, 15);
     public static readonly Effect EnemySlash = new Effect("EnemySlash").Slash(Magenta, 1.5f, tilt: 20);
@@ -35,14 +39,17 @@ public static partial class Fx
     public static readonly Effect Muzzle = MuzzleFlash("Muzzle", Amber);
     public static readonly Effect EnemyMuzzle = MuzzleFlash("EnemyMuzzle", Magenta);
     public static readonly Effect ShotImpact = new Effect("ShotImpact").Flash(Amber, 1).Ring(Amber, 1.3f).Sparks(PaleAmber, 8, 1.2f);
-    public static readonly Effect EnemyShotImpact = new Effect("EnemyShotImpact").Flash(Magenta, 1).Ring(Magenta, 1.3f).Sparks(Magenta, 8, 1.2f);
+    public static readonly Effect EnemyShotImpact =
+        new Effect("EnemyShotImpact").Flash(Magenta, 1).Ring(Magenta, 1.3f).Sparks(Magenta, 8, 1.2f);
     public static readonly Effect Charge = new Effect("Charge").Gather(Amber).Sprite(ParticleSprite.Glow, Amber, 1.2f, 0.6f, 5);
-    public static readonly Effect EnemyCharge = new Effect("EnemyCharge").Gather(Magenta).Sprite(ParticleSprite.Glow, Magenta, 1.2f, 0.6f, 5);
+    public static readonly Effect EnemyCharge =
+        new Effect("EnemyCharge").Gather(Magenta).Sprite(ParticleSprite.Glow, Magenta, 1.2f, 0.6f, 5);
     public static readonly Effect ExplosionSmall = Blast("ExplosionSmall", Ember).Scaled(0.55f).Sounding(Sfx.ExplosionSmall);
     public static readonly Effect Explosion = Blast("Explosion", Ember).Sounding(Sfx.Explosion);
     public static readonly Effect ExplosionHuge = Blast("ExplosionHuge", Crimson).Scaled(1.8f).Sounding(Sfx.ExplosionHuge);
     public static readonly Effect EnemyExplosion = Blast("EnemyExplosion", Magenta).Sounding(Sfx.Explosion);
-    public static readonly Effect VenomSplash = new Effect("VenomSplash").Smoke(Venom, 6, 0.7f, 0.5f).Sparks(Venom, 14, 2, Vector3.UnitY, 60);
+    public static readonly Effect VenomSplash =
+        new Effect("VenomSplash").Smoke(Venom, 6, 0.7f, 0.5f).Sparks(Venom, 14, 2, Vector3.UnitY, 60);
 
     /// <summary>Strikes the ground at the effect.</summary>
     public static readonly Effect LightningStrike = new Effect("LightningStrike").Lightning(Storm).Shockwave(Storm, 1.8f)
@@ -57,11 +64,12 @@ public static partial class Fx
     public static readonly Effect SpawnPortal = new Effect("SpawnPortal").Pillar(Magenta, 0.9f, 4.5f).Shockwave(Magenta, 1.5f, 0.6f)
         .Dust(BlackGlass, 9, 1.2f, 0.6f).At(0, 0.05f, 0).Sigil(Magenta).At(0, 0.8f, 0).Motes(Magenta).Sounding(Sfx.EnemySpawn);
 
-    public static readonly Effect Vanish = new Effect("Vanish").Smoke(BlackGlass, 8, 0.9f, 0.5f).Cut(Magenta, 4.5f, 0).Ring(Magenta).Motes(Magenta, 8);
+    public static readonly Effect Vanish =
+        new Effect("Vanish").Smoke(BlackGlass, 8, 0.9f, 0.5f).Cut(Magenta, 4.5f, 0).Ring(Magenta).Motes(Magenta, 8);
     public static readonly Effect DeathBurst = GlassBurst(new Effect("DeathBurst")).Sounding(Sfx.EnemyDeath);
 
     public static readonly Effect BossDeathBurst = GlassBurst(GlassBurst(new Effect("BossDeathBurst")).After(0.3f))
-        .Ring(PaleAmber, 6, 0.6f).Glint(PaleAmber, 5, 0.6f).Motes(Amber, 36, 1.4f, 1.5f).Scaled(2).Sounding(Sfx.BossDeath);
+        .Ring(PaleAmber, 6, 0.6f).Glint(Amber, 3.2f, 0.5f).Motes(Amber, 36, 1.4f, 1.5f).Scaled(2).Sounding(Sfx.BossDeath);
 
     public static readonly Effect FrozenShatter = new Effect("FrozenShatter").Smoke(PaleSky.WithAlpha(0.6f), 6, 0.9f).Flash(Ice, 2.4f)
         .Ring(Ice, 3.2f).Shards(Ice, 22, 7, 0.42f).Motes(Ice, sprite: ParticleSprite.Star).Sounding(Sfx.IceBreak);
@@ -69,7 +77,8 @@ public static partial class Fx
     public static readonly Effect ShieldBreak = new Effect("ShieldBreak").Flash(PaleMagenta, 2.2f).Ring(Magenta, 3).Shards(Rust, 9, 7, 0.4f)
         .Shards(GlassEdge, 9).Sparks(Gold, 16, 2.4f).Sounding(Sfx.ShieldBreak);
 
-    public static readonly Effect Roar = new Effect("Roar").Ring(Magenta, 8, 0.5f).Sparks(Magenta, 24, 5).After(0.18f).Ring(Crimson, 8, 0.5f)
+    public static readonly Effect Roar =
+        new Effect("Roar").Ring(Magenta, 8, 0.5f).Sparks(Magenta, 24, 5).After(0.18f).Ring(Crimson, 8, 0.5f)
         .After(0.36f).Ring(Magenta, 8, 0.5f);
 
     public static readonly Effect Rage = new Effect("Rage").Aura(Crimson, 1.1f);
@@ -89,19 +98,21 @@ public static partial class Fx
 
     public static Rgba DustColor => Rgba.Hex(0xD9CCD2).WithAlpha(0.6f);
 
-    private static Effect GroundBlow(string name, Rgba color) => new Effect(name).Shockwave(color, 2.6f).Dust(DustColor, 14, 2.4f, 0.55f)
+    private static Effect GroundBlow(string name, Rgba color) =>
+        new Effect(name).Shockwave(color, 2.6f).Dust(DustColor.WithAlpha(0.4f), 11, 2.2f, 0.45f)
         .Shards(Slate, 10, 8, 0.26f, floor: 0).Sparks(color, 18, 3.2f, Vector3.UnitY, 55).At(0, 0.35f, 0).Flash(color, 2.4f);
 
     private static Effect MuzzleFlash(string name, Rgba color) => new Effect(name).Sparks(color, 7, 1.6f, Vector3.UnitZ, 22, 0.15f)
         .Beam(color, 1.1f, 0.5f, 0.1f).At(0, 0, 0.15f).Flash(color, 0.9f, 0.1f);
 
     private static Effect Blast(string name, Rgba color) => new Effect(name).Fireball(PaleAmber, color, 11, 1.3f).Flash(color, 4)
-        .Ring(color, 5, 0.35f).Sparks(Amber, 22, 3.8f, seconds: 0.45f).After(0.1f).Smoke(BlackGlass.WithAlpha(0.85f), 9, 1.5f, 0.8f);
+        .Ring(color, 5, 0.35f).Sparks(Amber, 22, 3.8f, seconds: 0.45f).After(0.1f).Smoke(GlassEdge.WithAlpha(0.5f), 7, 1.3f, 0.65f);
 
     /// <summary>Black glass flies apart, and the light that it held escapes.</summary>
     private static Effect GlassBurst(Effect effect) => effect.Smoke(BlackGlass.WithAlpha(0.8f), 6, 0.9f, 0.55f).Flash(Magenta, 2.6f, 0.18f)
         .Ring(Magenta, 3.4f).Shards(GlassEdge, 14, 7, 0.4f).Shards(Rust, 5).Sparks(Magenta, 16, 2.6f).Motes(Amber, 7);
 
-    private static Effect Blessing(string name, Rgba color, Rgba pale) => new Effect(name).Pillar(color, 1.3f, 8, 0.8f).Shockwave(color, 3.6f, 0.6f)
+    private static Effect Blessing(string name, Rgba color, Rgba pale) =>
+        new Effect(name).Pillar(color, 1.3f, 8, 0.8f).Shockwave(color, 3.6f, 0.6f)
         .At(0, 0.05f, 0).Sigil(color, 4.4f, 1).At(0, 1.2f, 0).Glint(pale, 5, 0.4f).Ring(pale, 6, 0.5f).Motes(color, 26, 1.3f, 1.1f);
 }

@@ -35,7 +35,8 @@ internal static class CanyonLandmarks
             s.Solid.Box(bone, 2.6f, 2.6f, 3.8f, 0.7f).Turn(i * 5.5f - 40, 0, 0).At(0, y, z);
             s.Solid.Spike(bone, new(0, y, z), new(0, y + 5, z - 2), 1);
             if (i > 2 && i < 11)
-                s.Solid.Tube(bone, [new(0, y, z), new(6, y * 0.7f, z - 2), new(6, y * 0.3f, z - 1.5f), new(3, 0, z + 1)], 1, 0.3f).DarkenBelow();
+                s.Solid.Tube(bone, [new(0, y, z), new(6, y * 0.7f, z - 2), new(6, y * 0.3f, z - 1.5f), new(3, 0, z + 1)], 1, 0.3f)
+                    .DarkenBelow();
         }
 
         s.Put(skull =>
@@ -54,7 +55,8 @@ internal static class CanyonLandmarks
         s.Put(sword =>
         {
             sword.Solid.Extrude(Steel * 0.7f, 1.6f, [(-2.4f, 0), (2.4f, 0), (2.9f, 19), (-2.9f, 19)], 1.2f);
-            sword.Solid.Extrude(Gold * 0.7f, 2.4f, [(0, 17), (4, 19), (8.5f, 17.5f), (7, 21), (0, 22), (-7, 21), (-8.5f, 17.5f), (-4, 19)], 0.5f);
+            sword.Solid.Extrude(Gold * 0.7f, 2.4f, [(0, 17), (4, 19), (8.5f, 17.5f), (7, 21), (0, 22), (-7, 21), (-8.5f, 17.5f), (-4, 19)],
+                0.5f);
             sword.Solid.Cylinder(DarkWood, 1, 6, 6).At(0, 21.5f, 0);
             sword.Solid.Gem(Gold * 0.7f, 2, 3.4f).At(0, 28.4f, 0);
             sword.Solid.Gem(Amber, 0.7f, 1.7f).Glow().At(0.8f, 5.5f, 0).Repeat(5, 0, 2.4f, 0);
@@ -70,7 +72,8 @@ internal static class CanyonLandmarks
         s.Solid.Cylinder(Amber, 6.6f, 1.6f, 9).Glow().At(-22, 22.6f, 0);
         for (var flow = -2; flow <= 2; flow++)
         {
-            s.Solid.Tube(Ember, [.. slope.Select(step => new Vector3(step.Radius, step.Y + 0.4f, s.Roll(-0.12f, 0.12f) * step.Radius))], 1.1f, 0.5f, 4)
+            s.Solid.Tube(Ember, [.. slope.Select(step => new Vector3(step.Radius, step.Y + 0.4f, s.Roll(-0.12f, 0.12f) * step.Radius))],
+                1.1f, 0.5f, 4)
                 .Gradient(Ember, Amber).Glow().Turn(0, flow * 29 + 6, 0).At(-22, 0, 0);
         }
 

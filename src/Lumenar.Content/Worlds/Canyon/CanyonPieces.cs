@@ -40,22 +40,23 @@ internal static class CanyonPieces
 
     public static readonly Action<Sketch> Hoodoos = s =>
     {
-        s.Put(s.Version == 1 ? Arch : Cliff, 0, BaseLevel, 12);
-        s.Scatter(Hoodoo, 4, 2, BaseLevel, 0.5f, 1.1f, 12);
+        s.Put(s.Version == 1 ? Arch : Cliff, 0, BaseLevel, 12, 0.8f);
+        s.Scatter(Hoodoo, 3, 2, BaseLevel, 0.5f, 0.95f, 12);
     };
 
     public static readonly Action<Sketch> Mines = s =>
     {
-        s.Put(Cliff, -4, BaseLevel, 8);
+        s.Put(Cliff, -4, BaseLevel, 8, 0.75f);
         s.Put(Derrick, 3, BaseLevel, 22, s.Roll(0.85f, 1.1f));
         s.Solid.Box(s.Colors.Timber * 0.5f, 1.5f, 0.3f, s.Length).At(6, 1, s.Length / 2);
-        s.Solid.Rod(s.Colors.Timber * 0.45f, new(0, BaseLevel, -1.5f), new(0, 1, 1.5f), 0.12f, 4).MirrorZ().At(6, 0, 1.5f).Repeat(16, 0, 0, 3);
+        s.Solid.Rod(s.Colors.Timber * 0.45f, new(0, BaseLevel, -1.5f), new(0, 1, 1.5f), 0.12f, 4).MirrorZ().At(6, 0, 1.5f)
+            .Repeat(16, 0, 0, 3);
         s.Sway(cart => cart.Put(OreCart, 0, 0, 0, 1.4f), new Vector3(6, 1.15f, 4), Vector3.UnitZ * 36, 12);
     };
 
     public static readonly Action<Sketch> Wrecks = s =>
     {
-        s.Put(s.Version == 1 ? Arch : HarbourPieces.Ship, 0, BaseLevel - 0.8f, 12, 0.9f, 15, lean: s.Version == 1 ? 0 : -13);
+        s.Put(s.Version == 1 ? Arch : HarbourPieces.Ship, 0, BaseLevel - 0.8f, 12, 0.75f, 15, lean: s.Version == 1 ? 0 : -13);
         s.Put(Ribs, 4, BaseLevel, 34, 2);
         s.Scatter(Hoodoo, 2, -6, BaseLevel, 0.6f, 1, 8);
     };
@@ -74,7 +75,8 @@ internal static class CanyonPieces
         {
             var width = 2 * radius * (s.Roll(0.92f, 1.08f) - 0.2f * band / bands);
             var color = Rgba.Lerp(s.Colors.Trim, s.Colors.Stone, band % 2 * 0.25f + 0.25f * band / bands);
-            return new Slice[] { new(height * band / bands, width, width, 0, color), new(height * (band + 0.9f) / bands, width * 0.95f, width * 0.95f) };
+            return new Slice[] { new(height * band / bands, width, width, 0, color),
+                new(height * (band + 0.9f) / bands, width * 0.95f, width * 0.95f) };
         });
         return s.Solid.Loft(s.Colors.Trim, 7, [.. slices, new(height, radius * 1.5f, radius * 1.5f, 0, s.Colors.Stone * 0.8f)])
             .Turn(0, s.Roll(0, 50), 0).Mottle(0.05f);
@@ -82,14 +84,16 @@ internal static class CanyonPieces
 
     public static void Arch(Sketch s)
     {
-        s.Solid.Tube(s.Colors.Trim, [new(0, -1, -6.5f), new(0, 5, -5.6f), new(0, 9, -2.5f), new(0, 9.3f, 2), new(0, 5.5f, 5.6f), new(0, -1, 6.5f)],
+        s.Solid.Tube(s.Colors.Trim,
+            [new(0, -1, -6.5f), new(0, 5, -5.6f), new(0, 9, -2.5f), new(0, 9.3f, 2), new(0, 5.5f, 5.6f), new(0, -1, 6.5f)],
             1.35f, sides: 6).Jitter(0.3f, s.Seed()).PaintFacets((centre, _, color) =>
                 Rgba.Lerp(color, s.Colors.Stone, (int)(centre.Y / 1.4f) % 2 * 0.22f + centre.Y * 0.02f));
         Butte(s, 2.8f, 4.5f, 3).At(0, 0, -6.6f);
         Butte(s, 2.6f, 6.5f, 4).At(0, 0, 6.6f);
     }
 
-    public static void Ribs(Sketch s) => s.Solid.Tube(Bone * 0.9f, [new(0, 0, 0), new(0.6f, 1.3f, -0.3f), new(0.2f, 2.6f, 0.3f)], 0.17f, 0.1f, 4, 2)
+    public static void Ribs(Sketch s) =>
+        s.Solid.Tube(Bone * 0.9f, [new(0, 0, 0), new(0.6f, 1.3f, -0.3f), new(0.2f, 2.6f, 0.3f)], 0.17f, 0.1f, 4, 2)
         .DarkenBelow().Copies(5, (rib, i) => rib.Scale(1.1f - MathF.Abs(i - 1.5f) * 0.16f).At(0, 0, i * 0.7f - 1.4f));
 
     private static void Cliff(Sketch s)
@@ -105,7 +109,8 @@ internal static class CanyonPieces
         s.Solid.Rock(s.Colors.Trim, 1.4f, s.Seed()).Scale(1, 0.55f, 1.2f).At(0, 8.5f, 0);
     }
 
-    private static void Rubble(Sketch s) => s.Scatter(rock => rock.Solid.Rock(Rgba.Lerp(s.Colors.Trim, s.Colors.Stone, 0.3f), 0.4f, s.Seed())
+    private static void Rubble(Sketch s) =>
+        s.Scatter(rock => rock.Solid.Rock(Rgba.Lerp(s.Colors.Trim, s.Colors.Stone, 0.3f), 0.4f, s.Seed())
         .Scale(1, 0.75f, 1.5f), 7, -3.3f, 0.05f, 0.5f, 1.3f, 0.3f);
 
     private static void Agave(Sketch s) => s.Solid.Cone(Rgba.Hex(0x4C7C60), 0.09f, 0.8f, 3).Gradient(Rgba.Hex(0x3C604C), Rgba.Hex(0x98B870))
@@ -149,7 +154,8 @@ internal static class CanyonPieces
         s.Solid.Lathe(s.Colors.Trim, 6, (0.42f, 0), (0.26f, 0.3f), (0.2f, 1.9f), (0.3f, 2));
         s.Solid.Lathe(s.Colors.Metal, 6, (0.2f, 2), (0.48f, 2.3f), (0.5f, 2.42f));
         s.Put(fire => fire.Sway(flame => flame.Solid.Gem(Amber, 0.2f, 0.9f, 5).Gradient(PaleAmber, Ember).Glow()
-            .Copies(3, (tongue, i) => tongue.Scale(i == 1 ? 1.2f : 0.7f).At(0, 0, (i - 1) * 0.2f)), default, Vector3.UnitY * 0.1f, 0.2f), 0, 2.5f, 0);
+            .Copies(3, (tongue, i) => tongue.Scale(i == 1 ? 1.2f : 0.7f).At(0, 0, (i - 1) * 0.2f)), default, Vector3.UnitY * 0.1f, 0.2f), 0,
+            2.5f, 0);
         s.Halo(s.Colors.Light, 1.5f, 0.5f, 2.7f, 0);
         s.Pool(s.Colors.Light, 3.2f, 2, 0);
     }

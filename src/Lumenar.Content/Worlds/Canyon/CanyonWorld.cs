@@ -25,8 +25,8 @@ internal static class CanyonWorld
         new()
         {
             Music = Music.Canyon,
-            Colors = LandscapeColors.Of(0xD8A868, 0x8C5030, 0x54484C, 0xB88450, 0xFFB040),
-            Sky = new(0xB07848, 0xE0A858, 0xFFE0A0, 0xD89C58, 0xFFF0D0, 0x987078, 0xFFE0A0) { Sun = (0x907850, -0.3f, 0.22f, 2.4f) },
+            Colors = LandscapeColors.Of(0xD8A868, 0x8C5030, 0x54484C, 0xC8A070, 0xFFB040),
+            Sky = new(0x508890, 0xC8C098, 0xFFE0A0, 0xD8A468, 0xFFF0D0, 0x987078, 0xFFE0A0) { Sun = (0xF0D8A0, -0.3f, 0.22f, 2.4f) },
             Paving = Pavings.Planks,
             Bank = Banks.Piles,
             Verge = Diggings,
@@ -39,7 +39,11 @@ internal static class CanyonWorld
         {
             Music = Music.Canyon,
             Colors = LandscapeColors.Of(0xD89068, 0x843838, 0x503848, 0x84543C, 0xFFA030),
-            Sky = new(0x383070, 0xC85868, 0xFFC060, 0xCC6858, 0xFFE8D0, 0x84649C, 0xFFC080) { Sun = (0xFFB040, 0.1f, 0.08f, 5.5f), FogEnd = 320 },
+            Sky = new(0x383070, 0xC85868, 0xFFC060, 0xCC6858, 0xFFE8D0, 0x84649C, 0xFFC080)
+            {
+                Sun = (0xFFB040, 0.1f, 0.08f, 5.5f),
+                FogEnd = 320,
+            },
             Paving = Pavings.Cracked,
             Bank = Banks.Strata,
             Verge = Wayside + (s => s.Scatter(Ribs, 1, -3.3f, 0, 0.35f, 0.5f)),
@@ -52,7 +56,11 @@ internal static class CanyonWorld
         {
             Music = Music.Canyon,
             Colors = LandscapeColors.Of(0xB8948C, 0x643C50, 0x403850, 0x7C5844, 0xFF9830),
-            Sky = new(0x0C1038, 0x30307C, 0xC87890, 0x584484, 0xF4E8F4, 0x6868A8, 0xFFB080) { Sun = (0xD8C8C0, -0.35f, 0.2f, 3), Stars = 1 },
+            Sky = new(0x0C1038, 0x30307C, 0xC87890, 0x584484, 0xF4E8F4, 0x6868A8, 0xFFB080)
+            {
+                Sun = (0xD8C8C0, -0.35f, 0.2f, 3),
+                Stars = 1,
+            },
             Paving = Pavings.Flagstones,
             Bank = Banks.Strata,
             Verge = Ruins,
@@ -64,7 +72,7 @@ internal static class CanyonWorld
         new()
         {
             Music = Music.Canyon,
-            Colors = LandscapeColors.Of(0x9C7C78, 0x4C282C, 0x382C34, 0x5C3C34, 0xFF6A20),
+            Colors = LandscapeColors.Of(0x88747C, 0x40242C, 0x382C34, 0x5C3C34, 0xFF6A20),
             Sky = new(0x180810, 0x5C1820, 0xF06028, 0x882C24, 0xFFE8D4, 0x8C6068, 0xFF9050) { FogEnd = 340 },
             Paving = Pavings.Smouldering,
             Bank = Banks.Strata,

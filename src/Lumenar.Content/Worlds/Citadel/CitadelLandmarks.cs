@@ -49,8 +49,10 @@ internal static class CitadelLandmarks
     public static void BrokenMoon(Sketch s) => s.Put(moon =>
     {
         var (lit, dim) = (Rgba.Hex(0xF4F0FF), Rgba.Hex(0x8884D0));
-        var rim = Enumerable.Range(0, 21).Select(i => float.SinCos((55 + i * 13.5f) * Maths.DegToRad)).Select(angle => (angle.Cos, angle.Sin));
-        moon.Painted.Extrude(lit, 0.01f, [.. rim, (0.55f, -0.45f), (0.58f, -0.2f), (0.2f, -0.1f), (0.38f, 0.15f), (0.22f, 0.4f), (0.5f, 0.55f)])
+        var rim = Enumerable.Range(0, 21).Select(i => float.SinCos((55 + i * 13.5f) * Maths.DegToRad)).Select(angle =>
+            (angle.Cos, angle.Sin));
+        moon.Painted.Extrude(lit, 0.01f,
+            [.. rim, (0.55f, -0.45f), (0.58f, -0.2f), (0.2f, -0.1f), (0.38f, 0.15f), (0.22f, 0.4f), (0.5f, 0.55f)])
             .Gradient(lit, dim, new Vector3(0, -0.6f, 1));
         foreach (var (z, y, size) in new[] { (-0.45f, 0.35f, 0.2f), (-0.2f, -0.45f, 0.25f), (-0.7f, -0.15f, 0.1f), (-0.05f, 0.65f, 0.11f) })
             moon.Painted.Disc(Rgba.Lerp(lit, dim, 0.6f), size, Rgba.Lerp(lit, dim, 0.45f), 10).Turn(0, 0, -90).At(0.02f, y, z);
@@ -61,13 +63,13 @@ internal static class CitadelLandmarks
 
     public static void Throne(Sketch s)
     {
-        s.Painted.Disc(Ink, 11, segments: 36).Turn(0, 0, -90).At(-12, 22, 0);
-        s.Solid.Band(PaleAmber, 11, 11.7f, Amber, segments: 36).Glow().Turn(0, 0, -90).At(-12, 22, 0);
+        s.Painted.Disc(Ink, 11, segments: 36).Turn(0, 0, -90).At(-12, 21, 0);
+        s.Solid.Band(PaleAmber, 11, 11.7f, Amber, segments: 36).Glow().Turn(0, 0, -90).At(-12, 21, 0);
         s.Spin(corona => corona.Light.Polygon(Amber, new(0, 11, -1.7f), new(0, 21, 0), new(0, 11, 1.7f))
-            .Gradient(Amber, Magenta.WithAlpha(0)).Glow().Around(20, Vector3.UnitX), new Vector3(-13, 22, 0), Vector3.UnitX, 90);
+            .Gradient(Amber, Magenta.WithAlpha(0)).Glow().Around(20, Vector3.UnitX), new Vector3(-13, 21, 0), Vector3.UnitX, 90);
         s.Put(isle => Isle(isle, 17), 0, 5, 0);
         for (var i = -3; i <= 3; i++)
-            s.Put(Tower, 2 + Math.Abs(i), 5, i * 4.4f, 2 - Math.Abs(i) * 0.38f);
+            s.Put(Tower, 2 + Math.Abs(i), 5, i * 4.4f, 1.7f - Math.Abs(i) * 0.3f);
         s.Scatter(Vistas.Blight, 4, 12, 4, 3.5f, 6, span: 36);
     }
 }

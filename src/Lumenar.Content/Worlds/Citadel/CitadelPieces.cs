@@ -27,7 +27,8 @@ internal static class CitadelPieces
     {
         s.Solid.Lathe(Masonry(s), 8, (0.3f, 0), (0.2f, 0.15f), (0.5f, 0.6f), (0.55f, 0.7f)).At(-2.9f, 0, 2.2f);
         if (s.Version == 1)
-            s.Solid.Lathe(DeepTeal * 0.8f, 6, (0.3f, 0.7f), (0.5f, 1.4f), (0.35f, 2.5f), (0, 3.7f)).Jitter(0.06f).Mottle(0.15f).At(-2.9f, 0, 2.2f);
+            s.Solid.Lathe(DeepTeal * 0.8f, 6, (0.3f, 0.7f), (0.5f, 1.4f), (0.35f, 2.5f), (0, 3.7f)).Jitter(0.06f).Mottle(0.15f)
+                .At(-2.9f, 0, 2.2f);
         else
             s.Put(Blossom, -2.9f, 0.6f, 2.2f, 0.85f);
     };
@@ -35,7 +36,8 @@ internal static class CitadelPieces
     public static readonly Action<Sketch> Colonnade = Balustrade + (s =>
     {
         var stone = Masonry(s);
-        s.Solid.Lathe(stone, 8, (0.45f, 0), (0.45f, 0.5f), (0.3f, 0.7f), (0.25f, 4.9f), (0.45f, 5.2f)).Mottle(0.05f).DarkenBelow().At(-3.4f, 0, 0.25f);
+        s.Solid.Lathe(stone, 8, (0.45f, 0), (0.45f, 0.5f), (0.3f, 0.7f), (0.25f, 4.9f), (0.45f, 5.2f)).Mottle(0.05f).DarkenBelow()
+            .At(-3.4f, 0, 0.25f);
         s.Solid.Cylinder(s.Colors.Metal, 0.34f, 0.1f).At(-3.4f, 0.75f, 0.25f).Repeat(2, 0, 4, 0);
         s.Solid.Gem(s.Colors.Light, 0.2f, 0.6f).Glow().At(-3.4f, 5.65f, 0.25f);
         s.Halo(s.Colors.Light, 1.1f, -3.1f, 5.65f, 0.25f);
@@ -52,7 +54,8 @@ internal static class CitadelPieces
     public static readonly Action<Sketch> Towers = s =>
     {
         s.Put(Keep, 0, 0.5f, 10, s.Roll(0.85f, 1));
-        s.Sway(isle => isle.Put(s.Version == 1 ? Shrine : Keep, 0, 0, 0, 0.5f), new Vector3(-8, 5 + s.Version, 32), Vector3.UnitY * 0.6f, 4);
+        s.Sway(isle => isle.Put(s.Version == 1 ? Shrine : Keep, 0, 0, 0, 0.5f), new Vector3(-8, 5 + s.Version, 32), Vector3.UnitY * 0.6f,
+            4);
     };
 
     public static readonly Action<Sketch> Gardens = s =>
@@ -65,27 +68,28 @@ internal static class CitadelPieces
         }, new Vector3(-4, 3 + s.Version * 2, 30), Vector3.UnitY * 0.6f, 4);
     };
 
-    public static readonly Action<Sketch> Debris = s => s.Sway(rubble => rubble.Solid.Box(Masonry(s), 1, 0.7f, 1.3f).Copies(12, (block, _) => block
+    public static readonly Action<Sketch> Debris =
+        s => s.Sway(rubble => rubble.Solid.Box(Masonry(s), 1, 0.7f, 1.3f).Copies(12, (block, _) => block
         .Scale(s.Roll(0.3f, 1.1f)).Turn(s.Roll(0, 90), s.Roll(0, 90), 0).At(s.Roll(-6, 8), s.Roll(3, 14), s.Roll(0, s.Length))),
         default, Vector3.UnitY * 0.8f, 5);
 
     public static readonly Action<Sketch> FarIsles = s =>
     {
         for (var i = -4; i < 4; i++)
-            s.Put(Keep, s.Roll(-170, -125), s.Roll(6, 22), (i + 0.5f) * 44, s.Roll(0.9f, 1.7f));
+            s.Put(i % 3 == 0 ? Keep : Watchtower, s.Roll(-170, -125), s.Roll(6, 22), (i + 0.5f) * 44, s.Roll(0.9f, 1.7f));
     };
 
     public static Action<Sketch> CloudBanks(uint under, uint over) => s =>
     {
-        s.Scatter(Cloud(under, over), 4, -1, BaseLevel - 0.4f, 0.7f, 1.1f, 6);
-        s.Scatter(Cloud(under, over), 3, -14, BaseLevel - 0.6f, 1.1f, 1.7f, 18);
+        s.Scatter(Cloud(under, over), 4, -1, BaseLevel - 0.05f, 0.6f, 0.95f, 6);
+        s.Scatter(Cloud(under, over), 3, -14, BaseLevel - 0.05f, 1, 1.4f, 18);
     };
 
     public static Action<Sketch> CloudSea(uint under, uint over) => s =>
     {
-        s.Painted.Grid(Rgba.Hex(under), 300, 700).At(-153, BaseLevel, 0);
-        s.Scatter(Cloud(under, over), 14, -56, BaseLevel - 1, 2, 3, 14, 190);
-        s.Scatter(Cloud(under, over), 14, -105, BaseLevel - 1, 3.5f, 6, 50, 340);
+        s.Painted.Grid(Rgba.Hex(under), 300, 700).At(-135, BaseLevel, 0);
+        s.Scatter(Cloud(under, over), 14, -56, BaseLevel - 0.1f, 1.7f, 2.5f, 14, 190);
+        s.Scatter(Cloud(under, over), 14, -105, BaseLevel - 0.1f, 3.5f, 6, 50, 340);
     };
 
     public static Rgba Masonry(Sketch s) => Rgba.Lerp(s.Colors.Stone, s.Colors.Trim, 0.3f);
@@ -101,7 +105,8 @@ internal static class CitadelPieces
 
     public static void Tower(Sketch s)
     {
-        s.Solid.Lathe(Masonry(s), 8, (1.3f, 0), (1.05f, 1), (0.95f, 5.5f), (1.35f, 6), (1.35f, 6.4f), (0.8f, 6.5f), (0.8f, 8)).DarkenBelow(0.25f);
+        s.Solid.Lathe(Masonry(s), 8, (1.3f, 0), (1.05f, 1), (0.95f, 5.5f), (1.35f, 6), (1.35f, 6.4f), (0.8f, 6.5f), (0.8f, 8))
+            .DarkenBelow(0.25f);
         s.Solid.Lathe(s.Colors.Timber, 8, (1.15f, 8), (0.45f, 9.3f), (0, 11.5f));
         s.Solid.Cylinder(s.Colors.Metal, 1.42f, 0.18f).At(0, 6.1f, 0);
         s.Solid.Panel(s.Colors.Light, 0.32f, 0.9f).Glow(0.8f).At(1, 2.4f, 0).Repeat(3, -0.02f, 2.35f, 0);
@@ -112,12 +117,16 @@ internal static class CitadelPieces
         s.Solid.Tube(DarkWood, [new(0, 0, 0), new(0, 1.2f, 0.2f), new(0, 2.2f, -0.1f), new(0, 3.2f, 0.1f)], 0.17f, 0.4f, 5, 2);
         s.Solid.Rod(DarkWood, new(0, 1.7f, 0), new(0, 2.9f, 1.1f), 0.07f, 4).MirrorZ();
         s.Solid.Ball(Pink, 0.62f, 7).Jitter(0.08f).Gradient(Rgba.Hex(0xC060A0), Rgba.Hex(0xFFC0D8)).Mottle(0.06f)
-            .Copies(7, (crown, i) => crown.Scale(1, 0.75f, 1.15f).At(s.Roll(-0.4f, 0.4f), 3.05f + i % 2 * 0.55f - MathF.Abs(i - 3) * 0.08f, (i - 3) * 0.42f));
+            .Copies(7, (crown, i) => crown.Scale(1, 0.75f, 1.15f)
+            .At(s.Roll(-0.4f, 0.4f), 3.05f + i % 2 * 0.55f - MathF.Abs(i - 3) * 0.08f, (i - 3) * 0.42f));
     }
 
-    private static Action<Sketch> Cloud(uint under, uint over) => s => s.Painted.Ball(Rgba.White, 1, 10).Without(-Vector3.UnitX)
-        .Without(-Vector3.UnitY).Paint((point, _) => Rgba.Lerp(Rgba.Hex(under), Rgba.Hex(over), Maths.Clamp01(point.Y * 1.15f - 0.2f)))
-        .Copies(4, (puff, i) => puff.Scale(1.3f, 1, 1.4f).Scale(s.Roll(0.8f, 1.1f) + (i is 1 or 2 ? 0.45f : 0)).At(i % 2 * 0.8f, 0, (i - 1.5f) * 1.8f));
+    private static Action<Sketch> Cloud(uint under, uint over) => s =>
+        s.Painted.Lathe(Rgba.White, 10, (1, 0), (0.87f, 0.5f), (0.5f, 0.87f), (0, 1))
+        .Without(-Vector3.UnitX).Without(-Vector3.UnitY).Paint((point, _) =>
+        Rgba.Lerp(Rgba.Hex(under), Rgba.Hex(over), Maths.Clamp01(point.Y * 1.15f - 0.2f)))
+        .Copies(4, (puff, i) => puff.Scale(1.3f, 1, 1.4f).Scale(s.Roll(0.8f, 1.1f) + (i is 1 or 2 ? 0.45f : 0))
+        .At(i % 2 * 0.8f, 0, (i - 1.5f) * 1.8f));
 
     private static void Banner(Sketch s)
     {
@@ -132,6 +141,12 @@ internal static class CitadelPieces
         s.Put(Tower, 0, 0, 0);
         s.Put(Tower, 1, 0, -2.3f, s.Roll(0.5f, 0.7f));
         s.Put(Tower, 0.5f, 0, 2.3f, s.Roll(0.45f, 0.75f));
+    }
+
+    private static void Watchtower(Sketch s)
+    {
+        Isle(s, 2.4f);
+        Tower(s);
     }
 
     private static void Shrine(Sketch s)

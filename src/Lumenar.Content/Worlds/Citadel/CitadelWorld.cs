@@ -12,8 +12,12 @@ internal static class CitadelWorld
         new()
         {
             Music = Music.Citadel,
-            Colors = LandscapeColors.Of(0xDCD8E8, 0x5C64A8, 0xD8A848, 0x4C5CB0, 0xFFD070),
-            Sky = new(0x3058B8, 0x80A8E8, 0xFFD8B8, 0xB0B0E0, 0xFFF4E4, 0x8488C4, 0xFFE8B0) { Sun = (0xB09060, -0.4f, 0.07f, 2.6f), FogEnd = 380 },
+            Colors = LandscapeColors.Of(0xCCC8DC, 0x5C64A8, 0xD8A848, 0x4C5CB0, 0xFFD070),
+            Sky = new(0x3058B8, 0x80A8E8, 0xFFD8B8, 0xB0B0E0, 0xFFF4E4, 0x8488C4, 0xFFE8B0)
+            {
+                Sun = (0xE0C898, -0.4f, 0.07f, 2.6f),
+                FogEnd = 380,
+            },
             Paving = Pavings.Diamonds,
             Bank = Banks.Arcade,
             Verge = Balustrade + Standards,
@@ -25,8 +29,12 @@ internal static class CitadelWorld
         new()
         {
             Music = Music.Citadel,
-            Colors = LandscapeColors.Of(0xE0D0D0, 0x70589C, 0xE0A848, 0x38888C, 0xFFC060),
-            Sky = new(0x40388C, 0xC078B0, 0xFFC888, 0xD090A8, 0xFFECD8, 0x9078B4, 0xFFD0A0) { Sun = (0xE09850, 0.35f, 0.06f, 4), FogEnd = 360 },
+            Colors = LandscapeColors.Of(0xD4C0C4, 0x70589C, 0xE0A848, 0x38888C, 0xFFC060),
+            Sky = new(0x40388C, 0xC078B0, 0xFFC888, 0xD090A8, 0xFFECD8, 0x9078B4, 0xFFD0A0)
+            {
+                Sun = (0xE09850, 0.35f, 0.06f, 4),
+                FogEnd = 360,
+            },
             Paving = Pavings.Flagstones,
             Bank = Banks.Arcade,
             Verge = Balustrade + Planters,
@@ -68,7 +76,7 @@ internal static class CitadelWorld
             Sky = new(0x08041C, 0x300C44, 0xB03868, 0x501C58, 0xFFF0EC, 0x745C9C, 0xFFB070) { Stars = 0.8f, FogEnd = 340 },
             Paving = Pavings.Processional,
             Bank = Banks.Arcade,
-            Verge = Colonnade + (s => s.Scatter(Blight, 1, -3, 0, 0.7f, 1.1f)),
+            Verge = Colonnade,
             Near = CloudBanks(0x28103C, 0x843868) + Causeways,
             Middle = Towers + Debris,
             Horizon = CloudSea(0x301044, 0xB04878) + FarIsles + Clouds(0xA03060, 0x280C3C, 8) + Landmark(Throne),

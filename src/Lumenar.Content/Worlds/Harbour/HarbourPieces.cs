@@ -20,7 +20,8 @@ internal static class HarbourPieces
     public static readonly Action<Sketch> Market = s =>
     {
         s.Solid.Cylinder(s.Colors.Timber * 0.5f, 0.09f, 5, 5).At(-3.4f, 0, 0.1f);
-        s.Solid.Tube(Ink, [new(-3.4f, 4.9f, 0.1f), new(-3.4f, 4.3f, 2.7f), new(-3.4f, 4.3f, 5.4f), new(-3.4f, 4.9f, 8.1f)], 0.015f, sides: 3);
+        s.Solid.Tube(Ink, [new(-3.4f, 4.9f, 0.1f), new(-3.4f, 4.3f, 2.7f), new(-3.4f, 4.3f, 5.4f), new(-3.4f, 4.9f, 8.1f)], 0.015f,
+            sides: 3);
         for (var i = 1; i < 7; i++)
         {
             s.Solid.Ball(i % 3 == 0 ? Teal : i % 3 == 1 ? Amber : Ember, 0.15f, 6).Scale(1, 1.2f, 1).Glow(0.85f)
@@ -51,12 +52,12 @@ internal static class HarbourPieces
 
     public static readonly Action<Sketch> Town = s =>
     {
-        Wharf(s, 30);
-        for (var i = 0; i < 7; i++)
-            s.Put(House, s.Roll(-2, 2), -1, 2.5f + i * 4.1f, s.Roll(0.85f, 1.1f), s.Roll(-8, 8));
+        Wharf(s, 22);
+        for (var i = 0; i < 5; i++)
+            s.Put(House, s.Roll(-2, 2), -1, 2.5f + i * 4.1f, s.Roll(0.75f, 1), s.Roll(-8, 8));
     };
 
-    public static readonly Action<Sketch> Fleet = s => s.Scatter(Ship, 2, 0, BaseLevel, 0.75f, 1.05f, 14);
+    public static readonly Action<Sketch> Fleet = s => s.Scatter(Ship, 2, 0, BaseLevel, 0.55f, 0.8f, 14);
 
     public static readonly Action<Sketch> Skyline = s => s.Scatter(tower =>
     {
@@ -80,7 +81,8 @@ internal static class HarbourPieces
             s.Solid.Cylinder(wood, 0.14f, height, 4).At(0, 0, z);
             s.Solid.Extrude(Crimson, 0.05f, [(0, 0), (-1.4f, -0.25f), (0, -0.5f)]).At(0, height, z);
             s.Solid.Extrude(Bone, 0.4f, [(-1.7f, 0), (0, 0.35f), (1.9f, 0), (2, 1.2f), (1.4f, 2.4f), (-1.4f, 2.4f), (-1.3f, 1.2f)], 0.3f)
-                .DarkenBelow().Copies(height > 10 ? 3 : 2, (sail, i) => sail.Scale(1 - i * 0.2f).At(0.3f, height * 0.3f + 1 + i * (2.7f - i * 0.2f), z));
+                .DarkenBelow().Copies(height > 10 ? 3 : 2, (sail, i) =>
+                sail.Scale(1 - i * 0.2f).At(0.3f, height * 0.3f + 1 + i * (2.7f - i * 0.2f), z));
         }
     }
 
@@ -93,7 +95,8 @@ internal static class HarbourPieces
         s.Solid.Box(s.Colors.Trim * 0.7f, 0.5f, 2, 0.5f).At(0, height + 1.6f, 1.1f);
         s.Solid.Box(s.Colors.Trim * 0.6f, 4.1f, 0.14f, 3.7f).At(0, 1.5f, 0).Repeat((int)(height / 1.5f), 0, 1.5f, 0);
         s.Solid.Panel(Amber, 0.45f, 0.7f).Copies(3 * (int)(height / 1.5f), (window, i) =>
-            (s.Roll(0, 1) < 0.55f ? window.Gradient(Ember, Amber).Glow(0.7f) : window.Paint(Ink)).At(2.03f, 0.8f + i / 3 * 1.5f, i % 3 - 1));
+            (s.Roll(0, 1) < 0.55f ? window.Gradient(Ember, Amber).Glow(0.7f) : window.Paint(Ink))
+                .At(2.03f, 0.8f + i / 3 * 1.5f, i % 3 - 1));
     }
 
     private static void Wharf(Sketch s, float length)
@@ -133,12 +136,14 @@ internal static class HarbourPieces
         s.Solid.Cylinder(s.Colors.Timber * 0.5f, 0.05f, 2.6f, 4).At(0.3f, 0, 1.2f).MirrorZ();
         s.Solid.Box(Bone, 1.3f, 0.2f, 0.4f, bevel: 0.06f).Turn(0, 0, -24)
             .Copies(7, (strip, i) => strip.Paint(i % 2 == 0 ? stripe : Bone * 0.75f).At(0.1f, 2.65f, (i - 3) * 0.4f));
-        s.Solid.Ball(Ember, 0.15f, 5).Copies(6, (fruit, i) => fruit.Paint((i < 3 ? Ember : Venom) * 0.7f).At(0.2f, 0.95f, i * 0.32f - 0.8f));
+        s.Solid.Ball(Ember, 0.15f, 5).Copies(6, (fruit, i) =>
+            fruit.Paint((i < 3 ? Ember : Venom) * 0.7f).At(0.2f, 0.95f, i * 0.32f - 0.8f));
     }
 
     private static void Boat(Sketch s)
     {
-        s.Solid.Extrude(s.Colors.Timber * 0.6f, 1.7f, [(-2.2f, 0), (1.8f, 0), (3.2f, 1.2f), (0.5f, 0.85f), (-2.7f, 1)], 0.25f).DarkenBelow();
+        s.Solid.Extrude(s.Colors.Timber * 0.6f, 1.7f, [(-2.2f, 0), (1.8f, 0), (3.2f, 1.2f), (0.5f, 0.85f), (-2.7f, 1)], 0.25f)
+            .DarkenBelow();
         s.Solid.Cylinder(s.Colors.Timber * 0.5f, 0.06f, 6, 4).At(0, 0, 0.5f);
         var sail = Rgba.Lerp(s.Version == 1 ? Rust : Bone, s.Colors.Trim, 0.45f);
         s.Solid.Extrude(sail, 0.2f, [(0.35f, 1.5f), (0.35f, 5.8f), (-1.3f, 3.9f), (-2.4f, 1.7f)], 0.3f).DarkenBelow();

@@ -13,7 +13,11 @@ internal static class HarbourWorld
         {
             Music = Music.Harbour,
             Colors = LandscapeColors.Of(0x9488BC, 0x433A78, 0x4A4A6E, 0xA8744C, 0xFFB02E),
-            Sky = new(0x2A1F66, 0x94468E, 0xFF9A54, 0xA4568C, 0xFFF0E0, 0x786CAC, 0xFFB48A) { Sun = (0xFFB060, -0.2f, 0.075f, 3.2f), Stars = 0.4f },
+            Sky = new(0x2A1F66, 0x94468E, 0xFF9A54, 0xA4568C, 0xFFF0E0, 0x786CAC, 0xFFB48A)
+            {
+                Sun = (0xFFB060, -0.2f, 0.075f, 3.2f),
+                Stars = 0.4f,
+            },
             Paving = Pavings.Flagstones,
             Bank = Banks.Masonry,
             Verge = Quayside,
@@ -39,7 +43,11 @@ internal static class HarbourWorld
         {
             Music = Music.Harbour,
             Colors = LandscapeColors.Of(0x7C9CB0, 0x28445C, 0x3A5068, 0x94785C, 0xFFC868),
-            Sky = new(0x061230, 0x124466, 0x48A8B0, 0x246880, 0xE4F4FF, 0x547498, 0x90F0F0) { Sun = (0xA8E8F0, 0.3f, 0.2f, 3.4f), Stars = 1 },
+            Sky = new(0x061230, 0x124466, 0x48A8B0, 0x246880, 0xE4F4FF, 0x547498, 0x90F0F0)
+            {
+                Sun = (0xA8E8F0, 0.3f, 0.2f, 3.4f),
+                Stars = 1,
+            },
             Paving = Pavings.Flagstones,
             Bank = Banks.Piles,
             Verge = Quayside,
@@ -51,26 +59,30 @@ internal static class HarbourWorld
         new()
         {
             Music = Music.Harbour,
-            Colors = LandscapeColors.Of(0x868EA8, 0x343A54, 0x444A60, 0x8C7868, 0xFFA840),
-            Sky = new(0x161A30, 0x3C4668, 0x98A0B0, 0x5A6484, 0xE8F0FF, 0x647090, 0xB0D8FF) { FogEnd = 220 },
+            Colors = LandscapeColors.Of(0x868EA8, 0x2C3250, 0x444A60, 0xA0948C, 0xFFA840),
+            Sky = new(0x202844, 0x607094, 0xB8C4D0, 0x5A6484, 0xE8F0FF, 0x647090, 0xB0D8FF) { FogEnd = 220 },
             Paving = Pavings.Planks,
             Bank = Banks.Masonry,
             Verge = Quayside,
             Near = Moorings,
             Middle = Docks + Ripples(Palette.Ice),
-            Horizon = Ground(0x1C2C44) + Skyline + Clouds(0x687494, 0x262C48, 18) + Landmark(GreatBridge),
+            Horizon = Ground(0x1C2C44) + Skyline + Clouds(0x64708C, 0x343C5C, 14) + Landmark(GreatBridge),
             Weather = Weathers.Rain,
         },
         new()
         {
             Music = Music.Harbour,
-            Colors = LandscapeColors.Of(0x9C809C, 0x48284C, 0x4A3854, 0x94604C, 0xFF9040),
-            Sky = new(0x1C0A30, 0x781C54, 0xFF6848, 0x8C3058, 0xFFE8E0, 0x84608C, 0xFF8878) { Sun = (0xFF5040, 0.25f, 0.11f, 5), Stars = 0.3f },
+            Colors = LandscapeColors.Of(0x948CB0, 0x3C2C58, 0x4A3854, 0x94604C, 0xFF9040),
+            Sky = new(0x1C0A30, 0x8C2850, 0xFF8848, 0x8C4468, 0xFFE8E0, 0x84608C, 0xFF8878)
+            {
+                Sun = (0xFF5040, 0.25f, 0.11f, 5),
+                Stars = 0.3f,
+            },
             Paving = Pavings.Flagstones,
             Bank = Banks.Masonry,
-            Verge = Quayside + (s => s.Scatter(Blight, 1, -3, 0, 0.8f, 1.2f)),
-            Near = Moorings + (s => s.Scatter(Blight, 2, -4, Landscape.BaseLevel, 2.5f, 4)),
-            Middle = Town + Ripples(Palette.Crimson),
+            Verge = Quayside,
+            Near = Moorings,
+            Middle = Town + Ripples(Palette.Crimson) + (s => s.Scatter(Blight, 3, 8, Landscape.BaseLevel, 2.5f, 4)),
             Horizon = Ground(0x30143C) + Skyline + Peaks(0x30103C, 30) + Clouds(0xE8505C, 0x501848, 11) + Landmark(SeaFort),
             Weather = Weathers.Motes(Palette.Ember, rise: 0.8f, wind: -1),
         },

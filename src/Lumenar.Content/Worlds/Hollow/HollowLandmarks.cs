@@ -11,14 +11,15 @@ internal static class HollowLandmarks
         foreach (var (x, z, width, height) in new[] { (0f, 0f, 10f, 30f), (4, -16, 5, 17), (5, 15, 6, 12) })
         {
             s.Solid.Cylinder(s.Colors.Trim, 3.2f, height, 6).Mottle(0.12f)
-                .Copies(5, (column, i) => column.Scale(1, s.Roll(0.95f, 1.12f), 1).At(x - 4 + MathF.Abs(i - 2), 0, z + (i - 2) * width * 0.42f));
+                .Copies(5, (column, i) => column.Scale(1, s.Roll(0.95f, 1.12f), 1)
+                .At(x - 4 + MathF.Abs(i - 2), 0, z + (i - 2) * width * 0.42f));
             s.Put(fall => Waterfall(fall, width, height), x + 2.5f, 0, z);
         }
     }
 
     public static void Waterfall(Sketch s, float width, float height)
     {
-        s.Solid.Panel(Teal, width / 6, height).Gradient(PaleTeal, DeepTeal).Glow(0.75f, 0.35f).At(0, height / 2, -width * 5 / 12)
+        s.Solid.Panel(Teal, width / 6, height).Gradient(PaleTeal, DeepTeal).Glow(0.6f, 0.25f).At(0, height / 2, -width * 5 / 12)
             .Repeat(6, 0, 0, width / 6).Mottle(0.15f);
         s.Halo(Teal, width * 1.3f, 1, 1, 0, 0.8f);
         s.Emit(() => new Emitter
@@ -65,12 +66,13 @@ internal static class HollowLandmarks
 
     public static void SunkenTemple(Sketch s)
     {
-        var stone = s.Colors.Trim;
+        var stone = Marble;
         s.Solid.Box(stone, 14, 1.4f, 44).Copies(4, (step, i) => step.Scale(1 - i * 0.1f, 1, 1 - i * 0.08f).At(0, 0.7f + i * 1.4f, 0));
         s.Solid.Lathe(stone, 8, (1.6f, 5.6f), (1.1f, 6.6f), (1, 18), (1.7f, 19)).At(3, 0, 4).Repeat(3, 0, 0, 5).MirrorZ();
         s.Solid.Extrude(stone, 10, [(-17, 19), (17, 19), (17, 21), (0, 28), (-17, 21)], 0.5f);
         s.Solid.Ring(Ice, 1.8f, 0.5f).Glow().Turn(0, 0, 90).At(5.2f, 23.2f, 0);
-        s.Solid.Spike(Ice, new(5, 19.2f, 0), new(5, 16, 0), 0.5f).Glow(0.4f).Copies(16, (icicle, i) => icicle.At(0, s.Roll(0, 2), i * 2.1f - 16));
+        s.Solid.Spike(Ice, new(5, 19.2f, 0), new(5, 16, 0), 0.5f).Glow(0.4f).Copies(16, (icicle, i) =>
+            icicle.At(0, s.Roll(0, 2), i * 2.1f - 16));
         s.Spin(gem => gem.Solid.Gem(PaleTeal, 2.2f, 8, 6).Mottle(0.2f).Glow(0.9f), new Vector3(3, 12, 0), Vector3.UnitY, 10);
         s.Halo(Ice, 14, 6, 12, 0, 0.6f);
     }

@@ -34,7 +34,7 @@ internal static class HollowPieces
 
     public static readonly Action<Sketch> Giants = s =>
     {
-        s.Put(Cluster(s.Colors.Light * 0.75f), 0, BaseLevel, 12, s.Roll(4.2f, 5.4f), lean: s.Roll(-12, 12));
+        s.Put(Cluster(s.Colors.Light * 0.75f), 0, BaseLevel, 12, s.Roll(3.4f, 4.4f), lean: s.Roll(-12, 12));
         s.Scatter(Cluster(Teal * 0.8f), 3, 5, BaseLevel, 1.2f, 2.2f, 10);
         s.Scatter(spire => Dripstones(spire, 6), 3, -4, BaseLevel, 0.6f, 1.2f, 10);
         Ceiling(s, 18, 7, 14);
@@ -53,7 +53,9 @@ internal static class HollowPieces
     /// <summary>The far side of the cavern, and its roof with a sky of glow-worms.</summary>
     public static readonly Action<Sketch> Vault = s =>
     {
-        s.Scatter(Pillar, 12, -115, BaseLevel, 2.2f, 3.2f, 50, 380);
+        s.Scatter(shore => shore.Solid.Rock(s.Colors.Trim, 4, s.Seed()).Scale(1, 1, 3), 22, -88, BaseLevel, 0.7f, 1.5f, 12, 280);
+        s.Scatter(Cluster(s.Colors.Light), 7, -82, BaseLevel, 2.5f, 4.5f, 4, 220);
+        s.Scatter(Pillar, 10, -115, BaseLevel, 2.2f, 3.2f, 50, 380);
         s.Scatter(spire => Dripstones(spire, 20), 18, -100, BaseLevel, 0.5f, 1.2f, 50, 340);
         s.Scatter(spire => spire.Put(hanging => Dripstones(hanging, 22), 0, 0, 0, lean: 180), 22, -100, 46, 0.6f, 1.1f, 20, 300);
         s.Painted.Panel(s.Colors.Light, 0.25f, 0.25f).Copies(160, (worm, _) =>
@@ -101,11 +103,14 @@ internal static class HollowPieces
 
     private static void Pillar(Sketch s)
     {
-        s.Solid.Lathe(s.Colors.Trim, 7, (4.4f, 0), (2.4f, 2.5f), (1.5f, 6), (1, 10), (1.7f, 14), (3, 17.5f), (6, 22)).Jitter(0.35f, s.Seed()).Mottle(0.12f);
-        s.Solid.Gem(s.Colors.Light, 0.2f, 0.8f).Glow(0.7f).Copies(3, (gem, i) => gem.Turn(s.Roll(-40, 40), 0, -40).At(2.1f - i * 0.3f, 3.5f + i * 1.4f, s.Roll(-0.7f, 0.7f)));
+        s.Solid.Lathe(s.Colors.Trim, 7, (4.4f, 0), (2.4f, 2.5f), (1.5f, 6), (1, 10), (1.7f, 14), (3, 17.5f), (6, 22))
+            .Jitter(0.35f, s.Seed()).Mottle(0.12f);
+        s.Solid.Gem(s.Colors.Light, 0.2f, 0.8f).Glow(0.7f).Copies(3, (gem, i) =>
+            gem.Turn(s.Roll(-40, 40), 0, -40).At(2.1f - i * 0.3f, 3.5f + i * 1.4f, s.Roll(-0.7f, 0.7f)));
     }
 
     private static void Ceiling(Sketch s, float y, float reach, int count) => s.Scatter(hanging => hanging.Solid
-        .Lathe(s.Colors.Trim * 0.7f, 5, (0, -reach), (reach * 0.14f, -reach * 0.45f), (reach * 0.42f, -reach * 0.1f), (reach * 0.5f, reach))
+        .Lathe(s.Colors.Trim * 0.7f, 5, (0, -reach), (reach * 0.14f, -reach * 0.45f), (reach * 0.42f, -reach * 0.1f),
+        (reach * 0.5f, reach * 3))
         .Mottle(0.12f), count, 0, y, 0.5f, 1.15f, 2);
 }

@@ -38,7 +38,7 @@ internal static class HollowWorld
         new()
         {
             Music = Music.Hollow,
-            Colors = LandscapeColors.Of(0x8880C0, 0x2C2060, 0x403870, 0x645890, 0xA888FF),
+            Colors = LandscapeColors.Of(0x989CCC, 0x242460, 0x403870, 0x645890, 0xA888FF),
             Sky = new(0x08041C, 0x20144C, 0x6048A8, 0x34246C, 0xF0E8FF, 0x6860A8, 0xC8B0FF) { FogEnd = 220 },
             Paving = Pavings.Cracked,
             Bank = Banks.Geode,
@@ -51,8 +51,8 @@ internal static class HollowWorld
         new()
         {
             Music = Music.Hollow,
-            Colors = LandscapeColors.Of(0x9CBCE0, 0x34589C, 0x4C68A0, 0x7088B8, 0xA0E8FF),
-            Sky = new(0x102058, 0x3868B0, 0xB0E4F8, 0x5890CC, 0xF4FAFF, 0x7084C0, 0xFFFFFF) { FogEnd = 250 },
+            Colors = LandscapeColors.Of(0x9CBCE0, 0x203C80, 0x4C68A0, 0x7088B8, 0xA0E8FF),
+            Sky = new(0x102058, 0x3868B0, 0xB0E4F8, 0x4078BC, 0xF4FAFF, 0x7084C0, 0xFFFFFF) { FogEnd = 300 },
             Paving = Pavings.Diamonds,
             Bank = Banks.Geode,
             Verge = Outcrops,
@@ -64,8 +64,8 @@ internal static class HollowWorld
         new()
         {
             Music = Music.Hollow,
-            Colors = LandscapeColors.Of(0x8C78B8, 0x301850, 0x443064, 0x6C5088, 0xFF80C8),
-            Sky = new(0x0C0420, 0x38104C, 0xB04090, 0x582068, 0xFFECF8, 0x7460A4, 0x80F0E8) { FogEnd = 240 },
+            Colors = LandscapeColors.Of(0x8088C0, 0x241C54, 0x443064, 0x6C5088, 0xFF80C8),
+            Sky = new(0x080620, 0x281458, 0xB04898, 0x3C2470, 0xFFECF8, 0x7460A4, 0x80F0E8) { FogEnd = 240 },
             Paving = Pavings.Hexagons,
             Bank = Banks.Geode,
             Verge = Outcrops,

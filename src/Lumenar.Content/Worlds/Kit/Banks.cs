@@ -43,7 +43,8 @@ internal static class Banks
     };
 
     public static readonly Action<Sketch> Geode = Strata + (s => s.Scatter(seam => seam.Solid.Crystal(s.Colors.Light, 0.09f, 0.42f, 4)
-        .Glow(0, 0.7f).Turn(0, 0, -35).Copies(3, (shard, i) => shard.Turn(i * 38 - 38, 0, 0)), (int)s.Length / 2, Front + 0.3f, -0.72f, 0.6f, 1.2f));
+        .Glow(0, 0.7f).Turn(0, 0, -35).Copies(3, (shard, i) =>
+        shard.Turn(i * 38 - 38, 0, 0)), (int)s.Length / 2, Front + 0.3f, -0.72f, 0.6f, 1.2f));
 
     public static readonly Action<Sketch> Arcade = s =>
     {
@@ -52,7 +53,8 @@ internal static class Banks
         s.Solid.Box(s.Colors.Metal, 0.3f, 0.07f, s.Length).At(Front + 0.16f, -0.29f, s.Length / 2);
         s.Solid.Group(bay =>
         {
-            bay.Extrude(s.Colors.Stone * 0.62f, 0.3f, [(-1, -0.3f), (1, -0.3f), (1, -Depth), (0.72f, -Depth), (0.72f, -1.2f), (0.5f, -0.75f),
+            bay.Extrude(s.Colors.Stone * 0.62f, 0.3f,
+                [(-1, -0.3f), (1, -0.3f), (1, -Depth), (0.72f, -Depth), (0.72f, -1.2f), (0.5f, -0.75f),
                 (0, -0.48f), (-0.5f, -0.75f), (-0.72f, -1.2f), (-0.72f, -Depth), (-1, -Depth)]);
             bay.Gem(s.Colors.Light, 0.1f, 0.26f).Glow(0.7f).At(0.16f, -0.56f, 0.99f);
         }).At(Front + 0.1f, 0, 1).Repeat((int)s.Length / 2, 0, 0, 2);

@@ -14,13 +14,15 @@ internal static class Pavings
     public static readonly Action<Sketch> Planks = s => Lay(s, s.Colors.Timber * 0.35f, mesh => mesh.Grid(s.Colors.Timber, 2.86f, 0.46f)
         .Copies(3 * Rows(s, 0.5f), (plank, i) => plank.At(Front - (i % 3 + i / 3 % 2 * 0.5f) * 2.92f, 0, i / 3 * 0.5f + 0.25f)));
 
-    public static readonly Action<Sketch> Hexagons = s => Lay(s, s.Colors.Light * 0.62f, mesh => Honeycomb(s, mesh, 0.64f), seamGlow: 0.3f);
+    public static readonly Action<Sketch> Hexagons = s => Lay(s, s.Colors.Light * 0.8f, mesh => Honeycomb(s, mesh, 0.63f), seamGlow: 0.45f);
 
     public static readonly Action<Sketch> Cracked = s => Lay(s, s.Colors.Trim, mesh => Crack(Honeycomb(s, mesh, 0.64f)));
 
-    public static readonly Action<Sketch> Smouldering = s => Lay(s, s.Colors.Light, mesh => Crack(Honeycomb(s, mesh, 0.648f)), seamGlow: 0.5f);
+    public static readonly Action<Sketch> Smouldering =
+        s => Lay(s, s.Colors.Light, mesh => Crack(Honeycomb(s, mesh, 0.635f)), seamGlow: 0.6f);
 
-    public static readonly Action<Sketch> Diamonds = s => Lay(s, s.Colors.Metal, mesh => mesh.Grid(s.Colors.Stone, 1.36f, 1.36f).Turn(0, 45, 0)
+    public static readonly Action<Sketch> Diamonds =
+        s => Lay(s, s.Colors.Metal, mesh => mesh.Grid(s.Colors.Stone, 1.36f, 1.36f).Turn(0, 45, 0)
         .Copies(7 * Rows(s, 2), (tile, i) => tile.Paint(i % 7 % 2 == 0 ? s.Colors.Stone : Rgba.Lerp(s.Colors.Stone, s.Colors.Trim, 0.3f))
             .At(Front - i % 7, 0, i / 7 * 2 + i % 7 % 2)));
 

@@ -21,7 +21,8 @@ internal static class Structures
         Planks(s);
         Banks.Kerb(s, s.Colors.Metal);
         s.Solid.Box(s.Colors.Trim, Width, 0.4f, s.Length).At(Centre, -0.25f, middle);
-        s.Solid.Rod(s.Colors.Metal * 0.7f, new(0, -0.3f, -1), new(0, -1.2f, 0), 0.08f, 4).MirrorZ().At(Front, 0, 1).Repeat((int)middle, 0, 0, 2);
+        s.Solid.Rod(s.Colors.Metal * 0.7f, new(0, -0.3f, -1), new(0, -1.2f, 0), 0.08f, 4).MirrorZ().At(Front, 0, 1)
+            .Repeat((int)middle, 0, 0, 2);
         s.Solid.Box(s.Colors.Metal * 0.7f, 0.16f, 0.16f, s.Length).At(Front, -1.2f, middle);
         s.Solid.Box(s.Colors.Trim, 0.5f, 14, 0.5f, taper: 0.6f).At(Back, -3, middle);
         s.Solid.Gem(s.Colors.Light, 0.2f, 0.55f).Glow().At(Back, 4.3f, middle);
@@ -36,16 +37,17 @@ internal static class Structures
     {
         var middle = s.Length / 2;
         s.Solid.Panel(Ink, s.Length, 1.6f).Gradient(Magenta * 0.55f, Ink).Glow(0.4f, 0).At(Back, -1.7f, middle);
-        s.Solid.Grid(Magenta * 0.5f, Width, s.Length).Glow(0.4f).At(Centre, -1.9f, middle);
+        s.Solid.Grid(Magenta * 0.35f, Width - 0.4f, s.Length).Glow(0.4f).At(Centre - 0.2f, -1.6f, middle);
 
-        // This wall and the sheet above it hide whoever has fallen in.
-        s.Solid.Panel(Ink, s.Length, 9).Gradient(Ink, Magenta * 0.3f).At(Front - 0.4f, -6, middle);
+        // This wall and the thorns before it hide whoever has fallen in.
+        s.Solid.Panel(Ink, s.Length, 9).Gradient(Ink, BlackGlass).At(Front - 0.4f, -6.1f, middle);
+        s.Scatter(Vistas.Blight, (int)s.Length * 2, Front - 0.25f, -2.5f, 0.7f, 1);
         for (var i = 0; i < s.Length * 4; i++)
         {
-            s.Solid.Cone(BlackGlass, s.Roll(0.2f, 0.36f), s.Roll(0.8f, 1.5f), 4).Gradient(BlackGlass, Magenta).Glow(0, 0.5f)
+            s.Solid.Cone(BlackGlass, s.Roll(0.2f, 0.36f), s.Roll(0.8f, 1.5f), 4).Gradient(Ink, Magenta * 0.8f).Mottle(0.3f).Glow(0, 0.25f)
                 .Turn(s.Roll(-14, 14), s.Roll(0, 90), 0).At(s.Roll(Back, Front - 0.6f), -2, s.Roll(0.2f, s.Length - 0.2f));
         }
 
-        s.Light.Panel(Magenta, s.Length, 2.2f).Gradient(Magenta.WithAlpha(0.4f), Magenta.WithAlpha(0)).At(-1.2f, -0.8f, middle);
+        s.Light.Panel(Magenta, s.Length, 2.2f).Gradient(Magenta.WithAlpha(0.22f), Magenta.WithAlpha(0)).At(-1.2f, -0.8f, middle);
     }
 }

@@ -9,12 +9,13 @@ internal static class Vistas
     private const float LandmarkX = -76;
 
     public static Action<Sketch> Ground(uint color, float glow = 0) =>
-        s => s.Solid.Grid(Rgba.Hex(color), 300, 700, 4, 4).Glow(glow).At(-153, BaseLevel, 0);
+        s => s.Solid.Grid(Rgba.Hex(color), 300, 700, 4, 4).Glow(glow).At(-135, BaseLevel, 0);
 
     public static Action<Sketch> Landmark(Action<Sketch> draw, float scale = 1) => s => s.Put(draw, LandmarkX, BaseLevel, 0, scale);
 
     public static Action<Sketch> Peaks(uint color, float height) => s => s.Scatter(peak => peak.Solid
-        .Lathe(Rgba.Hex(color), 6, (34, 0), (17, height * 0.55f), (0, height)).Jitter(3, s.Seed()), 16, -175, BaseLevel - 3, 0.6f, 1.3f, 30, 480);
+        .Lathe(Rgba.Hex(color), 6, (34, 0), (17, height * 0.55f), (0, height))
+        .Jitter(3, s.Seed()), 16, -175, BaseLevel - 3, 0.6f, 1.3f, 30, 480);
 
     /// <summary>Long banks of cloud, lit from below.</summary>
     public static Action<Sketch> Clouds(uint under, uint over, int count = 9) => s =>
@@ -22,8 +23,8 @@ internal static class Vistas
         for (var i = 0; i < count; i++)
         {
             var (z, y, size) = ((i - count / 2f + s.Roll(0, 1)) * 420 / count, 24 + i * 17 % 46, s.Roll(0.8f, 1.4f));
-            s.Painted.Ball(Rgba.White, 1, 12).Without(-Vector3.UnitX).Copies(5, (puff, k) => puff
-                .Scale(2, s.Roll(2.4f, 5.5f) - MathF.Abs(k - 2) * 0.8f, s.Roll(9, 16)).At(k, 0, (k - 2) * 10))
+            s.Painted.Ball(Rgba.White, 1, 10).Without(-Vector3.UnitX).Copies(5, (puff, k) => puff
+                .Scale(2, s.Roll(4.5f, 8) - MathF.Abs(k - 2) * 1.7f, s.Roll(8, 14)).At(k, 0, (k - 2) * 10))
                 .Warp(point => point.WithY(MathF.Max(point.Y, point.Y * 0.2f))).Gradient(Rgba.Hex(under), Rgba.Hex(over))
                 .Scale(size).At(-240 - i, y, z);
         }

@@ -29,7 +29,7 @@ internal sealed partial class BattleHud
 
         hud.tfExit = Menu("Exit");
         var exit = hud.tfExit.Window("Leave the battle?", 440, 220);
-        exit.Paragraph("The chapter will start again from its beginning next time.", 0, 12, 360, 60);
+        exit.Paragraph("You will have to start this chapter over.", 0, 12, 360, 60);
         buttons.btnExitSure = exit.Button("Give up", -100, -62, 170, 46, Tone.Red, Symbols.Flag);
         buttons.btnExitGiveUp = exit.Button("Fight on", 100, -62, 170, 46, icon: Symbols.Play);
     }

@@ -33,13 +33,14 @@ internal static class BattleWidgets
         if (motion != null)
             root.Plays(motion);
 
-        return root.Add(new T { imgNum = root.Box(Body).Fadeable().DigitRow(5, 0, 0, height), spNum = digits, showTime = Seconds });
+        var place = root.Box("Place").Add<Scatter>().Node;
+        return root.Add(new T { imgNum = place.Box(Body).Fadeable().DigitRow(5, 0, 0, height), spNum = digits, showTime = Seconds });
     }
 
     private static void AddCritical(UiNode root)
     {
         AddNumber<Damage>(root, DigitSets.Amber, 44, Rise);
-        var body = root.Child(Body)!;
+        var body = root.Descendant(Body)!;
         body.Light(0, 0, 110, Palette.Ember, ControlArt.Burst).Node.SiblingIndex = 0;
         body.Title("CRIT", 0, 27, 14, 60);
     }
@@ -87,5 +88,16 @@ internal static class BattleWidgets
             TimeIma = group.Bar("Bar", middle, 0, width + 8, 20, Palette.Amber),
             objLight = group.Light(0, 0, 40, Palette.PaleAmber, Skin.Sparkle).Node,
         });
+    }
+
+    /// <summary>
+    /// Stands a little to one side each time, so that the numbers of a flurry do not pile up. It leaves the game's dice alone.
+    /// </summary>
+    private sealed class Scatter : Component
+    {
+        private const float Reach = 34;
+        private const float RadiansPerStep = 2.4f;
+
+        protected override void OnEnabled() => LocalPosition = new Vector3(Reach * MathF.Sin(Time.Frame * RadiansPerStep), 0, 0);
     }
 }

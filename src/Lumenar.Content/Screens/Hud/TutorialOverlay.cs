@@ -32,7 +32,7 @@ internal static class TutorialOverlay
             explainTF = box,
             explainText = panel.Paragraph("", 16, 0, 400, 72, 19),
             birdObj = box.Medallion(Portraits.WispBadge, -228, 4, 92, Palette.Teal).Rect.Bobs(0, 3),
-            explainPos = [new(0, 204, 0), new(0, 110, 0), new(0, -204, 0)],
+            explainPos = [new(0, 204, 0), new(0, 110, 0), new(0, -214, 0)],
             teachStages = Lessons(),
         });
         return root;
@@ -50,19 +50,19 @@ internal static class TutorialOverlay
             Lesson(TeachEnum.GamePanel_ClimbForward, climb, Place.Middle, pauses: true, rightward),
             Lesson(TeachEnum.GamePanel_ClimbCorss, climb, Place.Middle, pauses: true, rightward),
             Lesson(TeachEnum.GamePanel_Skill0, $"Here they come!\nPress {Lit("K")} to seize them with lightning.", Place.Middle, true),
-            Lesson(TeachEnum.GamePanel_ChangePet, $"The gauge is full. Press {Lit("I")} and let me fight for you!", Place.Middle, true),
+            Lesson(TeachEnum.GamePanel_ChangePet, $"The gauge is full.\nPress {Lit("I")} and let me fight for you!", Place.Middle, true),
             Lesson(TeachEnum.PetTime, "The wolf can stay only while this bar lasts.", Place.Middle, false, new Vector3(28, 0, 0)),
-            Lesson(TeachEnum.GamePanel_QteBtn0, $"It's staggered! Click the rune, or press {Lit("J")}.", Place.Bottom),
-            Lesson(TeachEnum.GamePanel_QteBtn1, $"And this one: {Lit("J")}! Next time, be quicker than the ring.", Place.Bottom),
-            Lesson(TeachEnum.GamePanel_QteAttack, $"Now tap {Lit("J")} or click as fast as you can. Every tap is a hit!", Place.Middle,
+            Lesson(TeachEnum.GamePanel_QteBtn0, $"It's staggered!\nClick the rune, or press {Lit("J")}.", Place.Bottom),
+            Lesson(TeachEnum.GamePanel_QteBtn1, $"And this one: {Lit("J")}!\nNext time, be quicker than the ring.", Place.Bottom),
+            Lesson(TeachEnum.GamePanel_QteAttack, $"Now tap {Lit("J")} or click as fast as you can.\nEvery tap is a hit!", Place.Middle,
                 true,
                 new Vector3(UiCanvas.Width / 2, 190, 0)),
-            Lesson(TeachEnum.GamePanel_ReviveUpgrade, $"Don't give up! Click {Lit("Grow stronger")} before you rise.", Place.Top, true),
+            Lesson(TeachEnum.GamePanel_ReviveUpgrade, $"Don't give up!\nClick {Lit("Grow stronger")} before you rise.", Place.Top, true),
             Lesson(TeachEnum.PanelLumenarUpdate2_Upgrade, "Click here to gain a level.", Place.Top),
-            Lesson(TeachEnum.GamePanel_FreeRevive, $"This revive is on me. Press {Lit("Enter")} or click to rise!", Place.Top, true),
-            Lesson(TeachEnum.PanelSelectChapter_SelectStar, "The first beacon is waiting. Click here to set out!", Place.Top),
-            Lesson(TeachEnum.PanelSelectLumenar_Upgrade0, "The light you won makes you stronger. Click to level up!", Place.Top),
-            Lesson(TeachEnum.PanelSelectLumenar_Upgrade1, $"Once more! {Lit("Level 3")} unlocks your second skill.", Place.Top),
+            Lesson(TeachEnum.GamePanel_FreeRevive, $"This revive is on me.\nPress {Lit("Enter")} or click to rise!", Place.Top, true),
+            Lesson(TeachEnum.PanelSelectChapter_SelectStar, "The first beacon is waiting.\nClick here to set out!", Place.Top),
+            Lesson(TeachEnum.PanelSelectLumenar_Upgrade0, "The light you won makes you stronger.\nClick to level up!", Place.Top),
+            Lesson(TeachEnum.PanelSelectLumenar_Upgrade1, $"Once more!\n{Lit("Level 3")} unlocks your second skill.", Place.Top),
         ];
     }
 

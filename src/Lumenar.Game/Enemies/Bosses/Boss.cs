@@ -172,6 +172,9 @@ public class Boss : Enemy
     private void StartQte()
     {
         isCanSetQte = false;
+
+        // The pause would hold the flash of the last hit for as long as the buttons show.
+        SetColor(DataManager.Instance.normalColor);
         SceneManager.Instance.SetQte();
         Player.Instance.SetQTEBoss(this);
         OpenScreens.Hud?.SetQte(true);

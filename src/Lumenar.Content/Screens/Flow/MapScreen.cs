@@ -84,6 +84,7 @@ internal static class MapScreen
             var button = markers.Hotspot($"Chapter {number}", x, y, 76, 76);
             var mark = button.Node.Icon(null, 0, 0, MarkerSize);
             button.Node.Number(number, 0, 1, 24, 40);
+            button.Node.Number(ChapterBook.Chapters[chapters.Count].Title ?? "", 0, -66, 13, 160);
             var stars = button.Node.Stars(ResultScreen.GoalCount, 0, -44, 22, gap: 0);
             chapters.Add((button, new ChapterConfig { isPass = mark, stars = stars, self = cards.Box($"Card {number}", x, y) }));
         }
@@ -94,7 +95,7 @@ internal static class MapScreen
     private static ChapterInfo BuildCard(Node root)
     {
         var pointer = root.Box("Chapter card").Hidden();
-        pointer.Light(0, 0, 76, Palette.PaleAmber, Skin.Ring).Rect.Pulses();
+        pointer.Light(0, 0, 76, Palette.Amber, Skin.Ring).Rect.Pulses();
         pointer.Icon(Symbols.Down, 0, 52, 20, Palette.Amber).Rect.Bobs(0, 2, 1);
 
         var card = pointer.Panel("Card", 0, 122, 232, 118);

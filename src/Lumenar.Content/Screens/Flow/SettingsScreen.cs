@@ -78,10 +78,10 @@ internal static class SettingsScreen
     private static UiNode BuildAbout(Node root, PanelGameSetting settings)
     {
         var window = root.Window("About Lumenar", Width, Height);
-        var view = window.Box("View", 0, 16, 490, 220);
+        var view = window.Box("View", 0, 16, 490, 204);
         view.Add<UiClip>();
         settings.tfContent = view.Box("Story");
-        settings.aboutContent = settings.tfContent.Paragraph(About, 0, -42, 480, 300, 18, TextAlign.TopLeft);
+        settings.aboutContent = settings.tfContent.Paragraph(About, 0, -48, 480, 300, 18, TextAlign.TopLeft);
         settings.btnMoveDown = window.IconButton(Symbols.Down, 226, Footer, 38).OnClick(settings.OnClickMoveDown);
         settings.btnAboutSure = window.Button("Back", 0, Footer).OnClick(settings.BtnConfirmAbout);
         return window;

@@ -4,7 +4,7 @@ namespace Lumenar.Content.Screens.Flow;
 internal static class SweepScreen
 {
     private const int Runs = 10;
-    private const float RowStep = 80;
+    private const float RowStep = 72;
     private const float ListHeight = 240;
 
     public static Node Build()
@@ -38,7 +38,7 @@ internal static class SweepScreen
         var rows = Enumerable.Range(0, Runs).Select(run => sweep.things.Box($"Run {run + 1}", 0, -RowStep * (run + 0.5f))).ToArray();
         sweep.goReward = [.. rows.Select((row, run) => row.Number($"Run {run + 1}", -214, 0, 18, 80).Hidden().Node)];
         sweep.goItems = [.. rows.Select(row => row.Box("Loot").Hidden())];
-        Item[] Column(int k) => [.. sweep.goItems.Select(loot => loot.Box("Drop", -120 + 82 * k, 0, 70, 70).RewardTile())];
+        Item[] Column(int k) => [.. sweep.goItems.Select(loot => loot.Box("Drop", -120 + 82 * k, 0, 64, 64).RewardTile())];
         (sweep.item1, sweep.item2, sweep.item3, sweep.item4, sweep.item5) = (Column(0), Column(1), Column(2), Column(3), Column(4));
 
         sweep.btnGiveUp = window.Button("Stop", -94, -154, tone: Tone.Plain);

@@ -14,8 +14,8 @@ internal static class TitleScreen
         logo.Number("THE LAST LANTERN", -10, -82, 19, 400, color: Palette.PaleTeal).Tracking = 0.34f;
 
         var menu = root.Sheet("Menu").PopsIn(fromScale: 1);
-        menu.Light(Column, -34, 300, Palette.Amber.WithAlpha(0.3f)).Rect.Pulses(0.12f, 2);
-        var start = menu.Button("Start", Column, -34, 220, 58);
+        menu.Light(Column, -14, 300, Palette.Amber.WithAlpha(0.3f)).Rect.Pulses(0.12f, 2);
+        var start = menu.Button("Start", Column, -14, 220, 58);
         var more = menu.IconButton(Symbols.Plus, Column - 76, Footer, caption: "More");
         var less = menu.IconButton(Symbols.Close, Column - 76, Footer).Hidden();
         var title = new PanelMain

@@ -37,6 +37,11 @@ internal sealed class FlowScreensPage : IGalleryPage
             DataManager.Instance.ShowVideoTip(LocalizationManager.Text("DayCntNotEnough"), game.Screen<PanelSelectChapter>().Node);
             Node.FindFirst<UIStart>()!.WaitTips(game.Screen<BtnControlSelectChapter>().btnStart.Node, 0);
         }),
+        OverMap("reward-hero", game => Present(game, DisplayItem.HeroKind, 0)),
+        OverMap("reward-pet", game => Present(game, DisplayItem.PetKind, 0)),
+        OverMap("reward-weapon", game => Present(game, DisplayItem.WeaponKind, 1)),
+        OfResult("result-victory", EnumUIType.PanelSuccess),
+        OfResult("result-defeat", EnumUIType.PanelFailure),
         OfScreen("spare-boss-challenge", EnumUIType.PanelBossChallenge),
         OfScreen("spare-fragments", EnumUIType.PanelLackFragment),
         OfScreen("spare-sweep", EnumUIType.PanelChapterGoal),
@@ -70,6 +75,20 @@ internal sealed class FlowScreensPage : IGalleryPage
         game.Wait(0.45f);
         photographer.Snap(game.World);
     });
+
+    private static Shot OfResult(string name, EnumUIType screen) => new("menus/" + name, photographer =>
+    {
+        using var game = TestGame.InChapter(1);
+        Screens.OpenUI(screen);
+        game.Wait(3.5f);
+        photographer.Snap(game.World);
+    });
+
+    private static void Present(GameDriver game, int kind, int index)
+    {
+        Screens.Open<PanelGetNew>(EnumUIType.PanelGetNew)!.Init(kind, null, index, index);
+        game.Wait(1);
+    }
 
     private static void Clicks(GameDriver game, params string[] captions) => Array.ForEach(captions, game.Click);
 

@@ -17,7 +17,8 @@ public sealed class SkillPartTests
             attractRadius = 10,
             holeRadius = 1,
             MiddleCenterTF = node,
-            specialAttack = new SpecialAttack { type = SpecialType.Attract, continueTm = 5, specialObj = node, specialAttackClicks = [new()] },
+            specialAttack =
+                new SpecialAttack { type = SpecialType.Attract, continueTm = 5, specialObj = node, specialAttackClicks = [new()] },
         });
         game.Step();
         Assert.Equal(0.625f, hero.attractSpeedRate, 0.01f);

@@ -101,6 +101,51 @@ public sealed class SkillTests
         AssertAllIsFree(game);
     }
 
+    [Theory]
+    [MemberData(nameof(AllSkills))]
+    public void A_skill_hurts_a_boss(bool asWolf, int slot)
+    {
+        using var game = TestGame.InArena(new TestSetup { Outfit = Outfit.For(chapter: 3) }, Wave.Boss(Foes.Drovek));
+        var boss = game.FirstEnemy();
+        boss.curHp = boss.HP = SkillBout.EnemyLife;
+        game.WaitUntil(() => game.Hero.beMove && !game.Rig.isStop);
+        if (asWolf)
+        {
+            game.Transform();
+            game.WaitUntil(() => game.Level.CurIsUsePet);
+        }
+
+        WaitForControl(game);
+        game.Hero.Position = game.Hero.Position.WithZ(boss.Position.Z - 3.4f);
+        var before = boss.curHp;
+        game.UseSkill(slot);
+        WaitForControl(game);
+
+        Assert.True(before - boss.curHp > game.Hero.AttackBase * 1.5f);
+        AssertAllIsFree(game);
+    }
+
+    [Fact]
+    public void The_wolf_chains_its_claws_and_dives_out_of_a_jump()
+    {
+        using var game = SkillBout.Start(asWolf: true);
+        var (wolf, enemy) = (game.Hero, game.Enemies[0]);
+
+        game.Hold(Key.J, () => wolf.stateType == PlayerStateType.Attack, 1);
+        for (var press = 0; press < 40 && wolf.CurAttack < 3; press++)
+            game.Stroke(Key.J, 0.05f);
+        Assert.Equal(3, wolf.CurAttack);
+        WaitForControl(game);
+        Assert.True(enemy.HP - enemy.curHp > wolf.AttackBase * 4);
+
+        game.Stroke(Key.W, 0.25f);
+        game.Stroke(Key.J, 0.1f);
+        game.Stroke(Key.J);
+        game.WaitUntil(() => wolf.animaInfo.Is(HeroClips.JumpAttackDown), 2);
+        WaitForControl(game);
+        AssertAllIsFree(game);
+    }
+
     [Fact]
     public void The_ward_heals_and_takes_the_next_blow()
     {

@@ -2,7 +2,9 @@ using Lumenar.Workbench.Driving;
 
 namespace Lumenar.Workbench.Checks;
 
-/// <summary>Every skill has a cooldown and the table pairs that its blows read, and the follower and the avatar have their states.</summary>
+/// <summary>
+/// Every skill has a cooldown and the table pairs that its blows read, and the follower and the avatar have their states.
+/// </summary>
 public sealed class SkillCheck : IContentCheck
 {
     public IEnumerable<string> Faults(GameDriver game)

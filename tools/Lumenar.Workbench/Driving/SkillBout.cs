@@ -31,7 +31,8 @@ public static class SkillBout
     /// <summary>Puts the fighter in the middle with its skills ready, and the enemies in a row before it.</summary>
     public static void LineUp(this TestGame game, bool facesLeft)
     {
-        game.WaitUntil(() => game.Hero.stateType == PlayerStateType.Move && game.Enemies.All(enemy => enemy.GetIsCanBeGrab() && enemy.isGround));
+        game.WaitUntil(() =>
+            game.Hero.stateType == PlayerStateType.Move && game.Enemies.All(enemy => enemy.GetIsCanBeGrab() && enemy.isGround));
         Array.Clear(Player.BattleHud!.skillCD);
         Array.Clear(Player.BattleHud.skillPetCD);
         game.Hero.Position = game.Hero.Position.WithZ(game.Level.doorTFs.Average(door => door.Position.Z));

@@ -81,7 +81,8 @@ public static class GreatWolf
 
     private static void Shin(MeshBuilder mesh)
     {
-        mesh.Loft(Fur, 6, new(-0.56f, 0.18f, 0.19f), new(-0.32f, 0.17f, 0.2f, -0.13f), new(-0.1f, 0.25f, 0.32f, -0.05f), new(0.07f, 0.2f, 0.22f))
+        mesh.Loft(Fur, 6, new(-0.56f, 0.18f, 0.19f), new(-0.32f, 0.17f, 0.2f, -0.13f), new(-0.1f, 0.25f, 0.32f, -0.05f),
+            new(0.07f, 0.2f, 0.22f))
             .Gradient(DarkFur, Fur);
         Tuft(mesh, new(0, -0.36f, -0.14f), new(0, -0.2f, -0.44f), 0.07f);
     }

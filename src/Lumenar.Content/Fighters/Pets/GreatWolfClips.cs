@@ -23,22 +23,28 @@ public static class GreatWolfClips
     public static readonly HeroMotions Motions = WithLivelyTail(new HeroMotions(
         Body, Pose.Rest.Torso(24, 14, nod: -6).Arm(R, 8, 62, 20, -15).Arm(L, 42, 60, 16, -15).Turn(Jaw, 8), RunSpeed));
 
-    private static readonly Pose Coiled = Body.Stand(0.42f, -0.4f, 0.36f, tilt: 22).Torso(30, nod: 12).Arms(30, 105, -6).Snarl(4, tail: -10);
+    private static readonly Pose Coiled = Body.Stand(0.42f, -0.4f, 0.36f, tilt: 22).Torso(30, nod: 12).Arms(30, 105, -6)
+        .Snarl(4, tail: -10);
 
     private static readonly Pose Howling = Body.Stand(0.1f, -0.34f, 0.34f, shift: 0.08f, tilt: -4).Torso(-16, nod: -48).Arms(-32, 70, 42)
         .Snarl(34, tail: 35).Scale(Mane, 1.3f);
 
-    private static readonly Pose Reared = HeroMotions.Airborne(-10).Legs(-10, 80, 50, 95).Torso(-14, nod: 10).Arms(170, 40, 16).Snarl(34, tail: -25);
+    private static readonly Pose Reared = HeroMotions.Airborne(-10).Legs(-10, 80, 50, 95).Torso(-14, nod: 10).Arms(170, 40, 16)
+        .Snarl(34, tail: -25);
 
-    private static readonly Pose Pounced = Body.Stand(0.5f, -0.55f, 0.45f, 0.1f, tilt: 30).Torso(34, nod: -14).Arms(98, 8, 12, -40).Snarl(22, tail: 25);
+    private static readonly Pose Pounced = Body.Stand(0.5f, -0.55f, 0.45f, 0.1f, tilt: 30).Torso(34, nod: -14).Arms(98, 8, 12, -40)
+        .Snarl(22, tail: 25);
 
     private static readonly Pose Scooping = Body.Stand(0.42f, -0.4f, 0.42f, tilt: 24).Torso(26).Arms(-45, 20, 22).Snarl(8, tail: 10);
 
-    private static readonly Pose Heaved = Body.Stand(0.06f, -0.45f, 0.36f, 0.2f, tilt: -4).Torso(-12, nod: -20).Arms(150, 20, 20).Snarl(34, tail: -20);
+    private static readonly Pose Heaved = Body.Stand(0.06f, -0.45f, 0.36f, 0.2f, tilt: -4).Torso(-12, nod: -20).Arms(150, 20, 20)
+        .Snarl(34, tail: -20);
 
-    private static readonly Pose Bounding = HeroMotions.Airborne(62).Legs(-12, 25, 25, 70).Torso(10, nod: -22).Arms(150, 12, 10).Snarl(32, tail: -35);
+    private static readonly Pose Bounding = HeroMotions.Airborne(62).Legs(-12, 25, 25, 70).Torso(10, nod: -22).Arms(150, 12, 10)
+        .Snarl(32, tail: -35);
 
-    private static readonly Pose Kicking = HeroMotions.Airborne(-48).Legs(38, 0, 55, 125).Torso(24, -20, nod: 5).Arm(R, -55, 40, 30).Arm(L, 40, 90, 20)
+    private static readonly Pose Kicking = HeroMotions.Airborne(-48).Legs(38, 0, 55, 125).Torso(24, -20, nod: 5).Arm(R, -55, 40, 30)
+        .Arm(L, 40, 90, 20)
         .Snarl(28, tail: 45);
 
     private static readonly Pose Curled = HeroMotions.Airborne(0).Legs(85, 130, 100, 130).Torso(36, nod: 25).Arms(60, 90, 10);
@@ -58,9 +64,11 @@ public static class GreatWolfClips
         (0.82f, Pounced.Shift(-0.04f)),
         (1, Pose.Lerp(Pounced, Motions.Ready, 0.6f)));
 
-    public static readonly Clip AirWheel = Clips.Computed("AirWheel", 0.36f, t => Curled.Arms(140, 10, 10).Whirl(flip: 360 * Ease.InOutSine.Apply(t)));
+    public static readonly Clip AirWheel =
+        Clips.Computed("AirWheel", 0.36f, t => Curled.Arms(140, 10, 10).Whirl(flip: 360 * Ease.InOutSine.Apply(t)));
     public static readonly Clip Dive = Clips.Once("Dive", 0.1f, (0, Reared), (1, Bounding.Whirl(flip: 25)));
-    public static readonly Clip DiveLanding = Clips.Once("DiveLanding", 0.36f, (0, Pounced), (0.6f, Pounced.Shift(-0.04f)), (1, Motions.Ready));
+    public static readonly Clip DiveLanding =
+        Clips.Once("DiveLanding", 0.36f, (0, Pounced), (0.6f, Pounced.Shift(-0.04f)), (1, Motions.Ready));
 
     public static readonly Clip Rush = Clips.Once(
         "Rush", 0.58f, (0, Coiled), (0.14f, Bounding, Ease.InQuad), (0.54f, Bounding), (0.74f, Heaved, Ease.OutCubic), (1, Motions.Ready));
@@ -75,9 +83,11 @@ public static class GreatWolfClips
         (1, Motions.Ready));
 
     public static readonly Clip Howl = Clips.Once(
-        "Howl", 1.1f, (0, Motions.Ready), (0.18f, Coiled), (0.36f, Howling, Ease.OutBack), (0.8f, Howling.Nudge(Biped.Head, -10)), (1, Coiled));
+        "Howl", 1.1f, (0, Motions.Ready), (0.18f, Coiled), (0.36f, Howling, Ease.OutBack), (0.8f, Howling.Nudge(Biped.Head, -10)),
+            (1, Coiled));
 
-    public static readonly Clip Victory = Clips.Once("Victory", 1.5f, (0, Motions.Ready), (0.25f, Coiled), (0.5f, Howling, Ease.OutBack), (1, Howling));
+    public static readonly Clip Victory =
+        Clips.Once("Victory", 1.5f, (0, Motions.Ready), (0.25f, Coiled), (0.5f, Howling, Ease.OutBack), (1, Howling));
 
     public static readonly Clip TakeOff = Clips.Once(
         "TakeOff", 0.6f, (0, Motions.Ready), (0.3f, Coiled, Ease.OutCubic), (0.5f, Reared.Shift(1), Ease.InQuad), (1, Reared.Shift(1)));
@@ -108,7 +118,8 @@ public static class GreatWolfClips
     private static Pose Raised(string paw, float side) => Body.Stand(0.16f, -0.34f * side, 0.3f * side, shift: -0.08f).Torso(0, 40 * side)
         .Arms(50, 50, 15).Arm(paw, 165, 60, 25, sweep: -40).Snarl(14, tail: -15);
 
-    private static Pose Raked(string paw, float side) => Body.Stand(0.32f, 0.48f * side, -0.46f * side, 0.16f, tilt: 16).Torso(24, -38 * side)
+    private static Pose Raked(string paw, float side) =>
+        Body.Stand(0.32f, 0.48f * side, -0.46f * side, 0.16f, tilt: 16).Torso(24, -38 * side)
         .Arms(-35, 60, 25).Arm(paw, 62, 8, 5, sweep: 30).Snarl(30, tail: 25);
 
     private static Clip Swipe(string name, float seconds, Pose windUp, Pose struck) => Clips.Once(

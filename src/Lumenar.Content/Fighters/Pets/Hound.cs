@@ -49,5 +49,6 @@ public static class Hound
     }
 
     private static void Paw(MeshBuilder mesh, float leg) => mesh.Loft(
-        Cream, 6, new(-leg, 0.13f, 0.17f, 0.03f), new(0.06f - leg, 0.125f, 0.16f, 0.03f), new(0.1f - leg, 0.09f, 0.095f, 0, Fur), new(0.02f, 0.1f, 0.1f));
+        Cream, 6, new(-leg, 0.13f, 0.17f, 0.03f), new(0.06f - leg, 0.125f, 0.16f, 0.03f), new(0.1f - leg, 0.09f, 0.095f, 0, Fur),
+            new(0.02f, 0.1f, 0.1f));
 }

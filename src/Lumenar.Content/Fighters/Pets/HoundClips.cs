@@ -18,7 +18,8 @@ public static class HoundClips
 
     private static readonly Pose Sitting = Trunk(-36, -0.08f, -0.05f).Legs(fore: 34, 0, hind: -32, -22).Turn(Head, 28).Turn(Tail, 8);
 
-    private static readonly Pose Howling = Sitting.Turn(Head, -22).Turn(Jaw, 30).TurnPair(Ear, -28).Scale(Mane, 1.4f).Scale(Eyes, 1, 0.25f, 1);
+    private static readonly Pose Howling = Sitting.Turn(Head, -22).Turn(Jaw, 30).TurnPair(Ear, -28).Scale(Mane, 1.15f)
+        .Scale(Eyes, 1, 0.25f, 1);
 
     private static readonly Pose Stretched = Trunk(-8, 0.14f, 0.1f).Legs(fore: -68, -8, hind: 62, 22)
         .Turn(Head, 2).Turn(Jaw, 42).Turn(Tail, -25).TurnPair(Ear, -35).Scale(Mane, 1.2f);
@@ -27,7 +28,8 @@ public static class HoundClips
 
     public static Clip Idle { get; } = Cycle("Idle", 2.4f, t => Wagging(Standing, t * 4, 24)
         .Move(Spine, 0, 0.008f * Wave(t * 2), 0).Nudge(Head, 3 * Wave(t * 2, 0.15f), 14 + 9 * Wave(t), 4 * Wave(t, 0.2f))
-        .Nudge(Jaw, 5 * Wave(t * 4)).Scale(Mane, 1 + 0.05f * Wave(t * 2, 0.3f)).Scale(Eyes, 1, MathF.Abs(t - 0.5f) < 0.01f ? 0.1f : 1, 1), 32);
+        .Nudge(Jaw, 5 * Wave(t * 4)).Scale(Mane, 1 + 0.05f * Wave(t * 2, 0.3f))
+        .Scale(Eyes, 1, MathF.Abs(t - 0.5f) < 0.01f ? 0.1f : 1, 1), 32);
 
     public static Clip Run { get; } = Cycle("Run", 0.36f, t => Trunk(11 * Wave(t, 0.1f), 0.06f + 0.06f * Wave(t, -0.1f))
         .Turn(Foreleg + Rig.Right, -12 - 52 * Wave(t)).Turn(Foreleg + Rig.Left, -12 - 52 * Wave(t, 0.1f))
@@ -73,7 +75,8 @@ public static class HoundClips
 
     public static Clip Jump { get; } = Once("Jump", 0.35f, (0, Crouched), (1, Stretched.Move(Spine, 0, 0.5f, 0), Ease.OutQuad));
 
-    public static Clip Land { get; } = Once("Land", 0.35f, (0, Stretched.Move(Spine, 0, 0.5f, 0)), (0.6f, Crouched, Ease.InQuad), (1, Standing));
+    public static Clip Land { get; } =
+        Once("Land", 0.35f, (0, Stretched.Move(Spine, 0, 0.5f, 0)), (0.6f, Crouched, Ease.InQuad), (1, Standing));
 
     /// <summary>Hops back and dwindles to nothing.</summary>
     public static Clip Escape { get; } = Once(
@@ -93,11 +96,11 @@ public static class HoundClips
         return Wagging(Pose.Lerp(arriving, braced, Ease.OutCubic.Apply(MathF.Min(t / 0.18f, 1))), t * 4, 16);
     }, 48);
 
-    /// <summary>Gallops a tightening ring round the spot where it appeared.</summary>
+    /// <summary>Gallops a ring round the spot where it appeared.</summary>
     public static Clip Circle { get; } = Computed("Circle", 1.5f, t =>
     {
         float turned = t * 2 * MathF.Tau;
-        float radius = 0.95f * MathF.Min(1, MathF.Min(t, 1 - t) * 7);
+        float radius = 1.15f * MathF.Min(1, MathF.Min(t, 1 - t) * 7);
         return Pose.Lerp(Tucked, Stretched, 0.6f + 0.5f * Wave(t * 5))
             .Move(Spine, -MathF.Cos(turned) * radius * 0.7f, 0.1f + 0.5f * MathF.Sin(t * MathF.PI), MathF.Sin(turned) * radius)
             .Turn(Spine, -8, turned * Maths.RadToDeg, -14).Scale(Spine, 0.75f);

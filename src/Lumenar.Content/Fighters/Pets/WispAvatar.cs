@@ -79,7 +79,8 @@ public static class WispAvatar
     private static Template Bullet(string name, Rgba color, float size) => new(name, () =>
     {
         var node = new Node(name) { Active = false };
-        new Effect("Light").Core(color, size, ParticleSprite.Star, spin: 600).Core(color, size * 0.7f).Wake(color, 0.2f).AddTo(node, on: true);
+        new Effect("Light").Core(color, size, ParticleSprite.Star, spin: 600).Core(color, size * 0.7f).Wake(color, 0.2f)
+            .AddTo(node, on: true);
         node.Add(new SoundPlayer { audioType = AudioType.Effect, ac = Sfx.Shot });
         node.Add(new FlyBullet0 { selfType = FlyBullet0.SelfType.Pet, moveSpeed = 12, acceleration = 20, autoDestroyDelayTime = 0.55f });
         return node;

@@ -22,7 +22,8 @@ public static class WolfEffects
     public static readonly Effect Sunburst = new Effect("SnareSunburst").Glint(PaleAmber, 5).Flash(Amber, 3.2f, 0.2f).Ring(Teal, 5.5f, 0.4f)
         .Sparks(Amber, 26, 5, Vector3.UnitZ, 50, 0.4f).Crackle(PaleAmber, 1.2f);
 
-    public static readonly Effect Sunfall = new Effect("VortexSunfall").Pillar(Amber, 1.2f, 9).Shockwave(Amber, 4.5f, 0.5f).Shockwave(Teal, 3)
+    public static readonly Effect Sunfall = new Effect("VortexSunfall").Pillar(Amber, 1.2f, 9).Shockwave(Amber, 4.5f, 0.5f)
+        .Shockwave(Teal, 3)
         .Shards(Slate, 14, 10, 0.3f, floor: 0).Sparks(Amber, 30, 5.5f, Vector3.UnitY, 65, 0.45f);
 
     // These hang below whoever shows them.
@@ -31,9 +32,11 @@ public static class WolfEffects
 
     public static readonly Effect Nip = new Effect("Nip").Slash(Teal, 0.7f, 15).Slash(PaleTeal, 0.5f, 15);
 
-    public static readonly Effect Lash = new Effect("Lash").Beam(Amber, 6, 0.7f, 0.3f).Glint(PaleAmber, 2.2f).Sparks(Amber, 16, 5, Vector3.UnitZ, 12);
+    public static readonly Effect Lash = new Effect("Lash").Beam(Amber, 6, 0.7f, 0.3f).Glint(PaleAmber, 2.2f)
+        .Sparks(Amber, 16, 5, Vector3.UnitZ, 12);
 
-    public static readonly Effect Cage = new Effect("Cage").At(0, 0.05f, 0).Sigil(Amber, 3.6f, 1).Aura(Amber, 1).At(0, 1.2f, 0).Static(Amber, 0.9f);
+    public static readonly Effect Cage = new Effect("Cage").At(0, 0.05f, 0).Sigil(Amber, 3.6f, 1).Aura(Amber, 1).At(0, 1.2f, 0)
+        .Static(Amber, 0.9f);
 
     /// <summary>One unit long.</summary>
     public static readonly Effect Chain = new Effect("Chain").Beam(Amber, 1, 0.2f);
@@ -41,16 +44,14 @@ public static class WolfEffects
     public static readonly Effect Ward = new Effect("StarWard").At(0, 1, 0).Bubble(Teal.WithAlpha(0.25f), 1.25f)
         .Orbit(ParticleSprite.Star, PaleTeal, 1.2f, 0.3f, rate: 3);
 
-    public static readonly Effect Maelstrom = Enumerable.Range(0, 5)
-        .Aggregate(new Effect("Maelstrom").At(0, 0.05f, 0).Sigil(Teal, 6.5f, 1.6f).Aura(Teal, 1.2f), (funnel, level) => funnel
-            .At(0, 0.3f + level * 0.7f, 0)
-            .Shape(EffectMeshes.Crescent, level % 2 == 0 ? Teal : Amber, () => Whirling(1 + level * 0.36f, level * 140), new(0, 0, 78 + level % 2 * 22))
-            .Orbit(ParticleSprite.Star, PaleTeal, 1 + level * 0.36f, 0.3f, rate: 7))
-        .At(0, 1.4f, 0).Gather(Teal, 4.5f, 1.5f);
+    public static readonly Effect Maelstrom = Enumerable.Range(0, 7)
+        .Aggregate(new Effect("Maelstrom").At(0, 0.05f, 0).Sigil(Teal, 6.5f, 1.6f), AddWhirl).At(0, 1.4f, 0).Gather(Teal, 4.5f, 1.5f);
 
-    public static readonly Effect Dazzle = new Effect("Dazzle").Core(PaleAmber, 6, ParticleSprite.Star, spin: 200).Core(Amber.WithAlpha(0.5f), 5);
+    public static readonly Effect Dazzle = new Effect("Dazzle").Core(PaleAmber, 6, ParticleSprite.Star, spin: 200)
+        .Core(Amber.WithAlpha(0.5f), 5);
 
-    public static readonly Effect Inrush = new Effect("Inrush").At(0, 0.05f, 0).Sigil(Teal, 7, 1).Aura(Teal, 1.5f).At(0, 1.5f, 0).Gather(Teal, 5, 0.9f);
+    public static readonly Effect Inrush = new Effect("Inrush").At(0, 0.05f, 0).Sigil(Teal, 7, 1).Aura(Teal, 1.5f).At(0, 1.5f, 0)
+        .Gather(Teal, 5, 0.9f);
 
     public static readonly Effect Meteor = new Effect("Meteor").Wake(Teal, 0.7f, ParticleSprite.Star)
         .Particles(() => new Emitter
@@ -70,6 +71,18 @@ public static class WolfEffects
         .Shape(EffectMeshes.Crescent, PaleTeal, () => Whirling(1.9f, 180), new(0, 0, -25));
 
     public static IEnumerable<Template> Pooled => [Howl, Blink, Comet, Moonfall, Sunburst, Sunfall];
+
+    /// <summary>One level of a funnel: two crescents that chase each other, tipped so that the camera does not see them edge on.</summary>
+    private static Effect AddWhirl(Effect funnel, int level)
+    {
+        float radius = 0.8f + level * 0.28f;
+        var color = level % 3 == 1 ? Amber : Teal;
+        var tilt = new Vector3(level % 2 * 10 - 5, 0, 68);
+        return funnel.At(0, 0.3f + level * 0.58f, 0)
+            .Shape(EffectMeshes.Crescent, color, () => Whirling(radius, level * 70), tilt)
+            .Shape(EffectMeshes.CrescentEdge, PaleTeal, () => Whirling(radius, level * 70 + 180), tilt)
+            .Orbit(ParticleSprite.Star, PaleTeal, radius, 0.3f, rate: 4);
+    }
 
     private static Flare Whirling(float radius, float start) => new()
     {

@@ -27,7 +27,8 @@ internal static class WolfLooks
             .Bone(Eyes, Biped.Head, eye.WithX(0) * size, mesh =>
                 mesh.Group(age < 0.5f ? RoundEye : NarrowEye).Turn(0, -33, 0).At(eye.X, 0, 0).Mirror().Scale(size))
             .Bone(Jaw, Biped.Head, new Vector3(0, 0.03f, 0.25f) * size, mesh => mesh.Group(jaw => LowerJaw(jaw, snout, age)).Scale(size))
-            .Pair(Ear, Biped.Head, new Vector3(0.28f, 0.6f, 0) * size, angles: new(-8 - 22 * age, 32, -14), pieces: mesh => mesh.Group(ear =>
+            .Pair(Ear, Biped.Head, new Vector3(0.28f, 0.6f, 0) * size, angles: new(-8 - 22 * age, 32, -14), pieces: mesh =>
+                mesh.Group(ear =>
             {
                 ear.Loft(Fur, 5, new(-0.08f, 0.34f, 0.2f), new(0.16f, 0.44f, 0.22f), new(0.7f, 0, 0)).Gradient(Fur, DarkFur);
                 ear.Loft(PaleTeal, 4, new(0.04f, 0.16f, 0.06f, 0.08f), new(0.17f, 0.24f, 0.07f, 0.09f), new(0.53f, 0, 0, 0.05f)).Glow(0.5f);
@@ -53,7 +54,8 @@ internal static class WolfLooks
         for (int i = -3; i <= 3; i++)
         {
             var outward = new Vector3(MathF.Sin(i * 0.68f), MathF.Cos(i * 0.68f), 0);
-            Tuft(mane, outward * 0.2f + new Vector3(0, 0, 0.1f), outward * 0.72f + new Vector3(0, 0.1f, -0.62f + 0.07f * Math.Abs(i)), 0.19f);
+            Tuft(mane, outward * 0.2f + new Vector3(0, 0, 0.1f), outward * 0.72f + new Vector3(0, 0.1f, -0.62f + 0.07f * Math.Abs(i)),
+                0.19f);
         }
 
         Tuft(mane, new(0.14f, 0.15f, -0.15f), new(0.26f, 0.55f, -1.05f), 0.17f).Mirror();
@@ -72,7 +74,8 @@ internal static class WolfLooks
     public static Piece Star(MeshBuilder mesh, Rgba color, float radius)
     {
         const float Waist = 0.26f;
-        (float, float)[] points = [(0, 1), (-Waist, Waist), (-0.8f, 0), (-Waist, -Waist), (0, -1), (Waist, -Waist), (0.8f, 0), (Waist, Waist)];
+        (float, float)[] points =
+            [(0, 1), (-Waist, Waist), (-0.8f, 0), (-Waist, -Waist), (0, -1), (Waist, -Waist), (0.8f, 0), (Waist, Waist)];
         return mesh.Extrude(color, 0.3f, points).Glow().Scale(radius);
     }
 

@@ -26,8 +26,10 @@ public static class WardingVortex
     private static readonly Pose Beacon = RynnClips.Motions.Triumphant;
 
     private static readonly Pose Praying = Body.Stand(0.4f, -0.45f, 0.36f, tilt: 8).Torso(10, nod: 25).Sword(40, 75, 90).Fist(45, 80, -14);
-    private static readonly Pose Pointing = Body.Stand(0.26f, 0.45f, -0.5f, 0.05f, tilt: 6).Torso(0, -30).Sword(115, 6, 35).Fist(-50, 30, 30);
-    private static readonly Pose Striking = Body.Stand(0.5f, -0.55f, 0.55f, 0.12f, tilt: 24).Torso(26, -14).Sword(92, 6, -22).Fist(80, 25, -14);
+    private static readonly Pose Pointing = Body.Stand(0.26f, 0.45f, -0.5f, 0.05f, tilt: 6).Torso(0, -30).Sword(115, 6, 35)
+        .Fist(-50, 30, 30);
+    private static readonly Pose Striking = Body.Stand(0.5f, -0.55f, 0.55f, 0.12f, tilt: 24).Torso(26, -14).Sword(92, 6, -22)
+        .Fist(80, 25, -14);
 
     private static readonly Clip Invoke = Clips.Once(
         "Invoke", 0.9f, (0, RynnClips.Motions.Ready), (0.2f, Praying), (0.34f, Praying), (0.5f, Beacon, Ease.OutBack), (1, Beacon));
@@ -100,7 +102,7 @@ public static class WardingVortex
             Pair = WindPair,
             Hurt = HurtType.None,
             IsSkill = true,
-            EffectIndex = 3,
+            Effect = HurtEffectType.None,
             HitSound = HitSounds.Magic,
         }.ToPoint();
         var eye = new Node("Eye", node) { LocalPosition = Eye, Active = false };

@@ -20,7 +20,8 @@ internal sealed class SkillsPage : IGalleryPage
         Fight("cub", 3, () => SkillBout.Start(), _ => { }),
     ];
 
-    private static Shot Fight(string name, float seconds, Func<TestGame> start, Action<TestGame> act) => new($"skills/{name}", photographer =>
+    private static Shot Fight(string name, float seconds, Func<TestGame> start, Action<TestGame> act) =>
+        new($"skills/{name}", photographer =>
     {
         using var game = start();
         act(game);

@@ -3,7 +3,8 @@ namespace Lumenar.Workbench.Gallery.Pages;
 /// <summary>Wisp's three bodies and their clips.</summary>
 internal sealed class WolfPage : IGalleryPage
 {
-    private static readonly string[] SharedStates = ["JumpUp1", "JumpUp2", "BackJump", "Hurt1", "Hurt2", "WakeUp", "Dead2", "Stun", "SokobanMove"];
+    private static readonly string[] SharedStates =
+        ["JumpUp1", "JumpUp2", "BackJump", "Hurt1", "Hurt2", "WakeUp", "Dead2", "Stun", "SokobanMove"];
 
     public IEnumerable<Shot> Shots() =>
     [

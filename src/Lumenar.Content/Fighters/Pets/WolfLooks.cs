@@ -27,8 +27,8 @@ internal static class WolfLooks
             .Bone(Eyes, Biped.Head, eye.WithX(0) * size, mesh =>
                 mesh.Group(age < 0.5f ? RoundEye : NarrowEye).Turn(0, -33, 0).At(eye.X, 0, 0).Mirror().Scale(size))
             .Bone(Jaw, Biped.Head, new Vector3(0, 0.03f, 0.25f) * size, mesh => mesh.Group(jaw => LowerJaw(jaw, snout, age)).Scale(size))
-            .Pair(Ear, Biped.Head, new Vector3(0.28f, 0.6f, 0) * size, angles: new(-8 - 22 * age, 32, -14), pieces: mesh =>
-                mesh.Group(ear =>
+            .Pair(Ear, Biped.Head, new Vector3(0.28f, 0.6f, 0) * size, angles: new(-8 - 22 * age, 32, -14))
+            .Attach(Ear, mesh => mesh.Group(ear =>
             {
                 ear.Loft(Fur, 5, new(-0.08f, 0.34f, 0.2f), new(0.16f, 0.44f, 0.22f), new(0.7f, 0, 0)).Gradient(Fur, DarkFur);
                 ear.Loft(PaleTeal, 4, new(0.04f, 0.16f, 0.06f, 0.08f), new(0.17f, 0.24f, 0.07f, 0.09f), new(0.53f, 0, 0, 0.05f)).Glow(0.5f);

@@ -36,7 +36,7 @@ public static class CometKick
             .At(NextKick, new BatterSkill());
 
         var flight = wolf.AddPhase("BackFly").Move(0, 0.7f, forward: -9, up: 5).Play(0, Sfx.Glide).Until(0.7f);
-        wolf.State(nameof(PlayerStateType.BackFly), BackFlip.Copy(BackFlip.Name)
-            .Event(0, _ => flight.Skill.ShowPhase()), new AnimatorPetBackFly());
+        var flip = BackFlip.Copy(BackFlip.Name).Event(0, _ => flight.Skill.ShowPhase());
+        wolf.State(nameof(PlayerStateType.BackFly), flip, new AnimatorPetBackFly());
     }
 }

@@ -25,6 +25,9 @@ public sealed class PanelLoading : MenuComponent
     private const int SettleFrames = 51;
     private const float PoolFillPerFrame = 0.01f, PoolLoadFrom = 0.11f, PoolLoadUntil = 0.12f, PoolHold = 0.95f;
 
+    /// <summary>The load that <see cref="StartLoadScene"/> began once the bar was full.</summary>
+    public SceneLoad? SceneBeingLoaded { get; private set; }
+
     public static void CloseIfOpen()
     {
         if (Ui.IsOpen(EnumUIType.PanelLoading))
@@ -55,7 +58,7 @@ public sealed class PanelLoading : MenuComponent
             yield return Wait.Frame;
         }
 
-        SceneLoad load = Stage.Load(sceneStr);
+        SceneLoad load = SceneBeingLoaded = Stage.Load(sceneStr);
         for (int frame = 0; frame < SettleFrames || !load.IsDone; frame++)
             yield return Wait.Frame;
 

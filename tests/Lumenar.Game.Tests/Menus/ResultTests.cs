@@ -1,0 +1,63 @@
+using Lumenar.Workbench.Driving;
+using static Lumenar.Game.Tests.Menus.MenuPlay;
+
+namespace Lumenar.Game.Tests.Menus;
+
+public sealed class ResultTests
+{
+    [Fact]
+    public void A_victory_credits_its_drops_and_doubles_them_only_once_they_are_all_shown()
+    {
+        var services = new ScriptedServices();
+        using var game = TestGame.In(new Chapter().Arena(Wave.Of(Foes.Grunt)).ToWin(Goals.ClearAllWaves), new TestSetup
+        {
+            Driver = new DriverSetup { Services = services },
+            Save = save => save.isFirstStart = false,
+        });
+        game.FightUntil(() => game.State == GameState.Win);
+        var victory = game.WaitFor<PanelSuccess>();
+        int before = Held(ItemIdEnum.JinBi);
+
+        game.Click(victory.btnDoubleAward);
+        Assert.DoesNotContain((int)VedioWatchPos.SuccessVideo, services.Placements);
+
+        game.WaitUntil(() => victory.isCanClick);
+        int gold = victory.Item.Where(drop => drop.Node.Active && drop.curitemType == ItemIdEnum.JinBi).Sum(drop => drop.num);
+        Assert.True(gold > 0);
+        Assert.Equal(before + gold, Held(ItemIdEnum.JinBi));
+        Assert.True(Assert.Single(services.Records.OfType<GameOverRecord>()).IsWin);
+
+        game.Clicks("Double loot", "Continue");
+        game.WaitUntil(() => !game.IsOpen(EnumUIType.PanelSuccess));
+        Assert.Equal(SceneNames.Clear, Stage.SceneName);
+
+        game.Restart();
+        Assert.Equal(before + 2 * gold, Held(ItemIdEnum.JinBi));
+    }
+
+    [Fact]
+    public void A_defeat_leads_back_to_the_menus_without_progress()
+    {
+        using var game = TestGame.In(new Chapter().Arena(Wave.Of(Foes.Grunt)).ToWin(Goals.ClearAllWaves, Goals.Within(2)));
+        int passed = Save.savePassChapterI;
+        game.WaitFor<PanelFailure>();
+        game.Click("Return");
+        game.WaitUntil(() => !game.IsOpen(EnumUIType.PanelFailure));
+        Assert.Equal((SceneNames.Clear, passed, 1f), (Stage.SceneName, Save.savePassChapterI, Time.Scale));
+    }
+
+    [Fact]
+    public void Loading_outlasts_a_slow_scene()
+    {
+        using var game = AtTitle();
+        var loading = UIManager.mInstance.Open<PanelLoading>(EnumUIType.PanelLoading)!;
+        var routine = GameManager.Instance.Run(loading.StartLoadScene(SceneNames.Clear));
+        game.WaitUntil(() => loading.SceneBeingLoaded != null);
+        loading.SceneBeingLoaded!.Hold = true;
+        game.Wait(3);
+        Assert.Equal((false, "99%"), (routine.IsDone, loading.progressNum.Text));
+
+        loading.SceneBeingLoaded.Hold = false;
+        game.WaitUntil(() => routine.IsDone, seconds: 1);
+    }
+}

@@ -39,8 +39,9 @@ public sealed class Painter
     /// <summary>The whole sheet.</summary>
     public Shape Sheet { get; }
 
-    /// <summary>A picture that is painted when it is first drawn. Keep it in a static field. A border makes it nine-sliced.</summary>
-    public static Picture Paint(string name, float width, float height, Action<Painter> paint, float density = FullDensity, Insets border = default)
+    /// <summary>A picture that is painted when first drawn. Keep it in a static field. A border makes it nine-sliced.</summary>
+    public static Picture Paint(
+        string name, float width, float height, Action<Painter> paint, float density = FullDensity, Insets border = default)
     {
         var (columns, rows) = ((int)MathF.Round(width * density), (int)MathF.Round(height * density));
         return new Picture(columns, rows, Pixels) { Name = name, Density = density, Border = border };

@@ -123,7 +123,8 @@ public sealed partial class Shape
 
                 // A gentle bend needs only its gap closed; a round tip there would thicken the soft edge.
                 if (Vector2.Dot(side, lastSide) > 0.9f * side.LengthSquared())
-                    pieces.AddRange(new Contour([from, from + side, from + lastSide], true), new([from, from - side, from - lastSide], true));
+                    pieces.AddRange(new Contour([from, from + side, from + lastSide], true),
+                        new([from, from - side, from - lastSide], true));
                 else
                     AddTip(from);
 

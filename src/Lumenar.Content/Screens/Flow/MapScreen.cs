@@ -54,7 +54,12 @@ internal static class MapScreen
             btnBefore = root.IconButton(Symbols.Left, -450, -20, 42),
             btnNext = root.IconButton(Symbols.Right, 450, -20, 42),
             btnVideo = root.Button("Free +10", -384, Footer, 150, 38, Tone.Teal, Icons.Diamond),
-            selectStar = new TeachStep { teachEnum = TeachEnum.PanelSelectChapter_SelectStar, TeachTF = start.Node, OriginalParentTF = startSlot },
+            selectStar = new TeachStep
+            {
+                teachEnum = TeachEnum.PanelSelectChapter_SelectStar,
+                TeachTF = start.Node,
+                OriginalParentTF = startSlot
+            },
         });
         return root;
     }

@@ -83,7 +83,8 @@ internal static class ResultScreens
     [
         .. Enumerable.Range(0, ResultScreen.GoalCount)
             .Select(i => parent.Card($"Goal {i + 1}", 0, top - 46 * i, RowWidth, 38).PopsIn())
-            .Select(row => (row, row.Label("", -36, 0, 17, 256, TextAlign.Left), row.Number("", 148, 0, 16, 100, TextAlign.Right, Skin.Bad))),
+            .Select(row => (row, row.Label("", -36, 0, 17, 256, TextAlign.Left),
+                row.Number("", 148, 0, 16, 100, TextAlign.Right, Skin.Bad))),
     ];
 
     private static UiNode Glint(Node panel, UiNode row, int side) =>

@@ -33,7 +33,8 @@ internal static class RewardScreen
         return root;
     }
 
-    private static UiNode Headline(Node root, string text) => root.Banner(text, 0, 180, 38, Palette.Indigo).PopsIn(fromScale: 1.5f).Hidden();
+    private static UiNode Headline(Node root, string text) =>
+        root.Banner(text, 0, 180, 38, Palette.Indigo).PopsIn(fromScale: 1.5f).Hidden();
 
     private static UiNode Loose(string name, float size) => new(name) { Size = new Vector2(size), Layer = ConstData.UILayer };
 

@@ -6,7 +6,8 @@ internal static class ShopScreen
     private static readonly (string Tab, Picture Icon, ItemIdEnum Offer, int Amount, string Blurb, Rgba Glow)[] Wares =
     [
         ("Gold", Icons.Gold, ItemIdEnum.ShopVideoJinBi, VideoOffer.Gold, "Gold pays for levels, weapons and skills.", Palette.Amber),
-        ("Diamonds", Icons.Diamond, ItemIdEnum.ShopVideoZuanShi, VideoOffer.Diamonds, "Diamonds buy energy, revives and the finest upgrades.", Palette.Ice),
+        ("Diamonds", Icons.Diamond, ItemIdEnum.ShopVideoZuanShi, VideoOffer.Diamonds,
+            "Diamonds buy energy, revives and the finest upgrades.", Palette.Ice),
     ];
 
     public static Node Build()
@@ -14,7 +15,8 @@ internal static class ShopScreen
         var root = Ui.Screen(nameof(PanelShop), ScreenOrder.Overlay);
         root.Dim(0.6f);
         var window = root.Window("Quayside market", 600, 380, y: -14);
-        var tabs = Wares.Select((ware, i) => window.Button(ware.Tab, Ui.Spread(i, Wares.Length, 190), 100, 174, 40, Tone.Plain, ware.Icon)).ToArray();
+        var tabs = Wares.Select((ware, i) => window.Button(ware.Tab, Ui.Spread(i, Wares.Length, 190), 100, 174, 40, Tone.Plain,
+            ware.Icon)).ToArray();
         var grids = Wares.Select((_, i) => BuildGrid(window, i)).ToArray();
         root.Add(new PanelShop
         {

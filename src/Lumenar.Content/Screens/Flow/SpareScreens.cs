@@ -78,7 +78,11 @@ public static class SpareScreens
     {
         var root = new UiNode(nameof(ChapterItem)) { Layer = ConstData.UILayer };
         var button = root.IconButton(Icons.Chapter, 0, 0, 64);
-        root.Add(new ChapterItem { btn = button, starsTF = [.. button.Node.Stars(ResultScreen.GoalCount, 0, -44, 22).Select(star => star.Node)] });
+        root.Add(new ChapterItem
+        {
+            btn = button,
+            starsTF = [.. button.Node.Stars(ResultScreen.GoalCount, 0, -44, 22).Select(star => star.Node)]
+        });
         return root;
     }
 }

@@ -55,8 +55,8 @@ internal static class TitleScreen
         var window = root.Window("From the lighthouse", 520, 300);
         window.Icon(Icons.Lantern, -180, 4, 96);
         window.Paragraph(
-            "The Glassblight has put out every beacon from Vesper Quay to the Sky Citadel. Take up the lantern, knight, and keep the cub close."
-            + "\n<color=#FFB02E>Keeper Oriel</color>", 56, 4, 340, 150, align: TextAlign.Left);
+            "The Glassblight has put out every beacon from Vesper Quay to the Sky Citadel. Take up the lantern, knight, "
+            + "and keep the cub close.\n<color=#FFB02E>Keeper Oriel</color>", 56, 4, 340, 150, align: TextAlign.Left);
         root.Add(new PanelGongGao { btnClose = window.Button("Close", 0, -108) });
         return root;
     }

@@ -98,7 +98,8 @@ public static class Skin
     {
         var body = Shape.CutBox(Bleed, Bleed, 56, 44, 11);
         p.Blur(body, Rgba.Hex(tone.Deep).WithAlpha(0.65f), Bleed).Inked(body, Brush.Down(8, 52, tone.Body, tone.Body, tone.Deep), 1.5f);
-        p.Fill("M19 8 H60.7 L64 11.3 V29 H8 V19 Z", Brush.Down(8, 29, Rgba.Hex(tone.Light).WithAlpha(0.6f), Rgba.Hex(tone.Light).WithAlpha(0.12f)));
+        p.Fill("M19 8 H60.7 L64 11.3 V29 H8 V19 Z",
+            Brush.Down(8, 29, Rgba.Hex(tone.Light).WithAlpha(0.6f), Rgba.Hex(tone.Light).WithAlpha(0.12f)));
         p.Stroke(Shape.CutBox(8.7f, 8.7f, 54.6f, 42.6f, 10.6f), Brush.Down(8, 52, tone.Light, tone.Body), 1.3f);
     }, border: new Insets(22, 20, 22, 20));
 

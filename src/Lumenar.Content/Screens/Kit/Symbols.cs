@@ -43,7 +43,8 @@ public static class Symbols
     public static readonly Picture Music = Draw("Music", p => p
         .Fill(Shape.Ellipse(16, 50, 10, 8) + Shape.Ellipse(46, 44, 10, 8) + "M21 50 V11 L56 4 V44 H51 V17 L26 22 V50 Z", Rgba.White));
 
-    public static readonly Picture Video = Draw("Video", p => p.Fill(Shape.RoundBox(3, 11, 58, 42, 9) - "M25 21 L44 32 L25 43 Z", Rgba.White));
+    public static readonly Picture Video = Draw(
+        "Video", p => p.Fill(Shape.RoundBox(3, 11, 58, 42, 9) - "M25 21 L44 32 L25 43 Z", Rgba.White));
 
     public static readonly Picture Mail = Draw("Mail", p => p
         .Fill(Shape.RoundBox(4, 12, 56, 40, 5), Rgba.White).Stroke("M5 15 L32 37 L59 15", Rgba.White, 4, Coat.Erase));

@@ -12,7 +12,8 @@ public static partial class Ui
 
     /// <summary>A button with a caption, and with a symbol or a coloured icon before it if one is given.</summary>
     public static UiButton Button(
-        this Node parent, string caption, float x, float y, float width = 160, float height = 44, Tone tone = Tone.Amber, Picture? icon = null)
+        this Node parent, string caption, float x, float y, float width = 160, float height = 44, Tone tone = Tone.Amber,
+            Picture? icon = null)
     {
         var button = parent.Hotspot(caption, x, y, width, height);
         var node = button.Rect();

@@ -30,7 +30,8 @@ public static partial class Ui
     }
 
     /// <summary>A picture stretched over a rectangle; without a picture, a plain rectangle.</summary>
-    public static UiImage Image(this Node parent, Picture? picture, float x, float y, float width, float height, Rgba? color = null) => parent
+    public static UiImage Image(this Node parent, Picture? picture, float x, float y, float width, float height, Rgba? color = null) =>
+        parent
         .Box(picture?.Name ?? "Image", x, y, width, height)
         .Add(new UiImage { Picture = picture, Color = color ?? Rgba.White, BlocksTaps = false });
 
@@ -88,17 +89,21 @@ public static partial class Ui
 
     /// <summary>A line of plain text, which shrinks rather than leave its width.</summary>
     public static UiText Label(
-        this Node parent, string text, float x, float y, float size = 16, float width = 200, TextAlign align = TextAlign.Center, Rgba? color = null) =>
-        parent.Box("Text", x, y, width, size * 1.5f).Add(new UiText { Text = text, FontSize = size, Align = align, Color = color ?? Skin.Text });
+        this Node parent, string text, float x, float y, float size = 16, float width = 200, TextAlign align = TextAlign.Center,
+            Rgba? color = null) =>
+        parent.Box("Text", x, y, width, size * 1.5f)
+            .Add(new UiText { Text = text, FontSize = size, Align = align, Color = color ?? Skin.Text });
 
     /// <summary>Plain text that wraps.</summary>
     public static UiText Paragraph(
-        this Node parent, string text, float x, float y, float width, float height, float size = 17, TextAlign align = TextAlign.Center) => parent
+        this Node parent, string text, float x, float y, float width, float height, float size = 17,
+            TextAlign align = TextAlign.Center) => parent
         .Box("Text", x, y, width, height).Add(new UiText { Text = text, FontSize = size, Align = align, Color = Skin.Text, Wraps = true });
 
     /// <summary>Heavy outlined text that reads on any picture.</summary>
     public static UiText Number(
-        this Node parent, string text, float x, float y, float size = 18, float width = 120, TextAlign align = TextAlign.Center, Rgba? color = null)
+        this Node parent, string text, float x, float y, float size = 18, float width = 120, TextAlign align = TextAlign.Center,
+            Rgba? color = null)
     {
         var number = parent.Label(text, x, y, size, width, align, color);
         number.Face = TextFace.Heavy;
@@ -108,7 +113,8 @@ public static partial class Ui
     }
 
     /// <summary>A heavy heading that runs from cream to amber.</summary>
-    public static UiText Title(this Node parent, string text, float x, float y, float size = 28, float width = 400, TextAlign align = TextAlign.Center)
+    public static UiText Title(
+        this Node parent, string text, float x, float y, float size = 28, float width = 400, TextAlign align = TextAlign.Center)
     {
         var title = parent.Number(text, x, y, size, width, align, Rgba.White);
         title.Gradient = new UiGradient(Rgba.Hex(0xFFFBE8), Palette.Amber);
@@ -127,7 +133,8 @@ public static partial class Ui
 
     /// <summary>A bar in a dark trough. Gives the part that fills; its parent is the trough.</summary>
     public static UiImage Bar(this Node parent, string name, float x, float y, float width, float height, Rgba color) => parent
-        .Well(name, x, y, width, height).Image(Skin.BarFill, 0, 0, width - 8, height - 6, color).With(bar => bar.FillKind = FillKind.Horizontal);
+        .Well(name, x, y, width, height).Image(Skin.BarFill, 0, 0, width - 8, height - 6, color)
+        .With(bar => bar.FillKind = FillKind.Horizontal);
 
     /// <summary>A centred row of dark stars. Gives the lit star that lies on each.</summary>
     public static UiImage[] Stars(this Node parent, int count, float x, float y, float size, float gap = 2) =>
@@ -153,7 +160,8 @@ public static partial class Ui
     public static T Hidden<T>(this T component) where T : Component => component.With(c => c.Node.Active = false);
 
     /// <summary>Lifts a branch to a sorting order of its own.</summary>
-    public static UiNode SortedAt(this UiNode node, int order) => node.With(n => n.Add(new UiCanvas { OverrideSorting = true, SortingOrder = order }));
+    public static UiNode SortedAt(this UiNode node, int order) =>
+        node.With(n => n.Add(new UiCanvas { OverrideSorting = true, SortingOrder = order }));
 
     private static UiImage Bleeding(this UiNode node, Picture picture, Rgba? color = null) =>
         node.Image(picture, 0, 0, node.Size.X + 2 * Skin.Bleed, node.Size.Y + 2 * Skin.Bleed, color);

@@ -25,7 +25,8 @@ internal sealed class FlowScreensPage : IGalleryPage
         }),
         OfScreen("notice", EnumUIType.PanelGongGao),
         OfScreen("cutscene", EnumUIType.PanelPassCG),
-        OfGame("loading", _ => GameManager.Instance.Run(Screens.Open<PanelLoading>(EnumUIType.PanelLoading)!.StartLoadScene(SceneNames.Map))),
+        OfGame("loading", _ =>
+            GameManager.Instance.Run(Screens.Open<PanelLoading>(EnumUIType.PanelLoading)!.StartLoadScene(SceneNames.Map))),
         .. Enumerable.Range(0, PanelSelectChapter.PageCount).Select(page => OfGame($"map-{page + 1}", _ => OpenMap(6 * page + 1))),
         OverMap("shop", game => game.Click(game.Screen<TopCompent>().btnDiamond)),
         OverMap("energy", game => game.Click(game.Screen<TopCompent>().btnEnergy)),

@@ -34,7 +34,8 @@ internal static class Motifs
         {
             var (rise, reach) = (height * dice.Between(0.4f, 1), spacing * dice.Between(0.8f, 1.3f));
             Vector2 At(float across, float up) => new(x + reach * across, foot - rise * up);
-            p.Fill(Shape.Polygon(At(-1, 0), At(-0.4f, 0.62f), At(-0.26f, 0.66f), At(0, 1), At(0.3f, 0.58f), At(0.45f, 0.54f), At(1, 0)), rock);
+            p.Fill(Shape.Polygon(At(-1, 0), At(-0.4f, 0.62f), At(-0.26f, 0.66f), At(0, 1), At(0.3f, 0.58f), At(0.45f, 0.54f), At(1, 0)),
+                rock);
             p.Fill(Shape.Polygon(At(-1, 0), At(-0.4f, 0.62f), At(-0.26f, 0.66f), At(0, 1), At(-0.08f, 0.5f), At(0.1f, 0)), light);
         }
 
@@ -134,7 +135,8 @@ internal static class Motifs
 
     public static void Tower(Painter p, uint wall, uint shade, uint roof) => p
         .Fill("M-11 0 L-9 -62 L-14 -68 V-76 H14 V-68 L9 -62 L11 0 Z", wall).Fill("M2 0 V-76 H14 V-68 L9 -62 L11 0 Z", shade)
-        .Fill("M-15 -76 Q-4 -90 0 -124 Q4 -90 15 -76 Z", roof).Fill("M-4 -40 V-50 L-1.5 -55 L1 -50 V-40 Z M-4 -16 V-26 H1 V-16 Z", 0xFFD98A);
+        .Fill("M-15 -76 Q-4 -90 0 -124 Q4 -90 15 -76 Z", roof)
+        .Fill("M-4 -40 V-50 L-1.5 -55 L1 -50 V-40 Z M-4 -16 V-26 H1 V-16 Z", 0xFFD98A);
 
     /// <summary>The Sky Citadel on its floating rock, with the stolen light above it.</summary>
     public static void Citadel(Painter p, uint wall, uint shade, uint roof)

@@ -36,7 +36,8 @@ internal static class TitleArt
 
     private static void PaintSky(Painter p)
     {
-        p.Fill(Shape.Box(0, 0, Width, Horizon + 1), Brush.Down(0, Horizon, 0x090A2C, 0x191858, 0x43287E, 0xA8427E, 0xFF9A5C)).Stars(190, 280);
+        p.Fill(Shape.Box(0, 0, Width, Horizon + 1), Brush.Down(0, Horizon, 0x090A2C, 0x191858, 0x43287E, 0xA8427E, 0xFF9A5C))
+            .Stars(190, 280);
         p.Glow(262, 250, 330, Hex(0xFF8A5C, 0.55f));
         p.Fill(Shape.Circle(262, 244, 168), Brush.Down(76, Horizon, 0xFFF6D8, 0xFFD08A, 0xFF8A62));
         p.Stroke(Shape.Circle(262, 244, 180), Hex(0xFFE6A8, 0.3f), 1.2f).Stroke(Shape.Circle(262, 244, 200), Hex(0xFFE6A8, 0.12f), 1);
@@ -59,7 +60,8 @@ internal static class TitleArt
         p.Fill(Brow + " L446 484 L418 494 L424 516 L388 540 H0 Z", Brush.Down(450, Height, 0x2A1E54, 0x0A0820));
         p.Fill("M468 452 L446 484 L418 494 L392 470 Z M300 470 L372 478 L340 520 Z M120 474 L210 480 L150 526 Z", Hex(0x6A4090, 0.25f));
         p.Stroke(Brow, Brush.Linear(0, 0, 468, 0, Hex(0x6A4090), Hex(0xFFB070), Hex(0xFFC890)), 2);
-        p.Fill("M8 446 L14 300 L26 286 L34 306 L52 296 L58 452 Z M0 452 V426 H68 L72 456 Z", 0x171238).Stroke("M52 298 L57 424", 0xC8607E, 1.5f);
+        p.Fill("M8 446 L14 300 L26 286 L34 306 L52 296 L58 452 Z M0 452 V426 H68 L72 456 Z", 0x171238)
+            .Stroke("M52 298 L57 424", 0xC8607E, 1.5f);
 
         var dice = new Random(5);
         for (int i = 0; i < 70; i++)

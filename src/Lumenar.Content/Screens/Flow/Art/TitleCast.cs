@@ -73,7 +73,8 @@ internal static class TitleCast
         .Inked("M30 -90 L60 -94 Q62 -56 55 -26 L80 -10 L86 0 H33 L36 -26 Q24 -60 30 -90 Z", Plate(28, 62))
         .Stroke("M-34 -76 L-48 -30 M-58 -23 L-39 -24 M49 -80 L48 -32 M37 -24 L55 -25", Palette.Amber, 1.6f)
         .Inked("M-30 -110 L-14 -88 L-35 -70 L-52 -92 Z M48 -116 L66 -94 L48 -74 L28 -92 Z", Brush.Down(-116, -70, 0x98A4F8, 0x3A42AC))
-        .Inked("M-7 -165 H18 L22 -102 L7 -82 L-7 -100 Z", Brush.Down(-165, -82, 0xB83A28, 0xF2762E)).Fill(Shape.Star(7, -110, 10, 3, 4), 0xFFE6A8)
+        .Inked("M-7 -165 H18 L22 -102 L7 -82 L-7 -100 Z", Brush.Down(-165, -82, 0xB83A28, 0xF2762E))
+        .Fill(Shape.Star(7, -110, 10, 3, 4), 0xFFE6A8)
         .Inked("M-27 -168 H-2 L-12 -120 L-44 -128 Z", Plate(-44, 0)).Inked("M12 -168 H28 L50 -130 L24 -120 Z", Plate(6, 46))
         .Stroke("M-39 -132 L-15 -126 M26 -126 L44 -133", Palette.Amber, 1.8f)
         .Inked("M-27 -173 H27 L29 -161 H-29 Z", 0x5F3F38).Inked(Shape.Regular(6, -166, 9, 4), Palette.Gold, 1.6f);
@@ -119,26 +120,31 @@ internal static class TitleCast
         .Inked("M-68 -204 L-40 -192 L-51 -158 L-68 -160 Z", Plate(-72, -42)).Stroke("M-54 -190 L-59 -164", Palette.Amber, 1.6f)
         .Inked("M-70 -159 L-52 -158 L-51 -146 L-62 -139 L-72 -146 Z", 0x4A54BC)
         .Inked("M-58 -222 L-22 -222 L-32 -204 L-60 -206 Z", Plate(-62, -22))
-        .Inked("M-68 -218 Q-64 -240 -50 -246 L-56 -257 L-34 -250 Q-14 -248 -13 -228 Q-36 -212 -68 -218 Z", Brush.Down(-254, -214, 0x98A4F8, 0x343A9C))
+        .Inked("M-68 -218 Q-64 -240 -50 -246 L-56 -257 L-34 -250 Q-14 -248 -13 -228 Q-36 -212 -68 -218 Z",
+            Brush.Down(-254, -214, 0x98A4F8, 0x343A9C))
         .Stroke("M-62 -222 Q-38 -218 -18 -230", Palette.Amber, 2);
 
     private static void PaintCubTail(Painter p) => p
         .Glow(-66, -58, 34, Hex(0x5FF0E0, 0.6f))
-        .Inked("M-24 -6 C-62 0 -86 -30 -76 -76 Q-70 -62 -62 -58 L-58 -68 C-52 -44 -38 -38 -22 -30 Z", Brush.Down(-70, -6, 0xFFFFFF, 0x5FE8D8, 0x14808C));
+        .Inked("M-24 -6 C-62 0 -86 -30 -76 -76 Q-70 -62 -62 -58 L-58 -68 C-52 -44 -38 -38 -22 -30 Z",
+            Brush.Down(-70, -6, 0xFFFFFF, 0x5FE8D8, 0x14808C));
 
     private static void PaintCubBody(Painter p) => p
         .Inked("M20 -50 L33 -48 L33 -9 Q43 -8 41 0 H22 Z", 0x127080)
-        .Inked("M-32 0 C-44 -28 -22 -52 -6 -72 L26 -64 C30 -44 22 -26 19 -9 Q29 -8 27 0 H6 L3 -20 L-2 0 Z", Brush.Down(-70, 0, 0x35D8C8, 0x13788E))
+        .Inked("M-32 0 C-44 -28 -22 -52 -6 -72 L26 -64 C30 -44 22 -26 19 -9 Q29 -8 27 0 H6 L3 -20 L-2 0 Z",
+            Brush.Down(-70, 0, 0x35D8C8, 0x13788E))
         .Inked("M-32 0 C-42 -20 -28 -38 -14 -34 Q0 -28 -6 -9 Q4 -8 2 0 Z", Brush.Down(-36, 0, 0x2FC8C0, 0x13788E), 1.4f)
         .Inked("M0 -68 L32 -68 L37 -50 L30 -52 L27 -36 L21 -42 L15 -28 L9 -44 L3 -42 Z", Brush.Down(-68, -28, 0xFFFFFF, 0x9FF8EC), 1.4f)
         .Fill(Shape.Star(-21, -19, 6, 1.6f, 4) + Shape.Circle(-12, -46, 1.3f) + Shape.Circle(-28, -9, 1), Rgba.White);
 
     private static void PaintCubHead(Painter p) => p
-        .Inked("M-4 -104 L-28 -102 L-19 -92 L-34 -82 L-21 -77 L-28 -62 L-10 -64 L-8 -55 L10 -64 Z", Brush.Down(-104, -56, 0xFFFFFF, 0x7FF0E4), 1.6f)
+        .Inked("M-4 -104 L-28 -102 L-19 -92 L-34 -82 L-21 -77 L-28 -62 L-10 -64 L-8 -55 L10 -64 Z",
+            Brush.Down(-104, -56, 0xFFFFFF, 0x7FF0E4), 1.6f)
         .Inked("M14 -108 L31 -134 L37 -100 Z", 0x1898A8)
         .Inked("M-11 -96 L-13 -136 L10 -111 Q26 -113 36 -102 L41 -92 L57 -89 Q57 -75 40 -70 Q20 -58 0 -66 L-12 -70 L-7 -77 L-16 -84 Z",
             Brush.Down(-130, -62, 0x5FF0DC, 0x22B8BC))
         .Fill("M-8 -125 L4 -109 L-7 -101 Z", 0x115A78).Fill("M57 -88 Q56 -76 40 -71 Q22 -61 6 -67 Q20 -84 40 -86 Z", 0xE4FFFA)
         .Fill(Shape.Ellipse(55, -88, 4.6f, 3.6f) + Shape.Ellipse(25, -92, 5, 6.5f), Palette.Ink)
-        .Fill(Shape.Circle(26.6f, -94.5f, 2) + Shape.Star(22, -105, 5, 1.3f, 4), Rgba.White).Stroke("M50 -78 Q42 -74 35 -78", Palette.Ink, 1.3f);
+        .Fill(Shape.Circle(26.6f, -94.5f, 2) + Shape.Star(22, -105, 5, 1.3f, 4), Rgba.White)
+        .Stroke("M50 -78 Q42 -74 35 -78", Palette.Ink, 1.3f);
 }

@@ -18,6 +18,17 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_first_visit_lets_only_Start_through()
+    {
+        using var game = AtTitle().OpenMap(passed: -1);
+        game.WaitFor<PanelTutorial>();
+        Assert.False(game.CanClick(game.Screen<BtnControlSelectChapter>().btnBack.Node));
+
+        game.Click("Start");
+        Assert.False(game.IsOpen(EnumUIType.PanelTutorial) || game.IsOpen(EnumUIType.PanelSelectChapter));
+    }
+
+    [Fact]
     public void Paging_straight_back_leaves_the_page_in_view()
     {
         using var game = AtMap();

@@ -20,9 +20,9 @@ internal static class MenuPlay
     /// <summary>The map of a player who has cleared two chapters.</summary>
     public static GameDriver AtMap(IPublisherServices? services = null) => AtTitle(services).OpenMap();
 
-    public static GameDriver OpenMap(this GameDriver game)
+    public static GameDriver OpenMap(this GameDriver game, int passed = 1)
     {
-        (Save.savePassChapterI, Save.selectChapterI) = (1, 0);
+        (Save.savePassChapterI, Save.selectChapterI) = (passed, 0);
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
         UIManager.mInstance.OpenUI(EnumUIType.PanelSelectChapter);
         game.Step();

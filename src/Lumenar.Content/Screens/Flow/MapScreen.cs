@@ -51,8 +51,8 @@ internal static class MapScreen
             btnChapterDiff = difficulties,
             btnStart = start,
             btnBack = root.IconButton(Symbols.Back, -446, 240, 42),
-            btnBefore = root.IconButton(Symbols.Left, -450, -20, 42),
-            btnNext = root.IconButton(Symbols.Right, 450, -20, 42),
+            btnBefore = root.IconButton(Symbols.Left, -450, -150, 42),
+            btnNext = root.IconButton(Symbols.Right, 450, -150, 42),
             btnVideo = root.Button("Free +10", -384, Footer, 150, 38, Tone.Teal, Icons.Diamond),
             selectStar = new TeachStep
             {

@@ -54,6 +54,8 @@ internal sealed class FlowScreensPage : IGalleryPage
         }),
         OfGame("spare-online-gift", game => game.Screen<PanelMain>().panelOnline!.Active = true),
         OfGame("spare-promotion", _ => SpareScreens.PromotionDetail.Create().SetParent(Screens.mParent, keepWorld: false)),
+        OfGame("spare-chapter-button", _ => SpareScreens.ChapterButton.Create().SetParent(Screens.mParent, keepWorld: false)),
+        OfGame("map-lesson", _ => OpenMap(0)),
         OfGame("icons", _ => ShowIcons()),
     ];
 

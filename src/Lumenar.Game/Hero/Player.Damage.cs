@@ -111,6 +111,10 @@ public sealed partial class Player
         if (curSpecialType == SpecialType.Bind)
             Node.Position = Position.WithX(SpecialTypeOriPos.X);
 
+        // Ice stops the clips, so the fall would wait for the thaw.
+        if (curSpecialType == SpecialType.Ice)
+            InitSpecialAttack();
+
         BeDeadByHp = true;
         SetAnimation(PlayerStateType.Dead);
     }
@@ -119,8 +123,8 @@ public sealed partial class Player
     {
         SetAnimation(PlayerStateType.Relive);
 
-        // These two leave marks beyond the hero's own state: a stopped camera, an ice shell, doubled gravity.
-        if (curSpecialType is SpecialType.Attract or SpecialType.Ice)
+        // A vortex leaves a mark beyond the hero's own state: a stopped camera.
+        if (curSpecialType == SpecialType.Attract)
             InitSpecialAttack();
 
         SetInit();

@@ -83,7 +83,11 @@ public sealed partial class PlayerBuilder
         var footstep = body.Footstep;
         return gait.Copy(gait.Name).Event(0.05f, Tread).Event(0.55f, Tread);
 
-        void Tread(Node model) => SoundManager.self.SetEffectAC(footstep);
+        void Tread(Node model)
+        {
+            SoundManager.self.SetEffectAC(footstep);
+            Raise(Fx.StepDust, model);
+        }
     }
 
     // No transition starts from any state: a state that is played by name leaves the parameter stale.

@@ -8,6 +8,7 @@ public sealed partial class PlayerBuilder
     private void AddQte()
     {
         Player.qteCamera = HeroCameras.AddQte(Root, body.Light);
+        Player.qteCamera.Node.Add(new HidesWhileOn(Player.shadowTf!));
         Player.qteCameraAnimator = Player.qteCamera.Get<QTECamera>();
 
         // From any higher, a player who is still tapping hangs in the air and the camera misses the boss's crash.

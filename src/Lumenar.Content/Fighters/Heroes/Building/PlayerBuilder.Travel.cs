@@ -9,8 +9,8 @@ public sealed partial class PlayerBuilder
 
     private void AddJumps() => Player.playerJumpUp =
     [
-        Jump("JumpUp1", up: 14.5f, forward: 0).Play(0, Sfx.Jump),
-        Jump("JumpUp2", up: 12.5f, forward: 8).Play(0, Sfx.DoubleJump).Spawn(0, HeroEffects.AirStep),
+        Jump("JumpUp1", up: 14.5f, forward: 0).Play(0, Sfx.Jump).Spawn(0, Fx.JumpDust),
+        Jump("JumpUp2", up: 12.5f, forward: 8).Play(0, Sfx.DoubleJump).Spawn(0, Fx.AirJump),
     ];
 
     private PhaseBuilder Jump(string name, float up, float forward) => AddPhase(name).With(phase => phase.Node.Add(new PlayerJumpNew
@@ -21,6 +21,12 @@ public sealed partial class PlayerBuilder
         PlayerGravityCureUp = RisingGravity,
         PlayerGravityCureDown = FallingGravity,
     }));
+
+    // A landing has no phase, so its dust rides on the clip.
+    private void AddDust() => Restyle(
+        HeroClips.JumpDown, body.Motions[HeroClips.JumpDown].Copy(HeroClips.JumpDown).Event(0, model => Raise(Fx.LandingDust, model)));
+
+    private static void Raise(Template dust, Node model) => ResourcePool.Instance.Spawn(dust, model.Position, model.Parent!.Rotation);
 
     private void AddClimbs() => Player.ClimbWallPropertys = [Climb(HeroClips.ClimbWallHigh, 3.2f), Climb(HeroClips.ClimbWallLow, 1.4f)];
 
@@ -76,6 +82,9 @@ public sealed partial class PlayerBuilder
         Player.IceShakeAnimator = ice;
         Player.BindObjEffect = HoldLooks.AddCoils(Root, body.Height);
         Player.adsorptionEffect = HoldLooks.AddDraught(Root, body.Height);
+
+        var stars = Fx.Dizzy.AddTo(Root);
+        Root.Add(new StunStars(Player, stars));
 
         Player.ParabolaMoveTF = new Node("Throw", Root) { Active = false };
         Player.ParabolaMoveTF.Add(new ParabolaMove { MoveTm = 0.6f, MoveDistanceY = 4 });

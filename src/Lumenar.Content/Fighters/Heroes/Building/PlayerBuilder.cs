@@ -40,6 +40,10 @@ public sealed partial class PlayerBuilder
             DodgeBonus = 10,
             DodgeAddAttackCnt = 1,
             attackDodgeAddNum = 1,
+            FatalOnRateShowTime = 3,
+            UseFatalOnEnemyHpRate = 0.2f,
+            CoinAddEffect = Fx.Sparkle,
+            ReviveEffectObj = Fx.Revive,
             HurtAudioClips = [body.Pain, body.Pain],
             ReviveAudioClip = Sfx.HeroRevive,
             WinAudioClip = body.Cry,
@@ -51,7 +55,8 @@ public sealed partial class PlayerBuilder
         Entrance = AddPhase("ComeIn");
         Transformation = AddPhase("ChangeWolfMan");
         Return = AddPhase("WolfToNormal");
-        BackJump = AddPhase("BackJump").Move(0, 0.9f, forward: -11.5f, up: 7.5f).Play(0, Sfx.Dash).Until(0.9f);
+        BackJump = AddPhase("BackJump").Move(0, 0.9f, forward: -11.5f, up: 7.5f).Until(0.9f)
+            .Play(0, Sfx.Dash).Spawn(0, Fx.JumpDust).Spawn(0.7f, Fx.LandingDust);
         (Player.CominSkill, Player.wolfManChangeSkill, Player.wolfToNormalSkill) = (Entrance, Transformation, Return);
         Player.playerBackJump = BackJump;
 
@@ -62,6 +67,7 @@ public sealed partial class PlayerBuilder
         AddShots();
         AddHolds();
         AddQte();
+        AddDust();
         Player.WinCameraTF = HeroCameras.AddVictory(Root, body.Height);
     }
 

@@ -8,12 +8,8 @@ public static class HeroEffects
     /// <summary>The racing stages' enemies do not grow with the hero, so neither does its shot.</summary>
     private const float BoltDamage = 50;
 
-    /// <summary>The ring that a second jump pushes off from.</summary>
-    public static readonly Template AirStep = Effect("HeroAirStep", 0.5f, () =>
-    [
-        new() { Burst = 1, Sprite = ParticleSprite.Ring, StartSize = 0.8f, Aspect = 0.3f, EndScale = 3, Lifetime = 0.3f, StartColor = Amber },
-        Sparks(10, speed: 5, direction: -Vector3.UnitY, spread: 70),
-    ]);
+    /// <summary>A blade driven into the ground; small enough to leave the victims in sight.</summary>
+    public static readonly Template Impact = Fx.Slam.Scaled(0.65f).Named("HeroImpact");
 
     /// <summary>Light drawn inward before a great blow.</summary>
     public static readonly Template Gathering = Effect("HeroGathering", 0.9f, () =>

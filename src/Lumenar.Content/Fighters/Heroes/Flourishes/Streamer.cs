@@ -4,10 +4,10 @@ namespace Lumenar.Content.Fighters.Heroes.Flourishes;
 public sealed class Streamer : Component
 {
     /// <summary>How the cloth drifts when the body is still, in the figure's space and in units a second.</summary>
-    public Vector3 Wind = new(0, -1, -2);
+    public Vector3 Wind;
 
     /// <summary>Height of the ripples at the free end.</summary>
-    public float Ripple = 0.1f;
+    public float Ripple;
 
     private const float RipplesASecond = 1.1f;
     private const float RipplesPerUnitMoved = 0.38f;
@@ -36,12 +36,12 @@ public sealed class Streamer : Component
         return mesh;
     });
 
-    public static Streamer Hang(Figure figure, string socket, Mesh cloth, float spacing)
+    public static Streamer Hang(Figure figure, string socket, Mesh cloth, float spacing, Vector3 wind, float ripple)
     {
         var node = new Node(socket + "Cloth", figure.Node);
         Node[] links = [.. Enumerable.Range(0, cloth.BoneIndices.Max() + 1).Select(link => new Node($"Link{link}", node))];
         node.Add(new MeshVisual { Mesh = cloth, Bones = links, Surface = figure.Visual.Surface });
-        return node.Add(new Streamer(figure[socket], links, spacing));
+        return node.Add(new Streamer(figure[socket], links, spacing) { Wind = wind, Ripple = ripple });
     }
 
     protected override void OnEnabled()

@@ -63,7 +63,7 @@ public static partial class Rynn
         hero.Combo(Cut).Move(0, 0.7f, forward: 4).Play(0.15f, Sfx.Swing1)
             .Arc(0.28f, Light, radius: 2, roll: -72).Strike(CutLands, Slash);
         hero.Combo(RisingCut).Move(0, 0.7f, forward: 4).Play(0.15f, Sfx.Swing2)
-            .Arc(0.28f, Light, radius: 2, roll: 108, pitch: -12).Strike(CutLands, Slash);
+            .Arc(0.28f, Light, radius: 2, roll: 108, pitch: -12).Strike(CutLands, Slash with { EffectIndex = 1 });
         hero.Combo(Thrust).Play(0.15f, Sfx.Swing3).Move(0.2f, 0.8f, forward: 6)
             .Spawn(0.34f, HeroEffects.Lance, new Vector3(0, 1.05f, 1.9f))
             .Strike(ThrustLands, Slash with { Power = 1, Reach = 3.1f, Push = 6, HitSound = HitSounds.Pierce, Shake = 0.06f });
@@ -73,7 +73,7 @@ public static partial class Rynn
         hero.Combo(Sunder).Move(0, 0.5f, forward: 5.5f).Play(0, Sfx.HeroEffort3).Play(0.34f, Sfx.Swing4)
             .Arc(0.43f, Light, radius: 2.4f, roll: -90, pitch: -32, height: 1, seconds: 0.26f)
             .Strike(SunderLands, Smash).Play(SunderLands, Sfx.HeavySlam).Shake(SunderLands, 0.2f)
-            .Spawn(SunderLands, HeroEffects.Pillar, Vector3.UnitZ * 2).HitStop(SunderLands + 0.04f, 0.06f);
+            .Spawn(SunderLands, HeroEffects.Impact, Vector3.UnitZ * 2).HitStop(SunderLands + 0.04f, 0.06f);
     }
 
     private static void AddAirCombo(PlayerBuilder hero)
@@ -89,14 +89,14 @@ public static partial class Rynn
         // The dive's phase ends in the air, so the blow that meets the ground rides on the landing's clip.
         var impact = hero.AddPhase("DiveImpact")
             .Strike(0, Smash with { Power = 1.5f, Reach = 2.8f, AllRound = true })
-            .Play(0, Sfx.HeavySlam).Shake(0, 0.22f).Spawn(0, HeroEffects.Pillar, Vector3.UnitZ * 1.2f).Until(0.5f);
+            .Play(0, Sfx.HeavySlam).Shake(0, 0.22f).Spawn(0, HeroEffects.Impact, Vector3.UnitZ * 1.2f).Until(0.5f);
         hero.Plunge(Dive, DiveLanding.Copy(DiveLanding.Name).Event(0, _ => impact.Skill.ShowPhase())).Play(0, Sfx.Swing4);
     }
 
     private static void AddDashes(PlayerBuilder hero)
     {
         hero.Rush(Rush, from: 0.08f, to: 0.62f, speed: 15)
-            .Play(0, Sfx.Dash).Spawn(0.16f, HeroEffects.Lance, new Vector3(0, 1.05f, 2))
+            .Play(0, Sfx.Dash).Spawn(0, Fx.Dash).Spawn(0.16f, HeroEffects.Lance, new Vector3(0, 1.05f, 2))
             .Arc(0.6f, Light, radius: 2.2f, roll: 95, pitch: -20).Play(0.6f, Sfx.Uppercut)
             .Strike(0.68f, Smash with { Power = 1.3f, Shake = 0.1f });
 

@@ -16,8 +16,8 @@ public static class RynnClips
     public static readonly HeroMotions Motions = new(Body, Pose.Rest.Torso(7, 30).Sword(-12, 58, 14, spread: 16).Fist(32, 78), RunSpeed);
 
     private static readonly Pose Cocked = Body.Stand(0.14f, -0.34f, 0.3f, shift: -0.08f).Torso(-8, 42).Sword(150, 55, 165).Fist(70, 30);
-    private static readonly Pose CutDown = Body.Stand(0.3f, 0.5f, -0.48f, 0.14f, tilt: 14).Torso(18, -34).Sword(48, 4, -62).Fist(-45, 55);
-    private static readonly Pose Scooping = Body.Stand(0.34f, 0.4f, -0.42f, tilt: 16).Torso(20, 20).Sword(-15, 8, -140).Fist(40, 70);
+    private static readonly Pose CutDown = Body.Stand(0.3f, 0.5f, -0.48f, 0.14f, tilt: 14).Torso(18, -34).Sword(62, 4, -34).Fist(-45, 55);
+    private static readonly Pose Scooping = Body.Stand(0.34f, 0.4f, -0.42f, tilt: 16).Torso(20, 20).Sword(-28, 8, -162).Fist(40, 70);
     private static readonly Pose CutUp = Body.Stand(0.1f, -0.42f, 0.4f, 0.16f, tilt: -4).Torso(-12, -24).Sword(150, 12, 112).Fist(-40, 40);
     private static readonly Pose Drawn = Body.Stand(0.26f, -0.42f, 0.38f, shift: -0.16f).Torso(2, 58).Sword(-55, 120, 2).Fist(85, 10);
     private static readonly Pose Lunging = Body.Stand(0.4f, 0.72f, -0.52f, 0.24f, tilt: 18).Torso(8, -48).Sword(112, 2, 2).Fist(-70, 12);

@@ -43,23 +43,18 @@ public static class RynnFigure
     private static readonly Lazy<Mesh> ShortTail = ScarfTail(links: 7, width: 0.15f);
 
     private static readonly Lazy<Mesh> Coat = Streamer.Cloth(CoatLink, mesh => mesh.Loft(
-        DeepIndigo, 6, new(0, 0.3f, 0.1f), new(CoatLink, 0.38f, 0.16f), new(2 * CoatLink, 0.42f, 0.19f), new(3 * CoatLink, 0.44f, 0.2f),
-        new(4 * CoatLink, 0.42f, 0.2f, 0, Indigo), new(5 * CoatLink, 0.26f, 0.13f, 0, Indigo), new(6 * CoatLink, 0, 0, 0, Gold)));
+        DeepIndigo, 6, new(0, 0.3f, 0.1f), new(CoatLink, 0.38f, 0.16f), new(2 * CoatLink, 0.42f, 0.19f), new(3 * CoatLink, 0.45f, 0.24f),
+        new(4 * CoatLink, 0.48f, 0.29f, 0, Indigo), new(5 * CoatLink, 0.5f, 0.33f, 0, Indigo))
+        .PaintFacets((centre, _, color) => centre.Y > 4.9f * CoatLink ? Scarf : color));
 
     /// <summary>The figure with its cloth, empty-handed: see <see cref="RynnWeapons"/>.</summary>
     public static Figure Create(Node? parent = null)
     {
         var figure = Rig.Create(parent);
-        Hang(figure, Nape, LongTail, ScarfLink, wind: new(0, -0.75f, -2.4f), ripple: 0.17f);
-        Hang(figure, Nape, ShortTail, ScarfLink, wind: new(0.3f, -1.9f, -1.9f), ripple: 0.09f);
-        Hang(figure, Belt, Coat, CoatLink, wind: new(0, -4.5f, -2), ripple: 0.04f);
+        Streamer.Hang(figure, Nape, LongTail.Value, ScarfLink, wind: new(0, -0.75f, -2.4f), ripple: 0.17f);
+        Streamer.Hang(figure, Nape, ShortTail.Value, ScarfLink, wind: new(0.3f, -1.9f, -1.9f), ripple: 0.09f);
+        Streamer.Hang(figure, Belt, Coat.Value, CoatLink, wind: new(0, -8, -2.2f), ripple: 0.04f);
         return figure;
-    }
-
-    private static void Hang(Figure figure, string socket, Lazy<Mesh> cloth, float spacing, Vector3 wind, float ripple)
-    {
-        var streamer = Streamer.Hang(figure, socket, cloth.Value, spacing);
-        (streamer.Wind, streamer.Ripple) = (wind, ripple);
     }
 
     /// <summary>It widens toward a pointed end that glows like a wick.</summary>
@@ -99,7 +94,7 @@ public static class RynnFigure
     private static void Head(MeshBuilder mesh)
     {
         // A beaked helm, split by the visor's light.
-        mesh.Loft(Silver * 0.75f, 6, new(0.02f, 0.1f, 0.12f, 0.1f), new(0.1f, 0.21f, 0.28f, 0.055f, Silver), new(0.155f, 0.23f, 0.31f, 0.055f));
+        mesh.Loft(Silver, 6, new(0.02f, 0.1f, 0.12f, 0.1f), new(0.1f, 0.21f, 0.28f, 0.055f, Iron), new(0.155f, 0.23f, 0.31f, 0.055f, Mail));
         mesh.Loft(Amber, 6, new(0.155f, 0.225f, 0.29f, 0.055f), new(0.2f, 0.225f, 0.29f, 0.055f, PaleAmber)).Glow();
         mesh.Loft(Mail, 6, new(0.2f, 0.24f, 0.31f, 0.055f), new(0.29f, 0.18f, 0.22f, 0.03f));
 

@@ -76,7 +76,8 @@ public static class RynnWeapons
         (float, float)[] slab = [(-0.11f, 0.2f), (0.13f, 0.2f), (0.2f, 1.5f), (-0.2f, 1.32f), (-0.1f, 1.16f), (-0.17f, 1.02f), (-0.1f, 0.9f)];
         mesh.Extrude(NightBlue, 0.08f, slab, bevel: 0.02f).Gradient(DeepIndigo, Violet);
         mesh.Extrude(Starlight, 0.04f, [(0.1f, 0.2f), (0.23f, 0.26f), (0.33f, 1.64f), (0.12f, 1.48f)], 0.02f).Gradient(Starlight, Marble).Glow(0.9f);
-        mesh.Gem(PaleAmber, 0.06f, 0.16f).Glow().Copies(3, (star, i) => star.Scale(1, 0.7f + i * 0.3f, 0.6f + i * 0.3f).At(0, 0.48f + i * 0.34f, 0.02f));
+        mesh.Extrude(PaleAmber, 0.1f, [(0, -0.08f), (0.045f, 0), (0, 0.08f), (-0.045f, 0)]).Glow()
+            .Copies(3, (star, i) => star.Scale(1, 0.7f + i * 0.3f, 0.7f + i * 0.3f).At(0, 0.48f + i * 0.34f, 0.02f));
     }));
 
     public static IReadOnlyList<Weapon> All => [Wicklight, DawnEdge, Sunspire, TideGlaive, StarfallCleaver];

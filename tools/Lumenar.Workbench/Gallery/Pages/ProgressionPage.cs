@@ -1,0 +1,36 @@
+using Lumenar.Workbench.Driving;
+using Lumenar.Workbench.Playing;
+
+namespace Lumenar.Workbench.Gallery.Pages;
+
+/// <summary>Hero select and the upgrade screens, reached from it as a player would.</summary>
+internal sealed class ProgressionPage : IGalleryPage
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        FromHome("hero-select", _ => { }),
+        FromHome("hero-select-wolf", game => game.Click(game.Screen<SlideEventTrigger>()), seconds: 3),
+        FromHome("level-up", game => game.Click(game.Screen<BtnControlSelectLumenar>().btnLevelUp)),
+        FromHome("stage-up", _ => HeroUpgrade.RaiseStage(() => { })),
+        FromHome("weapons", game => game.Click("Weapons")),
+        FromHome("weapon-offer", game => game.Click("Armoury")),
+        FromHome("skills", game => game.Click("Skills")),
+        FromHome("upgrade-window", _ => UIManager.mInstance.OpenUI(EnumUIType.PanelLumenarUpdate2)),
+        FromHome("spare-draw", _ => UIManager.mInstance.OpenUI(EnumUIType.PanelDraw)),
+        FromHome("spare-cards", _ => UIManager.mInstance.OpenUI(EnumUIType.PanelParadiseLost)),
+        FromHome("spare-transformation", _ => UIManager.mInstance.OpenUI(EnumUIType.PanelSuitUp), seconds: 0.6f),
+    ];
+
+    private static Shot FromHome(string name, Action<GameDriver> act, float seconds = 1.6f) => new("progression/" + name, photographer =>
+    {
+        const int Chapter = 8;
+        using var game = GameDriver.Start();
+        DataManager.Instance.AllUnLock(Chapter);
+        Outfit.For(Chapter).PutOn(DataManager.Instance._savePlayers[0]);
+        DataManager.Instance.AddGameItem(ItemIdEnum.JinBi, 5200);
+        new Navigator(game).GoHome();
+        act(game);
+        game.Wait(seconds);
+        photographer.Snap(game.World);
+    });
+}

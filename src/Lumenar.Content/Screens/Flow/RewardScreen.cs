@@ -24,7 +24,7 @@ internal static class RewardScreen
         {
             itemTF = list,
             itemFa = list.Row("Entries", 0, 0, 900, spacing: 14),
-            DisplayItem = Showcase.Build(root),
+            DisplayItem = root.Box("Showcase").Showcase(),
             objEffect = [root.Burst(0, 0, 480, Palette.PaleAmber), root.Burst(0, 0, 480, Palette.PaleTeal)],
             objUpTips = [Headline(root, "Ascended!"), Headline(root, "You received")],
         };

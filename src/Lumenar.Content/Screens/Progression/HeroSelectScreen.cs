@@ -77,7 +77,7 @@ internal static class HeroSelectScreen
         panel.textName = panel.updateContent.Title("", -80, 144, 28, 170, TextAlign.Left);
         panel.textLevel = panel.updateContent.Number("", 80, 144, 20, 170, TextAlign.Right);
         panel.prosperity = panel.updateContent.HeroStats(0, -14, 330);
-        panel.gObjFight = view.Well("Power", -130, -215, 200, 58).Hidden();
+        panel.gObjFight = view.Well("Power", -40, -225, 200, 58).Hidden();
         (panel.imgFightNum, panel.objUpPower, panel.objDownPower) = panel.gObjFight.PowerReadout();
 
         buttons.btnUpdateWeapon = view.IconButton(Icons.Swords[0], -420, 120, 50, caption: "Weapons");

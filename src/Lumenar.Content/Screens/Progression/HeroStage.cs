@@ -5,8 +5,8 @@ namespace Lumenar.Content.Screens.Progression;
 /// <summary>The lantern terrace on which the hero poses behind hero select. Its camera looks along +z.</summary>
 internal static class HeroStage
 {
-    public static readonly Vector3 WideView = new(0, 1.45f, -5.4f);
-    public static readonly Vector3 StatsView = new(1.5f, 1.35f, -4.8f);
+    public static readonly Vector3 WideView = new(0, 1.1f, -5.2f);
+    public static readonly Vector3 StatsView = new(1.3f, 1.02f, -4.7f);
 
     // It outlives every level, so it stands where no battle camera can see it.
     private static readonly Vector3 Place = new(0, -900, 0);
@@ -34,7 +34,7 @@ internal static class HeroStage
     {
         var root = new Node(Poser.Name);
         root.AddShadow(0.8f);
-        var human = new Node("Human", root);
+        var human = new Node("Human", root) { LocalAngles = new Vector3(0, -38, 0) };
         var knight = RynnFigure.Create(human);
         knight.Node.Add(new WornWeapon([.. RynnWeapons.All.Select(weapon => (weapon, weapon.Arm(knight)))]));
         var machine = knight.Node.Add(new AnimationMachine { PlayBlend = 0.1f });
@@ -43,7 +43,7 @@ internal static class HeroStage
         machine.AddState("ChangeWolf", RynnClips.Motions["ChangeWolfMan"], new AnimatorUIRoleChangeWolf());
         machine.From("ComeIn", "Idle").AtExitTime(1).Cut(0.15f);
 
-        var giant = new Node("Giant", root) { Active = false, LocalAngles = new Vector3(0, 150, 0), LocalScale = new Vector3(0.85f) };
+        var giant = new Node("Giant", root) { Active = false, LocalAngles = new Vector3(0, 150, 0), LocalScale = new Vector3(0.82f) };
         var role = root.Add(new UIRole { myAnimator = machine, roleBody = human, wolfBody = giant, stayTm = 25 });
         var wolf = GreatWolf.Rig.Create(giant).Node.Add(new AnimationMachine { PlayBlend = 0.1f });
         wolf.AddState("ComeIn", GreatWolfClips.Awaken);

@@ -10,8 +10,8 @@ internal static class HeroUpgradeScreen
         var screen = new PanelOfUpdate();
         var window = root.Window("Grow stronger", 720, 440, y: -20);
         screen.btnBack = window.CloseButton();
-        window.Halo(-195, -10, 300, Palette.Amber);
-        screen.player = [window.HeroModel(-195, -160, 140).With(model => model.Active = true)];
+        window.Halo(-180, -10, 300, Palette.Amber);
+        screen.player = [window.HeroModel(-170, -160, 135).With(model => model.Active = true)];
         screen.textName = window.Title("", 65, 138, 26, 170, TextAlign.Left);
         screen.textLevel = window.Number("", 225, 138, 20, 170, TextAlign.Right);
         screen.prosperity = window.HeroStats(145, -4, 330);

@@ -8,7 +8,7 @@ internal static class SkillScreen
         var root = Ui.Screen(nameof(PanelSkill));
         root.DistantView(world: 2);
         root.Halo(-335, 10, 340, Palette.Teal);
-        root.HeroModel(-335, -110, 135).Active = true;
+        root.HeroModel(-315, -115, 115).Active = true;
         UiNode[] sheets = [root.Panel("First skill", 130, 95, 640, 190).PopsIn(), root.Panel("Second skill", 130, -125, 640, 190).PopsIn(0.06f)];
         UiButton[] buttons = [.. sheets.Select(sheet => sheet.Button("Level up", 215, -54, 160, 46))];
         UiNode[] costs = [.. sheets.Select(sheet => sheet.Box("Cost", 215, 30))];

@@ -38,7 +38,8 @@ internal static class HeroPlay
         public void AssertControlReturns(float seconds = 4)
         {
             game.Step(2);
-            game.WaitUntil(() => game.Hero is { stateType: PlayerStateType.Move, curSpecialType: SpecialType.None, isGround: true }, seconds);
+            game.WaitUntil(() => game.Hero is { stateType: PlayerStateType.Move, curSpecialType: SpecialType.None, isGround: true },
+                seconds);
             game.Step(3);
             float from = game.Hero.Position.Z;
             game.Stroke(Key.D, seconds: 0.3f);

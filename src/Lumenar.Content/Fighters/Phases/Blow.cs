@@ -1,6 +1,8 @@
 namespace Lumenar.Content.Fighters.Phases;
 
-/// <summary>What one hit does. It is immutable, so it can be shared and varied with <c>with</c>; each use gets a damage point of its own.</summary>
+/// <summary>
+/// What one hit does. It is immutable, so it can be shared and varied with <c>with</c>; each use gets a damage point of its own.
+/// </summary>
 /// <param name="Power">Times the attacker's attack.</param>
 /// <param name="Reach">From the attacker's feet to the victim's.</param>
 /// <param name="Push">Knock-back along the attack, in units a second. The hero is not staggered without it.</param>

@@ -43,7 +43,9 @@ public sealed class PhaseBuilder
         return this;
     }
 
-    /// <summary>A node at the fighter's feet that is on between two times. Only one step starts per frame, so equal times share one.</summary>
+    /// <summary>
+    /// A node at the fighter's feet that is on between two times. Only one step starts per frame, so equal times share one.
+    /// </summary>
     public PhaseBuilder Step(float from, float to, Action<Node> build)
     {
         var step = steps.Find(known => known.StartWithAnim == from && known.HideWithAnim == to);
@@ -77,7 +79,9 @@ public sealed class PhaseBuilder
         return Do(time, _ => tremor.ShakeCamera());
     }
 
-    /// <summary>Pushes the fighter along its facing, in units a second. Unless it is steady, the fighter's drag wears the push down.</summary>
+    /// <summary>
+    /// Pushes the fighter along its facing, in units a second. Unless it is steady, the fighter's drag wears the push down.
+    /// </summary>
     public PhaseBuilder Move(float from, float to, float forward, float up = 0, bool isSteady = false) =>
         Step(from, to, new SkillMove { movePoint = new MovePoint { force = new Vector3(0, up, forward), isConstSpeed = isSteady } });
 
@@ -102,7 +106,9 @@ public sealed class PhaseBuilder
         specialAttack = hold ?? new SpecialAttack(),
     });
 
-    /// <summary>An attack object that stays with the fighter between two times; <paramref name="build"/> adds its <see cref="RoleSpawn"/>.</summary>
+    /// <summary>
+    /// An attack object that stays with the fighter between two times; <paramref name="build"/> adds its <see cref="RoleSpawn"/>.
+    /// </summary>
     public PhaseBuilder Carry(float from, float to, Blow blow, Action<Node> build, SpecialAttack? hold = null) => Step(from, to, node =>
     {
         var attack = new Node("Attack", node) { Active = false };

@@ -83,7 +83,7 @@ public sealed partial class PlayerBuilder
         Player.BindObjEffect = HoldLooks.AddCoils(Root, body.Height);
         Player.adsorptionEffect = HoldLooks.AddDraught(Root, body.Height);
 
-        var stars = Fx.Dizzy.AddTo(Root);
+        var stars = Fx.Dizzy.AddTo(Root, Vector3.UnitY * body.Height);
         Root.Add(new StunStars(Player, stars));
 
         Player.ParabolaMoveTF = new Node("Throw", Root) { Active = false };

@@ -45,12 +45,14 @@ public static class HeroCameras
         return camera;
     }
 
-    /// <summary>Moves in on the hero from the battle camera's side, whichever way the hero faces.</summary>
+    /// <summary>Moves in on the hero from the battle camera's side.</summary>
     public static Node AddVictory(Node hero, float height)
     {
         var node = AddCamera(hero, "VictoryCamera", fieldOfView: 40).Node;
         node.Add(new Cue(_ =>
         {
+            // The results appear to the right, so the hero turns to them.
+            Player.Instance.Face(true);
             node.Angles = new Vector3(-2, -90, 0);
             node.Position = hero.Position + new Vector3(4.2f, 0.9f, 0.7f) * height;
             node.TweenPosition(hero.Position + new Vector3(3, 0.75f, 1.15f) * height, 1.2f).Eased(Ease.OutCubic).InRealTime();

@@ -14,15 +14,45 @@ public static class HeroEffects
     /// <summary>Light drawn inward before a great blow.</summary>
     public static readonly Template Gathering = Effect("HeroGathering", 0.9f, () =>
     [
-        new() { Rate = 7, Duration = 0.45f, Sprite = ParticleSprite.Ring, StartSize = 4.5f, EndScale = 0.05f, Lifetime = 0.3f, FadeIn = 0.5f, StartColor = Amber },
+        new()
+        {
+            Rate = 7,
+            Duration = 0.45f,
+            Sprite = ParticleSprite.Ring,
+            StartSize = 4.5f,
+            EndScale = 0.05f,
+            Lifetime = 0.3f,
+            FadeIn = 0.5f,
+            StartColor = Amber,
+        },
         new() { Burst = 1, Sprite = ParticleSprite.Star, StartSize = 0.4f, EndScale = 7, Lifetime = 0.65f, Spin = 160, StartColor = Amber },
     ]);
 
     /// <summary>A shaft of light that bursts from the ground.</summary>
     public static readonly Template Pillar = Effect("HeroPillar", 0.9f, () =>
     [
-        new() { Burst = 1, Offset = new(0, 2.2f, 0), Sprite = ParticleSprite.Glow, StartSize = 1.6f, Aspect = 5, EndScale = 0.5f, Lifetime = 0.3f, StartColor = Amber },
-        new() { Burst = 1, Offset = new(0, 0.1f, 0), Sprite = ParticleSprite.Shockwave, StartSize = 1.5f, Aspect = 0.22f, EndScale = 4, Lifetime = 0.35f, StartColor = Amber },
+        new()
+        {
+            Burst = 1,
+            Offset = new(0, 2.2f, 0),
+            Sprite = ParticleSprite.Glow,
+            StartSize = 1.6f,
+            Aspect = 5,
+            EndScale = 0.5f,
+            Lifetime = 0.3f,
+            StartColor = Amber,
+        },
+        new()
+        {
+            Burst = 1,
+            Offset = new(0, 0.1f, 0),
+            Sprite = ParticleSprite.Shockwave,
+            StartSize = 1.5f,
+            Aspect = 0.22f,
+            EndScale = 4,
+            Lifetime = 0.35f,
+            StartColor = Amber,
+        },
         Sparks(26, speed: 17, direction: Vector3.UnitY, spread: 38),
     ]);
 
@@ -36,15 +66,36 @@ public static class HeroEffects
     /// <summary>The streak of a thrust.</summary>
     public static readonly Template Lance = Effect("HeroLance", 0.5f, () =>
     [
-        new() { Burst = 1, Sprite = ParticleSprite.Spark, Direction = Vector3.UnitZ, StartSpeed = 7, StartSize = 0.4f, Stretch = 0.42f, Lifetime = 0.16f, StartColor = Amber },
-        new() { Burst = 1, Offset = new(0, 0, 0.3f), Sprite = ParticleSprite.Ring, StartSize = 0.2f, Aspect = 3, EndScale = 2.6f, Lifetime = 0.2f, StartColor = PaleAmber },
+        new()
+        {
+            Burst = 1,
+            Sprite = ParticleSprite.Spark,
+            Direction = Vector3.UnitZ,
+            StartSpeed = 7,
+            StartSize = 0.4f,
+            Stretch = 0.42f,
+            Lifetime = 0.16f,
+            StartColor = Amber,
+        },
+        new()
+        {
+            Burst = 1,
+            Offset = new(0, 0, 0.3f),
+            Sprite = ParticleSprite.Ring,
+            StartSize = 0.2f,
+            Aspect = 3,
+            EndScale = 2.6f,
+            Lifetime = 0.2f,
+            StartColor = PaleAmber,
+        },
         Sparks(8, speed: 14, direction: Vector3.UnitZ, spread: 14),
     ]);
 
     public static readonly Template Bolt = new("HeroBolt", () =>
     {
         var bolt = new Node("HeroBolt");
-        bolt.Add(new FlyBullet0 { AttackBase = BoltDamage, moveSpeed = 26, acceleration = 10, isAutoDestroy = true, autoDestroyDelayTime = 1 });
+        bolt.Add(new FlyBullet0 { AttackBase = BoltDamage, moveSpeed = 26, acceleration = 10, isAutoDestroy = true,
+            autoDestroyDelayTime = 1 });
         bolt.AddModel("Core", BoltCore!.Value, Surface.Unlit());
         bolt.Add(new Trail { Width = 0.24f, Seconds = 0.09f, StartColor = Amber, EndColor = Ember });
         return bolt;
@@ -55,7 +106,8 @@ public static class HeroEffects
     public static Node AddMuzzleFlash(Node gun, Rgba color)
     {
         var flash = new Node("Flash", gun) { Active = false };
-        flash.Add(new Emitter { Burst = 1, Sprite = ParticleSprite.Burst, StartSize = 0.7f, EndScale = 1.5f, Lifetime = 0.09f, StartColor = color });
+        flash.Add(new Emitter { Burst = 1, Sprite = ParticleSprite.Burst, StartSize = 0.7f, EndScale = 1.5f, Lifetime = 0.09f,
+            StartColor = color });
         return flash;
     }
 

@@ -41,7 +41,8 @@ public static partial class Rynn
             .Spawn(0.62f, HeroEffects.Pillar).Spawn(0.88f, HeroEffects.Nova, Vector3.UnitY * 1.5f).Shake(0.88f, 0.2f);
         hero.Fatal(Daybreak).With(phase => phase.skillRadius = 7)
             .Play(0, Sfx.Ultimate).Spawn(0.1f, HeroEffects.Gathering, Vector3.UnitY * 3)
-            .Spawn(0.55f, HeroEffects.Nova, Vector3.UnitZ).Strike(0.55f, Smash with { Power = 8, Reach = 7, AllRound = true, IsSkill = true });
+            .Spawn(0.55f, HeroEffects.Nova, Vector3.UnitZ)
+            .Strike(0.55f, Smash with { Power = 8, Reach = 7, AllRound = true, IsSkill = true });
 
         Teach(hero);
         return hero.Build();
@@ -81,9 +82,11 @@ public static partial class Rynn
         // The boxes reach well below the feet, so that blows struck at the top of a jump still find enemies on the ground.
         var (centre, size) = (new Vector3(0, 0.6f, 1.1f), new Vector3(2, 3.8f, 2.6f));
         var juggle = Slash with { Push = 1.5f, Lift = 7 };
-        hero.AirCombo(AirCut).Play(0, Sfx.Swing1).Arc(0.24f, Light, radius: 2, roll: -75, pitch: 25).Sweep(0.3f, 0.7f, juggle, centre, size);
+        hero.AirCombo(AirCut).Play(0, Sfx.Swing1).Arc(0.24f, Light, radius: 2, roll: -75, pitch: 25)
+            .Sweep(0.3f, 0.7f, juggle, centre, size);
         hero.AirCombo(AirWheel).Play(0, Sfx.SwingSpin)
-            .Arc(0.15f, Light, radius: 2, roll: -90, height: 1, ahead: 0, pitch: 40).Arc(0.45f, Light, 2, roll: -90, 1, ahead: 0, pitch: 220)
+            .Arc(0.15f, Light, radius: 2, roll: -90, height: 1, ahead: 0, pitch: 40)
+            .Arc(0.45f, Light, 2, roll: -90, 1, ahead: 0, pitch: 220)
             .Sweep(0.25f, 0.75f, juggle, centre, size);
 
         // The dive's phase ends in the air, so the blow that meets the ground rides on the landing's clip.

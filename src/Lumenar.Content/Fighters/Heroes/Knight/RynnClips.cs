@@ -21,8 +21,10 @@ public static class RynnClips
     private static readonly Pose CutUp = Body.Stand(0.1f, -0.42f, 0.4f, 0.16f, tilt: -4).Torso(-12, -24).Sword(150, 12, 112).Fist(-40, 40);
     private static readonly Pose Drawn = Body.Stand(0.26f, -0.42f, 0.38f, shift: -0.16f).Torso(2, 58).Sword(-55, 120, 2).Fist(85, 10);
     private static readonly Pose Lunging = Body.Stand(0.4f, 0.72f, -0.52f, 0.24f, tilt: 18).Torso(8, -48).Sword(112, 2, 2).Fist(-70, 12);
-    private static readonly Pose Flung = Body.Stand(0.3f, -0.42f, 0.42f, tilt: 6).Torso(6).Arm(Rig.Right, 84, 4, 0, 82, sweep: 70).Arm(Rig.Left, 70, 20, sweep: 80);
-    private static readonly Pose Grounded = Body.Stand(0.52f, -0.55f, 0.55f, 0.12f, tilt: 24).Torso(26, -14).Sword(92, 6, -22).Fist(80, 25, -14);
+    private static readonly Pose Flung = Body.Stand(0.3f, -0.42f, 0.42f, tilt: 6).Torso(6).Arm(Rig.Right, 84, 4, 0, 82, sweep: 70)
+        .Arm(Rig.Left, 70, 20, sweep: 80);
+    private static readonly Pose Grounded = Body.Stand(0.52f, -0.55f, 0.55f, 0.12f, tilt: 24).Torso(26, -14).Sword(92, 6, -22)
+        .Fist(80, 25, -14);
 
     /// <summary>A falling cut.</summary>
     public static readonly Clip Cut = Swing("Cut", 0.3f, CutLands, Cocked, CutDown);
@@ -56,7 +58,8 @@ public static class RynnClips
     public static readonly Clip Dive = Clips.Once(
         "Dive", 0.1f, (0, AirCuts.High), (1, HeroMotions.Airborne(38).Legs(5, 60, 85, 120).Torso(16, -20).Sword(80, 4, -58).Fist(-70, 25)));
 
-    public static readonly Clip DiveLanding = Clips.Once("DiveLanding", 0.34f, (0, Grounded), (0.6f, Grounded.Shift(-0.04f)), (1, Motions.Ready));
+    public static readonly Clip DiveLanding = Clips.Once("DiveLanding", 0.34f, (0, Grounded), (0.6f, Grounded.Shift(-0.04f)),
+        (1, Motions.Ready));
 
     /// <summary>A long low lunge that ends in a flick upward.</summary>
     public static readonly Clip Rush = Clips.Once(

@@ -79,7 +79,8 @@ public static class RynnFigure
         mesh.Loft(Mail, 8, new(-0.02f, 0.28f, 0.22f), new(0.2f, 0.34f, 0.26f));
         mesh.Loft(Indigo, 8, new(0.02f, 0.3f, 0.25f, 0.01f), new(0.12f, 0.37f, 0.3f, 0.015f));
         mesh.Loft(Amber, 8, new(0.12f, 0.355f, 0.29f, 0.015f), new(0.145f, 0.38f, 0.31f, 0.02f)).Glow(0.8f);
-        mesh.Loft(Indigo, 8, new(0.145f, 0.4f, 0.33f, 0.02f), new(0.3f, 0.52f, 0.43f, 0.04f, Plate), new(0.41f, 0.5f, 0.36f, 0.02f, PaleIndigo),
+        mesh.Loft(Indigo, 8, new(0.145f, 0.4f, 0.33f, 0.02f), new(0.3f, 0.52f, 0.43f, 0.04f, Plate),
+            new(0.41f, 0.5f, 0.36f, 0.02f, PaleIndigo),
             new(0.48f, 0.28f, 0.22f));
 
         // The heart lamp, in a gold setting with a wing to either side.
@@ -106,7 +107,8 @@ public static class RynnFigure
         ];
         mesh.Extrude(Indigo, 0.32f, profile, bevel: 0.055f).Gradient(DeepIndigo, Plate)
             .Warp(point => point.WithX(point.X * (1 - 1.7f * MathF.Max(0, MathF.Abs(point.Z + 0.02f) - 0.1f))));
-        mesh.Tube(Gold, [new(0.145f, 0.02f, -0.015f), new(0.16f, 0.16f, 0.01f), new(0.135f, 0.255f, 0.1f), new(0, 0.225f, 0.295f)], 0.016f, 1, 4, 1).Mirror();
+        mesh.Tube(Gold, [new(0.145f, 0.02f, -0.015f), new(0.16f, 0.16f, 0.01f), new(0.135f, 0.255f, 0.1f), new(0, 0.225f, 0.295f)], 0.016f,
+            1, 4, 1).Mirror();
     }
 
     private static void Arm(MeshBuilder mesh)
@@ -139,7 +141,8 @@ public static class RynnFigure
 
     private static void Shin(MeshBuilder mesh)
     {
-        mesh.Loft(Indigo, 6, new(-0.44f, 0.135f, 0.15f), new(-0.35f, 0.12f, 0.13f), new(-0.14f, 0.185f, 0.215f, -0.015f, Plate), new(-0.01f, 0.16f, 0.17f));
+        mesh.Loft(Indigo, 6, new(-0.44f, 0.135f, 0.15f), new(-0.35f, 0.12f, 0.13f), new(-0.14f, 0.185f, 0.215f, -0.015f, Plate),
+            new(-0.01f, 0.16f, 0.17f));
         mesh.Gem(Silver, 0.095f, 0.3f).Turn(14, 0, 0).At(0, 0.01f, 0.07f);
         mesh.Rod(Amber, new(0.066f, -0.33f, 0), new(0.095f, -0.14f, -0.015f), 0.014f, 4).Glow();
     }

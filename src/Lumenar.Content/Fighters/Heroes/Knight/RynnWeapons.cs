@@ -64,8 +64,10 @@ public static class RynnWeapons
         mesh.Rod(DeepTeal, new(0, -0.55f, 0), new(0, 0.95f, 0), 0.028f);
         mesh.Cylinder(Steel, 0.042f, 0.05f, 6).At(0, -0.5f, 0).Repeat(4, 0, 0.38f, 0);
         mesh.Gem(Teal, 0.06f, 0.26f).Glow().At(0, -0.62f, 0);
-        mesh.Extrude(Steel, 0.07f, [(0.07f, 0.76f), (0.1f, 0.95f), (-0.06f, 1.02f), (-0.26f, 1.12f), (-0.16f, 0.92f), (-0.05f, 0.76f)], 0.02f);
-        (float, float)[] wave = [(0.06f, 0.9f), (0.24f, 0.78f), (0.22f, 1.1f), (0.16f, 1.42f), (-0.14f, 1.78f), (-0.03f, 1.36f), (-0.05f, 0.98f)];
+        mesh.Extrude(Steel, 0.07f, [(0.07f, 0.76f), (0.1f, 0.95f), (-0.06f, 1.02f), (-0.26f, 1.12f), (-0.16f, 0.92f), (-0.05f, 0.76f)],
+            0.02f);
+        (float, float)[] wave = [(0.06f, 0.9f), (0.24f, 0.78f), (0.22f, 1.1f), (0.16f, 1.42f), (-0.14f, 1.78f), (-0.03f, 1.36f),
+            (-0.05f, 0.98f)];
         mesh.Extrude(Teal, 0.045f, wave, bevel: 0.035f).Gradient(Teal, PaleTeal).Glow(0.85f);
     }));
 
@@ -73,9 +75,11 @@ public static class RynnWeapons
     {
         Hilt(mesh, 0.28f, Starlight);
         mesh.Box(Gold, 0.11f, 0.09f, 0.4f, bevel: 0.025f).At(0, 0.16f, 0.03f);
-        (float, float)[] slab = [(-0.11f, 0.2f), (0.13f, 0.2f), (0.2f, 1.5f), (-0.2f, 1.32f), (-0.1f, 1.16f), (-0.17f, 1.02f), (-0.1f, 0.9f)];
+        (float, float)[] slab = [(-0.11f, 0.2f), (0.13f, 0.2f), (0.2f, 1.5f), (-0.2f, 1.32f), (-0.1f, 1.16f), (-0.17f, 1.02f),
+            (-0.1f, 0.9f)];
         mesh.Extrude(NightBlue, 0.08f, slab, bevel: 0.02f).Gradient(DeepIndigo, Violet);
-        mesh.Extrude(Starlight, 0.04f, [(0.1f, 0.2f), (0.23f, 0.26f), (0.33f, 1.64f), (0.12f, 1.48f)], 0.02f).Gradient(Starlight, Marble).Glow(0.9f);
+        mesh.Extrude(Starlight, 0.04f, [(0.1f, 0.2f), (0.23f, 0.26f), (0.33f, 1.64f), (0.12f, 1.48f)], 0.02f).Gradient(Starlight, Marble)
+            .Glow(0.9f);
         mesh.Extrude(PaleAmber, 0.1f, [(0, -0.08f), (0.045f, 0), (0, 0.08f), (-0.045f, 0)]).Glow()
             .Copies(3, (star, i) => star.Scale(1, 0.7f + i * 0.3f, 0.7f + i * 0.3f).At(0, 0.48f + i * 0.34f, 0.02f));
     }));
@@ -103,5 +107,6 @@ public static class RynnWeapons
 
     /// <summary>An outline given from the bottom up on one side, and mirrored to the other.</summary>
     private static Piece Symmetric(MeshBuilder mesh, Rgba color, float thickness, params (float Z, float Y)[] half) => mesh.Extrude(
-        color, thickness, [.. half, .. Enumerable.Reverse(half).Where(point => point.Z > 0).Select(point => (-point.Z, point.Y))], bevel: 0.02f);
+        color, thickness, [.. half, .. Enumerable.Reverse(half).Where(point => point.Z > 0).Select(point => (-point.Z, point.Y))],
+        bevel: 0.02f);
 }

@@ -7,7 +7,7 @@ public sealed partial class HeroMotions
     public const float Touchdown = 0.26f;
 
     /// <summary>Upright with the weapon raised like a beacon.</summary>
-    public Pose Triumphant => body.Stand(0.04f, -0.24f, 0.22f).Torso(-8, 26, nod: -16).Sword(152, 12, 86, spread: 12).Fist(-18, 75, 28);
+    public Pose Triumphant => body.Stand(0.04f, -0.24f, 0.22f).Torso(-8, 26, nod: -16).Sword(98, 42, 80, spread: 6).Fist(-18, 75, 28);
 
     private Pose Gathered => body.Stand(0.4f, -0.42f, 0.36f, tilt: 16).Torso(26, 35, nod: 20).Sword(-50, 20, -178).Fist(50, 100);
 
@@ -35,14 +35,16 @@ public sealed partial class HeroMotions
         Once("CG2", 1.6f, (0, Ready), (0.3f, Triumphant, Ease.OutBack), (0.8f, Triumphant), (1, Ready));
 
         var unleashed = Airborne(-12).Legs(-22, 35, -5, 55).Torso(-22, 30, nod: -35).Arms(-35, 25, 70, 60).Shift(0.7f);
-        Once("ChangeWolfMan", 0.9f, (0, Ready), (0.2f, Gathered), (0.45f, Gathered.Shift(-0.05f)), (0.7f, unleashed, Ease.OutCubic), (1, unleashed));
+        Once("ChangeWolfMan", 0.9f, (0, Ready), (0.2f, Gathered), (0.45f, Gathered.Shift(-0.05f)), (0.7f, unleashed, Ease.OutCubic),
+            (1, unleashed));
         Once("WolfToNormal", 0.7f, (0, unleashed), (0.3f, Alighted, Ease.InQuad), (0.65f, Alighted), (1, Ready));
     }
 
     private void AddQte()
     {
         var soaring = Airborne(-6).Legs(-14, 16, 70, 110).Torso(-14, -25).Sword(165, 6, 105).Fist(-35, 30);
-        Once("QTEStart", 0.8f, (0, Ready), (0.25f, Gathered), (0.72f, Gathered.Shift(-0.08f)), (0.86f, soaring.Shift(0.6f, 0.5f), Ease.InQuad), (1, soaring.Shift(3.2f, 0.8f), Ease.Linear));
+        Once("QTEStart", 0.8f, (0, Ready), (0.25f, Gathered), (0.72f, Gathered.Shift(-0.08f)),
+            (0.86f, soaring.Shift(0.6f, 0.5f), Ease.InQuad), (1, soaring.Shift(3.2f, 0.8f), Ease.Linear));
 
         var high = AirCuts.High;
         var low = AirCuts.Low;
@@ -71,7 +73,8 @@ public sealed partial class HeroMotions
             (0.8f, low.Whirl(spin: 180).Shift(0, -0.6f), Ease.OutCubic),
             (1, high.Whirl(spin: 360)));
 
-        Add(Clips.Computed("QTERun2", 0.8f, t => AirCuts.Wheel.Whirl(flip: 1080 * t).Shift(MathF.Sin(t * MathF.PI), MathF.Sin(t * MathF.PI))));
+        Add(Clips.Computed("QTERun2", 0.8f,
+            t => AirCuts.Wheel.Whirl(flip: 1080 * t).Shift(MathF.Sin(t * MathF.PI), MathF.Sin(t * MathF.PI))));
         Once(
             "QTERun3",
             0.8f,
@@ -89,6 +92,7 @@ public sealed partial class HeroMotions
         var poised = soaring.Shift(1.5f, -0.5f).Scale(hand, 1.3f, 1.8f, 2.2f);
         var drawn = high.Shift(1.7f, -0.6f).Scale(hand, 1.3f, 2, 2.6f);
         var cleaving = low.Shift(0.2f, 0.8f).Scale(hand, 1.3f, 2, 2.6f);
-        Once("QTEEnd", 1.9f, (0, low), (0.2f, soaring.Shift(1.3f, -0.5f), Ease.OutCubic), (0.44f, poised), (0.57f, drawn), (0.65f, cleaving, Ease.InCubic), (0.8f, cleaving.Shift(-0.2f)), (1, Falling));
+        Once("QTEEnd", 1.9f, (0, low), (0.2f, soaring.Shift(1.3f, -0.5f), Ease.OutCubic), (0.44f, poised), (0.57f, drawn),
+            (0.65f, cleaving, Ease.InCubic), (0.8f, cleaving.Shift(-0.2f)), (1, Falling));
     }
 }

@@ -15,13 +15,15 @@ public sealed partial class HeroMotions
 
         var struck = body.Stand(0.1f, -0.4f, 0.2f, shift: -0.15f, tilt: -14).Torso(-24, 20, nod: -40).Arms(30, 25, 45, 50);
         var kneeling = body.Stand(0.54f, -0.5f, 0.3f, tilt: 12).Torso(26, 10, nod: 50).Sword(70, 30, -50).Fist(20, 30);
-        Once("Dead2", 1.3f, (0, struck), (0.14f, struck.Whirl(flip: -8), Ease.OutCubic), (0.4f, kneeling), (0.64f, kneeling), (0.92f, Fallen, Ease.InQuad));
+        Once("Dead2", 1.3f, (0, struck), (0.14f, struck.Whirl(flip: -8), Ease.OutCubic), (0.4f, kneeling), (0.64f, kneeling),
+            (0.92f, Fallen, Ease.InQuad));
         Add("Dead1", this["Dead2"]);
         Once("WillDead", 1, (0, Fallen));
 
         var lifted = common.Tumbling(-55, height: 1.3f).Legs(-20, 50, -5, 65).Torso(-22, nod: -50).Arms(-35, 15, 35, 60);
         var kindled = Airborne(-4).Legs(-6, 18, 30, 70).Torso(-12, 20, nod: -20).Sword(160, 10, 88).Fist(-20, 30, 35).Shift(0.55f);
-        Once("Relive", 1.2f, (0, Fallen), (0.4f, lifted), (0.58f, kindled, Ease.OutBack), (0.76f, kindled), (0.88f, Alighted, Ease.InQuad), (1, Ready));
+        Once("Relive", 1.2f, (0, Fallen), (0.4f, lifted), (0.58f, kindled, Ease.OutBack), (0.76f, kindled), (0.88f, Alighted, Ease.InQuad),
+            (1, Ready));
     }
 
     private void AddHolds()

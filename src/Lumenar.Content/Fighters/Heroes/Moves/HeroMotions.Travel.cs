@@ -12,7 +12,8 @@ public sealed partial class HeroMotions
 
     private float RunSeconds => RunStride * body.LegLength / runSpeed;
     private static Pose Rising => Airborne(8).Legs(-16, 22, 78, 105).Torso(-4, 16).Sword(-48, 18, -140).Fist(105, 50);
-    private static Pose Falling => Airborne(4).Legs(-4, 48, 38, 40).Torso(10, 20, nod: 14).Sword(-70, 25, -180, spread: 30).Fist(85, 35, 35);
+    private static Pose Falling =>
+        Airborne(4).Legs(-4, 48, 38, 40).Torso(10, 20, nod: 14).Sword(-70, 25, -180, spread: 30).Fist(85, 35, 35);
     private static Pose Tucked => Airborne(20).Legs(115, 140, 125, 140).Torso(36, nod: 50).Sword(-20, 40, -140).Fist(70, 95).Shift(0.1f);
 
     private Pose Running(float phase)

@@ -10,7 +10,7 @@ internal sealed class HudPage : IGalleryPage
     public IEnumerable<Shot> Shots() =>
     [
         new("hud/fight", Fight), new("hud/boss", BossFight), new("hud/qte", Qte), new("hud/menus", Menus),
-        new("hud/dialogue", Dialogue), new("hud/tutorial", Tutorial), new("hud/notices", Notices),
+        new("hud/dialogue", Dialogue), new("hud/tutorial", Tutorial), new("hud/notices", Notices), new("hud/moments", Moments),
     ];
 
     private static void Snap(Photographer photographer, TestGame game, float after)
@@ -108,6 +108,26 @@ internal sealed class HudPage : IGalleryPage
             game.KeyUp(Key.D);
             Snap(photographer, game, 0.6f);
         }
+    }
+
+    private static void Moments(Photographer photographer)
+    {
+        var setup = new TestSetup { Outfit = Outfit.For(2) with { HeroLevel = 3 }, Save = save => save.isPlaySkill2[0] = false };
+        using var game = TestGame.OnOpenFloor(setup);
+        game.WaitUntil(() => Panel.objSkill2Around.Active);
+        Snap(photographer, game, 0.2f);
+        Panel.SetStruggleTip(true);
+        game.Hero.SpawnTimeReduce();
+        game.Screen<TimeReduce>().showTimeNum(1, 3);
+        Snap(photographer, game, 0.05f);
+        Panel.SetStruggleTip(false);
+        game.Hero.HideTimeReduce();
+        Panel.SetChangePetTeach();
+        Snap(photographer, game, 0.5f);
+        game.Stroke(Key.I);
+        game.WaitUntil(() => game.Level.CurIsUsePet);
+        Panel.SetPetTime();
+        Snap(photographer, game, 1);
     }
 
     private static void Notices(Photographer photographer)

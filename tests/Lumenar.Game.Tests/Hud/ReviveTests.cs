@@ -1,0 +1,78 @@
+using Lumenar.Workbench.Driving;
+using static Lumenar.Game.Tests.Hud.HudFixture;
+
+namespace Lumenar.Game.Tests.Hud;
+
+public sealed class ReviveTests
+{
+    private static int Diamonds => Payment.Instance.GetItem(ItemIdEnum.ZuanShi);
+
+    [Fact]
+    public void The_first_death_is_taught_and_free_and_leaves_no_red_behind()
+    {
+        using var game = OnOpenFloor();
+        DataManager.Instance.isNoDead = true;
+        int diamonds = Diamonds;
+        Kill(game);
+        game.WaitUntil(() => Lesson == TeachEnum.GamePanel_ReviveUpgrade);
+        game.Click("Grow stronger");
+        game.Wait(0.5f);
+        game.Stroke(Key.Back);
+        game.WaitUntil(() => Lesson == TeachEnum.GamePanel_FreeRevive);
+        game.Stroke(Key.Enter);
+        game.Wait(3);
+
+        AssertFighting(game);
+        Assert.Equal((diamonds, false, 0f), (Diamonds, DataManager.Instance.isNoDead, Panel.imgRed.Get<UiGroup>()!.Alpha));
+    }
+
+    [Fact]
+    public void A_gift_revives_once_a_chapter_and_each_revive_raises_the_price_up_to_300()
+    {
+        using var game = OnOpenFloor();
+        Payment.Instance.AddItem(ItemIdEnum.ZuanShi, 1000);
+        Die(game);
+        game.Click(Buttons.btnReviveVideo);
+        game.Wait(3);
+        AssertFighting(game);
+
+        foreach (int price in new[] { 200, 300, 300 })
+        {
+            int before = Diamonds;
+            Die(game);
+            game.Click(Buttons.btnReviveVideo);
+            game.Click("Revive");
+            game.Wait(3);
+            Assert.Equal(price, before - Diamonds);
+            AssertFighting(game);
+        }
+    }
+
+    [Fact]
+    public void The_countdown_waits_for_the_shortage_pop_up_and_ends_in_defeat_after_nine_seconds()
+    {
+        using var game = OnOpenFloor();
+        Die(game);
+        float offeredAt = Time.Now;
+        game.Click("Revive");
+        game.WaitFor<PanelTanChu>();
+        game.Wait(10);
+        game.Stroke(Key.Back);
+        game.WaitFor<PanelFailure>();
+
+        Assert.InRange(Time.Now - offeredAt, 8.9f, 9.3f);
+        Assert.Equal((0, false), (TimeScale.pauseNum, game.IsOpen(EnumUIType.GamePanel)));
+    }
+
+    private static void Kill(TestGame game) => game.Hero.SetAddHp(-(int)game.Hero.HP - 1);
+
+    // A death first suggests an upgrade; the offer comes when that screen is left.
+    private static void Die(TestGame game)
+    {
+        Kill(game);
+        game.WaitFor<PanelOfUpdate>();
+        game.Wait(0.3f);
+        game.Stroke(Key.Back);
+        game.WaitUntil(() => Panel.tfRevive.Active);
+    }
+}

@@ -16,6 +16,8 @@ public sealed class ReviveTests
         Kill(game);
         game.WaitUntil(() => Lesson == TeachEnum.GamePanel_ReviveUpgrade);
         game.Click("Grow stronger");
+        game.WaitUntil(() => Lesson == TeachEnum.PanelLumenarUpdate2_Upgrade);
+        game.Click(PanelTutorial.Open!.CurrentStep!.TeachTF);
         game.Wait(0.5f);
         game.Stroke(Key.Back);
         game.WaitUntil(() => Lesson == TeachEnum.GamePanel_FreeRevive);

@@ -21,7 +21,7 @@ internal static class TutorialOverlay
         var box = root.Box("Explanation").PopsIn();
         box.Get<UiGroup>()!.BlocksTaps = false;
         var panel = box.Panel("Panel", 24, 0, 480, 88);
-        var hand = root.Box("Hand");
+        var hand = root.Box("Hand").Add<Flip>().Node;
         AddRipple(hand);
         AddHand(hand);
 
@@ -98,5 +98,13 @@ internal static class TutorialOverlay
         var root = new UiNode("Bubble") { Size = Vector2.Zero, Layer = ConstData.UILayer };
         root.Card("Card", 0, 0, 280, 44).With(card => card.Highlight()).Paragraph("", 0, 0, 256, 38, 16);
         return root;
+    }
+
+    /// <summary>Turns the hand over near the top edge, where it would leave the screen.</summary>
+    private sealed class Flip : Component
+    {
+        private const float Ceiling = 180;
+
+        protected override void OnLateUpdate() => Node.LocalScale = new Vector3(1, LocalPosition.Y > Ceiling ? -1 : 1, 1);
     }
 }

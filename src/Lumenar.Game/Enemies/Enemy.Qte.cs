@@ -50,6 +50,8 @@ public partial class Enemy
     {
         if (isMoveToSky)
         {
+            // What is left of the launch would carry the boss upward when it is struck down.
+            AddForce(Vector3.Zero);
             isGravity = false;
             isBeAttakInQte = true;
             qtePos = Player.Instance.Node.ToWorld(qtePosWithPlayer);

@@ -127,6 +127,21 @@ public sealed class HeroMoveTests
         game.AssertControlReturns();
     }
 
+    [Fact]
+    public void TheFinisherStrikesTheBossDownAndGivesControlBack()
+    {
+        using var game = TestGame.InArena(Wave.Boss(Foes.Drovek));
+        game.FightUntil(() => game.Hero.stateType == PlayerStateType.QTE);
+        var boss = game.Hero.CurQTEs.CurQTEBoss!;
+        game.WaitUntil(() => game.Hero.CurQTEState == QTEStateType.QTEEnd);
+        float held = boss.Position.Y;
+
+        game.WaitUntil(() => game.Hero.animaInfo.Is(HeroClips.QteEnd) && game.Hero.animaInfo.NormalizedTime > 0.95f);
+
+        Assert.True(boss.Position.Y < held - 1, $"The boss went from {held} to {boss.Position.Y}.");
+        game.AssertControlReturns();
+    }
+
     /// <summary>A grunt just ahead that outlasts the test and cannot strike back.</summary>
     private static Enemy Dummy(FoeRing ring)
     {

@@ -42,11 +42,14 @@ public readonly record struct Outfit(int HeroLevel, int WeaponStage, int WeaponL
         var outfit = this;
         var (heroes, weapons, pets) = Tables.Value;
         return DataManager.PowerOf(
-            heroes.First(row => row.id == 0 && row.level == outfit.HeroLevel),
-            weapons.First(row => row.id == 0 && row.stars == outfit.WeaponStage && row.level == outfit.WeaponLevel),
+            heroes.Find(row => row.id == 0 && row.level == outfit.HeroLevel) ?? throw Lacking(nameof(Hero_Data)),
+            weapons.Find(row => row.id == 0 && row.stars == outfit.WeaponStage && row.level == outfit.WeaponLevel)
+                ?? throw Lacking(nameof(Equip_Data)),
             skillLevels: 2 * SkillLevel + 1,
-            [pets.First(row => row.id == 0 && row.level == 1)],
+            [pets.Find(row => row.id == 0 && row.level == 1) ?? throw Lacking(nameof(Pet_Data))],
             hallows: []);
+
+        InvalidDataException Lacking(string table) => new($"{table} lacks a row for {outfit}.");
     }
 
     /// <summary>Raises a saved hero to this outfit.</summary>

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Lumenar.Desktop;
+
+namespace Lumenar.Playtests.Desktop;
+
+/// <summary>The real program on a virtual display of its own, with an empty data folder. It is watched through what it saves.</summary>
+internal sealed class RealWindow : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory();
+    private readonly Process server;
+    private readonly Process program;
+    private readonly Task<string> complaints;
+    private readonly string display = "";
+
+    public RealWindow()
+    {
+        server = Launch("Xvfb", "-displayfd", "1", "-screen", "0", $"{Display.DefaultWidth}x{Display.DefaultHeight}x24");
+        display = ":" + server.StandardOutput.ReadLine();
+        program = Launch("dotnet", typeof(GameWindow).Assembly.Location, "--data-dir", data.FullName);
+        complaints = program.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>A number from the save file, or none while it is not there.</summary>
+    public int? Saved(string key)
+    {
+        string path = Path.Combine(data.FullName, FileStore.FileName);
+        if (!File.Exists(path))
+            return null;
+
+        using var save = JsonDocument.Parse(File.ReadAllBytes(path));
+        return save.RootElement.TryGetProperty(key, out var value) ? value.GetInt32() : null;
+    }
+
+    /// <summary>Clicks a point given as the game sees the screen, from its bottom left.</summary>
+    public void Click(Vector2 point) =>
+        Send("mousemove", $"{(int)point.X}", $"{Display.DefaultHeight - (int)point.Y}", "sleep", "0.1", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+
+    public void Hold(string key, string seconds) => Send("keydown", key, "sleep", seconds, "keyup", key);
+
+    /// <summary>Repeats an action until it has had its effect: nothing tells when a slow machine has drawn the next screen.</summary>
+    public void Repeat(Action action, Func<bool> until, string what, int seconds = 180)
+    {
+        for (var clock = Stopwatch.StartNew(); !until(); Thread.Sleep(150))
+        {
+            Assert.False(program.HasExited, $"The game ended before {what}: {(program.HasExited ? complaints.Result : "")}");
+            Assert.True(clock.Elapsed.TotalSeconds < seconds, $"Waited in vain for {what}.");
+            action();
+        }
+    }
+
+    /// <summary>Asks the program to end, and returns its exit code and what it wrote to the error stream.</summary>
+    public (int ExitCode, string Errors) Quit()
+    {
+        using var kill = Launch("sh", "-c", $"kill {program.Id}");
+        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(30)));
+        return (program.ExitCode, complaints.Result);
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in new[] { program, server })
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        data.Delete(recursive: true);
+    }
+
+    private void Send(params string[] arguments)
+    {
+        using var tool = Launch("xdotool", arguments);
+        tool.WaitForExit();
+    }
+
+    private Process Launch(string file, params string[] arguments) => Process.Start(new ProcessStartInfo(file, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = display },
+    })!;
+}

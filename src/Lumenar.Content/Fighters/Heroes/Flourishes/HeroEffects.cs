@@ -94,8 +94,14 @@ public static class HeroEffects
     public static readonly Template Bolt = new("HeroBolt", () =>
     {
         var bolt = new Node("HeroBolt");
-        bolt.Add(new FlyBullet0 { AttackBase = BoltDamage, moveSpeed = 26, acceleration = 10, isAutoDestroy = true,
-            autoDestroyDelayTime = 1 });
+        bolt.Add(new FlyBullet0
+        {
+            AttackBase = BoltDamage,
+            moveSpeed = 26,
+            acceleration = 10,
+            isAutoDestroy = true,
+            autoDestroyDelayTime = 1
+        });
         bolt.AddModel("Core", BoltCore!.Value, Surface.Unlit());
         bolt.Add(new Trail { Width = 0.24f, Seconds = 0.09f, StartColor = Amber, EndColor = Ember });
         return bolt;
@@ -106,8 +112,15 @@ public static class HeroEffects
     public static Node AddMuzzleFlash(Node gun, Rgba color)
     {
         var flash = new Node("Flash", gun) { Active = false };
-        flash.Add(new Emitter { Burst = 1, Sprite = ParticleSprite.Burst, StartSize = 0.7f, EndScale = 1.5f, Lifetime = 0.09f,
-            StartColor = color });
+        flash.Add(new Emitter
+        {
+            Burst = 1,
+            Sprite = ParticleSprite.Burst,
+            StartSize = 0.7f,
+            EndScale = 1.5f,
+            Lifetime = 0.09f,
+            StartColor = color
+        });
         return flash;
     }
 

@@ -44,11 +44,11 @@ public static partial class Icons
             "M-17 3 L-6 12 L0 7 L6 12 L17 3 L11 19 H-11 Z", Palette.Sunset),
     ];
 
-    public static readonly Picture Sabre = DrawWeapon(
-        "Sabre", "M-7 -38 C12 -24 12 -4 4 14 H-4 C1 -4 1 -22 -7 -38 Z", "M-10 11 Q0 16 11 12 L8 18 H-8 Z", Palette.Teal);
+    public static readonly Picture Glaive = DrawWeapon(
+        "Glaive", "M-7 -39 Q12 -26 10 -2 L2 -7 V15 H-2 V-8 Q1 -24 -7 -39 Z", "M-11 -12 L3 -7 V-1 H-4 Z", Palette.Teal);
 
-    public static readonly Picture Greatsword = DrawWeapon(
-        "Greatsword", "M-10 -24 L2 -37 L10 -30 V2 L6 6 V14 H-6 V6 L-10 2 Z", "M-14 11 H14 V18 H-14 Z", Rgba.Hex(0xB48CFF));
+    public static readonly Picture Cleaver = DrawWeapon(
+        "Cleaver", "M-9 -28 L12 -37 L9 14 H-6 V-12 L-9 -17 L-6 -22 Z", "M-14 11 H14 V18 H-14 Z", Rgba.Hex(0xB48CFF));
 
     public static readonly Picture GoldPile = DrawPile("Gold pile", PaintCoin);
     public static readonly Picture DiamondPile = DrawPile("Diamond pile", PaintDiamond);
@@ -63,8 +63,8 @@ public static partial class Icons
         ItemIdEnum.HalcyrShuiJing => Crystal,
         ItemIdEnum.Rynn => Rynn,
         ItemIdEnum.Sword0_0 or ItemIdEnum.Sword0_1 or ItemIdEnum.Sword0_2 => Swords[item - ItemIdEnum.Sword0_0],
-        ItemIdEnum.Sword1 => Sabre,
-        ItemIdEnum.Sword2 => Greatsword,
+        ItemIdEnum.Sword1 => Glaive,
+        ItemIdEnum.Sword2 => Cleaver,
         ItemIdEnum.ShopVideoJinBi => GoldPile,
         ItemIdEnum.ShopVideoZuanShi => DiamondPile,
         _ => throw new ArgumentOutOfRangeException(nameof(item)),

@@ -80,8 +80,8 @@ internal static class HeroSelectScreen
         panel.gObjFight = view.Well("Power", -40, -225, 200, 58).Hidden();
         (panel.imgFightNum, panel.objUpPower, panel.objDownPower) = panel.gObjFight.PowerReadout();
 
-        buttons.btnUpdateWeapon = view.IconButton(Icons.Swords[0], -420, 120, 50, caption: "Weapons");
-        buttons.btnUpdateSkill = view.IconButton(SkillIcons.StormGrasp, -420, 36, 50, caption: "Skills");
+        buttons.btnUpdateWeapon = view.IconButton(Icons.Swords[0], -430, 160, 50, caption: "Weapons");
+        buttons.btnUpdateSkill = view.IconButton(SkillIcons.StormGrasp, -346, 160, 50, caption: "Skills");
         panel.btnLevelUp = screen.btnLevelUp2 = buttons.btnLevelUp2 = view.Box("Upgrade").PriceButton(panel, 250, -215);
         screen.upgrade1 = Lesson(TeachEnum.PanelSelectLumenar_Upgrade1, panel.btnLevelUp);
         screen.panelLumenarUpdate = buttons.panelLumenarUpdate = view.Add(panel);

@@ -6,7 +6,7 @@ namespace Lumenar.Content.Screens.Progression;
 internal static class HeroStage
 {
     public static readonly Vector3 WideView = new(0, 1.1f, -5.2f);
-    public static readonly Vector3 StatsView = new(1.3f, 1.02f, -4.7f);
+    public static readonly Vector3 StatsView = new(1.15f, 1.02f, -5f);
 
     // It outlives every level, so it stands where no battle camera can see it.
     private static readonly Vector3 Place = new(0, -900, 0);
@@ -42,6 +42,11 @@ internal static class HeroStage
         machine.AddState("Idle", RynnClips.Motions.Idle);
         machine.AddState("ChangeWolf", RynnClips.Motions["ChangeWolfMan"], new AnimatorUIRoleChangeWolf());
         machine.From("ComeIn", "Idle").AtExitTime(1).Cut(0.15f);
+
+        // Wisp keeps her knight company until the two become one.
+        var cub = new Node("Wisp", human) { LocalPosition = new Vector3(-1, 0, 0.35f), LocalAngles = new Vector3(0, 172, 0) };
+        Wisp.CreateFigure(cub);
+        cub.Add<AnimationMachine>().AddState("Idle", HoundClips.Idle);
 
         var giant = new Node("Giant", root) { Active = false, LocalAngles = new Vector3(0, 150, 0), LocalScale = new Vector3(0.82f) };
         var role = root.Add(new UIRole { myAnimator = machine, roleBody = human, wolfBody = giant, stayTm = 25 });

@@ -61,7 +61,7 @@ internal static class ShowModels
 
     private static Node Idling(Node stand, Figure figure, Clip idle)
     {
-        figure.Node.LocalAngles = new Vector3(0, 135, 0);
+        figure.Node.LocalAngles = new Vector3(0, 152, 0);
         figure.Node.Add(new AnimationMachine { RealTime = true }).AddState("OnlyIdle", idle);
         return stand;
     }

@@ -8,7 +8,7 @@ internal static class SkillScreen
         var root = Ui.Screen(nameof(PanelSkill));
         root.DistantView(world: 2);
         root.Halo(-335, 10, 340, Palette.Teal);
-        root.HeroModel(-315, -115, 115).Active = true;
+        root.HeroModel(-325, -122, 120).Active = true;
         UiNode[] sheets = [root.Panel("First skill", 130, 95, 640, 190).PopsIn(), root.Panel("Second skill", 130, -125, 640, 190).PopsIn(0.06f)];
         UiButton[] buttons = [.. sheets.Select(sheet => sheet.Button("Level up", 215, -54, 160, 46))];
         UiNode[] costs = [.. sheets.Select(sheet => sheet.Box("Cost", 215, 30))];
@@ -26,8 +26,8 @@ internal static class SkillScreen
             stringFeature = ["A lantern knight never fights alone: Wisp lends her starlight to both skills."],
             stringSkillDescribe =
             [
-                "Snares the nearest enemy in lantern light and holds it while Wisp fires a barrage. Key K.",
-                "Heals Rynn, raises a ward and drags everything nearby into a vortex. Key L.",
+                "Snares the nearest enemy in lantern light and holds it while Wisp fires a barrage.",
+                "Heals Rynn, raises a ward and drags everything nearby into a vortex.",
             ],
             imgSkill = [.. sheets.Select(sheet => sheet.Icon(null, -245, 12, 116))],
             textSkillName = [.. sheets.Select(sheet => sheet.Title("", -25, 58, 26, 290, TextAlign.Left))],
@@ -41,8 +41,11 @@ internal static class SkillScreen
             gObjTextUpdate = [.. sheets.Zip(buttons).SelectMany(pair => new[] { pair.First.Title("Mastered", 215, 0, 24, 160).Node, pair.Second.Node })],
             gObjeBtnEffect = [.. sheets.Select(sheet => sheet.Burst(-245, 12, 240, Palette.PaleAmber))],
             objLock = sheets[1].Box("Lock").With(AddLock),
-            objTips = root.Box("Tip", 0, 200).HidesAfter(2).Hidden().With(tip => tip.Toast("Reach level 3 to learn this skill")),
+            objTips = root.Box("Tip", 0, 232).SortedAt(ScreenOrder.PopUp).HidesAfter(2).Hidden().With(tip => tip.Toast("Reach level 3 to learn this skill")),
         });
+        foreach (var (sheet, key) in sheets.Zip(["K", "L"]))
+            sheet.Box("Key", -245, 12, 104, 104).KeyLabel(key);
+
         return root;
     }
 

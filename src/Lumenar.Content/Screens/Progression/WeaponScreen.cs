@@ -18,7 +18,7 @@ internal static class WeaponScreen
                 "Drawn from the sea under Vesper Quay. Strong from its first day.",
                 "Cut from a fallen star. Nothing in the armoury strikes harder.",
             ],
-            spWeapon = [Icons.Swords[0], Icons.Sabre, Icons.Greatsword],
+            spWeapon = [Icons.Swords[0], Icons.Glaive, Icons.Cleaver],
             spSabc = Grades,
             spSabcSmall = Grades[..^1],
             btnClose = root.Heading("Armoury", out _),
@@ -47,10 +47,17 @@ internal static class WeaponScreen
     {
         const float X = -105;
         root.Halo(X, -10, 420, Palette.PaleIndigo);
-        screen.gObjWepLvLight = [root.Light(X, -10, 300, Palette.Amber.WithAlpha(0.3f)).Hidden().Node, root.Halo(X, -10, 340, Palette.Amber).Hidden()];
-        screen.gObjWeapon = root.WeaponModels(X, -30, 200);
-        screen.btnBefore = root.IconButton(Symbols.Left, X - 40, -215, 44);
-        screen.btnAfter = root.IconButton(Symbols.Right, X + 40, -215, 44);
+
+        // The stage lights belong to the first weapon, and must leave with it.
+        var first = root.Box("First weapon").Hidden();
+        var glow = first.Light(X, -10, 300, Palette.Amber.WithAlpha(0.3f));
+        screen.gObjWepLvLight = [glow.Hidden().Node, first.Halo(X, -10, 340, Palette.Amber).Hidden()];
+        var models = root.WeaponModels(X, -25, 190);
+        models[0].SetParent(first, keepWorld: false);
+        models[0].Active = true;
+        screen.gObjWeapon = [first, .. models[1..]];
+        screen.btnBefore = root.IconButton(Symbols.Left, X - 180, -10, 44);
+        screen.btnAfter = root.IconButton(Symbols.Right, X + 180, -10, 44);
     }
 
     private static void AddSheet(Node sheet, PanelWeapon screen)

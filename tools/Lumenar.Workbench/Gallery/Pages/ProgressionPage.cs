@@ -14,6 +14,11 @@ internal sealed class ProgressionPage : IGalleryPage
         FromHome("stage-up", _ => HeroUpgrade.RaiseStage(() => { })),
         FromHome("weapons", game => game.Click("Weapons")),
         FromHome("weapon-offer", game => game.Click("Armoury")),
+        FromHome("weapon-glaive", ShowGlaive),
+        FromHome("weapon-reforged", Reforge),
+        FromHome("lesson", StartLesson, level: 1),
+        FromHome("skill-locked", game => game.Click("Skills"), level: 2),
+        FromHome("skill-locked-tip", TapLockedSkill, level: 2),
         FromHome("skills", game => game.Click("Skills")),
         FromHome("upgrade-window", _ => UIManager.mInstance.OpenUI(EnumUIType.PanelLumenarUpdate2)),
         FromHome("spare-draw", _ => UIManager.mInstance.OpenUI(EnumUIType.PanelDraw)),
@@ -21,16 +26,43 @@ internal sealed class ProgressionPage : IGalleryPage
         FromHome("spare-transformation", _ => UIManager.mInstance.OpenUI(EnumUIType.PanelSuitUp), seconds: 0.6f),
     ];
 
-    private static Shot FromHome(string name, Action<GameDriver> act, float seconds = 1.6f) => new("progression/" + name, photographer =>
+    private static void StartLesson(GameDriver game)
     {
-        const int Chapter = 8;
-        using var game = GameDriver.Start();
-        DataManager.Instance.AllUnLock(Chapter);
-        Outfit.For(Chapter).PutOn(DataManager.Instance._savePlayers[0]);
-        DataManager.Instance.AddGameItem(ItemIdEnum.JinBi, 5200);
-        new Navigator(game).GoHome();
-        act(game);
-        game.Wait(seconds);
-        photographer.Snap(game.World);
-    });
+        DataManager.Instance.savePassChapterI = 0;
+        DataManager.Instance.isTeachLevelUp = false;
+        game.Click("Level up");
+    }
+
+    private static void TapLockedSkill(GameDriver game)
+    {
+        game.Click("Skills");
+        game.Click(game.Screen<PanelSkill>().btnLevelUp2);
+    }
+
+    private static void ShowGlaive(GameDriver game)
+    {
+        game.Click("Armoury");
+        game.Click(game.Screen<PanelWeapon>().btnBefore);
+    }
+
+    private static void Reforge(GameDriver game)
+    {
+        DataManager.Instance._savePlayers[0].saveWeapons[0].weaponLevel = 10;
+        game.Click("Weapons");
+        game.Click(game.Screen<PanelWeapon>().btnLevelUp);
+    }
+
+    private static Shot FromHome(string name, Action<GameDriver> act, float seconds = 1.6f, int level = 7) =>
+        new("progression/" + name, photographer =>
+        {
+            const int Chapter = 8;
+            using var game = GameDriver.Start();
+            DataManager.Instance.AllUnLock(Chapter);
+            (Outfit.For(Chapter) with { HeroLevel = level }).PutOn(DataManager.Instance._savePlayers[0]);
+            DataManager.Instance.AddGameItem(ItemIdEnum.JinBi, 5200);
+            new Navigator(game).GoHome();
+            act(game);
+            game.Wait(seconds);
+            photographer.Snap(game.World);
+        });
 }

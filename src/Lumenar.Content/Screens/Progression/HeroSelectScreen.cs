@@ -65,7 +65,7 @@ internal static class HeroSelectScreen
         screen.objEffectWeapon = card.Halo(0, 14, 160, Palette.PaleIndigo);
         screen.objLineWeapon = card.Rule(0, -76, 140);
         card.Title("Armoury", 0, -94, 19, 150);
-        screen.weapon = card.WeaponModels(0, 6, 88);
+        screen.weapon = card.WeaponModels(0, 16, 78);
         screen.objLineHoly = view.Box("Relic line");
     }
 

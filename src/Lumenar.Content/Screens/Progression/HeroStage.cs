@@ -44,7 +44,8 @@ internal static class HeroStage
         machine.From("ComeIn", "Idle").AtExitTime(1).Cut(0.15f);
 
         // Wisp keeps her knight company until the two become one.
-        var cub = new Node("Wisp", human) { LocalPosition = new Vector3(-1, 0, 0.35f), LocalAngles = new Vector3(0, 172, 0) };
+        var cub = new Node("Wisp", human) { LocalPosition = new Vector3(-0.85f, 0, 0.45f), LocalAngles = new Vector3(0, 172, 0) };
+        cub.LocalScale = new Vector3(0.8f);
         Wisp.CreateFigure(cub);
         cub.Add<AnimationMachine>().AddState("Idle", HoundClips.Idle);
 

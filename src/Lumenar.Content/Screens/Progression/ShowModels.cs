@@ -29,8 +29,8 @@ internal static class ShowModels
         {
             var stand = Stand(parent, $"Weapon {slot}", x, y, scale);
             stand.LocalAngles = new Vector3(0, 0, -28);
-            var flat = new Node("Flat side on", new Node("Spindle", stand)) { LocalAngles = new Vector3(0, 90, 0), LocalPosition = new Vector3(0, -0.65f, 0) };
-            stand.Add(new WornWeapon([.. RynnWeapons.All.Select(weapon => (weapon, weapon.Create(flat)))], slot));
+            var flat = new Node("Flat side on", new Node("Spindle", stand)) { LocalAngles = new Vector3(0, 90, 0) };
+            stand.Add(new WornWeapon([.. RynnWeapons.All.Select(weapon => (weapon, Centred(weapon, flat)))], slot));
             stand.Add(new AnimationMachine { RealTime = true }).AddState("Turning", Turning);
             return stand;
         }),
@@ -56,8 +56,15 @@ internal static class ShowModels
     {
         role = [parent.HeroModel(0, -150, 145)],
         pet = [parent.WolfModel(0, -150, 100)],
-        weapon = [.. parent.WeaponModels(0, -15, 170)],
+        weapon = [.. parent.WeaponModels(0, -10, 140)],
     });
+
+    private static Node Centred(Weapon weapon, Node parent)
+    {
+        var points = weapon.Mesh.Value.Vertices;
+        float middle = (points.Min(point => point.Y) + points.Max(point => point.Y)) / 2;
+        return weapon.Create(parent).With(model => model.LocalPosition = new Vector3(0, -middle, 0));
+    }
 
     private static Node Idling(Node stand, Figure figure, Clip idle)
     {

@@ -52,7 +52,7 @@ internal static class WeaponScreen
         var first = root.Box("First weapon").Hidden();
         var glow = first.Light(X, -10, 300, Palette.Amber.WithAlpha(0.3f));
         screen.gObjWepLvLight = [glow.Hidden().Node, first.Halo(X, -10, 340, Palette.Amber).Hidden()];
-        var models = root.WeaponModels(X, -10, 190);
+        var models = root.WeaponModels(X, -25, 180);
         models[0].SetParent(first, keepWorld: false);
         models[0].Active = true;
         screen.gObjWeapon = [first, .. models[1..]];

@@ -90,6 +90,7 @@ internal static class CardScreens
         });
         return root;
 
-        static AnimationMachine Playing(Node node, Clip clip) => node.Add(new AnimationMachine { RealTime = true }).With(machine => machine.AddState(clip.Name, clip));
+        static AnimationMachine Playing(Node node, Clip clip) =>
+            node.Add(new AnimationMachine { RealTime = true }).With(machine => machine.AddState(clip.Name, clip));
     }
 }

@@ -6,7 +6,12 @@ internal static class HeroSelectScreen
     public static Node Build()
     {
         var root = Ui.Screen(nameof(PanelSelectLumenar));
-        var screen = new PanelSelectLumenar { Oriv3MoveCamera = HeroStage.WideView, Goalv3MoveCamera = HeroStage.StatsView, spriteNum = DigitSets.Amber };
+        var screen = new PanelSelectLumenar
+        {
+            Oriv3MoveCamera = HeroStage.WideView,
+            Goalv3MoveCamera = HeroStage.StatsView,
+            spriteNum = DigitSets.Amber,
+        };
         var buttons = new BtnControlSelectLumenar { panelSelectLumenar = screen };
         var all = screen.AnimatorHide = root.Sheet("Controls");
 
@@ -55,7 +60,12 @@ internal static class HeroSelectScreen
         buttons.btnIsMax = screen.maxContent.Button("Highest level", 0, -220, 230, 50, Tone.Plain, Icons.Star);
 
         buttons.btnStart = view.Button("Start", 345, -212, 220, 66, Tone.Amber, Symbols.Play);
-        screen.tipInfoStart = new TipInfo { FingerParent = buttons.btnStart.Node.Box("Finger", 70, 12), TipParent = view, showLight = true };
+        screen.tipInfoStart = new TipInfo
+        {
+            FingerParent = buttons.btnStart.Node.Box("Finger", 70, 12),
+            TipParent = view,
+            showLight = true,
+        };
     }
 
     private static void AddWeaponTeaser(Node view, PanelSelectLumenar screen, BtnControlSelectLumenar buttons)

@@ -57,7 +57,14 @@ internal static class HeroStage
         wolf.AddState("Show", GreatWolfClips.Howl);
         wolf.AddState("ChageToMan", GreatWolfClips.Motions["ChangeWolfMan"]);
         wolf.From("ComeIn", "Idle").AtExitTime(1).Cut(0.15f);
-        giant.Add(new UiPetSkill { curUiRole = role, petBigAni = wolf, bodyStayTm = 6, setSkillTm = 2.5f, skillEffect = Fx.StarAura.AddTo(giant) });
+        giant.Add(new UiPetSkill
+        {
+            curUiRole = role,
+            petBigAni = wolf,
+            bodyStayTm = 6,
+            setSkillTm = 2.5f,
+            skillEffect = Fx.StarAura.AddTo(giant),
+        });
 
         // Each body arrives in a flash, which hides the swap.
         foreach (var (body, flash) in new[] { (human, Fx.Sparkle), (giant, Fx.Transform) })

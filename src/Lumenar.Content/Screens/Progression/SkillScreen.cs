@@ -9,10 +9,12 @@ internal static class SkillScreen
         root.DistantView(world: 2);
         root.Halo(-335, 10, 340, Palette.Teal);
         root.HeroModel(-325, -122, 120).Active = true;
-        UiNode[] sheets = [root.Panel("First skill", 130, 95, 640, 190).PopsIn(), root.Panel("Second skill", 130, -125, 640, 190).PopsIn(0.06f)];
+        UiNode[] sheets =
+            [root.Panel("First skill", 130, 95, 640, 190).PopsIn(), root.Panel("Second skill", 130, -125, 640, 190).PopsIn(0.06f)];
         UiButton[] buttons = [.. sheets.Select(sheet => sheet.Button("Level up", 215, -54, 160, 46))];
         UiNode[] costs = [.. sheets.Select(sheet => sheet.Box("Cost", 215, 30))];
-        UiNode[] dust = [.. costs.Select(cost => cost.Well("Star dust", 0, -19, 160, 28).With(well => well.Icon(Icons.StarDust, -66, 0, 32)))];
+        UiNode[] dust =
+            [.. costs.Select(cost => cost.Well("Star dust", 0, -19, 160, 28).With(well => well.Icon(Icons.StarDust, -66, 0, 32)))];
 
         root.Add(new PanelSkill
         {
@@ -38,10 +40,12 @@ internal static class SkillScreen
             textGold = [.. costs.Select(cost => cost.Amount(Icons.Gold, 0, 19, 160))],
             textHaveDust = [.. dust.Select(well => well.Number("", -16, 0, 17, 60, TextAlign.Right))],
             textDust = [.. dust.Select(well => well.Number("", 44, 0, 17, 60, TextAlign.Left, Skin.Muted))],
-            gObjTextUpdate = [.. sheets.Zip(buttons).SelectMany(pair => new[] { pair.First.Title("Mastered", 215, 0, 24, 160).Node, pair.Second.Node })],
+            gObjTextUpdate =
+                [.. sheets.Zip(buttons).SelectMany(pair => new[] { pair.First.Title("Mastered", 215, 0, 24, 160).Node, pair.Second.Node })],
             gObjeBtnEffect = [.. sheets.Select(sheet => sheet.Burst(-245, 12, 240, Palette.PaleAmber))],
             objLock = sheets[1].Box("Lock").With(AddLock),
-            objTips = root.Box("Tip", 0, 232).SortedAt(ScreenOrder.PopUp).HidesAfter(2).Hidden().With(tip => tip.Toast("Reach level 3 to learn this skill")),
+            objTips = root.Box("Tip", 0, 232).SortedAt(ScreenOrder.PopUp).HidesAfter(2).Hidden()
+                .With(tip => tip.Toast("Reach level 3 to learn this skill")),
         });
         foreach (var (sheet, key) in sheets.Zip(["K", "L"]))
             sheet.Box("Key", -245, 12, 104, 104).KeyLabel(key);

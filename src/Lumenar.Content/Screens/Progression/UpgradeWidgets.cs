@@ -30,13 +30,16 @@ internal static class UpgradeWidgets
     {
         var button = parent.Button("Level up", x, y, 230, 50, Tone.Teal);
         screen.textLevelUp = button.Caption().LeftOfPrice();
-        (screen.textCoin, screen.textCryStal, screen.textDiamond) = (button.Price(Icons.Gold), button.Price(Icons.Crystal), button.Price(Icons.Diamond));
-        (screen.gObjCoin, screen.gObjCrystal, screen.gObjDiamond) = (screen.textCoin.Tag(), screen.textCryStal.Tag(), screen.textDiamond.Tag());
+        (screen.textCoin, screen.textCryStal, screen.textDiamond) =
+            (button.Price(Icons.Gold), button.Price(Icons.Crystal), button.Price(Icons.Diamond));
+        (screen.gObjCoin, screen.gObjCrystal, screen.gObjDiamond) =
+            (screen.textCoin.Tag(), screen.textCryStal.Tag(), screen.textDiamond.Tag());
         return button;
     }
 
     /// <summary>A price tag on the right of a wide button; <see cref="Tag"/> gives the node that shows and hides it.</summary>
-    public static UiText Price(this UiButton button, Picture currency) => button.Node.Amount(currency, button.Rect().Size.X / 2 - 58, 0, 92);
+    public static UiText Price(this UiButton button, Picture currency) =>
+        button.Node.Amount(currency, button.Rect().Size.X / 2 - 58, 0, 92);
 
     public static Node Tag(this UiText price) => price.Node.Parent!;
 
@@ -52,7 +55,8 @@ internal static class UpgradeWidgets
         parent.Icon(icon, left + 16, y, 32);
         parent.Label(name, left + 110, y + 9, 14, 140, TextAlign.Left, Skin.Muted);
         var next = parent.Bar(name, 18, y - 10, width - 36, 14, Skin.Good.WithAlpha(0.8f));
-        var bar = next.Node.Parent!.Image(Skin.BarFill, 0, 0, next.Rect.Size.X, next.Rect.Size.Y, color).With(fill => fill.FillKind = FillKind.Horizontal);
+        var bar = next.Node.Parent!.Image(Skin.BarFill, 0, 0, next.Rect.Size.X, next.Rect.Size.Y, color)
+            .With(fill => fill.FillKind = FillKind.Horizontal);
         return new StatRow(
             parent.Number("", -left - 100, y + 10, 17, 80, TextAlign.Right),
             parent.Number("", -left - 27, y + 10, 15, 54, TextAlign.Left, Skin.Good),
@@ -66,7 +70,8 @@ internal static class UpgradeWidgets
         var sheet = parent.Box("Stats", x, y);
         (Picture Icon, string Name, Rgba Color)[] stats =
         [
-            (Icons.Health, "Health", Palette.Crimson), (Icons.Attack, "Attack", Palette.Amber), (Icons.Accuracy, "Critical chance", Palette.Teal),
+            (Icons.Health, "Health", Palette.Crimson), (Icons.Attack, "Attack", Palette.Amber),
+            (Icons.Accuracy, "Critical chance", Palette.Teal),
             (Icons.Critical, "Critical damage", Palette.Ember), (Icons.Dodge, "Dodge", Palette.PaleIndigo),
         ];
         StatRow[] rows = [.. stats.Select((stat, i) => sheet.Stat(stat.Icon, stat.Name, 62 - 43 * i, width, stat.Color))];
@@ -89,9 +94,12 @@ internal static class UpgradeWidgets
         plate.Icon(Icons.Power, -76, 0, 38);
         plate.Label("POWER", -14, 20, 11, 80, TextAlign.Left, Skin.Muted);
         var row = plate.Row("Digits", 6, -4, 130, spacing: -Height * DigitSets.Aspect * DigitSets.Overlap, align: 0);
-        UiImage[] digits = [.. Enumerable.Range(0, PowerDigitCount).Select(_ => row.Image(DigitSets.Amber[0], 0, 0, Height * DigitSets.Aspect, Height))];
+        UiImage[] digits =
+            [.. Enumerable.Range(0, PowerDigitCount).Select(_ => row.Image(DigitSets.Amber[0], 0, 0, Height * DigitSets.Aspect, Height))];
         Array.Reverse(digits);
-        return (digits, plate.Icon(Symbols.Up, 82, 0, 20, Skin.Good).Hidden().Node, plate.Icon(Symbols.Down, 82, 0, 20, Skin.Bad).Hidden().Node);
+        var rise = plate.Icon(Symbols.Up, 82, 0, 20, Skin.Good).Hidden();
+        var fall = plate.Icon(Symbols.Down, 82, 0, 20, Skin.Bad).Hidden();
+        return (digits, rise.Node, fall.Node);
     }
 
     /// <summary>A button for a rewarded video, which shows what it pays.</summary>

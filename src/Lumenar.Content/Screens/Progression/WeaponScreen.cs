@@ -3,7 +3,8 @@ namespace Lumenar.Content.Screens.Progression;
 /// <summary>The armoury: three slots on the left, the chosen weapon in the middle, its sheet on the right.</summary>
 internal static class WeaponScreen
 {
-    private static readonly Picture[] Grades = [.. new[] { 0xB4BFD6u, 0x2FE0CBu, 0xFFB02Eu, 0xFF8AC9u }.Select((color, i) => Grade(i + 1, color))];
+    private static readonly Picture[] Grades =
+        [.. new[] { 0xB4BFD6u, 0x2FE0CBu, 0xFFB02Eu, 0xFF8AC9u }.Select((color, i) => Grade(i + 1, color))];
 
     public static Node Build()
     {
@@ -33,7 +34,8 @@ internal static class WeaponScreen
 
     private static void AddSlots(Node root, PanelWeapon screen)
     {
-        screen.btnWeapon = [.. Enumerable.Range(0, PanelWeapon.SlotCount).Select(slot => root.Hotspot($"Slot {slot}", -390, 140 - 112 * slot, 100, 100))];
+        screen.btnWeapon =
+            [.. Enumerable.Range(0, PanelWeapon.SlotCount).Select(slot => root.Hotspot($"Slot {slot}", -390, 140 - 112 * slot, 100, 100))];
         UiNode[] cards = [.. screen.btnWeapon.Select(button => button.Node.Card("Card", 0, 0, 100, 100))];
         screen.imgChooseRect = [.. cards.Select(card => card.Highlight())];
         screen.imgWeaponSelect = [.. cards.Select(card => card.Icon(null, 0, 0, 80))];
@@ -67,7 +69,8 @@ internal static class WeaponScreen
         screen.textLevel = sheet.Number("", 32, 146, 17, 230, TextAlign.Left);
         sheet.Rule(0, 120, 290);
         screen.textDescript = sheet.Paragraph("", 0, 72, 280, 76, 16, TextAlign.Left);
-        StatRow[] rows = [sheet.Stat(Icons.Health, "Health", -6, 284, Palette.Crimson), sheet.Stat(Icons.Attack, "Attack", -62, 284, Palette.Amber)];
+        StatRow[] rows =
+            [sheet.Stat(Icons.Health, "Health", -6, 284, Palette.Crimson), sheet.Stat(Icons.Attack, "Attack", -62, 284, Palette.Amber)];
         (screen.property, screen.propertyAfter) = ([.. rows.Select(row => row.Value)], [.. rows.Select(row => row.Gain)]);
         (screen.imgFill, screen.imgFillAfter) = ([.. rows.Select(row => row.Bar)], [.. rows.Select(row => row.NextBar)]);
 

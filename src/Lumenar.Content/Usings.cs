@@ -3,6 +3,7 @@ global using Lumenar.Content.Balance;
 global using Lumenar.Content.Chapters;
 global using Lumenar.Content.Chapters.Building;
 global using Lumenar.Content.Effects;
+global using Lumenar.Content.Fighters.Enemies.Squads;
 global using Lumenar.Content.Fighters.Enemies;
 global using Lumenar.Content.Fighters.Enemies.Plain;
 global using Lumenar.Content.Fighters.Heroes;

@@ -7,6 +7,9 @@ public sealed record Arrival(Foe Foe)
     private const float EliteHealth = 3;
     private const float EliteDamage = 1.4f;
 
+    /// <summary>A group is placed half a second after its latest member, and would leave a slower one out.</summary>
+    private const float FormationPause = 0.1f;
+
     /// <summary>Which side of the hero it comes from. Left open, a wave takes turns, starting ahead.</summary>
     public bool? FromLeft { get; init; }
 
@@ -34,7 +37,7 @@ public sealed record Arrival(Foe Foe)
     internal EnemyClass ToEntry(int[] levels) => new()
     {
         Obj = Foe.Template,
-        NextTime = Pause,
+        NextTime = InFormation ? MathF.Min(Pause, FormationPause) : Pause,
         enemyLevel = levels,
         enemyBuffLevel = levels,
         enemyCome = Entrance,

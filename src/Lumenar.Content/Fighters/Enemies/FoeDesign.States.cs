@@ -101,7 +101,7 @@ public sealed partial class FoeDesign<TEnemy>
                 foreach (var (i, skill) in skills.Index())
                     AddSkillStates(machine, i, skill, behaviour());
                 break;
-            case StateType.Move:
+            case StateType.Move or StateType.MoveBottom:
                 machine.AddBlend(name, "Forward", [(Gait.Stand, clip(0)), (Gait.Walk, clip(1)), (Gait.Run, clip(2))], behaviour());
                 Entry(machine, name, type);
                 break;

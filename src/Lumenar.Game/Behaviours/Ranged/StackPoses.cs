@@ -13,7 +13,8 @@ public class DownRemoteEnemy : EnemyBehaviour<RemoteEnemy>
 
     protected override void Enter(AnimationMachine machine, StateInfo state)
     {
-        var targetY = target.formationYs[target.index];
+        // Slots count from the floor on which the team gathers, wherever that lies.
+        var targetY = (RemoteEnemyManager.mInstance?.targetPoints.Y ?? 0) + target.formationYs[target.index];
         speedY = -MathF.Abs(target.Position.Y - targetY) / totalTms[target.index];
         costTm = 0;
         if (target.index > 0)

@@ -1,22 +1,31 @@
 namespace Lumenar.Content.Chapters.Scripts;
 
-/// <summary>The first steps: a small fight along the quay, then the first boss.</summary>
+/// <summary>The sword: enemies come first from ahead, then from both sides, and Drovek brings down the watchtower.</summary>
 internal sealed class Chapter00 : IChapterScript
 {
+    private static readonly Arrival Ahead = new(Foes.Grunt) { FromLeft = false };
+
     public int Index => 0;
 
     public void Write(Chapter chapter) => chapter
         .Named("Vesper Quay")
         .Opening(
-            Say.Oriel("The harbour beacon is out, Rynn. Sixty years I kept it, and the Glassblight took it in a breath."),
-            Say.Rynn("Then I will carry the light back myself. Stay behind me, Keeper."))
-        .Walk(10)
-        .Arena(Wave.Of(Foes.Grunt, 2), Wave.Of(Foes.Grunt, 2))
+            Say.Oriel("The beacon is out, Rynn. Sixty years I kept it, and the Glassblight took it in one breath."),
+            Say.Oriel("Now black glass walks the quay, and the boats cannot find their way home."),
+            Say.Rynn("One lantern knight is left, Keeper. That will have to be enough."))
+        .Guide(9).Walk(6)
+        .Arena(22, Wave.Of(Ahead, 2), Wave.Of(Ahead, 3))
+        .Step(1).Walk(3).Lay(9, FloorLook.Bridge).Step(-1)
+        .Arena(Wave.Waiting(Foes.Grunt, 2), Wave.Of(Foes.Grunt, 4), Wave.Of(Foes.Fenvik).And(Foes.Grunt, 2))
         .Heal()
-        .Walk(4)
+        .Talk(
+            Say.Oriel("Hear that chain? It is Drovek, who raised our anchors. The glass has grown all through him."),
+            Say.Oriel("When he lifts the anchor, jump clear. Strike while he hauls it back."))
         .Tower()
-        .Arena(Wave.Waiting(Foes.Grunt, 2), Wave.Boss(Foes.Drovek))
+        .Arena(Wave.Of(Foes.Grunt, 2), Wave.Boss(Foes.Drovek))
         .ToWin(Goals.Defeat(Foes.Drovek))
         .Stars(Goals.NeverFall, Goals.KeepHealth(0.5f), Goals.Combo(10))
-        .Ending(Say.Rynn("The quay is clear. But these were only splinters of something larger."));
+        .Ending(
+            Say.Rynn("He was dragging a cage. There is something alight in it... a wolf cub?"),
+            Say.Wisp("Wisp! I fell off a star. And I can smell where they took your light."));
 }

@@ -33,6 +33,7 @@ public partial class Enemy
     private const float WallProbeHeight = 0.3f;
     private const float WallProbeMargin = 0.2f;
     private const float LaneTolerance = 0.05f;
+    private const float DoorClearance = 0.5f;
     private const float DropHeight = 8;
     private const float DropDepth = 10;
 
@@ -62,6 +63,13 @@ public partial class Enemy
     {
         if (!isQteRun && (Position.Z <= doorTFs[0].Position.Z || Position.Z >= doorTFs[1].Position.Z))
             Node.Active = false;
+    }
+
+    /// <summary>The nearest point with room for the body between the doors; at or past one, an enemy is lost uncounted.</summary>
+    public Vector3 InsideRoom(Vector3 point)
+    {
+        var margin = characterControllerRadius + DoorClearance;
+        return point.WithZ(MathF.Min(MathF.Max(point.Z, doorTFs[0].Position.Z + margin), doorTFs[1].Position.Z - margin));
     }
 
     /// <summary>The ground near a point, or the point itself when there is none.</summary>

@@ -34,6 +34,8 @@ public partial class FlyEnemy
             return;
 
         isRegister = true;
+        if (managerData.isStartTeam)
+            Ring?.DropFallen();
         var manager = Ring ?? new Node(nameof(FlyEnemyManager)).Add<FlyEnemyManager>();
         manager.SetInit(managerData);
         manager.Register(this);
@@ -115,6 +117,7 @@ public partial class FlyEnemy
     public void ReturnPool()
     {
         Node.SetParent(parentTF);
+        Position = InsideRoom(Position);
         SetCharacterController(true);
     }
 
@@ -127,8 +130,9 @@ public partial class FlyEnemy
         if (!isFormation && !isFreeJoiner)
             return;
 
+        // The ring follows the hero right up to a door, so a member may be beyond it.
         if (Node.ActiveInHierarchy && parentTF?.ActiveInHierarchy != false)
-            Node.SetParent(parentTF);
+            ReturnPool();
         SetCharacterController(true);
         isFormationMove = false;
         isAttackPre = false;

@@ -89,6 +89,9 @@ public sealed partial class FlyEnemyManager : Component
             StartGroup();
     }
 
+    /// <summary>The last wave may still be dying when a team arrives; in its group the team would never be placed.</summary>
+    public void DropFallen() => flyEnemys.FindAll(static member => member.curHp <= 0).ForEach(UnRegister);
+
     public void UnRegister(FlyEnemy flyer)
     {
         var index = flyEnemys.IndexOf(flyer);

@@ -43,6 +43,8 @@ public partial class RemoteEnemy
             return;
 
         isRegisterSelf = true;
+        if (isStartTeam && RemoteEnemyManager.mInstance.Exists())
+            RemoteEnemyManager.mInstance.DropFallen();
         var manager = RemoteEnemyManager.FindOrCreate();
         manager.SetInit(remoteData);
         isRegisterResult = manager.Register(this);
@@ -57,6 +59,9 @@ public partial class RemoteEnemy
     {
         this.index = index;
         Position = point + Vector3.UnitY * spawnPosY[index];
+
+        // It has stood hidden on the floor until now, and would otherwise count as landed in mid-air.
+        isGround = false;
         LookTarget();
         if (index == 0)
         {

@@ -69,6 +69,9 @@ public sealed class RemoteEnemyManager : Component
         return true;
     }
 
+    /// <summary>The last wave may still be dying when a team arrives; in its group the team would never be placed.</summary>
+    public void DropFallen() => remoteEnemys.FindAll(static member => member.curHp <= 0).ForEach(UnRegister);
+
     public void UnRegister(RemoteEnemy enemy)
     {
         if (!remoteEnemys.Remove(enemy) || remoteEnemys.Count > 1)

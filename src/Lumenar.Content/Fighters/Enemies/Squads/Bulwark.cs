@@ -27,9 +27,9 @@ internal static class Bulwark
 
     private static readonly Lazy<Mesh> WallMesh = MeshBuilder.Shared(mesh =>
     {
-        mesh.Group(Prow).Scale(1.5f, 1.25f, 0.9f).At(0, 0.85f, 0.35f);
-        mesh.Crystal(BlackGlass, 0.2f, WallHeight + 0.3f, 4).Gradient(BlackGlass, Magenta).Glow(0, 0.9f).Mottle(0.15f)
-            .Copies(3, (pane, i) => pane.Scale(1, 1 - i * 0.27f, 1).Turn(i * 13, 0, -i * 7).At(0.45f + i * 0.2f, -0.1f, i * 0.1f - 0.15f))
+        mesh.Group(Prow).Scale(1.4f, 1.3f, 1.2f).At(0, 0.85f, 0.35f);
+        mesh.Crystal(BlackGlass, 0.17f, 0.85f, 4).Gradient(BlackGlass, Magenta).Glow(0, 0.9f).Mottle(0.15f)
+            .Copies(3, (pane, i) => pane.Scale(1, 1 - i * 0.27f, 1).Turn(i * 24, 0, -14).At(0.55f, -0.1f, i * 0.24f - 0.25f))
             .Mirror();
     });
 
@@ -60,9 +60,9 @@ internal static class Bulwark
         };
 
         return new FoeDesign<DefenseEnemy>(Body(), motions, height: 1.9f, radius: 0.55f)
-            .Attack(stab, range: 3, phase => phase
+            .Attack(stab, range: 3.3f, phase => phase
                 .Warn(0.08f, Grip, PikeTip).Streak(0.44f, 0.62f, Grip, PikeRoot, PikeTip).Play(0.46f, Sfx.EnemySwing)
-                .Strike(0.52f, Blow.OfEnemy(reach: 3, push: 4)))
+                .Strike(0.52f, Blow.OfEnemy(reach: 3.2f, push: 4)))
             .Skill(heave, pound, range: 2.8f, cooldown: 8, phase => phase
                 .Play(0.1f, Sfx.ShieldClang).Spawn(0.14f, Fx.EnemySlam, new Vector3(0, 0, 0.8f))
                 .Strike(0.14f, Blow.OfEnemy(power: 1.3f, reach: 2.7f, push: 8, lift: 5) with { AllRound = true }))

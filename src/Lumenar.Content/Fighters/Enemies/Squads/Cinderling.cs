@@ -23,6 +23,10 @@ internal static class Cinderling
         var butt = Clips.Strike("Butt", 1.1f, lands: 0.55f, biped.Ready,
             windUp: Frame.Stand(0.4f, -0.4f, 0.4f, shift: -0.4f).Torso(-22, nod: -25).Arms(80, 30, 30),
             strike: biped.Tumbling(55, 1.8f).Torso(10, nod: 55).Arms(-60, 10, 30).Leg(Rig.Right, -20, 30).Leg(Rig.Left, 10, 60));
+        var curled = biped.Tumbling(0, 2.6f).Torso(40).Leg(Rig.Right, 90, 120).Leg(Rig.Left, 90, 120);
+        var popOut = Clips.Once("Come", 0.8f, (0, curled.Scale(Biped.Hips, 0.3f)),
+            (0.45f, curled.Move(Biped.Hips, 0, 2.4f, 0).Turn(Biped.Hips, 220), Ease.OutQuad),
+            (0.85f, Frame.Stand(0.4f, -0.4f, 0.4f).Turn(Biped.Hips, 360), Ease.InQuad), (1, biped.Ready.Turn(Biped.Hips, 360)));
 
         // It moves at a run whatever its gait, and never lies down.
         var motions = FoeMotions.Of(biped, walkSpeed: 1.6f, runSpeed: 3.2f);
@@ -30,6 +34,7 @@ internal static class Cinderling
             .Attack(butt, range: 1.7f, phase => phase
                 .Warn(0.08f).Move(0.46f, 0.7f, forward: 5).Play(0.48f, Sfx.EnemySwing)
                 .Strike(0.55f, Blow.OfEnemy(reach: 1.4f)))
+            .Show(Enemy.StateType.Come, popOut)
             .State<MoveXiaoDi>()
             .State<HurtXiaoDi>(motions.Flinch, motions.Juggled)
             .Tune(enemy => (enemy.attackCD, enemy.backRate, enemy.deadStayTm, enemy.provokeAC) = (3.2f, 0.4f, 0.6f, Sfx.EnemyScreech));

@@ -24,7 +24,7 @@ internal static class Glasswing
         var aloft = Pose.Rest.Move(Thorax, 0, 0.1f, 0).Turn(Thorax, -10).TurnPair(Leg, 45);
         var rearing = Pose.Rest.Move(Thorax, 0, 0.3f, -0.35f).Turn(Thorax, -42).Turn(Sting, -25).TurnPair(Leg, -30);
         var stinging = Pose.Rest.Move(Thorax, 0, 0.05f, 0.15f).Turn(Thorax, -30).Turn(Sting, -55).TurnPair(Leg, 50);
-        var diving = stinging.Move(Thorax, 0, -0.05f, 1.7f);
+        var diving = stinging.Move(Thorax, 0, -0.1f, 1.3f);
         var reeling = Spread(Pose.Rest.Move(Thorax, 0, 0, -0.25f).Turn(Thorax, -25), 50);
         var lying = Spread(Pose.Rest.Move(Thorax, 0, -0.55f, 0).Turn(Thorax, 12).Turn(Sting, 55).TurnPair(Leg, 0, 0, 65), 80);
 
@@ -70,8 +70,8 @@ internal static class Glasswing
                     attackCD = 4,
                     formationMaxR = 3.2f,
                     formationMoveSpeed = 1.2f,
-                    formationMaxH = 1.3f,
-                    formationMinH = 0.4f,
+                    formationMaxH = 1.7f,
+                    formationMinH = 0.7f,
                     rSpeedAround = 55,
                     rSpeedMax = 110,
                     rSpeedMin = 30,
@@ -118,9 +118,9 @@ internal static class Glasswing
             mesh.Spike(Bone, new(0, -0.55f, -0.1f), new(0, -0.64f, 0.32f), 0.07f);
         })
         .Pair(Wing, Thorax, new(0.1f, 0.16f, 0), mesh => Pane(mesh,
-            [(0.1f, 0), (0.42f, 0.7f), (0.3f, 1.35f), (-0.05f, 1), (-0.45f, 1.05f), (-0.4f, 0.55f), (-0.1f, 0)]))
+            [(0.08f, 0), (0.34f, 0.55f), (0.24f, 1.05f), (-0.04f, 0.78f), (-0.36f, 0.82f), (-0.32f, 0.43f), (-0.08f, 0)]))
         .Pair(Hindwing, Thorax, new(0.1f, 0.1f, -0.12f), mesh => Pane(mesh,
-            [(0, 0), (-0.35f, 0.6f), (-0.8f, 0.68f), (-0.82f, 0.38f), (-1.2f, 0.1f), (-0.55f, 0.06f)]))
+            [(0, 0), (-0.28f, 0.46f), (-0.62f, 0.52f), (-0.64f, 0.3f), (-0.94f, 0.08f), (-0.42f, 0.04f)]))
         .Pair(Leg, Thorax, new(0.14f, -0.12f, 0.08f), mesh =>
             mesh.Tube(Rust, [Vector3.Zero, new(0.2f, -0.22f, 0.2f), new(0.16f, -0.73f, 0.1f)], 0.05f, taper: 0.3f, sides: 4, smoothness: 1)
                 .Rusty().Copies(2, (leg, i) => leg.Turn(i * 16 - 8, 0, 0)));

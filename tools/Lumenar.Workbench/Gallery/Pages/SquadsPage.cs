@@ -1,0 +1,66 @@
+using Lumenar.Workbench.Driving;
+using StateType = Lumenar.Game.Enemies.Enemy.StateType;
+
+namespace Lumenar.Workbench.Gallery.Pages;
+
+/// <summary>The tricks of the kinds that fight in company, in the running game.</summary>
+internal sealed class SquadsPage : IGalleryPage
+{
+    public IEnumerable<Shot> Shots()
+    {
+        yield return Trick("shield", Wave.Of(Foes.ShieldBearer).And(new Arrival(Foes.Gunner) { FromLeft = false }), (game, film) =>
+        {
+            var bearer = WaitFor(game, StateType.DefenseState);
+            film(3, 0.35f);
+            game.WaitUntil(() => bearer.curStateType == StateType.Attack);
+            film(3, 0.35f);
+        });
+        yield return Trick("stack", Wave.Of(new Arrival(Foes.Gunner) { FromLeft = false }, 3), (game, film) =>
+        {
+            WaitFor(game, StateType.Climb);
+            film(1, 0.2f);
+            game.WaitUntil(() => RemoteEnemyManager.mInstance?.bottom is { Riders: 2, curStateType: StateType.Skill }, seconds: 40);
+            film(3, 0.4f);
+            RemoteEnemyManager.mInstance!.bottom!.ReceiveAttack(new AttackParam { damage = 10000, hurtType = HurtType.NormalHurt });
+            film(2, 0.3f);
+        });
+        yield return Trick("ring", Wave.Of(Foes.Flyer, 4), (game, film) =>
+        {
+            film(1, 2.5f);
+            game.WaitUntil(() => FlyEnemy.Ring?.curStateType == FlyEnemyManager.StateType.AroundRotate, seconds: 40);
+            film(2, 0.8f);
+            game.WaitUntil(() => FlyEnemy.Ring?.curStateType == FlyEnemyManager.StateType.Attack, seconds: 40);
+            film(3, 0.45f);
+        });
+        yield return Trick("band", Wave.Of(Foes.Summoner), (game, film) =>
+        {
+            var summoner = WaitFor(game, StateType.Call);
+            film(3, 0.8f);
+            summoner.curHp = summoner.HP / 5;
+            WaitFor(game, StateType.Explosion);
+            film(3, 0.42f);
+        });
+    }
+
+    private static Enemy WaitFor(TestGame game, StateType state)
+    {
+        game.WaitUntil(() => game.Enemies.Any(enemy => enemy.curStateType == state), seconds: 40);
+        return game.Enemies.First(enemy => enemy.curStateType == state);
+    }
+
+    /// <param name="script">Gets the game, and a call that takes so many pictures so many seconds apart.</param>
+    private static Shot Trick(string name, Wave wave, Action<TestGame, Action<int, float>> script) => new($"fights/{name}", photographer =>
+    {
+        using var game = TestGame.InArena(wave);
+        game.Stepped += () => game.Hero.curHp = game.Hero.HP;
+        game.WalkTo(game.Hero.Position.Z + 3);
+        script(game, (frames, interval) =>
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                game.Wait(interval);
+                photographer.Snap(game.World);
+            }
+        });
+    });
+}

@@ -15,6 +15,9 @@ public sealed record PlayStyle
     /// <summary>Pays diamonds for a revive when it has them.</summary>
     public bool BuysRevives { get; init; }
 
+    /// <summary>How long a lesson is looked at before it is followed.</summary>
+    public float ReadingSeconds { get; init; }
+
     /// <summary>Gets through dialogue and lessons, and otherwise touches nothing.</summary>
     public bool IsIdle { get; init; }
 }

@@ -5,6 +5,8 @@ namespace Lumenar.Workbench.Playing;
 /// <summary>Answers whatever a battle puts in front of the fight: dialogue, lessons, QTEs, the trap button, the revive offer.</summary>
 internal sealed class Prompts(GameDriver game, Hands hands, PlayStyle style)
 {
+    private (TeachStep? Lesson, float Since) reading;
+
     private static UIManager Ui => UIManager.mInstance;
 
     /// <summary>Returns whether something other than the fight has the player's attention.</summary>
@@ -23,10 +25,14 @@ internal sealed class Prompts(GameDriver game, Hands hands, PlayStyle style)
         if (PanelTutorial.Open?.CurrentStep is not { } lesson)
             return false;
 
+        if (IsStillReading(lesson))
+            return true;
+
         if (lesson.teachEnum is TeachEnum.GamePanel_Forward or TeachEnum.GamePanel_Corss
             or TeachEnum.GamePanel_ClimbForward or TeachEnum.GamePanel_ClimbCorss)
         {
-            hands.Steer(1);
+            // A key that was down when the lesson opened does not count.
+            hands.Tap(Key.D);
         }
         else
         {
@@ -34,6 +40,13 @@ internal sealed class Prompts(GameDriver game, Hands hands, PlayStyle style)
         }
 
         return true;
+    }
+
+    private bool IsStillReading(TeachStep lesson)
+    {
+        if (reading.Lesson != lesson)
+            reading = (lesson, Time.RealNow);
+        return Time.RealNow - reading.Since < style.ReadingSeconds;
     }
 
     private bool ReadDialogue()

@@ -6,7 +6,9 @@ namespace Lumenar.Workbench.Playing;
 /// <summary>Photographs a driven game through the real renderer every few seconds.</summary>
 internal sealed class RunningShots : IDisposable
 {
-    private const int StepsBetween = 3 * Time.StepsPerSecond;
+    public const int SecondsBetween = 3;
+
+    private const int StepsBetween = SecondsBetween * Time.StepsPerSecond;
 
     private readonly GameWindow window;
 

@@ -21,7 +21,8 @@ internal sealed class CampaignVerb : IVerb
         using var game = GameDriver.Start(new DriverSetup { Seed = seed });
         using var camera = shots is null ? null : new RunningShots(game, shots, "campaign");
         lastChapter = Math.Min(lastChapter, DataManager.Instance.ChapterMaxNum - 1);
-        new Campaign(game, Console.WriteLine).PlayThrough(lastChapter);
+        var style = new PlayStyle { ReadingSeconds = shots is null ? 0 : RunningShots.SecondsBetween };
+        new Campaign(game, Console.WriteLine, style).PlayThrough(lastChapter);
         return $"won chapter {lastChapter} after {Time.RealNow / 60:F0} minutes of play";
     }
 }

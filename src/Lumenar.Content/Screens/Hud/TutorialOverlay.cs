@@ -41,7 +41,7 @@ internal static class TutorialOverlay
     private static List<Row> Lessons()
     {
         string move = $"{Lit("A")} and {Lit("D")} run, {Lit("W")} jumps and {Lit("J")} attacks.\nHold {Lit("D")} to set off!";
-        string climb = $"Too high to jump? Hold {Lit("D")} to push the crate along, and keep going to climb it.";
+        string climb = $"Run into a crate to push it, then to climb it.\nLet go, and hold {Lit("D")} again!";
         var rightward = new Vector3(46, 0, 0);
         return
         [

@@ -162,7 +162,7 @@ public sealed class SquadTests
         foreach (var one in Team())
             one.ReceiveAttack(FoeRing.Hit(one.HP));
 
-        Assert.All(Team(), one => Assert.True(one.isBorned));
+        Assert.All(Team(), one => Assert.True(one.isBorned && one.bodyObjs[0].Active));
 
         Enemy[] Team()
         {
@@ -201,7 +201,7 @@ public sealed class SquadTests
         ring.Game.WaitUntil(() => (flyers[0].Position - slot).WithY(0).Length() < 0.3f, seconds: 1);
         flyers[2].Node.Active = false;
 
-        Assert.DoesNotContain(flyers[..2], one => one.isWantToJoin);
+        Assert.All(flyers[..2], one => Assert.Equal(StateType.FindTarget, one.curStateType));
         ExpectCleared(ring);
     }
 

@@ -34,7 +34,7 @@ public sealed class AdsorbSkill : Component
         foreach (var enemy in adsorbEnemyList)
         {
             if (enemy.IsPresent())
-                enemy.Node.Position = Position;
+                enemy.Node.Position = enemy.InsideRoom(Position);
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class AdsorbSkill : Component
 
         enemy.SetTriggerAdsorption(true, Vector3.Zero);
         adsorbEnemyList.Add(enemy);
-        enemy.Node.Position = Position;
+        enemy.Node.Position = enemy.InsideRoom(Position);
     }
 
     public void UpdateAdsorb()

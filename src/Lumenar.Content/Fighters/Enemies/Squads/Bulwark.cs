@@ -107,7 +107,8 @@ internal static class Bulwark
     /// <summary>Two plates that meet in a keel, so that the shield shows its face from the side.</summary>
     private static void Prow(MeshBuilder mesh)
     {
-        (float, float)[] plate = [(0, -0.72f), (0.06f, 0.1f), (0, 0.85f), (-0.3f, 0.58f), (-0.62f, 0.68f), (-0.58f, -0.3f), (-0.3f, -0.62f)];
+        (float, float)[] plate =
+            [(0, -0.72f), (0.06f, 0.1f), (0, 0.85f), (-0.3f, 0.58f), (-0.62f, 0.68f), (-0.58f, -0.3f), (-0.3f, -0.62f)];
         mesh.Group(side =>
         {
             side.Extrude(Rust, 0.08f, plate, 0.02f).Rusty();

@@ -64,6 +64,9 @@ internal static class Glasswing
                 (enemy.comeAC, enemy.provokeAC) = (Sfx.Wings, Sfx.EnemyScreech);
                 (enemy.attackCD, enemy.mutexDistance, enemy.minSearchTargetDistance, enemy.maxSearchTargetDistance) = (3.6f, 1, 2.4f, 4.5f);
 
+                // Sweeping across the lanes with the ring, a blocker would shove the hero off the lane.
+                enemy.blockCollider = null;
+
                 // The ring gathers at a radius of 2 and widens for a second: no farther than the floor reaches, nor out of the view.
                 enemy.managerData = new ManagerData
                 {

@@ -28,7 +28,8 @@ internal static class RustGunner
     };
 
     /// <summary>Flies level, so a jump clears one, but not the three of a full stack.</summary>
-    public static readonly Template Harpoon = Projectiles.Bullet("Harpoon", speed: 10, radius: 0.25f, aimed: false, seconds: 1.3f, look: look =>
+    public static readonly Template Harpoon = Projectiles.Bullet(
+        "Harpoon", speed: 10, radius: 0.25f, aimed: false, seconds: 1.3f, look: look =>
     {
         look.AddModel("Harpoon", MeshBuilder.Make(mesh =>
         {

@@ -24,8 +24,8 @@ public partial class Enemy
 
     private const float VortexLean = 30;
 
-    /// <summary>What every capture needs.</summary>
-    protected bool IsWithinCaptureReach => isBorned && curHp > 0 && IsOnTargetBoard && !isGuiding;
+    /// <summary>What every capture needs. A QTE ends only when its boss has landed, so that fall must not be cut short.</summary>
+    protected bool IsWithinCaptureReach => isBorned && curHp > 0 && IsOnTargetBoard && !isGuiding && !isQteRun;
 
     /// <summary>The rule for bosses, which cannot be pulled out of their own moves.</summary>
     protected bool CanBePulledBetweenMoves => IsWithinCaptureReach && curStateType is not (StateType.Attack or StateType.Skill);

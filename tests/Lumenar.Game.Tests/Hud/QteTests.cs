@@ -33,6 +33,18 @@ public sealed class QteTests
     }
 
     [Fact]
+    public void A_boss_still_falling_from_its_qte_cannot_be_snared_out_of_it()
+    {
+        using var game = TestGame.InArena(Wave.Boss(Foes.Hollowmaw));
+        var boss = game.ProvokeQte();
+        game.FightUntil(() => boss.curStateType == Enemy.StateType.QteNormalC && game.Hero.stateType == PlayerStateType.Move);
+        Panel.RefreshSkillCd();
+        game.UseSkill(LanternSnare.Slot);
+        game.WaitUntil(() => game.Hero.stateType == PlayerStateType.Skill, 1);
+        game.WaitUntil(() => !boss.isQteRun, 6);
+    }
+
+    [Fact]
     public void A_frame_longer_than_the_whole_schedule_skips_no_button()
     {
         using var game = OnOpenFloor();

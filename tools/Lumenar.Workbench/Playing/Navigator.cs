@@ -26,13 +26,14 @@ public sealed class Navigator(GameDriver game, PlayStyle? style = null)
     {
         var prompts = new Prompts(game, hands, style ?? new PlayStyle());
 
-        // A lesson or a pop-up can open a moment after the screen does.
-        int stepsAtHome = 0;
+        // A lesson or a pop-up can open a moment after the screen does, or after the lesson before it.
+        int stepsAtHome = 0, stepsSinceLesson = Time.StepsPerSecond;
         game.WaitUntil(
             () =>
             {
                 stepsAtHome = IsHome ? stepsAtHome + 1 : 0;
-                if (stepsAtHome == 0 && !game.IsOpen(EnumUIType.PanelLoading) && !prompts.FollowLesson())
+                stepsSinceLesson = !game.IsOpen(EnumUIType.PanelLoading) && prompts.FollowLesson() ? 0 : stepsSinceLesson + 1;
+                if (stepsAtHome == 0 && !game.IsOpen(EnumUIType.PanelLoading) && stepsSinceLesson > Time.StepsPerSecond / 2)
                     TakeStepHome(prompts);
                 hands.Apply();
                 return stepsAtHome > Time.StepsPerSecond / 4;

@@ -12,7 +12,8 @@ internal sealed class Chapter00 : IChapterScript
         .Opening(
             Say.Oriel("The beacon is out, Rynn. Sixty years I kept it, and the Glassblight took it in one breath."),
             Say.Oriel("Now black glass walks the quay, and the boats cannot find their way home."),
-            Say.Rynn("One lantern knight is left, Keeper. That will have to be enough."))
+            Say.Rynn("One lantern knight is left, Keeper. That will have to be enough."),
+            Say.Wisp("And one wolf! I am in the lantern. It is very snug."))
         .Guide(9).Walk(6)
         .Arena(22, Wave.Of(Ahead, 2), Wave.Of(Ahead, 3))
         .Step(1).Walk(3).Lay(9, FloorLook.Bridge).Step(-1)
@@ -26,6 +27,6 @@ internal sealed class Chapter00 : IChapterScript
         .ToWin(Goals.Defeat(Foes.Drovek))
         .Stars(Goals.NeverFall, Goals.KeepHealth(0.5f), Goals.Combo(10))
         .Ending(
-            Say.Rynn("He was dragging a cage. There is something alight in it... a wolf cub?"),
-            Say.Wisp("Wisp! I fell off a star. And I can smell where they took your light."));
+            Say.Rynn("The quay is clear, but he did not have the light. Someone carried it off."),
+            Say.Wisp("I can smell which way it went. Let me out, Rynn. From here on I walk!"));
 }

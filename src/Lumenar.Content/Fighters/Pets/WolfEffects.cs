@@ -41,7 +41,7 @@ public static class WolfEffects
     /// <summary>One unit long.</summary>
     public static readonly Effect Chain = new Effect("Chain").Beam(Amber, 1, 0.2f);
 
-    public static readonly Effect Ward = new Effect("StarWard").At(0, 1, 0).Bubble(Teal.WithAlpha(0.25f), 1.25f)
+    public static readonly Effect Ward = new Effect("StarWard").At(0, 1, 0).Bubble(Teal.WithAlpha(0.08f), 1.25f)
         .Orbit(ParticleSprite.Star, PaleTeal, 1.2f, 0.3f, rate: 3);
 
     public static readonly Effect Maelstrom = Enumerable.Range(0, 7)

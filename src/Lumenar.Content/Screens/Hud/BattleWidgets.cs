@@ -95,9 +95,15 @@ internal static class BattleWidgets
     /// </summary>
     private sealed class Scatter : Component
     {
-        private const float Reach = 34;
-        private const float RadiansPerStep = 2.4f;
+        private const float GoldenAngle = 2.4f;
 
-        protected override void OnEnabled() => LocalPosition = new Vector3(Reach * MathF.Sin(Time.Frame * RadiansPerStep), 0, 0);
+        private static readonly Vector2 Reach = new(44, 24);
+        private static readonly PerWorld<int> shown = new();
+
+        protected override void OnEnabled()
+        {
+            var (sin, cos) = MathF.SinCos(shown.Value++ * GoldenAngle);
+            LocalPosition = new Vector3(Reach.X * sin, Reach.Y * cos, 0);
+        }
     }
 }

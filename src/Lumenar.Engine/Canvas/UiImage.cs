@@ -34,10 +34,4 @@ public sealed class UiImage : UiGraphic
         get => fill;
         set => fill = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
     }
-
-    public void FitToPicture()
-    {
-        if (Picture != null)
-            Rect.Size = Picture.Size;
-    }
 }

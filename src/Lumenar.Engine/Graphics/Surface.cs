@@ -56,8 +56,6 @@ public sealed class Surface
     /// <summary>Pure light: beams, slashes, halos. More glow gives a stronger halo and keeps the hue on a bright background.</summary>
     public static Surface Additive(float glow = 0.7f) => new() { Blend = Blend.Additive, IsLit = false, TwoSided = true, Glow = glow };
 
-    public bool HasProperty(string name) => name == TintProperty || properties?.ContainsKey(name) == true;
-
     /// <summary>A property that was never set reads as zero.</summary>
     public Vector4 GetVector(string name) =>
         name == TintProperty ? Tint.ToVector() : properties?.GetValueOrDefault(name) ?? Vector4.Zero;

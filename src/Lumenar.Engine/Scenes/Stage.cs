@@ -45,8 +45,6 @@ internal sealed class SceneLoader
 
     public string SceneName { get; private set; } = "";
 
-    public double LoadedAt { get; private set; }
-
     public SceneLoad Begin(string name)
     {
         var load = new SceneLoad(name);
@@ -89,7 +87,6 @@ internal sealed class SceneLoader
         world.FreeDestroyed();
 
         SceneName = name;
-        LoadedAt = world.Timeline.Now;
         world.Build(world.Library.Scenes[name]);
     }
 }

@@ -14,8 +14,6 @@ public static class Time
 
     public static float RealNow => (float)World.Current.Timeline.RealNow;
 
-    public static float SinceSceneLoad => (float)(World.Current.Timeline.Now - World.Current.Scenes.LoadedAt);
-
     public static int Frame => World.Current.Timeline.Frame;
 
     /// <summary>Speed of game time, from the next step on. 0 pauses it.</summary>

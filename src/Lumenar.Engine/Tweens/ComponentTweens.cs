@@ -21,9 +21,6 @@ public static class ComponentTweens
     public static Tween TweenAlpha(this UiGroup group, float to, float seconds) =>
         Tween.Value(group.Node, () => group.Alpha, alpha => group.Alpha = alpha, to, seconds);
 
-    public static Tween TweenFill(this UiImage image, float to, float seconds) =>
-        Tween.Value(image.Node, () => image.Fill, fill => image.Fill = fill, to, seconds);
-
     public static Tween TweenFieldOfView(this Camera camera, float to, float seconds) =>
         Tween.Value(camera.Node, () => camera.FieldOfView, degrees => camera.FieldOfView = degrees, to, seconds);
 

@@ -44,9 +44,6 @@ public static class NodeTweens
             return Tween.Value(node, () => 0f, t => node.Rotation = Maths.Slerp(from, to, t), 1f, seconds);
         }
 
-        public Tween TweenLookAt(Vector3 point, float seconds) =>
-            node.TweenRotation(point == node.Position ? node.Rotation : Maths.LookRotation(point - node.Position), seconds);
-
         public Tween TweenPath(IEnumerable<Vector3> points, float seconds, PathKind kind = PathKind.Straight, bool local = false) =>
             new(node, seconds, new PathMotion(node, [.. points], kind, local));
 
@@ -58,16 +55,9 @@ public static class NodeTweens
         public Tween Shake(float seconds, float strength, int vibrato = 10, float randomness = 90) =>
             node.Shake(seconds, new Vector3(strength), vibrato, randomness);
 
-        public Tween ShakeAngles(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90) =>
-            Shaken(node, () => node.LocalAngles, v => node.LocalAngles = v, seconds, strength, vibrato, randomness);
-
         public bool IsTweening() => node.World.Tweens.Of(node).Length > 0;
 
         public void KillTweens(bool complete = false) => Array.ForEach(node.World.Tweens.Of(node), tween => tween.Kill(complete));
-
-        public void PauseTweens() => Array.ForEach(node.World.Tweens.Of(node), tween => tween.Pause());
-
-        public void ResumeTweens() => Array.ForEach(node.World.Tweens.Of(node), tween => tween.Resume());
     }
 
     private static Tween WorldAxis(Node node, int axis, float to, float seconds) =>

@@ -62,7 +62,7 @@ public sealed class GameManager : Component
 
     public void getSevelLoginData()
     {
-        saveGetLoginRewardNum = Prefs.GetInt(RewardsTakenKey);
+        saveGetLoginRewardNum = Math.Clamp(Prefs.GetInt(RewardsTakenKey), 0, LoginRewardCount);
         saveGetLoginRewardDay = Prefs.GetInt(RewardDayKey);
         beGetFirstSevenDay = Prefs.GetText(CycleFinishedKey) == "1";
 

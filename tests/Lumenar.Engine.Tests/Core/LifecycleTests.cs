@@ -3,6 +3,38 @@ namespace Lumenar.Engine.Tests.Core;
 public sealed class LifecycleTests : EngineFixture
 {
     [Fact]
+    public void Reparenting_runs_callbacks_only_when_it_changes_activity()
+    {
+        var (shown, hidden) = (new Node("shown"), new Node("hidden") { Active = false });
+        var node = AddProbe(new Node("node"), "on", "off").Node;
+        Noted();
+
+        node.SetParent(shown);
+        Assert.Equal("", Noted());
+
+        node.SetParent(hidden);
+        Assert.Equal(("node.off", true, false), (Noted(), node.Active, node.ActiveInHierarchy));
+
+        node.SetParent(null);
+        Assert.Equal("node.on", Noted());
+    }
+
+    [Fact]
+    public void Lookups_take_the_nearest_and_skip_inactive_nodes_unless_asked()
+    {
+        var top = AddProbe(new Node("top"));
+        var middle = AddProbe(new Node("middle", top.Node));
+        var bare = new Node("bare", middle.Node);
+        var asleep = AddProbe(new Node("asleep", bare) { Active = false });
+
+        Assert.Same(middle, bare.InParents<Probe>());
+        Assert.Null(bare.InChildren<Probe>());
+        Assert.Same(asleep, bare.InChildren<Probe>(inactive: true));
+        Assert.Null(Node.Find("asleep"));
+        Assert.Same(asleep.Node, top.Node.Child("middle/bare/asleep"));
+    }
+
+    [Fact]
     public void Activation_runs_callbacks_down_the_tree_inside_the_call()
     {
         var parent = new Node("p") { Active = false };

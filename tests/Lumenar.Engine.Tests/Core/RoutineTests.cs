@@ -21,6 +21,32 @@ public sealed class RoutineTests : EngineFixture
     }
 
     [Fact]
+    public void A_disabled_component_hosts_routines_and_an_inactive_node_refuses_them()
+    {
+        host.Enabled = false;
+        host.Run(Steps(Wait.Frame));
+        Step();
+        Assert.Equal("before after", Noted());
+
+        host.Node.Active = false;
+        host.Run(Steps(Wait.Frame));
+        host.Node.Active = true;
+        Step();
+        Assert.Equal("", Noted());
+    }
+
+    [Fact]
+    public void A_routine_that_waits_on_another_resumes_in_the_step_in_which_that_ends()
+    {
+        host.Run(Steps(Wait.For(host.Run(Steps(Wait.Seconds(0.1f))))));
+        Step(5);
+        Assert.Equal("before before", Noted());
+
+        Step();
+        Assert.Equal("after after", Noted());
+    }
+
+    [Fact]
     public void A_pause_stops_game_time_only()
     {
         Time.Scale = 0;

@@ -13,9 +13,9 @@ internal sealed class RealWindow : IDisposable
     private readonly Task<string> complaints;
     private readonly string display = "";
 
-    public RealWindow()
+    public RealWindow(int screenWidth = Display.DefaultWidth, int screenHeight = Display.DefaultHeight)
     {
-        server = Launch("Xvfb", "-displayfd", "1", "-screen", "0", $"{Display.DefaultWidth}x{Display.DefaultHeight}x24");
+        server = Launch("Xvfb", "-displayfd", "1", "-screen", "0", $"{screenWidth}x{screenHeight}x24");
         display = ":" + server.StandardOutput.ReadLine();
         program = Launch("dotnet", typeof(GameWindow).Assembly.Location, "--data-dir", data.FullName);
         complaints = program.StandardError.ReadToEndAsync();
@@ -35,6 +35,15 @@ internal sealed class RealWindow : IDisposable
     /// <summary>Clicks a point given as the game sees the screen, from its bottom left.</summary>
     public void Click(Vector2 point) =>
         Send("mousemove", $"{(int)point.X}", $"{Display.DefaultHeight - (int)point.Y}", "sleep", "0.1", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+
+    /// <summary>Gives the window a size and clicks where a point of the default picture then lies, between the bars.</summary>
+    public void ClickAtSize(Vector2 point, int width, int height)
+    {
+        float scale = MathF.Min((float)width / Display.DefaultWidth, (float)height / Display.DefaultHeight);
+        var fromCentre = (point - new Vector2(Display.DefaultWidth, Display.DefaultHeight) / 2) * scale;
+        Send("search", "--name", "Lumenar", "windowsize", $"{width}", $"{height}", "windowmove", "0", "0");
+        Send("mousemove", $"{(int)(width / 2 + fromCentre.X)}", $"{(int)(height / 2 - fromCentre.Y)}", "sleep", "0.3", "click", "1");
+    }
 
     public void Hold(string key, string seconds) => Send("keydown", key, "sleep", seconds, "keyup", key);
 

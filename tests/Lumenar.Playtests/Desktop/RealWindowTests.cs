@@ -34,6 +34,21 @@ public sealed class RealWindowTests
         }
     }
 
+    [VirtualDisplayFact]
+    public void A_tiny_and_a_huge_window_still_take_clicks_where_the_buttons_are()
+    {
+        var (claim, _) = WhereToClick();
+        foreach (var (width, height) in new[] { (320, 400), (3840, 1800) })
+        {
+            using var window = new RealWindow(3840, 2160);
+            window.Repeat(() => window.ClickAtSize(claim, width, height), until: () => window.Saved("testA") == 1, $"a gift at {width}");
+
+            var (exitCode, errors) = window.Quit();
+            Assert.Equal(0, exitCode);
+            Assert.DoesNotMatch("(Exception|Error): ", errors);
+        }
+    }
+
     /// <summary>Walks the same way without a window, to learn where the buttons are.</summary>
     private static (Vector2 Claim, Vector2[] Starts) WhereToClick()
     {

@@ -51,7 +51,7 @@ public sealed class EnargyManager : Component
             return;
         }
 
-        self.CurEnargy = Prefs.GetInt(EnergyKey);
+        self.CurEnargy = Math.Max(0, Prefs.GetInt(EnergyKey));
         self.startEnargyTime = Prefs.GetText(StartKey);
         self.intervalStart = DateText.TryRead(self.startEnargyTime, out var start) ? start : null;
         self.beEnaryTime = Prefs.GetText(RunningKey) == "1";
@@ -89,9 +89,10 @@ public sealed class EnargyManager : Component
         if (curEnargy >= MAX_NUM)
             return;
 
-        if (!beEnaryTime || intervalStart == null)
+        // A start in the future means that the clock was set back; waiting for it could stop the refill for years.
+        if (!beEnaryTime || intervalStart == null || intervalStart > Time.LocalDate)
         {
-            if (beEnaryTime)
+            if (beEnaryTime && intervalStart == null)
                 DateText.ReportUnreadable(StartKey, startEnargyTime);
 
             StartInterval(Time.LocalDate);

@@ -7,7 +7,7 @@ public sealed class ItemManager
 
     public static ItemManager Instance => mInstance.Value;
 
-    public int GetItem(ItemIdEnum itemId) => Prefs.GetInt(KeyOf((int)itemId));
+    public int GetItem(ItemIdEnum itemId) => BalanceAt(KeyOf((int)itemId));
 
     public void AddItem(ItemIdEnum itemId, int num) => DealChangeItem((int)itemId, num);
 
@@ -18,7 +18,7 @@ public sealed class ItemManager
         var key = KeyOf(itemId);
 
         // Granted counts come from outside, so the sum may not fit.
-        var balance = (long)Prefs.GetInt(key) + nums;
+        var balance = (long)BalanceAt(key) + nums;
         if (nums < 0 && balance < 0)
             return false;
 
@@ -27,6 +27,8 @@ public sealed class ItemManager
         DataManager.Instance.ItemChangedEvent(itemId, nums);
         return true;
     }
+
+    private static int BalanceAt(string key) => Math.Max(0, Prefs.GetInt(key));
 
     private static string KeyOf(int itemId) => $"Item{itemId}";
 }

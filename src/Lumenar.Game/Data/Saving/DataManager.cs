@@ -69,5 +69,9 @@ public sealed partial class DataManager : Component
         scoreChange.CheckDay();
     }
 
-    protected override void OnStart() => LoadGiftConfig();
+    protected override void OnStart()
+    {
+        BringProgressIntoRange();
+        LoadGiftConfig();
+    }
 }

@@ -5,6 +5,7 @@ global using Lumenar.Content.Chapters.Building;
 global using Lumenar.Content.Effects;
 global using Lumenar.Content.Fighters.Enemies.Squads;
 global using Lumenar.Content.Fighters.Enemies;
+global using Lumenar.Content.Fighters.Enemies.Packs;
 global using Lumenar.Content.Fighters.Enemies.Plain;
 global using Lumenar.Content.Fighters.Heroes;
 global using Lumenar.Content.Fighters.Heroes.Building;

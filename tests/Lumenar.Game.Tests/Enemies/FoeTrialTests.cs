@@ -6,6 +6,8 @@ public sealed class FoeTrialTests
     private static readonly Dictionary<Foe, TrialRow> Rows = new()
     {
         [Foes.Grunt] = new(),
+        [Foes.SpiderMother] = new() { Acts = mother => mother.curStateType is Enemy.StateType.Call or Enemy.StateType.Attack },
+        [Foes.BombSpider] = new() { Acts = mite => mite.curStateType == Enemy.StateType.Move, Leaves = true },
     };
 
     public static TheoryData<string> Kinds => [.. Foes.All.Select(foe => foe.Name)];

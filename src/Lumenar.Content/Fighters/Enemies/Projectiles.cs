@@ -97,6 +97,23 @@ public static class Projectiles
                 node.Add(new Briefly(box, HitSeconds));
         });
 
+    /// <summary>The end of an enemy that blows itself up.</summary>
+    public static Template Blast(string name, float reach, int damage, int perLevel, float push, float lift, Template burst) => new(name, () =>
+    {
+        var node = new Node(name) { Active = false };
+        node.Add(new autoDestroy { t = HitSeconds });
+        var blast = node.Add(new explosion { attackDistance = reach, demageBase = damage, demageAddWithLevel = perLevel });
+        node.Add(new Cue(_ =>
+        {
+            // The force is in world axes, so it has to be turned away from the blast.
+            var away = Player.Instance.Position.Z < node.Position.Z ? -1 : 1;
+            (blast.hurtType, blast.force) = (HurtType.NormalHurt, new Vector3(0, lift, push * away));
+            Battlefield.Spawn(burst, node.Position + Vector3.UnitY * reach / 3);
+            new Blow { Shake = reach / 11 }.ToPoint().ShakeCamera();
+        }));
+        return node;
+    });
+
     /// <summary>Marks the ground where the hero stands, then strikes there.</summary>
     public static Template UnderHero(string name, Template strike, Template? warning = null, float delay = WarningSeconds) =>
         Warned(name, strike, warning, delay, _ => new SpawnWithPlayer());

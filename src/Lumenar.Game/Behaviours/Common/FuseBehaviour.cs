@@ -9,7 +9,8 @@ public abstract class FuseBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
     /// <summary>Offset of the warning, in the enemy's own directions.</summary>
     public Vector3 effectPos;
 
-    private const float BlastTime = 0.7f;
+    /// <summary>The share of the clip after which the blast comes.</summary>
+    public const float BlastTime = 0.7f;
 
     private Node? effect;
 

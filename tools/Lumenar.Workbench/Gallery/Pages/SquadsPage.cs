@@ -40,6 +40,34 @@ internal sealed class SquadsPage : IGalleryPage
             WaitFor(game, StateType.Explosion);
             film(3, 0.42f);
         });
+        yield return Trick("pack-bite", Wave.Of(new Arrival(Foes.BitingDog) { IsElite = true }).And(Foes.BitingDog), (game, film) =>
+        {
+            game.WaitUntil(() => game.Enemies.Any(dog => dog is { isSuperElite: true, curStateType: StateType.Skill }), seconds: 40);
+            film(2, 0.45f);
+            WaitFor(game, StateType.Bite);
+            film(2, 0.7f);
+            WaitFor(game, StateType.BiteOver);
+            film(2, 0.3f);
+        });
+        yield return Trick("pack-stealth", Wave.Of(Foes.StealthDog), (game, film) =>
+        {
+            var dog = WaitFor(game, StateType.SneakWalk);
+            dog.ChooseSkill(0);
+            (dog.curAttackCD, dog.curSkillCD) = (60, 0.5f);
+            film(1, 0.3f);
+            WaitFor(game, StateType.Skill);
+            film(4, 0.51f);
+            WaitFor(game, StateType.Move).SetDefenseAnimation();
+            film(1, 0.9f);
+        });
+        yield return Trick("pack-brood", Wave.Of(new Arrival(Foes.SpiderMother) { At = 23 }).And(Foes.GuardSpider), (game, film) =>
+        {
+            game.WalkTo(game.Level.doorTFs[1].Position.Z - 7.5f);
+            WaitFor(game, StateType.Call);
+            film(3, 0.4f);
+            WaitFor(game, StateType.Explosion);
+            film(3, 0.38f);
+        });
     }
 
     private static Enemy WaitFor(TestGame game, StateType state)

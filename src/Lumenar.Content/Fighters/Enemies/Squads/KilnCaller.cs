@@ -11,9 +11,7 @@ internal static class KilnCaller
     private const string Grip = Biped.Hand + Right;
     private const float BlastReach = 3.2f;
     private const float FuseSeconds = 1.1f;
-
-    /// <summary>The share of the swelling clip after which the blast comes.</summary>
-    private const float BlastTime = 0.7f;
+    private const float BlastTime = ExplosionMeleeBlewEnemy.BlastTime;
 
     private static readonly Vector3 BellMouth = new(0, 0, 0.8f);
     private static readonly Vector3 FuseTip = new(0, 0.78f, -0.34f);
@@ -36,20 +34,7 @@ internal static class KilnCaller
 
     public static readonly Effect Burst = Fx.EnemyExplosion.Scaled(1.6f).Sounding(null).Named("KilnBurst");
 
-    public static readonly Template Blast = new("KilnBlast", () =>
-    {
-        var node = new Node("KilnBlast") { Active = false };
-        node.Add(new autoDestroy { t = 0.2f });
-        var blast = node.Add(new explosion { attackDistance = BlastReach, demageBase = 45, demageAddWithLevel = 17 });
-        node.Add(new Cue(_ =>
-        {
-            // The force is in world axes, so it has to be turned away from the blast.
-            (blast.hurtType, blast.force) = (HurtType.NormalHurt, new Vector3(0, 8, Player.Instance.Position.Z < node.Position.Z ? -9 : 9));
-            Battlefield.Spawn(Burst, node.Position + Vector3.UnitY);
-            new Blow { Shake = 0.3f }.ToPoint().ShakeCamera();
-        }));
-        return node;
-    });
+    public static readonly Template Blast = Projectiles.Blast("KilnBlast", BlastReach, damage: 45, perLevel: 17, push: 9, lift: 8, Burst);
 
     public static FoeDesign<MeleeBlewEnemy> Describe()
     {

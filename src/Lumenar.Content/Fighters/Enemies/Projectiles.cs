@@ -98,7 +98,8 @@ public static class Projectiles
         });
 
     /// <summary>The end of an enemy that blows itself up.</summary>
-    public static Template Blast(string name, float reach, int damage, int perLevel, float push, float lift, Template burst) => new(name, () =>
+    public static Template Blast(
+        string name, float reach, int damage, int perLevel, float push, float lift, Template burst) => new(name, () =>
     {
         var node = new Node(name) { Active = false };
         node.Add(new autoDestroy { t = HitSeconds });

@@ -12,6 +12,10 @@ public sealed class TongueAttack : RoleSpawn
         if (!hero.Exists() || blueDog.GapToTarget > catchR || blueDog.AngleTo(hero) >= 90 || !hero.isCanBeInterrupt())
             return;
 
+        // The pull ends with the hero standing up, which would leave a biter holding nobody, or raise the dead.
+        if (hero.curSpecialType == SpecialType.BeBitten || hero.curHp <= 0)
+            return;
+
         hero.SetAdsorption(true, blueDog.Node);
         blueDog.SetBite();
     }

@@ -25,7 +25,8 @@ internal sealed record Arachnid(float Height, float Span, float Knee, float Girt
     public Rig Skeleton(string name, Vector3 abdomen, Vector3 fang)
     {
         var rig = new Rig(name).Bone(Trunk, null, new(0, Height, 0)).Bone(Abdomen, Trunk, abdomen).Pair(Fang, Trunk, fang);
-        return Legs.Aggregate(rig, (body, leg) => body.Pair(leg.Name, Trunk, Vector3.Zero, mesh => mesh.Group(Leg).Turn(0, leg.Bearing, 0)));
+        return Legs.Aggregate(rig, (body, leg) =>
+            body.Pair(leg.Name, Trunk, Vector3.Zero, mesh => mesh.Group(Leg).Turn(0, leg.Bearing, 0)));
     }
 
     public FoeMotions Motions(float walkSpeed, float runSpeed, float weight = 1)
@@ -33,7 +34,8 @@ internal sealed record Arachnid(float Height, float Span, float Knee, float Girt
         var idle = Cycle("Idle", 1.6f * weight, t => Stance(0.05f * Wave(t)).Turn(Abdomen, 4 * Wave(t, 0.2f))
             .TurnPair(Fang, 12 * Wave(t * 2)));
         var reeling = Stance(rise: 0.05f, pitch: -14, ahead: -0.2f).TurnPair(Fang, -40).Turn(Abdomen, -8);
-        return FoeMotions.FromPoses(Trunk, idle, Pose.Rest, reeling, Stance(rise: -0.68f, pitch: 6).Turn(Abdomen, -14), Rearing, weight) with
+        var lying = Stance(rise: -0.68f, pitch: 6).Turn(Abdomen, -14);
+        return FoeMotions.FromPoses(Trunk, idle, Pose.Rest, reeling, lying, Rearing, weight) with
         {
             WalkSpeed = walkSpeed,
             RunSpeed = runSpeed,

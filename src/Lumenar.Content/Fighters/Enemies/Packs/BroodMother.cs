@@ -42,7 +42,8 @@ internal static class BroodMother
     private static CallSpiderMother Calling() =>
         new() { blewSpider = Foes.BombSpider, animationStart = 0.4f, minY = 8, maxY = 12, minZ = 7, maxZ = 11 };
 
-    private static Pose Nesting(float rise, float sac) => Frame.Stance(rise).Nudge(Trunk, 0, NestTurn).Turn(Abdomen, 16).Scale(Abdomen, sac);
+    private static Pose Nesting(float rise, float sac) =>
+        Frame.Stance(rise).Nudge(Trunk, 0, NestTurn).Turn(Abdomen, 16).Scale(Abdomen, sac);
 
     private static Rig Body() => Frame.Skeleton("BroodMother", abdomen: new(0, 0.15f, -0.35f), fang: new(0.17f, -0.1f, 0.88f))
         .Attach(Trunk, mesh =>
@@ -50,10 +51,12 @@ internal static class BroodMother
             mesh.Ball(BlackGlass, 0.5f, 7).Scale(1, 0.75f, 1.15f).Glassy();
             mesh.Ball(BlackGlass, 0.36f, 7).Glassy().At(0, 0.12f, 0.64f);
             mesh.Gem(PaleMagenta, 0.09f, 0.2f, 5).Blighted()
-                .Copies(3, (eye, i) => eye.Scale(1 - i * 0.2f).At(0, i * 0.04f, 0.33f).Turn(0, 20 + i * 32, 0)).At(0, 0.16f, 0.64f).Mirror();
+                .Copies(3, (eye, i) => eye.Scale(1 - i * 0.2f).At(0, i * 0.04f, 0.33f).Turn(0, 20 + i * 32, 0))
+                .At(0, 0.16f, 0.64f).Mirror();
             mesh.Spike(Ochre, new(0, 0, 0.2f), new(0, 0.48f, 0.32f), 0.08f).Gradient(Rust, Gold).Around(6).At(0, 0.34f, 0.62f);
         })
-        .Attach(Fang, mesh => mesh.Tube(Bone, [Vector3.Zero, new(0.05f, -0.14f, 0.22f), new(-0.06f, -0.5f, 0.16f)], 0.1f, taper: 0, sides: 4))
+        .Attach(Fang, mesh =>
+            mesh.Tube(Bone, [Vector3.Zero, new(0.05f, -0.14f, 0.22f), new(-0.06f, -0.5f, 0.16f)], 0.1f, taper: 0, sides: 4))
         .Attach(Abdomen, mesh => mesh.Group(sac =>
         {
             sac.Ball(Violet, 0.76f).Scale(1, 1.15f, 1).Gradient(BlackGlass, Violet).Mottle(0.14f);

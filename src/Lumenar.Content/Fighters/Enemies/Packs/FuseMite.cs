@@ -34,7 +34,8 @@ internal static class FuseMite
                 // One slain underfoot bursts; at the tip of the blade it is safe to kill.
                 (mite.explosionEffect, mite.explosionRadius, mite.attackRadius) = (Blast, 1.6f, 0.8f);
                 (mite.drag, mite.deadStayTm, mite.provokeAC, mite.blockCollider) = (12, 0.6f, Sfx.Skitter, null);
-                new Effect("FuseSpark").Core(Ember, 0.4f, ParticleSprite.Star, spin: 240).AddTo(figure[Abdomen], new(0, 0.78f, -0.3f), on: true);
+                new Effect("FuseSpark").Core(Ember, 0.4f, ParticleSprite.Star, spin: 240)
+                    .AddTo(figure[Abdomen], new(0, 0.78f, -0.3f), on: true);
             });
     }
 

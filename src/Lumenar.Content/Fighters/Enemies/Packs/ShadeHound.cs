@@ -8,6 +8,8 @@ namespace Lumenar.Content.Fighters.Enemies.Packs;
 internal static class ShadeHound
 {
     private const string Tongue = "Tongue";
+    private const string Gullet = "Gullet";
+    private const float MouthReach = 0.8f;
     private const float TongueLength = 0.4f;
     private const float CatchReach = 5;
 
@@ -15,13 +17,14 @@ internal static class ShadeHound
 
     public static FoeDesign<BlueDog> Describe()
     {
-        var gaping = Frame.Ready.Turn(Head, -8).Turn(Jaw, 45);
+        var gaping = Frame.Ready.Turn(Head, 0).Turn(Jaw, 45);
         var drawn = Frame.Crouched.Turn(Head, -32).Turn(Jaw, 50);
         var gape = Clips.Once("Gape", 0.85f, (0, Frame.Ready), (0.6f, drawn, Ease.OutQuad), (1, drawn.Scale(Tongue, 1, 1, 2)));
 
-        // The tongue comes back at the pace at which the hero is dragged in.
-        var lash = Clips.Once("Lash", 1.5f, (0, gaping), (0.1f, gaping.Scale(Tongue, 1.4f, 1.4f, (CatchReach - 1) / TongueLength)),
-            (0.7f, gaping, Ease.OutQuad), (0.8f, Frame.Crouched.Turn(Jaw, 0)), (1, Frame.Ready));
+        var lashing = gaping.Scale(Tongue, 1.4f, 1.4f, (CatchReach - MouthReach) / TongueLength);
+        var lash = Clips.Once("Lash", 1.5f, (0, gaping), (0.1f, lashing), (0.45f, lashing), (0.65f, gaping),
+                (0.8f, Frame.Crouched.Turn(Jaw, 0)), (1, Frame.Ready))
+            .Drive(Gullet, EndTongueAtHero, new Curve((0, 1), (0.65f, 1), (0.8f, 0)));
         var fade = Clips.Once("Fade", 1, (0, Frame.Ready), (0.4f, Frame.Crouched, Ease.OutCubic), (1, Frame.Crouched))
             .Play(0, Sfx.Teleport).Spawn(0, Fx.Vanish, Vector3.UnitY);
 
@@ -35,13 +38,29 @@ internal static class ShadeHound
             .State<SneakBackBlueDog>(Frame.Trot(-2.2f, crouch: 0.65f))
             .State<SneakStartBlueDog>(fade)
             .State(StateType.MoveToPlayer, _ => new MoveToPlayerBlueDog(), Frame.Trot(5.2f, crouch: 0.5f))
-            .Tune(dog => (dog.hideColor, dog.hideTm, dog.defenseRate) = (new Rgba(0.6f, 0.8f, 1).WithAlpha(0.3f), 12, 0.12f));
+            .Tune(dog =>
+            {
+                (dog.hideColor, dog.hideTm, dog.defenseRate) = (new Rgba(0.7f, 0.9f, 1).WithAlpha(0.4f), 12, 0.12f);
+
+                // A taunt ends in the common walk, from which it would attack without giving itself away.
+                dog.provocativeRate = 0;
+            });
+    }
+
+    private static void EndTongueAtHero(Node gullet, float weight)
+    {
+        if (gullet.InParents<Enemy>() is { } dog && dog.target.Exists())
+        {
+            var share = Math.Clamp((dog.GapToTarget - MouthReach) / (CatchReach - MouthReach), 0.1f, 1);
+            gullet.LocalScale = Vector3.One.WithZ(float.Lerp(1, share, weight));
+        }
     }
 
     private static Piece Shaded(this Piece piece) => piece.Gradient(BlackGlass, Indigo).Mottle(0.14f);
 
     private static Rig Body() => Frame.Skeleton("ShadeHound", PaleIndigo)
-        .Bone(Tongue, Head, new(0, -0.09f, 0.2f), mesh =>
+        .Bone(Gullet, Head, new(0, -0.09f, 0.2f))
+        .Bone(Tongue, Gullet, Vector3.Zero, mesh =>
             mesh.Rod(Magenta, Vector3.Zero, new(0, 0, TongueLength), 0.035f, 5, 1.5f).Blighted())
         .Attach(Spine, mesh =>
         {

@@ -41,7 +41,9 @@ public sealed class AnimatorPlayerBeBitten : StateBehaviour
 
     private void AwaitBiter(Player hero)
     {
-        if (hero.Holder is not { ActiveInHierarchy: true } biter || biter.Get<RoleBase>() is { curHp: <= 0 })
+        // A biter that was stunned or knocked away may never come.
+        if (hero.Holder is not { ActiveInHierarchy: true } biter || biter.Get<RoleBase>() is { curHp: <= 0 }
+            || hero.curSpecialStateContinueTm <= 0)
         {
             hero.FinishHold();
         }

@@ -10,7 +10,8 @@ public sealed class FoeTrialTests
         [Foes.BombSpider] = new() { Acts = mite => mite.curStateType == Enemy.StateType.Move, Leaves = true },
     };
 
-    public static TheoryData<string> Kinds => [.. Foes.All.Select(foe => foe.Name)];
+    // The racing kinds take no hurts, debuffs or broadcasts, and are tried on a road of their own.
+    public static TheoryData<string> Kinds => [.. Foes.All.Where(foe => foe.Role != RoleBaseType.FlyShoot).Select(foe => foe.Name)];
 
     [Theory]
     [MemberData(nameof(Kinds))]

@@ -40,7 +40,6 @@ public class FlyShootEnemy : RacingEnemy
         manager.SetInit(FlyManager.UnknownCount, stayTargetTime, liftTime);
         manager.Register(this);
 
-        isGravity = false;
         StartIn(StateType.FindTarget);
     }
 

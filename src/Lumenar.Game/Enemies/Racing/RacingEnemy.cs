@@ -24,6 +24,9 @@ public abstract class RacingEnemy : Enemy
     protected void StartIn(StateType state)
     {
         isBorned = true;
+
+        // They hover: a walker attacks only from the floor block of its target, and a rider stands on none.
+        isGravity = false;
         ChangeState(state);
     }
 

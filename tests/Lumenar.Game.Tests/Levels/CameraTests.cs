@@ -17,7 +17,7 @@ public sealed class CameraTests
         game.Stroke(Key.D, seconds: 5);
 
         Assert.Equal(arena.ToZ - 1, game.Hero.Position.Z, 0.1f);
-        Assert.Equal(arena.ToZ, game.Rig.Position.Z + game.Rig.GetCameraView() / 2, 0.01f);
+        Assert.Equal(arena.ToZ + game.Rig.limitOverlap, game.Rig.Position.Z + game.Rig.GetCameraView() / 2, 0.01f);
         Assert.InRange(longestMove, 0.05f, 0.3f);
     }
 

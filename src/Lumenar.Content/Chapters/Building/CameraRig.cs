@@ -35,6 +35,7 @@ public static class CameraRig
             Speed = 3.5f,
             sceenXoffset = 0.4f,
             sceenYoffset = 1.2f,
+            limitOverlap = 2.2f,
             SkillView = 38,
             skillviewduration = 0.25f,
             BlackCamera = black,

@@ -1,6 +1,6 @@
 namespace Lumenar.Content.Chapters.Scripts;
 
-/// <summary>The sword: enemies come first from ahead, then from both sides, and Drovek brings down the watchtower.</summary>
+/// <summary>The sword: enemies come first from ahead, then from both sides, and Drovek waits under the watchtower.</summary>
 internal sealed class Chapter00 : IChapterScript
 {
     private static readonly Arrival Ahead = new(Foes.Grunt) { FromLeft = false };
@@ -10,8 +10,8 @@ internal sealed class Chapter00 : IChapterScript
     public void Write(Chapter chapter) => chapter
         .Named("Vesper Quay")
         .Opening(
-            Say.Oriel("The beacon is out, Rynn. Sixty years I kept it, and the Glassblight took it in one breath."),
-            Say.Oriel("Now black glass walks the quay, and the boats cannot find their way home."),
+            Say.Oriel("The Glassblight has taken the beacon, Rynn. That is lamp oil burning up there, and it will not last the night."),
+            Say.Oriel("Sixty years I kept that light. Now black glass walks my quay."),
             Say.Rynn("One lantern knight is left, Keeper. That will have to be enough."),
             Say.Wisp("And one wolf! I am in the lantern. It is very snug."))
         .Guide(9).Walk(6)

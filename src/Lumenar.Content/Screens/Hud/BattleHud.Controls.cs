@@ -166,7 +166,7 @@ internal sealed partial class BattleHud
             TipParent = place,
             destoryTm = 5,
             showLight = true,
-            tip = "A switch opens the way. Press E when its button shows here.",
+            tip = "Walk up to the switch, and its button will show here.",
             tipPos = new Vector3(-210, 0, 0),
         };
     }

@@ -12,7 +12,8 @@ internal static class DialogueScreen
     public static Node Build()
     {
         var root = Ui.Screen(nameof(PanelJuqing), ScreenOrder.Overlay);
-        var next = root.Hotspot("Next", 0, 0, UiCanvas.Width, UiCanvas.Height).Keyed(Key.Space, Key.Enter, Key.J);
+        // Not the attack key: a player still swinging when a fight ends would skip the story unread.
+        var next = root.Hotspot("Next", 0, 0, UiCanvas.Width, UiCanvas.Height).Keyed(Key.Space, Key.Enter);
         next.AnswersPress = false;
         next.Node.Image(null, 0, 0, UiCanvas.Width, UiCanvas.Height).Gradient =
             new UiGradient(Skin.Night.WithAlpha(0.1f), Skin.Night.WithAlpha(0.75f));

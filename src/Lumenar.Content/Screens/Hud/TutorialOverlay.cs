@@ -45,11 +45,11 @@ internal static class TutorialOverlay
         var rightward = new Vector3(46, 0, 0);
         return
         [
-            Lesson(TeachEnum.GamePanel_Forward, move, Place.Middle, pauses: true, rightward),
-            Lesson(TeachEnum.GamePanel_Corss, move, Place.Middle, pauses: true, rightward),
+            Lesson(TeachEnum.GamePanel_Forward, move, Place.Top, pauses: true, rightward),
+            Lesson(TeachEnum.GamePanel_Corss, move, Place.Top, pauses: true, rightward),
             Lesson(TeachEnum.GamePanel_ClimbForward, climb, Place.Middle, pauses: true, rightward),
             Lesson(TeachEnum.GamePanel_ClimbCorss, climb, Place.Middle, pauses: true, rightward),
-            Lesson(TeachEnum.GamePanel_Skill0, $"Here they come!\nPress {Lit("K")} to seize them with lightning.", Place.Middle, true),
+            Lesson(TeachEnum.GamePanel_Skill0, $"Here they come!\nPress {Lit("K")} to snare one with lantern light.", Place.Middle, true),
             Lesson(TeachEnum.GamePanel_ChangePet, $"The gauge is full.\nPress {Lit("I")} and let me fight for you!", Place.Middle, true),
             Lesson(TeachEnum.PetTime, "The wolf can stay only while this bar lasts.", Place.Middle, false, new Vector3(28, 0, 0)),
             Lesson(TeachEnum.GamePanel_QteBtn0, $"It's staggered!\nClick the rune, or press {Lit("J")}.", Place.Bottom),

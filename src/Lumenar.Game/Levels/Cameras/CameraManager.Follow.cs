@@ -109,7 +109,7 @@ public sealed partial class CameraManager
         if (!LimitminZ.Exists() || !LimitmaxZ.Exists())
             return;
 
-        var halfView = GetCameraView() / 2;
+        var halfView = GetCameraView() / 2 - limitOverlap;
         var least = LimitminZ.Position.Z + halfView;
         var most = LimitmaxZ.Position.Z - halfView;
         Node.Position = Position.WithZ(least > most ? (least + most) / 2 : Math.Clamp(Position.Z, least, most));

@@ -15,6 +15,9 @@ public sealed partial class CameraManager : Component
     public float sceenXoffset;
     public float sceenYoffset;
 
+    /// <summary>How far the view may reach past a limit, so that a fight against a door is not cut by the window's edge.</summary>
+    public float limitOverlap;
+
     /// <summary>Travel speed of racing stages.</summary>
     public float flyShootSpeed = 5;
     public float flyShootSpeedAddRate = 1;

@@ -130,24 +130,44 @@ public sealed class PackTests
         using var ring = new FoeRing { HealsHero = false };
         var game = ring.Game;
         var mother = (SpiderMother)ring.Spawn(Foes.SpiderMother, EnemyComeAnimation.ComeAnimation);
-        var guard = ring.Spawn(Foes.GuardSpider, distance: 6);
+        var guard = ring.Spawn(Foes.GuardSpider, EnemyComeAnimation.ComeAnimation, distance: 6);
         game.WaitUntil(() => mother.blewSpiders.Count == 3);
         Assert.InRange(game.Level.doorTFs[1].Position.Z - mother.Position.Z, 2.7f, 3.3f);
 
         game.WaitUntil(() => game.Hero.curHp < game.Hero.HP, seconds: 12);
         Assert.True(mother.blewSpiders.Count < 3);
         Assert.Equal(StateType.Patrol, guard.curStateType);
+        Assert.Contains(guard, mother.guardsSpiders);
+        Assert.True(guard.GetIsCanReceive(FoeRing.Hit()));
 
         ring.HealsHero = true;
         game.WaitUntil(() => mother.curStateType == StateType.Call, seconds: 12);
         game.WaitUntil(() => mother.curStateType == StateType.Spawn);
         mother.ReceiveAttack(FoeRing.Hit(mother.HP, HurtType.NormalHurt));
-        game.Hero.Position = game.Hero.Position.WithZ(game.Level.doorTFs[0].Position.Z + 2);
-        game.WaitUntil(() => !mother.Node.Active);
+        game.Hero.Position = game.Hero.Position.WithZ(game.Level.doorTFs[0].Position.Z + 6);
+        var mites = mother.blewSpiders.ToList();
+        game.WaitUntil(() => !mother.Node.Active, seconds: 4);
 
-        Assert.NotEmpty(game.Enemies.OfType<BlewSpider>());
-        Assert.All(game.Enemies.OfType<BlewSpider>(), mite => Assert.Equal(StateType.Dead, mite.curStateType));
+        Assert.NotEmpty(mites);
+        Assert.All(mites, mite => Assert.Equal(StateType.Dead, mite.curStateType));
         game.WaitUntil(() => game.Enemies.Count == 1 && guard.curStateType == StateType.Attack);
+    }
+
+    [Fact]
+    public void A_dying_mother_does_not_cut_short_the_entrance_of_a_guard_reused_by_the_next_brood()
+    {
+        using var ring = new FoeRing();
+        var mother = (SpiderMother)ring.Fighting(Foes.SpiderMother, distance: 9);
+        var guard = ring.Fighting(Foes.GuardSpider, distance: 7);
+        ring.Game.WaitUntil(() => mother.guardsSpiders.Contains(guard));
+        ring.Spawn(Foes.SpiderMother, distance: 9);
+        guard.Node.Active = false;
+        Assert.Same(guard, ring.Spawn(Foes.GuardSpider, EnemyComeAnimation.ComeAnimation));
+
+        mother.Node.Active = false;
+
+        ring.Game.WaitUntil(() => guard.GetIsCanReceive(FoeRing.Hit()), seconds: 5);
+        Assert.False(guard.isIgnoreCd);
     }
 
     [Fact]

@@ -26,9 +26,12 @@ public class GuardsSpider : Enemy
 
     public override void SubUpdate()
     {
-        if (isSetFindTarget || curStateType != StateType.Move || Mother == null)
+        if (isSetFindTarget || curStateType != StateType.Move || Mother is not { } mother)
             return;
 
+        // It can leave Move before its model has entered it, and would then never take a hit or hear her call.
+        isBorned = true;
+        mother.AddToGuards(this);
         isFindTarget = true;
         isSetFindTarget = true;
         ChangeState(StateType.FindTarget);

@@ -110,7 +110,8 @@ public class SpiderMother : Enemy
     {
         foreach (var guard in guardsSpiders)
         {
-            if (!guard.isIgnoreCd)
+            // A fallen guard may be making its entrance in the next wave by now; cut short, that would leave it immune.
+            if (guard.isBorned && !guard.isIgnoreCd)
                 guard.SetIgnoreAttack();
         }
     }

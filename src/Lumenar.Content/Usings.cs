@@ -7,6 +7,7 @@ global using Lumenar.Content.Fighters.Enemies.Plain;
 global using Lumenar.Content.Fighters.Enemies.Squads;
 global using Lumenar.Content.Fighters.Enemies;
 global using Lumenar.Content.Fighters.Enemies.Packs;
+global using Lumenar.Content.Fighters.Enemies.Lords;
 global using Lumenar.Content.Fighters.Enemies.Plain;
 global using Lumenar.Content.Fighters.Enemies.Racing;
 global using Lumenar.Content.Fighters.Heroes;

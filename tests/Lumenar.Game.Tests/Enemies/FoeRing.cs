@@ -56,9 +56,10 @@ public sealed class FoeRing : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static TestGame EmptyArena()
+    /// <param name="builtFor">A kind that needs fittings in its arena.</param>
+    public static TestGame EmptyArena(Foe? builtFor = null)
     {
-        var game = TestGame.InArena(Wave.Of(Foes.Grunt));
+        var game = TestGame.InArena(Wave.Of(builtFor ?? Foes.Grunt));
         Node.FindFirst<EnemyCreat>()!.Enabled = false;
         foreach (var early in game.Enemies.ToList())
             early.Node.Active = false;

@@ -6,6 +6,11 @@ public sealed class FoeTrialTests
     private static readonly Dictionary<Foe, TrialRow> Rows = new()
     {
         [Foes.Grunt] = new(),
+        [Foes.Thornbloom] = new()
+        {
+            Stage = () => FoeRing.EmptyArena(Foes.Tentacle),
+            Entrances = [EnemyComeAnimation.ComeAnimation],
+        },
         [Foes.SpiderMother] = new() { Acts = mother => mother.curStateType is Enemy.StateType.Call or Enemy.StateType.Attack },
         [Foes.BombSpider] = new() { Acts = mite => mite.curStateType == Enemy.StateType.Move, Leaves = true },
     };

@@ -18,7 +18,7 @@ internal sealed class FoeFightsPage : IGalleryPage
             Film(photographer, game, frames: 1, interval: 0.5f);
         });
 
-        foreach (var boss in (Foe[])[Foes.Drovek, Foes.Hollowmaw])
+        foreach (var boss in (Foe[])[Foes.Drovek, Foes.Hollowmaw, Foes.Skarn, Foes.Thornbloom, Foes.Vexor])
         {
             yield return new Shot($"fights/{boss.Name}-entrance", photographer =>
             {
@@ -27,7 +27,8 @@ internal sealed class FoeFightsPage : IGalleryPage
                 Film(photographer, game, frames: 9, interval: 0.66f);
             });
             yield return new Shot($"fights/{boss.Name}-moves", photographer => FilmMoves(photographer, boss));
-            yield return new Shot($"fights/{boss.Name}-qte", photographer => FilmQte(photographer, boss));
+            if (boss != Foes.Thornbloom)
+                yield return new Shot($"fights/{boss.Name}-qte", photographer => FilmQte(photographer, boss));
         }
     }
 

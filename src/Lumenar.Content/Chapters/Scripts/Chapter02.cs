@@ -19,7 +19,7 @@ internal sealed class Chapter02 : IChapterScript
         .SunkenBridge()
         .Arena(22, Wave.Of(Foes.Grunt, 3), Wave.Of(Bosun).And(Foes.Grunt, 2))
         .Ferry(24, rise: 0, Wave.Of(Foes.Grunt, 3), Wave.Of(Foes.Fenvik, 2).And(Foes.Grunt, 2))
-        .Heal(0.5f)
+        .Heal(0.5f).Walk(3)
         .Tower()
         .Arena(Wave.Of(Foes.Fenvik, 2), Wave.Boss(Foes.Hollowmaw))
         .ToWin(Goals.Defeat(Foes.Hollowmaw))

@@ -7,7 +7,7 @@ public sealed partial class HeroMotions
     public const float Touchdown = 0.26f;
 
     /// <summary>Upright with the weapon raised like a beacon.</summary>
-    public Pose Triumphant => body.Stand(0.04f, -0.24f, 0.22f).Torso(-8, 26, nod: -16).Sword(98, 42, 80, spread: 6).Fist(-18, 75, 28);
+    public Pose Triumphant => body.Stand(0.04f, -0.24f, 0.22f).Torso(-8, 26, nod: -16).Sword(72, 22, 66, spread: 6).Fist(-18, 75, 28);
 
     private Pose Gathered => body.Stand(0.4f, -0.42f, 0.36f, tilt: 16).Torso(26, 35, nod: 20).Sword(-50, 20, -178).Fist(50, 100);
 

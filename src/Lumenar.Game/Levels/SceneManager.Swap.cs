@@ -85,6 +85,10 @@ public sealed partial class SceneManager
         nowPlayer = hero;
         if (hero.curSpecialType == SpecialType.Bind)
             hero.curSpecialAttack?.specialObj?.Get<Thornbloom>()?.EndSwallow();
+
+        // A throw that is cut short would start again when the hero returns.
+        hero.ParabolaMoveTF.Hide();
+        hero.isGravity = true;
         hero.HideTimeReduce();
         hero.InitSpecialAttack();
 

@@ -1,3 +1,5 @@
+using Lumenar.Workbench.Driving;
+
 namespace Lumenar.Game.Tests.Enemies;
 
 public sealed class FoeTrialTests
@@ -6,6 +8,7 @@ public sealed class FoeTrialTests
     private static readonly Dictionary<Foe, TrialRow> Rows = new()
     {
         [Foes.Grunt] = new(),
+        [Foes.Tentacle] = new() { Stage = WithHeroPinned },
         [Foes.Thornbloom] = new()
         {
             Stage = () => FoeRing.EmptyArena(Foes.Tentacle),
@@ -26,5 +29,14 @@ public sealed class FoeTrialTests
         using var trial = new FoeTrial(foe, Rows.GetValueOrDefault(foe, new TrialRow()));
 
         trial.Run();
+    }
+
+    /// <summary>A rooted kind cannot follow the hero that it has knocked out of its reach.</summary>
+    private static TestGame WithHeroPinned()
+    {
+        var game = FoeRing.EmptyArena();
+        var place = game.Hero.Position.Z;
+        game.Stepped += () => game.Hero.Position = game.Hero.Position.WithZ(place);
+        return game;
     }
 }

@@ -66,9 +66,9 @@ public sealed class LordTests
     [InlineData("taps", 4)]
     [InlineData("waits", 9)]
     [InlineData("dies", 4)]
-    [InlineData("transforms", 4)]
-    [InlineData("transforms when seized", 4)]
-    [InlineData("transforms when thrown", 4)]
+    [InlineData("transforms", 2)]
+    [InlineData("transforms when seized", 2)]
+    [InlineData("transforms when thrown", 2)]
     public void However_a_swallow_ends_both_fight_on_and_the_weakness_passes(string hero, float seconds)
     {
         using var ring = new FoeRing(FoeRing.EmptyArena(Foes.Tentacle)) { HealsHero = hero != "dies" };
@@ -83,8 +83,9 @@ public sealed class LordTests
             _ => bloom.curStateType == StateType.Swallow,
         });
 
+        // The button is refused during a hold, but the HUD also swaps by itself when health is low.
         if (hero.StartsWith("transforms", StringComparison.Ordinal))
-            game.Transform();
+            game.Screen<GamePanel>().SetChangePlayer(true);
         if (hero == "dies")
             game.Hero.curHp = 1;
         if (hero == "taps")
@@ -99,7 +100,7 @@ public sealed class LordTests
         }
 
         Assert.Equal(bloom.HP, bloom.curHp);
-        game.WaitUntil(() => game.Hero.curSpecialType == SpecialType.None && game.Hero.isGround, seconds: 3);
+        game.WaitUntil(() => game.Hero.curSpecialType == SpecialType.None && game.Hero.isGround, seconds);
         Assert.Equal(0, game.Hero.Position.X, tolerance: 0.3f);
         Assert.False(game.Screen<GamePanel>().objStruggleTip.Active);
 
@@ -107,6 +108,22 @@ public sealed class LordTests
         bloom.ChangeState(StateType.Attack);
         game.WaitUntil(() => !bloom.isWeak, bloom.weakTmAfterSwallowed + 0.1f);
         game.FightUntil(() => bloom.curHp < bloom.HP, seconds: 15);
+        game.FightUntil(() => !game.Level.CurIsUsePet && game.Hero is { stateType: PlayerStateType.Move, isGround: true });
+    }
+
+    [Fact]
+    public void A_vortex_beyond_a_door_does_not_carry_a_boss_out_of_the_fight()
+    {
+        using var ring = new FoeRing();
+        var (game, vexor) = (ring.Game, ring.Fighting(Foes.Vexor));
+        var eye = new Node("Vortex") { Active = false, Position = game.Level.doorTFs[1].Position + Vector3.UnitZ };
+        vexor.Position = vexor.InsideRoom(eye.Position);
+
+        vexor.SetAttract(eye.Add(new BlackHole { MiddleCenterTF = eye }), true, holeR: 3, attractR: 6);
+        game.WaitUntil(() => vexor.curStateType == StateType.Follow, seconds: 2);
+        game.Wait(0.5f);
+
+        Assert.True(vexor.Node.Active);
     }
 
     [Fact]

@@ -112,6 +112,15 @@ public class CatchTentacle : ClipBehaviour<Tentacle>
 
     protected override void Act(AnimationMachine machine, StateInfo state)
     {
+        // Turning into the pet form slips the grip, and the boss must not be left chewing on nobody.
+        if (Player.Instance.curSpecialType != SpecialType.BindStart)
+        {
+            if (isCatch && target.thornbloom.Exists())
+                target.thornbloom.EndSwallow();
+            target.Node.Active = false;
+            return;
+        }
+
         if (!isCatch && state.NormalizedTime >= catchTm && target.thornbloom.Exists())
         {
             isCatch = true;

@@ -11,7 +11,7 @@ public class FollowNormalEnemy : EnemyBehaviour
             return;
 
         var centre = target.blackHole.MiddleCenterTF;
-        target.Position = centre.Position;
+        target.Position = target.InsideRoom(centre.Position);
         target.Rotation = centre.Rotation;
     }
 }

@@ -17,7 +17,7 @@ public class HoldoutNormalEnemy : EnemyBehaviour
         if (gap <= target.holeRadius)
         {
             target.FaceAlongZ(disZ);
-            target.Position = target.blackHole.MiddleCenterTF.Position;
+            target.Position = target.InsideRoom(target.blackHole.MiddleCenterTF.Position);
             target.attractSpeedRate = 0;
             target.ChangeState(Enemy.StateType.Follow);
             return;

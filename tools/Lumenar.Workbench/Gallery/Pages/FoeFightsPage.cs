@@ -18,6 +18,8 @@ internal sealed class FoeFightsPage : IGalleryPage
             Film(photographer, game, frames: 1, interval: 0.5f);
         });
 
+        yield return new Shot("fights/Thornbloom-swallow", FilmSwallow);
+        yield return new Shot("fights/Vexor-violent", FilmViolence);
         foreach (var boss in (Foe[])[Foes.Drovek, Foes.Hollowmaw, Foes.Skarn, Foes.Thornbloom, Foes.Vexor])
         {
             yield return new Shot($"fights/{boss.Name}-entrance", photographer =>
@@ -30,6 +32,30 @@ internal sealed class FoeFightsPage : IGalleryPage
             if (boss != Foes.Thornbloom)
                 yield return new Shot($"fights/{boss.Name}-qte", photographer => FilmQte(photographer, boss));
         }
+    }
+
+    private static void FilmSwallow(Photographer photographer)
+    {
+        using var game = TestGame.InArena(Wave.Boss(Foes.Thornbloom));
+        var bloom = game.MeetBoss();
+        game.Hero.Position = game.Hero.Position.WithZ(bloom.Position.Z - 2.5f);
+        bloom.ChooseSkill(0);
+        bloom.ChangeState(StateType.Skill);
+        game.WaitUntil(() => game.Hero.stateType == PlayerStateType.Bind);
+        Film(photographer, game, frames: 6, interval: 0.42f);
+        game.FightUntil(() => bloom.curStateType == StateType.EndSwallow);
+        Film(photographer, game, frames: 3, interval: 0.5f);
+    }
+
+    private static void FilmViolence(Photographer photographer)
+    {
+        using var game = TestGame.InArena(Wave.Boss(Foes.Vexor));
+        var vexor = (Vexor)game.MeetBoss();
+        (vexor.qteHpLevels, vexor.backJumpRate) = ([], 1);
+        game.FightUntil(() => vexor.curStateType == StateType.BackJump);
+        Film(photographer, game, frames: 2, interval: 0.22f);
+        vexor.curHp = vexor.HP * 0.49f;
+        Film(photographer, game, frames: 7, interval: 0.7f);
     }
 
     private static void FilmMoves(Photographer photographer, Foe foe)

@@ -56,7 +56,8 @@ internal static partial class Bloom
         mesh.Ring(Rust, 0.98f, 0.24f, segments: 10).Rusty().At(0, 0.28f, 0);
         mesh.Spike(Bone, new(0, 0.3f, 0.92f), new(0, 0.6f, 0.42f), 0.14f).Around(10);
         mesh.Spike(Bone, new(0, 0.18f, 0.6f), new(0, 0.32f, 0.28f), 0.08f, 3).Turn(0, 18, 0).Around(10);
-        mesh.Spike(Venom, new(0, -0.15f, 0.8f), new(0, -0.2f, 2.5f), 0.2f).Gradient(Vine.Sap, Venom, Vector3.UnitZ).Turn(0, 30, 0).Around(6);
+        mesh.Spike(Venom, new(0, -0.15f, 0.8f), new(0, -0.2f, 2.5f), 0.2f).Gradient(Vine.Sap, Venom, Vector3.UnitZ).Turn(0, 30, 0)
+            .Around(6);
     }
 
     private static void Blade(MeshBuilder mesh)

@@ -38,13 +38,16 @@ internal static partial class Bloom
         var snapped = Diving.Under(Closed(85));
         var chewing = Ready.Under(Flower(lean: 14, closed: 50));
         var bite = Clips.Strike("Bite", 1.7f, lands: 0.52f, Ready, Rearing, snapped, followThrough: snapped);
-        var gulp = Clips.Once("Gulp", 1.2f, (0, Rearing), (Creeper.ThrowSeconds / 1.2f, Diving, Ease.InQuad), (0.62f, snapped), (1, chewing))
+        var gulp = Clips.Once("Gulp", 1.2f, (0, Rearing), (Creeper.ThrowSeconds / 1.2f, Diving, Ease.InQuad), (0.62f, snapped),
+            (1, chewing))
             .Play(0.5f, Sfx.Swallow);
         var chew = Clips.Loop("Chew", 0.6f, (0, chewing), (0.5f, chewing.Under(Closed(72)).Scale(Head, 1.08f)));
         var gag = Clips.Once("Gag", 0.2f, (0, chewing), (0.4f, chewing.Under(Closed(25)).Nudge(Head, 0, 0, 10)), (1, chewing));
-        var retch = Clips.Once("Retch", 1.3f, (0, chewing), (0.25f, Diving, Ease.OutCubic), (0.6f, Diving), (1, Wilted)).Play(0.2f, Sfx.Spit);
+        var retch = Clips.Once("Retch", 1.3f, (0, chewing), (0.25f, Diving, Ease.OutCubic), (0.6f, Diving), (1, Wilted))
+            .Play(0.2f, Sfx.Spit);
         var burrowed = Shut.Move(RightArm.Root, 0, -5.5f, 0).Move(LeftArm.Root, 0, -5.5f, 0);
         var burrow = Clips.Once("Burrow", SnareWarningSeconds, (0, Ready), (0.25f, Rearing), (0.7f, burrowed, Ease.InQuad));
+        var snare = Clips.Once("Snare", 1.5f, (0, burrowed), (0.6f, burrowed.Under(Closed(-15))), (1, Ready));
         var call = Clips.Once("Call", 1.6f, (0, Shut), (0.12f, Rearing, Ease.OutBack), (0.7f, Rearing.Nudge(Head, 0, 0, 20)), (1, Ready));
         var gather = Clips.Once("Gather", 0.9f, (0, Ready), (0.7f, Shut, Ease.OutQuad), (1, Shut.Scale(Head, 1.15f)));
 
@@ -67,7 +70,7 @@ internal static partial class Bloom
                 .Ram(0.52f, 0.6f, Blow.OfEnemy(power: 1.3f, push: 5), OnLane(0, 0.9f), new Vector3(3.2f, 1.8f, 3))
                 .Spawn(0.52f, Fx.EnemySlam, OnLane(0)).Shake(0.52f, 0.2f))
             .Attack(Lash(LeftArm, ArmYaw), range: 6.5f, phase => phase.Lash(LeftArm, side: 1))
-            .Skill(burrow, Clips.Once("Snare", 1.5f, (0, burrowed), (0.6f, burrowed.Under(Closed(-15))), (1, Ready)), SnareReach, cooldown: 8,
+            .Skill(burrow, snare, range: 30, cooldown: 6,
                 phase => phase.Play(0, Sfx.Spikes).Spawn(0, Fx.BossSlam, OnLane(0)).Carry(0, 0.12f, Blow.OfEnemy(), node => node
                     .AddHitBox(OnLane(0, 0.3f), new Vector3(2 * SnareReach, 0.6f, 3))
                     .Add(new TentacleCatch { tentacleObj = Foes.Tentacle, spawnPos = new Vector3(-0.7f, 0, 0) })),
@@ -81,7 +84,8 @@ internal static partial class Bloom
 
     private static Effect Mark(float radius, float seconds) => new Effect("Mark").Telegraph(Palette.Crimson, radius, seconds);
 
-    private static Pose Closed(float degrees) => Enumerable.Range(0, Petals).Aggregate(Pose.Rest, (pose, i) => pose.Turn(Petal(i), degrees));
+    private static Pose Closed(float degrees) => Enumerable.Range(0, Petals)
+        .Aggregate(Pose.Rest, (pose, i) => pose.Turn(Petal(i), degrees));
 
     /// <summary>The head stays level as the stem leans.</summary>
     private static Pose Flower(float lean, float closed, float nod = 0) => Closed(closed).Turn(Stem, lean).Turn(Neck, -lean * 0.6f)
@@ -118,7 +122,7 @@ internal static partial class Bloom
         bloom.swallowHurtEffect = Fx.HitHeavy.AddTo(figure[Head], Vector3.UnitZ);
         bloom.swallowHurtClip = Sfx.Splat;
         (bloom.angerHpLevels, bloom.angerTm, bloom.weakTmAfterAnger, bloom.weakTmAfterSwallowed) = ([0.6f, 0.25f], 10, 4, 6);
-        (bloom.attackCD, bloom.provokeAC) = (1.6f, Sfx.BossShriek);
+        (bloom.attackCD, bloom.provokeAC) = (2, Sfx.BossShriek);
         bloom.head.LocalPosition += Vector3.UnitZ * 2.5f;
 
         // Blows are struck on the lane, so that is where its body has to be met and where their sparks belong.

@@ -29,7 +29,7 @@ internal static class Creeper
 
         return new FoeDesign<Tentacle>(Body(), motions, height: 2.8f, radius: 0.5f)
             .Only(Come, ComeIdle, MoveToTrack, Move, Attack, Hurt, Enemy.StateType.Idle, Dizziness, DizzinessOver, Provoke, Provocative,
-                Enemy.StateType.Dead)
+                ComeProvoke, Enemy.StateType.Dead)
             .State<ComeTentacle>(rise).State<MoveTentacle>().State<HurtTentacle>().State<DizzinessOverThornbloom>()
             .State(Attack, _ => new AttackTentacle { endShowTm = 0.6f, startHideTm = 0.66f, endHideTm = 0.99f })
             .State(Catch, _ => new CatchTentacle { catchTm = 1 - ThrowSeconds / CatchSeconds, attack = Swallowing() }, seize)

@@ -70,7 +70,8 @@ internal static partial class FallenKnight
         mesh.Loft(Polish, 6, new(0, 0.42f, 0.36f), new(0.3f, 0.7f, 0.56f, 0.02f), new(0.62f, 0.98f, 0.76f, 0.05f), new(0.9f, 0.5f, 0.4f))
             .Plate();
         mesh.Gem(Amber, 0.17f, 0.46f).Gradient(Magenta, PaleAmber).Glow().At(0, 0.55f, 0.42f);
-        mesh.Tube(Gold, [new(0, 0.26f, 0.33f), new(0.27f, 0.55f, 0.38f), new(0.3f, 0.82f, 0.18f)], 0.035f, sides: 3, smoothness: 1).Mirror();
+        mesh.Tube(Gold, [new(0, 0.26f, 0.33f), new(0.27f, 0.55f, 0.38f), new(0.3f, 0.82f, 0.18f)], 0.035f, sides: 3, smoothness: 1)
+            .Mirror();
         mesh.Extrude(Wine, 0.05f, [(0.12f, 0), (-0.12f, 0.3f), (-0.2f, 0.16f), (-0.52f, 0.58f), (-0.36f, -0.1f)]).Gradient(DarkWine, Wine)
             .Turn(0, 0, -22).At(0.24f, 0.84f, 0).Mirror();
     }

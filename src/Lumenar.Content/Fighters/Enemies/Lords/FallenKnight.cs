@@ -2,7 +2,9 @@ using static Lumenar.Content.Models.Rig;
 
 namespace Lumenar.Content.Fighters.Enemies.Lords;
 
-/// <summary>Vexor: the lantern knight who kept the light. He fences as Rynn does, and at half health he spends what he has hoarded.</summary>
+/// <summary>
+/// Vexor: the lantern knight who kept the light. He fences as Rynn does, and at half health he spends what he has hoarded.
+/// </summary>
 internal static partial class FallenKnight
 {
     private const string Grip = Biped.Hand + Right;
@@ -51,7 +53,8 @@ internal static partial class FallenKnight
         var ready = biped.Ready;
         var high = Frame.Stand(0.1f, -0.4f, 0.35f, shift: -0.12f).Torso(-12, 28).Arm(Right, 160, 55, 12, 45).Arm(Left, 65, 30, 15);
         var low = Frame.Stand(0.3f, 0.5f, -0.5f, shift: 0.12f).Torso(28, -24).Arm(Right, 78, 8, 0, 78).Arm(Left, -35, 30, 25);
-        var coiled = Frame.Stand(0.28f, -0.5f, 0.4f, shift: -0.22f).Torso(8, 50).Arm(Right, -35, 110, 20, 88, -45).Arm(Left, 85, 10, 0, 0, 45);
+        var coiled = Frame.Stand(0.28f, -0.5f, 0.4f, shift: -0.22f).Torso(8, 50).Arm(Right, -35, 110, 20, 88, -45)
+            .Arm(Left, 85, 10, 0, 0, 45);
         var lunged = Frame.Stand(0.38f, 0.6f, -0.7f, shift: 0.15f).Torso(24, -40).Arm(Right, 98, 0, 0, 90, 38).Arm(Left, -55, 10, 25);
         var trailing = Frame.Stand(0.34f, -0.5f, 0.4f, shift: -0.1f).Torso(28, 40).Arm(Right, -25, 8, 22, 115).Arm(Left, 55, 60, 10);
         var risen = Frame.Stand(0.06f, 0.4f, -0.4f, shift: 0.15f).Torso(-10, -25).Arm(Right, 115, 10, 5, 70).Arm(Left, -35, 30, 30);
@@ -75,11 +78,13 @@ internal static partial class FallenKnight
             (0.78f, trailing.Nudge(Biped.Hips, -360), Ease.Linear), (1, ready.Nudge(Biped.Hips, -360))).Play(0, Sfx.Dash);
         var unveil = Clips.Once("Unveil", 2, (0, ready), (0.25f, kneeling), (0.45f, aloft, Ease.OutBack), (0.85f, aloft), (1, ready))
             .Spawn(0.35f, Sunburst).Play(0.35f, Sfx.BossRoar).Shake(0.35f, 0.3f);
-        var salute = Clips.Once("Salute", 1.3f, (0, ready), (0.3f, Beckoning(20)), (0.5f, Beckoning(85)), (0.7f, Beckoning(20)), (1, ready));
+        var salute = Clips.Once("Salute", 1.3f, (0, ready), (0.3f, Beckoning(20)), (0.5f, Beckoning(85)), (0.7f, Beckoning(20)),
+            (1, ready));
         var motions = FoeMotions.Of(biped, walkSpeed: 2.2f, runSpeed: 4.8f) with
         {
             Taunt = salute,
-            Die = Clips.Once("Die", 1.6f, (0, ready), (0.3f, aloft, Ease.OutCubic), (0.5f, aloft), (0.8f, kneeling.Scale(Halo, 0), Ease.InQuad)),
+            Die = Clips.Once("Die", 1.6f, (0, ready), (0.3f, aloft, Ease.OutCubic), (0.5f, aloft),
+                (0.8f, kneeling.Scale(Halo, 0), Ease.InQuad)),
         };
         var lance = Blow.OfEnemy(power: 1.1f, push: 4, lift: 8);
         var wave = Blow.OfEnemy(push: 6);
@@ -109,10 +114,12 @@ internal static partial class FallenKnight
                 .Streak(0, 0.2f, Grip, BladeRoot, BladeTip).Play(0, Sfx.BladeWave).Shoot(0.1f, wave, Crescent, muzzle))
             .Skill(Into(coiled, 0.7f), From(coiled, lunged, 1.1f), range: 8, cooldown: 10, phase => phase
                 .Play(0, Sfx.Dash).Streak(0, 0.45f, Grip, BladeRoot, BladeTip).Move(0, 0.4f, forward: 13, isSteady: true)
-                .Ram(0, 0.4f, Blow.OfEnemy(power: 1.3f, push: 9, lift: 6), centre: new Vector3(0, 0.8f, 1.6f), size: new Vector3(3, 1.6f, 2))
+                .Ram(0, 0.4f, Blow.OfEnemy(power: 1.3f, push: 9, lift: 6), centre: new Vector3(0, 0.8f, 1.6f),
+                    size: new Vector3(3, 1.6f, 2))
                 .Spawn(0.4f, Fx.HeavyDust))
             .Skill(Into(aloft, 1), From(aloft, aloft.Move(Biped.Hips, 0, 0.8f, 0), 2.8f), range: 12, cooldown: 10, phase => phase
-                .Play(0, Sfx.BossLaugh).Show(0, 0.8f, new Effect("Star").Core(Palette.Amber, 2.4f).Static(Palette.PaleAmber), BladeTip, Grip)
+                .Play(0, Sfx.BossLaugh).Show(0, 0.8f, new Effect("Star").Core(Palette.Amber, 2.4f).Static(Palette.PaleAmber), BladeTip,
+                    Grip)
                 .Launch(0.02f, lance, SunlanceOnHero).Launch(0.3f, lance, SunlanceRain).Launch(0.6f, lance, SunlanceOnHero))
             .Skill(Into(aloft, 1.1f), From(aloft, kneeling, 2), range: 10, cooldown: 10, phase => phase
                 .Spawn(0.1f, Sunburst).Shake(0.1f, 0.35f)

@@ -60,7 +60,7 @@ internal static partial class Taker
 
         return new FoeDesign<Skarn>(Body(), FoeMotions.Of(biped, walkSpeed: 1.9f, runSpeed: 3.8f), height: 3.8f, radius: 0.95f)
             .Boss(Entrance(biped, hammered), nameCardAt: 0.72f)
-            .Qte(0.45f)
+            .Qte(0.7f)
             .State<SkillSkarn>().State<QteNormalCSkarn>().State<WakeUpNormalBoss>()
             .State<QTECWakeupNormalEnemy>(biped.GetUp().Copy("Rise", 1.3f).Play(0.6f, Sfx.BossRoar))
             .Tune(PlainBosses.StandsItsGround)

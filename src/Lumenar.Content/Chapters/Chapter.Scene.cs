@@ -28,13 +28,18 @@ public sealed partial class Chapter
         if (hasFollower)
             root.Add<FollowerCall>();
 
+        var birth = Vector3.UnitY * (isRace ? RaceScale.Hover : 0);
+        var rig = CameraRig.Build(birth, isRace ? RaceScale.CameraOffset : CameraRig.Offset);
+        if (isRace)
+            rig.Get<CameraManager>()!.flyShootSpeed = RaceScale.Speed;
+
         var buildings = new SceneBuilding
         {
             levelId = Index,
             building = root,
-            BitthPoint = scene.Point("StartPoint", Vector3.Zero),
+            BitthPoint = scene.Point("StartPoint", birth),
             DoorTFs = limits,
-            cinemaMgr = FlyThrough.Intro(this, CameraRig.Build()),
+            cinemaMgr = FlyThrough.Intro(this, rig),
         };
         new Node("Story").Add(new StoryDialogMgr { storyDialog = Story() });
         new Node("Scene").Add(new SceneManager { sceneBuildings = [buildings] });

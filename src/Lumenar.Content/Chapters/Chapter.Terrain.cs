@@ -16,7 +16,7 @@ public sealed partial class Chapter
     private readonly List<FloorSpan> floors = [];
 
     /// <summary>Plain floor.</summary>
-    public Chapter Walk(float length) => Lay(length, FloorLook.Ground);
+    public Chapter Walk(float length) => Lay(length, isRiding ? FloorLook.Road : FloorLook.Ground);
 
     /// <summary>Floor with another look: a bridge, a road.</summary>
     public Chapter Lay(float length, FloorLook look)

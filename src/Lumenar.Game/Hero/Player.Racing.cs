@@ -17,7 +17,8 @@ public sealed partial class Player
     {
         switch (stateType)
         {
-            case PlayerStateType.Jump:
+            // A shot on the way up would cut the jump short, and with the trigger held no spring could ever be cleared.
+            case PlayerStateType.Jump when !isGround && isGravity && curSpeedY <= 0 && IsPlayerAlreadUp:
                 SetAnimation(PlayerStateType.JumpShoot);
                 break;
             case PlayerStateType.Down:
@@ -49,6 +50,18 @@ public sealed partial class Player
         SetAnimation(PlayerStateType.RaceRun);
     }
 
+    /// <summary>Ends the race for the hero. No racing stance leads to running or fighting by itself.</summary>
+    public void LeaveVehicle()
+    {
+        isOnVehicle = isOnBridge = false;
+        SetRaceModeDir(isNoEnter: true, isDown: false, isRight: false);
+        if (stateType is PlayerStateType.Stand or PlayerStateType.Down or PlayerStateType.RaceRun
+            or PlayerStateType.Shoot or PlayerStateType.DownShoot or PlayerStateType.RunShoot)
+        {
+            SetAnimation(PlayerStateType.Move);
+        }
+    }
+
     private void UpdateRacing()
     {
         if (Keyboard.Held(Key.P))
@@ -63,7 +76,9 @@ public sealed partial class Player
         }
 
         SetFlyShootSpeed();
-        flyShootSpeed = vehicle.speed;
+
+        // The vehicle halts at a death or a victory, and a hero on a bridge must not slide on without it.
+        flyShootSpeed = GamePhase == GameState.GameRun ? vehicle.speed : 0;
         if (!isOnVehicle && !vehicle.isWillDead && (!isGround || isOnBridge))
             moveControl.Move(new Vector3(0, 0, flyShootSpeed * Time.Delta));
         else

@@ -13,6 +13,7 @@ public sealed class AutoPlayer
     private readonly Prompts prompts;
     private readonly Wayfinder wayfinder;
     private readonly Brawler brawler;
+    private readonly Racer racer;
 
     public AutoPlayer(GameDriver game, PlayStyle? style = null)
     {
@@ -21,6 +22,7 @@ public sealed class AutoPlayer
         hands = new Hands(game);
         prompts = new Prompts(game, hands, style);
         wayfinder = new Wayfinder(hands);
+        racer = new Racer(hands, style);
         brawler = new Brawler(hands, wayfinder, style);
     }
 
@@ -32,7 +34,8 @@ public sealed class AutoPlayer
     public void Step()
     {
         game.World.MakeCurrent();
-        if (!prompts.Answer() && Player.Instance is { } hero && hero.Exists() && Level.isPlayerCome && !brawler.Fight(hero))
+        if (!prompts.Answer() && Player.Instance is { } hero && hero.Exists() && Level.isPlayerCome
+            && !racer.Ride(hero) && !brawler.Fight(hero))
             wayfinder.Advance(hero);
 
         hands.Apply();

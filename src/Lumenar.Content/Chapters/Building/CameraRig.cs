@@ -8,7 +8,7 @@ public static class CameraRig
     /// <summary>Above the battle camera and below the HUD's.</summary>
     public const float CutsceneDepth = 1;
 
-    private const float FieldOfView = 45;
+    public const float FieldOfView = 45;
     private const float Far = 450;
 
     /// <summary>From the hero's feet to the rig. The lead along z makes up for the lag behind a run.</summary>
@@ -20,18 +20,18 @@ public static class CameraRig
     public static readonly Vector3 Angles = new(5, -90, 0);
 
     /// <summary>The rig at the opening framing, switched off until the intro is over.</summary>
-    public static Node Build()
+    public static Node Build(Vector3 birth, Vector3 offset)
     {
-        var rig = new Node("Camera rig") { Active = false, Position = Offset };
+        var rig = new Node("Camera rig") { Active = false, Position = birth + offset };
         AddCamera("Main Camera", rig, depth: 0).Tag = Camera.MainTag;
 
         var black = new Node("Black camera", rig) { Active = false }
             .Add(new Camera { Depth = CutsceneDepth, Clear = ClearMode.Color, Background = Rgba.Black, LayerMask = 0 });
         rig.Add(new CameraManager
         {
-            originDistance = Offset.X,
-            originHeight = Offset.Y,
-            originWidth = Offset.Z,
+            originDistance = offset.X,
+            originHeight = offset.Y,
+            originWidth = offset.Z,
             Speed = 3.5f,
             sceenXoffset = 0.4f,
             sceenYoffset = 1.2f,

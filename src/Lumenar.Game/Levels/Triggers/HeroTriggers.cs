@@ -25,6 +25,9 @@ public sealed class ChangeGameMode : Component
 
         var level = LevelManger.Instance;
         level.curGameMode = level.curGameMode == GameMode.Attack ? GameMode.FlyShoot : GameMode.Attack;
+        if (level.curGameMode == GameMode.Attack)
+            Player.Instance.LeaveVehicle();
+
         Node.Active = false;
     }
 }

@@ -11,7 +11,7 @@ internal static class DiveShrike
     public static FoeDesign<FlyShootEnemy> Describe() =>
         new FoeDesign<FlyShootEnemy>(Body(), RaceKit.Motions(Flapping, 0.45f), height: 1.3f, radius: 0.55f).Racing()
             .Attack(RaceKit.Recoil("Spit", 1, 0.55f, t => Flapping(t * 2)), range: 20, phase => phase
-                .Warn(0.05f).Play(0.55f, Sfx.Spit).Shoot(0.55f, Blow.OfEnemy(), RaceKit.Dart, muzzle: new(0, 0.6f, 0.8f)))
+                .Warn(0.05f).Play(0.55f, Sfx.Spit).Shoot(0.55f, Blow.OfEnemy(power: 0.7f), RaceKit.Dart, muzzle: new(0, 0.6f, 0.8f)))
             .State(StateType.FindTarget, _ => new FindTargetFly { zSpeed = 1.8f })
             .State(StateType.Fly, _ => new FlyFly { ySpeed = 2.5f })
             .State<AttackFly>()

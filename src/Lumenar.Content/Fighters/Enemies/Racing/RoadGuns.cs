@@ -51,9 +51,17 @@ internal static class RoadGuns
         })
         .Bone(Rotor, RaceKit.Hull, new(0, 2.2f, 0), mesh => mesh.Gem(Crimson, 0.34f, 1).Gradient(Crimson, PaleMagenta).Glow());
 
-    /// <summary>A gun is switched off by the hit that beats it, with no death of its own to show.</summary>
+    /// <summary>Bursts a beaten gun, which has no death of its own, and retires a bypassed one, which would hold up later waves.</summary>
     private sealed class Wreck(Enemy gun) : Component
     {
+        private const float OutOfRange = 14;
+
+        protected override void OnUpdate()
+        {
+            if (!CameraManager.Instance.CheckDeath(Node, OutOfRange))
+                Node.Active = false;
+        }
+
         protected override void OnDisabled()
         {
             if (gun.isReadConfig && gun.curHp <= 0)

@@ -85,6 +85,7 @@ public sealed partial class PlayerBuilder
 
         var stars = Fx.Dizzy.AddTo(Root, Vector3.UnitY * body.Height);
         Root.Add(new StunStars(Player, stars));
+        Root.Add(new Crouch(Player, body.Height));
 
         Player.ParabolaMoveTF = new Node("Throw", Root) { Active = false };
         Player.ParabolaMoveTF.Add(new ParabolaMove { MoveTm = 0.6f, MoveDistanceY = 4 });

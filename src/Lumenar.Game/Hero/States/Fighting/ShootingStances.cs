@@ -52,8 +52,10 @@ public sealed class AnimatorPlayerJumpShoot : StateBehaviour
     public override void OnUpdate(AnimationMachine machine, StateInfo state)
     {
         var hero = Player.Instance;
+
+        // Back to the fall: entering the jump anew would take off again in mid-air.
         if (state.NormalizedTime > 1)
-            hero.SetAnimation(PlayerStateType.Jump);
+            hero.PlayAnimation(HeroClips.JumpFly[Math.Max(0, hero.jumpCount - 1)]);
         if (!hero.isOnVehicle && !hero.isOnBridge)
             return;
 

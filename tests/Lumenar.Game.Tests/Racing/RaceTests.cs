@@ -1,0 +1,115 @@
+using Lumenar.Workbench.Driving;
+
+namespace Lumenar.Game.Tests.Racing;
+
+public sealed class RaceTests
+{
+    private static Vehicle Skiff => Vehicle.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hud_works_the_throttle_the_crouch_the_jump_and_the_gun(bool byMouse)
+    {
+        using var game = Start(new Chapter().Race().Road(60));
+        var stick = Node.FindFirst<Joystick>()!;
+        var buttons = Node.FindFirst<BtnControlGame>()!;
+        game.Wait(1);
+        Assert.Equal(RaceScale.Speed, Skiff.speed);
+        Assert.Equal(ControlKinds.Arrows, DataManager.Instance.controlKind);
+
+        Push(Key.D, new(50, 0), () => Skiff.speed > RaceScale.Speed);
+        Push(Key.A, new(-50, 0), () => Skiff.speed < RaceScale.Speed);
+        Push(Key.S, new(0, -55), () => game.Hero.stateType == PlayerStateType.Down && game.Hero.moveControl.Height < 1.3f);
+        Work(Key.J, Pointers.CenterOf(buttons.btnAttack.Node), () => Node.FindFirst<FlyBullet0>() is not null);
+        if (byMouse)
+            game.Click(buttons.btnJump);
+        else
+            game.Stroke(Key.Space);
+
+        game.WaitUntil(() => game.Hero.Position.Y > 2, seconds: 1);
+
+        void Push(Key key, Vector2 way, Func<bool> done) => Work(key, Pointers.CenterOf(stick.joystickRect) + way, done);
+
+        void Work(Key key, Vector2 place, Func<bool> done)
+        {
+            if (byMouse)
+                game.Press(place);
+            else
+                game.KeyDown(key);
+
+            game.WaitUntil(done, seconds: 1, what: $"the control on {key}");
+            if (byMouse)
+                game.Release();
+            else
+                game.KeyUp(key);
+
+            game.Wait(1.2f);
+        }
+    }
+
+    [Fact]
+    public void A_jump_with_the_trigger_held_is_as_high_as_any_and_comes_down_on_the_skiff()
+    {
+        using var game = Start(new Chapter().Race().Road(20));
+        var highest = 0f;
+        game.Stepped += () => highest = MathF.Max(highest, game.Hero.Position.Y - Skiff.Position.Y);
+        game.KeyDown(Key.J);
+        game.Wait(0.5f);
+        game.Stroke(Key.Space);
+        game.WaitUntil(() => game.Hero.stateType == PlayerStateType.JumpShoot, seconds: 1);
+        game.WaitUntil(() => game.Hero.isOnVehicle, seconds: 1);
+        Assert.InRange(highest, 2.1f, 2.6f);
+    }
+
+    [Fact]
+    public void A_rider_who_does_not_jump_at_a_gap_is_defeated()
+    {
+        using var game = Start(new Chapter().Race().Gap().Road(2));
+        game.WaitUntil(() => game.IsOpen(EnumUIType.PanelFailure), seconds: 12);
+        Assert.True(Skiff.isWillDead);
+    }
+
+    [Fact]
+    public void A_thorn_hurts_and_the_hero_gets_back_to_the_skiff()
+    {
+        using var game = Start(new Chapter().Race().SkyBridge(thorns: 1).Road(20));
+        game.FightUntil(() => game.Hero.isOnBridge, seconds: 10);
+        game.WaitUntil(() => game.Hero.curHp < game.Hero.HP, seconds: 10);
+        game.WaitUntil(() => game.Hero is { isOnVehicle: true, stateType: PlayerStateType.Stand }, seconds: 4);
+    }
+
+    [Fact]
+    public void A_hero_who_dies_on_a_bridge_stays_with_the_skiff_and_races_on_after_a_revival()
+    {
+        using var game = Start(new Chapter().Race().SkyBridge(thorns: 2).Road(20));
+        game.FightUntil(() => game.Hero.isOnBridge && Skiff.isDiscontrol, seconds: 10);
+        game.WaitUntil(() => !Skiff.isDiscontrol);
+        Payment.Instance.AddItem(ItemIdEnum.ZuanShi, 1000);
+        game.Hero.ReceiveAttack(new AttackParam { damage = game.Hero.HP });
+        game.Wait(1);
+        Assert.InRange(game.Hero.Position.Z - Skiff.Position.Z, -1, 1);
+
+        var bot = new Workbench.Playing.AutoPlayer(game, new() { BuysRevives = true });
+        Assert.True(bot.PlayUntil(() => game.Hero.stateType == PlayerStateType.Shoot && Skiff.Position.Z > 150, seconds: 40));
+        Assert.Equal(1, game.Level.curReviveNum);
+    }
+
+    [Fact]
+    public void A_race_can_end_on_foot()
+    {
+        using var game = Start(new Chapter().Race().Road(1, Wave.Of(Foes.Shrike)).Dismount().Arena(Wave.Of(Foes.Grunt)).Walk(8));
+        game.WaitUntil(() => game.Level.curGameMode == GameMode.Attack);
+        game.Wait(1);
+        Assert.Empty(game.Enemies);
+        game.EnterArena();
+        game.FightUntil(() => game.Kills == 1);
+    }
+
+    internal static TestGame Start(Chapter chapter)
+    {
+        var game = TestGame.In(chapter);
+        game.WaitUntil(() => Vehicle.Instance.isCanMove);
+        return game;
+    }
+}

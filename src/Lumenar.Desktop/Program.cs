@@ -34,6 +34,7 @@ internal static class Program
 
     private static int Play(string dataDirectory, bool devKeys)
     {
+        CodeWarmer.Start();
         using var window = GameWindow.Open(Title);
         if (window is null)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Sound = Lumenar.Engine.Audio.Sound;
 
@@ -15,6 +16,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -42,5 +44,17 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         Raylib.UnloadAudioStream(open);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Without a sound card, Linux's sound library prints dozens of complaints while the devices are tried.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 }

@@ -9,7 +9,7 @@ public sealed record LandscapeColors(Rgba Stone, Rgba Trim, Rgba Metal, Rgba Tim
         new(Rgba.Hex(stone), Rgba.Hex(trim), Rgba.Hex(metal), Rgba.Hex(timber), Rgba.Hex(light));
 }
 
-/// <summary>How one chapter's world looks. It adds no colliders, and builds each of its meshes once.</summary>
+/// <summary>How one chapter's world looks. It adds no colliders, and keeps its meshes only while a level shows them.</summary>
 public sealed class Landscape
 {
     /// <summary>Height of the sea, the canyon floor or the clouds behind the lane.</summary>
@@ -24,7 +24,7 @@ public sealed class Landscape
     private const float NearX = -11;
     private const float MiddleX = -34;
 
-    private readonly ConcurrentDictionary<(string Name, float Length, int Version), Scenery> built = new();
+    private readonly ConcurrentDictionary<(string Name, float Length, int Version), WeakReference<Scenery>> built = new();
 
     public required LandscapeColors Colors { get; init; }
 
@@ -73,8 +73,15 @@ public sealed class Landscape
 
     public void AddPit(Node parent, float fromZ, float toZ, float rim) => AddRun(parent, "Pit", fromZ, toZ, rim, Structures.Pit);
 
-    private Scenery Built(string name, Action<Sketch> draw, float length = 0, int version = 0) =>
-        built.GetOrAdd((name, length, version), _ => Sketch.Draw(name, draw, Colors, length, version));
+    private Scenery Built(string name, Action<Sketch> draw, float length = 0, int version = 0)
+    {
+        if (built.TryGetValue((name, length, version), out var kept) && kept.TryGetTarget(out var scenery))
+            return scenery;
+
+        scenery = Sketch.Draw(name, draw, Colors, length, version);
+        built[(name, length, version)] = new WeakReference<Scenery>(scenery);
+        return scenery;
+    }
 
     private void AddLayer(Node parent, string name, Action<Sketch> draw, float x, float length, float fromZ, float toZ)
     {

@@ -10,7 +10,14 @@ public sealed class CanvasRenderer : IDisposable
     private readonly CanvasDrawList list = new();
     private readonly ImageGeometry geometry = new();
     private readonly GpuCache<Picture, FlatTexture> textures = new(picture => new FlatTexture(picture));
-    private readonly TextPainter texts = new();
+    private readonly QuadBatch batch = new();
+    private readonly TextPainter texts;
+
+    public CanvasRenderer() => texts = new TextPainter(batch);
+
+    public int DrawCalls => batch.DrawCalls;
+
+    public void ResetCounts() => batch.DrawCalls = 0;
 
     /// <summary>
     /// Draws into <paramref name="picture"/>, an area of the window measured from its top-left corner.
@@ -21,13 +28,13 @@ public sealed class CanvasRenderer : IDisposable
         float scale = picture.Width / UiCanvas.Width;
         var toWindow = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(picture.Position + picture.Size / 2);
         Area? clip = null;
-        QuadBatch.Begin();
+        batch.Begin();
         foreach (ref readonly var item in list.Collect(camera))
         {
             if (item.Clip != clip)
             {
                 clip = item.Clip;
-                QuadBatch.ClipTo(item.Clip, toWindow);
+                batch.ClipTo(item.Clip, toWindow);
             }
 
             switch (item.Source)
@@ -40,7 +47,7 @@ public sealed class CanvasRenderer : IDisposable
                     break;
                 case Visual visual:
                     visuals.Paint(visual, item.Tint.A);
-                    QuadBatch.Begin();
+                    batch.Begin();
                     break;
             }
         }
@@ -67,11 +74,11 @@ public sealed class CanvasRenderer : IDisposable
             Paint(image, triangles, texture, toWindow, new Rgba(tint.R - 1, tint.G - 1, tint.B - 1, tint.A), additive: true);
     }
 
-    private static void Paint(UiImage image, ReadOnlySpan<UiVertex> triangles, uint texture, Matrix3x2 toWindow, Rgba tint, bool additive)
+    private void Paint(UiImage image, ReadOnlySpan<UiVertex> triangles, uint texture, Matrix3x2 toWindow, Rgba tint, bool additive)
     {
         var area = image.Rect.Area;
         var color = image.Color * tint;
-        QuadBatch.Use(texture);
+        batch.Use(texture);
         for (int i = 0; i < triangles.Length; i += 3)
         {
             // The batch takes only quads; one with a doubled corner is a triangle.

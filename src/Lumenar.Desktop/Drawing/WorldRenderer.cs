@@ -25,8 +25,8 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
         effects = new PostEffects(device);
     }
 
-    /// <summary>Of the last frame's models, particles and effects; canvas images and texts are not counted.</summary>
-    public int DrawCalls => device.DrawCalls;
+    /// <summary>Of the last frame: models, particles, effects and canvases.</summary>
+    public int DrawCalls => device.DrawCalls + canvases.DrawCalls;
 
     public int Triangles => device.Triangles;
 
@@ -34,6 +34,7 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
     public void Draw(Rectangle picture)
     {
         device.ResetCounts();
+        canvases.ResetCounts();
         var density = (float)Raylib.GetRenderWidth() / Math.Max(Raylib.GetScreenWidth(), 1);
         var bottom = Raylib.GetScreenHeight() - picture.Y - picture.Height;
         pixels = new Rectangle(new Vector2(picture.X, bottom) * density, picture.Size * density);

@@ -35,7 +35,7 @@ public sealed class Mixer
             return voice with { Elapsed = 0 };
         }
 
-        float[] samples = voice.Sound.Samples;
+        Half[] samples = voice.Sound.Samples;
         float gain = source.Mute ? 0 : Volume * source.Volume * voice.Volume;
         float pitch = MathF.Max(0, source.Pitch);
         bool repeats = source.Repeats(voice) && samples.Length > 0;
@@ -50,7 +50,8 @@ public sealed class Mixer
             }
 
             int at = (int)cursor;
-            sample += gain * float.Lerp(samples[at], samples[Math.Min(at + 1, samples.Length - 1)], (float)(cursor - at));
+            var next = samples[Math.Min(at + 1, samples.Length - 1)];
+            sample += gain * float.Lerp((float)samples[at], (float)next, (float)(cursor - at));
             cursor += pitch;
         }
 

@@ -6,14 +6,15 @@ public sealed class Sound(string name, Func<float[]> synthesise, float? seconds 
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples = new(synthesise);
+    private readonly Lazy<Half[]> samples = new(() => Array.ConvertAll(synthesise(), sample => (Half)sample));
     private int isPreparing;
 
     public string Name { get; } = name;
 
     public float Length => seconds ?? (float)Samples.Length / SampleRate;
 
-    public float[] Samples => samples.Value;
+    /// <summary>At half precision, which cannot be heard and halves the memory that the music takes.</summary>
+    public Half[] Samples => samples.Value;
 
     public bool IsReady => samples.IsValueCreated;
 

@@ -12,6 +12,9 @@ public static class Stage
 
     public static string SceneName => World.Current.Scenes.SceneName;
 
+    /// <summary>How many scenes this world has been through.</summary>
+    public static int Loads => World.Current.Scenes.Loads;
+
     /// <summary>Starts a load that takes a few steps. An unknown name is logged, and its load is done at once.</summary>
     public static SceneLoad Load(string name) => World.Current.Scenes.Begin(name);
 
@@ -44,6 +47,8 @@ internal sealed class SceneLoader
     public Action? Unloading { get; set; }
 
     public string SceneName { get; private set; } = "";
+
+    public int Loads { get; private set; }
 
     public SceneLoad Begin(string name)
     {
@@ -87,6 +92,7 @@ internal sealed class SceneLoader
         world.FreeDestroyed();
 
         SceneName = name;
+        Loads++;
         world.Build(world.Library.Scenes[name]);
     }
 }

@@ -12,7 +12,7 @@ public sealed class CatalogueTests
         Assert.NotEmpty(sounds);
         Assert.All(sounds, sound =>
         {
-            float[] samples = sound.Samples;
+            float[] samples = Array.ConvertAll(sound.Samples, sample => (float)sample);
             Assert.Equal(sound.Length, (float)samples.Length / Sound.SampleRate, tolerance: 0.001f);
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.95f);
             Assert.InRange(Math.Sqrt(samples.Average(sample => sample * sample)), 0.02, 0.2);

@@ -48,7 +48,7 @@ public sealed class SoundCheck : IContentCheck
             yield return $"a sound player of {path} has no channel";
     }
 
-    private static string? FaultOf(Sound? sound) => sound?.Samples.Append(0).Max(MathF.Abs) switch
+    private static string? FaultOf(Sound? sound) => sound?.Samples.Select(sample => (float)sample).Append(0).Max(MathF.Abs) switch
     {
         null => "has no sound",
         < QuietestPeak => "is silent",

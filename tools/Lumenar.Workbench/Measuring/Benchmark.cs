@@ -19,6 +19,7 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
     public void Run()
     {
         MeasureStartUp();
+        MeasureFirstFight();
         MeasureLoads();
         double emptyFrame = MeasureEmptyFrame();
         foreach (var (name, chapter) in Scenes)
@@ -57,6 +58,23 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
                 yield return Wait.Frame;
             World.Current.Quit();
         }
+    }
+
+    /// <summary>Draws every step of the program's first fight, in which each model, picture and effect is new.</summary>
+    private void MeasureFirstFight()
+    {
+        using var game = new ChapterRun(1).Start();
+        window.Show(game.World);
+        var frames = new Samples();
+        long started = 0;
+        game.Stepping += () => started = Stopwatch.GetTimestamp();
+        game.Stepped += () =>
+        {
+            window.Show(game.World);
+            frames.AddMillisecondsSince(started);
+        };
+        new AutoPlayer(game).PlayUntil(() => false, seconds: 10);
+        card.Report("first fight: longest step and frame, beyond the median", frames.Most - frames.Median, 17, "ms");
     }
 
     private void MeasureLoads()

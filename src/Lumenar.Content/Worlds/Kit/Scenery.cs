@@ -9,6 +9,7 @@ internal sealed class Scenery(string name, Mesh solid, Mesh light, Mesh painted,
     public Node AddTo(Node parent, Vector3 at)
     {
         var node = new Node(name, parent) { LocalPosition = at };
+        node.Add(new Shown { Scenery = this });
         Show(solid, Surface.Lit(), 0);
         Show(light, Surface.Additive(glow: 0), LightOrder);
         Show(painted, new Surface { IsLit = false, Fogged = false }, 0);
@@ -21,5 +22,11 @@ internal sealed class Scenery(string name, Mesh solid, Mesh light, Mesh painted,
             if (mesh.Triangles.Length > 0)
                 node.Add(new MeshVisual { Mesh = mesh, Surface = surface, SortingOrder = order });
         }
+    }
+
+    /// <summary>Keeps the scenery from being collected, so that the rest of the level can share it.</summary>
+    private sealed class Shown : Component
+    {
+        public Scenery Scenery = null!;
     }
 }

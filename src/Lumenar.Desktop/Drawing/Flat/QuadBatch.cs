@@ -3,10 +3,16 @@ using Raylib_cs;
 namespace Lumenar.Desktop.Drawing.Flat;
 
 /// <summary>Feeds the library's batch of quads. Colours are premultiplied, so covering and adding light share one blend mode.</summary>
-internal static class QuadBatch
+internal sealed class QuadBatch
 {
-    public static void Begin()
+    private uint currentTexture;
+
+    /// <summary>The library makes one draw call for each run of quads with the same texture and clip.</summary>
+    public int DrawCalls { get; set; }
+
+    public void Begin()
     {
+        currentTexture = 0;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
 
         // Mirrored nodes show their backs.
@@ -21,16 +27,19 @@ internal static class QuadBatch
         Rlgl.EnableBackfaceCulling();
     }
 
-    public static void ClipTo(Area clip, Matrix3x2 toWindow)
+    public void ClipTo(Area clip, Matrix3x2 toWindow)
     {
+        currentTexture = 0;
         var pixels = new Area(clip.Min, Vector2.Max(clip.Min, clip.Max)).Transformed(toWindow);
         var (min, max) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
         Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
     /// <summary>Chooses the texture of the quads that follow.</summary>
-    public static void Use(uint texture)
+    public void Use(uint texture)
     {
+        DrawCalls += texture == currentTexture ? 0 : 1;
+        currentTexture = texture;
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.SetTexture(texture);
     }

@@ -13,9 +13,10 @@ internal sealed class TextPainter : IDisposable
 
     private readonly Typefaces faces = new();
     private readonly GlyphAtlas atlas = new();
+    private readonly QuadBatch batch;
     private readonly TextLayout layout;
 
-    public TextPainter() => layout = new TextLayout(faces);
+    public TextPainter(QuadBatch batch) => (this.batch, layout) = (batch, new TextLayout(faces));
 
     public void Paint(UiText text, Matrix3x2 toWindow, Rgba tint)
     {
@@ -64,7 +65,7 @@ internal sealed class TextPainter : IDisposable
 
             var pen = Vector2.Transform(placed.Pen, toWindow);
             var origin = isUpright ? Vector2.Round(pen * density) / density : pen;
-            QuadBatch.Use(atlas.TextureId);
+            batch.Use(atlas.TextureId);
             foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
             {
                 var offset = pixels.At(corner) * new Vector2(unitsPerPixel, -unitsPerPixel);

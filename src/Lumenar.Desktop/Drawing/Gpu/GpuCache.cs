@@ -1,13 +1,12 @@
 namespace Lumenar.Desktop.Drawing.Gpu;
 
-/// <summary>The graphics card's copies of engine objects. A copy that has not been asked for in a while is freed.</summary>
+/// <summary>The graphics card's copies of engine objects. A new scene frees those that its first frame does not ask for.</summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
     where TSource : class
     where TCopy : IDisposable
 {
-    private const int IdleFrames = 600;
-
     private readonly Dictionary<TSource, (TCopy Copy, int LastUse)> entries = new(ReferenceEqualityComparer.Instance);
+    private (World? World, int Loads) scene;
     private int frame;
 
     public TCopy this[TSource source]
@@ -22,8 +21,10 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
 
     public void EndFrame()
     {
-        if (++frame % IdleFrames == 0)
-            FreeUnusedSince(frame - IdleFrames);
+        if (scene != (World.Current, Stage.Loads))
+            FreeUnusedSince(frame);
+        scene = (World.Current, Stage.Loads);
+        frame++;
     }
 
     public void Dispose() => FreeUnusedSince(int.MaxValue);

@@ -34,7 +34,7 @@ internal static class Program
 
     private static int Play(string dataDirectory, bool devKeys)
     {
-        CodeWarmer.Start();
+        WarmUp.Start();
         using var window = GameWindow.Open(Title);
         if (window is null)
         {

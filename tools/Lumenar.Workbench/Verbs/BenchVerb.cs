@@ -16,7 +16,7 @@ internal sealed class BenchVerb : IVerb
 
     private static string Run()
     {
-        CodeWarmer.Start();
+        WarmUp.Start();
         using var window = GameWindow.Open("Lumenar bench", waitsForScreen: false) ?? throw new GameFault(GameWindow.NoDisplayMessage);
         var card = new Scorecard();
         new Benchmark(window, card).Run();

@@ -54,7 +54,7 @@ public sealed partial class Chapter
         return RoadGap(width, arch: 1.1f).Add(scene => scene.AddTakeOff(edge, RaceScale.TakeOff));
     }
 
-    /// <summary>A wide gap under a bridge of light: the hero jumps up and runs across, over its thorns, while the skiff flies below.</summary>
+    /// <summary>A wide gap under a bridge of light. The hero runs across, over its thorns, while the skiff flies below.</summary>
     public Chapter SkyBridge(float width = 18, int thorns = 0)
     {
         const float Approach = 13;
@@ -62,7 +62,8 @@ public sealed partial class Chapter
         RoadGap(width, arch: 0.15f).Walk(thorns * ThornSpacing);
         float from = edge.Z - Approach - ChapterScene.PadDistance, to = Z;
         float[] places = [.. Enumerable.Range(0, thorns).Select(i => to - GapLanding - i * ThornSpacing)];
-        return Walk(GapLanding).Add(scene => scene.AddTakeOff(edge, Approach)).Add(scene => scene.AddSkyBridge(edge.WithZ(from), to, places));
+        return Walk(GapLanding).Add(scene => scene.AddTakeOff(edge, Approach))
+            .Add(scene => scene.AddSkyBridge(edge.WithZ(from), to, places));
     }
 
     /// <summary>The skiff sets the hero down and leaves. The chapter goes on with the stretches of any other.</summary>

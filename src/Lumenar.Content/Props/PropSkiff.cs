@@ -7,6 +7,9 @@ public static class PropSkiff
 {
     public const float HalfLength = 1.6f;
 
+    /// <summary>The node of the cub, who rides in the bow.</summary>
+    public const string Passenger = "Passenger";
+
     private const string Hull = "Hull";
     private const string Wind = "Wind";
 
@@ -29,12 +32,13 @@ public static class PropSkiff
     {
         var model = new Node("Model", skiff);
         var hull = model.AddOutlinedPart(Hull, Describe);
-        new Effect("Drive").Core(Amber, 1.5f).Jet(PaleAmber, Ember, 2.4f, 0.5f, -Vector3.UnitZ).AddTo(hull, new(0, -0.05f, -1.75f), on: true);
+        new Effect("Drive").Core(Amber, 1.5f).Jet(PaleAmber, Ember, 2.4f, 0.5f, -Vector3.UnitZ)
+            .AddTo(hull, new(0, -0.05f, -1.75f), on: true);
         new Effect("Lamp").Core(Amber, 1.3f).AddTo(hull, new(0, 1.15f, -1.2f), on: true);
         foreach (var x in (float[])[-0.85f, 0.85f])
             hull.AddVisual("Wake", new Trail { Width = 0.14f, Seconds = 0.45f, StartColor = Teal }, new(x, -0.22f, -1.5f));
 
-        var cub = new Node("Wisp", hull) { LocalPosition = new(0, 0.05f, 1.05f), LocalScale = new Vector3(0.8f) };
+        var cub = new Node(Passenger, hull) { LocalPosition = new(0, 0.05f, 1.05f), LocalScale = new Vector3(0.8f) };
         Wisp.CreateFigure(cub);
         cub.Add<AnimationMachine>().AddState("Idle", HoundClips.Idle);
 
@@ -69,8 +73,8 @@ public static class PropSkiff
     {
         mesh.Loft(Indigo, 8, new(-1.6f, 0.6f, 0.34f), new(-0.9f, 1.15f, 0.48f), new(0.6f, 1.1f, 0.46f), new(1.9f, 0.14f, 0.14f, -0.25f))
             .Turn(90, 0, 0).At(0, -0.2f, 0).PaintFacets((_, normal, color) => normal.Y > 0.6f ? Wood : normal.Y < -0.6f ? Bone : color);
-        mesh.Tube(Gold, [new(0.3f, 0.02f, -1.6f), new(0.56f, -0.02f, -0.8f), new(0.53f, -0.02f, 0.6f), new(0.04f, 0.1f, 1.85f)], 0.05f, sides: 4)
-            .Mirror();
+        mesh.Tube(Gold, [new(0.3f, 0.02f, -1.6f), new(0.56f, -0.02f, -0.8f), new(0.53f, -0.02f, 0.6f), new(0.04f, 0.1f, 1.85f)],
+            0.05f, sides: 4).Mirror();
         mesh.Tube(Gold, [new(0, 0, 1.7f), new(0, 0.25f, 2.1f), new(0, 0.6f, 2.1f), new(0, 0.68f, 1.88f)], 0.1f, taper: 0.25f);
         mesh.Gem(Amber, 0.07f, 0.16f, 6).Glow().At(0.58f, -0.19f, -0.45f).Repeat(4, 0, 0, 0.32f).Mirror();
         mesh.Gem(Gold, 0.12f, 1.5f, 5).Turn(90, 0, 0).At(0.85f, -0.22f, -0.8f).Mirror();

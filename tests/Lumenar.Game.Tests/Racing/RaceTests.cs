@@ -96,6 +96,18 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void The_skiff_waits_for_a_slow_reader()
+    {
+        using var game = TestGame.InChapter(3, new TestSetup { KeepsStory = true });
+        game.WaitUntil(() => game.IsOpen(EnumUIType.PanelJuqing), seconds: 20);
+        var start = Skiff.Position.Z;
+        game.Wait(8);
+        Assert.True(game.IsOpen(EnumUIType.PanelJuqing));
+        Assert.Equal(start, Skiff.Position.Z);
+        game.FightUntil(() => Skiff.Position.Z > 80, seconds: 30);
+    }
+
+    [Fact]
     public void A_race_can_end_on_foot()
     {
         using var game = Start(new Chapter().Race().Road(1, Wave.Of(Foes.Shrike)).Dismount().Arena(Wave.Of(Foes.Grunt)).Walk(8));

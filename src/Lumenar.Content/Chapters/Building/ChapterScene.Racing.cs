@@ -54,6 +54,9 @@ public sealed partial class ChapterScene
     {
         const int Legs = 6;
         const float Contact = 0.5f;
+
+        // Taking off and landing lose this much travel, which would push the skiff back a little at every gap.
+        const float HandOverSteps = 1.4f;
         landscape.AddPit(root, edge.Z, edge.Z + width, edge.Y);
         var middle = edge + Vector3.UnitZ * width / 2;
         Volume("Wreck zone", middle - Vector3.UnitY * 4.5f, width + 2, height: 1).Add<BoardTriggle>();
@@ -71,7 +74,8 @@ public sealed partial class ChapterScene
         var flight = Enumerable.Range(1, Legs)
             .Select(leg => (float)leg / Legs)
             .Select(t => Point("Point", from + new Vector3(0, 4 * arch * t * (1 - t), length * t), path));
-        path.Add(new SpringPath { pathPointTFs = [.. flight], isMoveToPath = true, timeValue = TimeValue.time, speed = length / RaceScale.Speed });
+        var seconds = length / RaceScale.Speed - HandOverSteps * Time.StepSeconds;
+        path.Add(new SpringPath { pathPointTFs = [.. flight], isMoveToPath = true, timeValue = TimeValue.time, speed = seconds });
     }
 
     /// <summary>Marks the road from which a jump reaches the spring of a gap.</summary>
@@ -84,7 +88,8 @@ public sealed partial class ChapterScene
         var length = toZ - start.Z;
         var bridge = Point("Sky bridge", start + Vector3.UnitY * RaceScale.BridgeHeight);
         bridge.Layer = ConstData.BridgeLayer;
-        bridge.Add(new OneWayDeck(bridge.Add(new BoxShape { Size = new(2, Thickness, length), Center = new(0, -Thickness / 2, length / 2) })));
+        var deck = bridge.Add(new BoxShape { Size = new(2, Thickness, length), Center = new(0, -Thickness / 2, length / 2) });
+        bridge.Add(new OneWayDeck(deck));
         PropRoad.AddSkyBridge(bridge, length, Colors);
         foreach (var z in thorns)
         {

@@ -39,7 +39,7 @@ internal sealed class OneWayDeck(Collider deck) : Component
     protected override void OnUpdate() => deck.Enabled = Player.Instance.Exists() && Player.Instance.Position.Y > Position.Y - Tolerance;
 }
 
-/// <summary>Sends the skiff away, and the last of the pursuit with it, when its rider gets off.</summary>
+/// <summary>Sets the cub down beside the hero, and sends away the skiff and the last of the pursuit.</summary>
 internal sealed class SkiffDock : Component
 {
     private const float LeavingSeconds = 3;
@@ -63,6 +63,11 @@ internal sealed class SkiffDock : Component
         skiff.Node.TweenPosition(skiff.Position + WayOut, LeavingSeconds).Eased(Ease.Linear).Then(() => skiff.Node.Active = false);
         foreach (var pursuer in LevelManger.Instance.LevelEnemys.ToArray())
             pursuer.Node.Active = false;
+
+        skiff.Node.Descendant(PropSkiff.Passenger)!.Active = false;
+        SceneManager.Instance.InstatiatePet();
+        if (Pet.Instance.Exists())
+            Pet.Instance.Position = skiff.Position;
 
         LevelManger.Instance.isInAttackRoom = false;
         CameraManager.Instance.SetFlyShootSpeed(PaceOnFoot);

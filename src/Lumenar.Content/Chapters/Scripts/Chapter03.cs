@@ -1,9 +1,10 @@
 namespace Lumenar.Content.Chapters.Scripts;
 
-/// <summary>The first race, over the great bridge. Each danger comes alone once, and the first gap comes before there is much to lose.</summary>
+/// <summary>The first race, over the great bridge. The first gap comes before there is much to lose.</summary>
 internal sealed class Chapter03 : IChapterScript
 {
     private static readonly Arrival Turret = new(Foes.Turret) { Pause = 2.4f };
+    private static readonly Arrival Bastion = new(Foes.Bastion) { Pause = 2.4f };
     private static readonly Arrival Rusher = new(Foes.Rusher) { Pause = 2.4f };
     private static readonly Arrival Flock = new(Foes.Shrike) { InFormation = true };
 
@@ -24,10 +25,10 @@ internal sealed class Chapter03 : IChapterScript
         .Heal(0.25f).SkyBridge()
         .Road(12, Wave.Of(Flock, 3))
         .Ramp(-2).Gap(6)
-        .Road(10, Wave.Of(Foes.RearShooter).And(Turret, 2))
+        .Road(10, Wave.Of(Bastion, 2).And(Foes.RearShooter))
         .Road(10, Wave.Of(Flock, 2).And(Rusher, 2))
         .Gap().Gap(6).Road(2)
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.6f), Goals.Combo(8))
+        .Stars(Goals.NeverFall, Goals.KeepHealth(0.6f), Goals.Defeat(Foes.Bastion))
         .Ending(
             Say.Wisp("Again! No. Never again. Maybe once more."),
             Say.Rynn("The sea fort is ahead, and its beacon burns the wrong colour."));

@@ -21,9 +21,9 @@ internal static class Skulker
         var swim = Clips.Cycle("Swim", 0.6f, t => sunk.Nudge(Biped.Hips, 5 * Clips.Wave(t), 8 * Clips.Wave(t, 0.25f)));
         var surface = Clips.Once("Surface", 0.6f, (0, sunk), (0.5f, leaping, Ease.OutCubic), (1, biped.Ready, Ease.InQuad))
             .Spawn(0.05f, Fx.HeavyDust);
-        var coil = Clips.Once("Coil", 0.65f, (0, sunk), (1, Frame.Stand(0.45f, -0.3f, 0.3f).Torso(60).Arms(-50, 20, 30)));
-        var breach = Clips.Once("Breach", 0.8f,
-            (0, Frame.Stand(0.45f, -0.3f, 0.3f).Torso(60).Arms(-50, 20, 30)), (0.35f, leaping, Ease.OutCubic), (1, biped.Ready, Ease.InQuad));
+        var coiled = Frame.Stand(0.45f, -0.3f, 0.3f).Torso(60).Arms(-50, 20, 30);
+        var coil = Clips.Once("Coil", 0.65f, (0, sunk), (1, coiled));
+        var breach = Clips.Once("Breach", 0.8f, (0, coiled), (0.35f, leaping, Ease.OutCubic), (1, biped.Ready, Ease.InQuad));
         var rake = Clips.Strike("Rake", 1.1f, lands: 0.52f, biped.Ready,
             windUp: Frame.Stand(0.08f, -0.3f, 0.25f, shift: -0.15f).Torso(-10).Arms(160, 60, 30),
             strike: Frame.Stand(0.3f, 0.4f, -0.3f, shift: 0.25f).Torso(55).Arms(85, 10, 5));

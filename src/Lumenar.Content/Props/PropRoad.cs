@@ -5,7 +5,8 @@ namespace Lumenar.Content.Props;
 /// <summary>The markings and the furniture of a racing road. An arrow that points up always means jump.</summary>
 public static class PropRoad
 {
-    private static readonly (float Z, float Y)[] Chevron = [(-0.45f, 0), (0, 0.3f), (0.45f, 0), (0.45f, 0.22f), (0, 0.54f), (-0.45f, 0.22f)];
+    private static readonly (float Z, float Y)[] Chevron =
+        [(-0.45f, 0), (0, 0.3f), (0.45f, 0), (0.45f, 0.22f), (0, 0.54f), (-0.45f, 0.22f)];
 
     /// <summary>A lit strip that starts at the node, and the signs that lead up to it.</summary>
     public static void AddTakeOff(Node strip, float length, LandscapeColors colors)

@@ -58,8 +58,11 @@ public partial class FlyEnemy : Enemy
             return;
 
         // A taunt or a fright cut the walk to the lane short; left there, the flyer could never be hit again.
-        if (isFindTarget && curStateType is StateType.Move or StateType.MoveToAttack)
+        if (isFindTarget && curStateType is StateType.Move or StateType.MoveToAttack or StateType.Fly)
+        {
+            isGravity = true;
             ChangeState(StateType.FindTarget);
+        }
 
         CountDownToTakeOff();
         FollowRingOrders();

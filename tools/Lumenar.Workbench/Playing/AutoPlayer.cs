@@ -64,7 +64,11 @@ public sealed class AutoPlayer
 
         var outcome = game.IsOpen(EnumUIType.PanelSuccess) ? Outcome.Won : IsOver ? Outcome.Lost : Outcome.Stalled;
         int stars = outcome == Outcome.Won ? Level.StarsAchieves : 0;
-        return new PlayReport(outcome, Time.RealNow - started, stars, Level.curReviveNum, lowestHealth, Situation());
+        return new PlayReport(outcome, Time.RealNow - started, stars, Level.curReviveNum, lowestHealth, Situation())
+        {
+            BestCombo = Level.curPlayerMaxComboNum,
+            Kills = Level.curLevelEnemyKillCnt,
+        };
 
         bool IsStalled()
         {

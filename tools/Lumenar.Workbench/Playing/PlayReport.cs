@@ -14,7 +14,11 @@ public enum Outcome
 /// <param name="Situation">Where things stood at the end.</param>
 public sealed record PlayReport(Outcome Outcome, float Seconds, int Stars, int Revives, float LowestHealth, string Situation)
 {
+    public int BestCombo { get; init; }
+    public int Kills { get; init; }
+
     public override string ToString() => FormattableString.Invariant(
-        $"{Outcome.ToString().ToLowerInvariant()} in {Seconds:F0} s, {Stars} stars, {Revives} revives, lowest health {LowestHealth * 100:F0}%")
+        $"{Outcome.ToString().ToLowerInvariant()} in {Seconds:F0} s, {Stars} stars, {Revives} revives, ")
+        + FormattableString.Invariant($"{Kills} kills, best combo {BestCombo}, lowest health {LowestHealth * 100:F0}%")
         + (Outcome == Outcome.Won ? "" : $": {Situation}");
 }

@@ -15,7 +15,9 @@ internal sealed class Chapter06 : IChapterScript
             Say.Rynn("Tell them to light it. Nothing touches that hull."))
         .Walk(5).Crate(push: 3)
         .Arena(22, Wave.Waiting(Foes.Fenvik).And(Foes.Grunt, 2), Wave.Of(Foes.ShieldBearer).And(Foes.Gunner))
-        .Ferry(12, rise: 3).Lay(8, FloorLook.Bridge).Heal().Step(-1.5f)
+        .Ferry(12, rise: 3).Lay(8, FloorLook.Bridge)
+        .Arena([new(12), new(12, -1.2f)], Wave.Of(Foes.BitingDog, 2).And(Foes.Gunner), Wave.Of(Foes.Fenvik, 2).And(Foes.Grunt, 2))
+        .Pit().Heal().Step(-1.5f)
         .Talk(Say.Wisp("There is the ship! They will go for it, not for us. How insulting."))
         .Escort(
             Wave.Of(FromAhead, 3),

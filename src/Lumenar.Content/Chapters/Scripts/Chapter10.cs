@@ -13,7 +13,7 @@ internal sealed class Chapter10 : IChapterScript
         .Walk(3).Spring(gap: 7, rise: 4.5f).Stroll()
         .Arena(22, Wave.Of(Foes.GuardSpider, 2), Wave.Of(Foes.GuardSpider, 2).And(Foes.Grunt, 2))
         .Step(-1.5f).Lay(10, FloorLook.Bridge).Pit()
-        .Arena(Wave.Of(Foes.SpiderMother).And(Foes.GuardSpider, 2))
+        .Arena(Wave.Of(Foes.SpiderMother).And(Foes.GuardSpider, 2), Wave.Of(Foes.GuardSpider, 2).And(Foes.Fenvik, 2))
         .Heal().Step(-1.5f).SunkenBridge(4).Step(-1.5f).Guide()
         .Arena(
             28,

@@ -14,9 +14,9 @@ internal sealed class Chapter11 : IChapterScript
             Say.Wisp("I smell three hounds, and I see none. One of my senses is lying."),
             Say.Rynn("Trust the nose. And keep off the frost; it bites too."))
         .Walk(4).Ice()
-        .Arena(22, Wave.Of(Foes.StealthDog, 2), Wave.Of(Stack, 2))
+        .Arena(22, Wave.Of(Foes.StealthDog, 2), Wave.Of(Stack, 2), Wave.Of(Foes.StealthDog).And(Foes.Grunt, 3))
         .Ice(2.5f, hasSwitch: false).Step(1.4f).Pit().Step(1.4f).Ice(6)
-        .Arena(Wave.Of(Stack, 3), Wave.Of(Foes.StealthDog, 2).And(Foes.GuardSpider))
+        .Arena(Wave.Of(Stack, 3), Wave.Of(Foes.StealthDog, 2).And(Foes.GuardSpider), Wave.Of(Foes.Fenvik, 2).And(Foes.Gunner, 2))
         .Heal().Spring(gap: 8, rise: -2.8f).Ice(2.5f, hasSwitch: false).Ice(5)
         .Arena(Wave.Of(Stack, 3).And(Foes.ShieldBearer), Wave.Of(Stalker).And(Foes.StealthDog, 2))
         .Walk(4)

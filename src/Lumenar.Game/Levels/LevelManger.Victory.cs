@@ -56,7 +56,8 @@ public sealed partial class LevelManger
 
     private static void CloseBattle()
     {
-        if (OpenScreens.Hud is null)
+        // The player may have paused and quit under the victory banner; the way out runs on the HUD, which has to stay.
+        if (OpenScreens.Hud is null || UIManager.mInstance.IsOpen(EnumUIType.PanelLoading))
             return;
 
         if (Player.Instance.Exists())

@@ -189,6 +189,19 @@ public sealed class SquadTests
     }
 
     [Fact]
+    public void A_flyer_that_takes_off_on_its_way_back_to_the_lane_can_be_hit_again()
+    {
+        using var ring = new FoeRing();
+        var flyer = (FlyEnemy)ring.Fighting(Foes.Flyer);
+        flyer.Position -= Vector3.UnitX * 2;
+        flyer.WalkBackToLane();
+
+        flyer.ChangeState(StateType.Fly);
+
+        ring.Game.WaitUntil(() => flyer.GetIsCanReceive(FoeRing.Hit()));
+    }
+
+    [Fact]
     public void Joiners_follow_a_slot_that_moves_and_are_released_when_the_ring_is_lost()
     {
         using var ring = new FoeRing();

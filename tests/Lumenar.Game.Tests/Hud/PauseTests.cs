@@ -64,6 +64,20 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void Giving_up_under_the_victory_banner_still_leads_home()
+    {
+        using var game = TestGame.In(new Chapter().Walk(6));
+        game.Hold(Key.D, () => game.Level.hadOpenPanel);
+        game.Wait(1.5f);
+
+        game.Stroke(Key.Back);
+        game.Click("Leave");
+        game.Click("Give up");
+        game.WaitFor<PanelSelectLumenar>();
+        Assert.False(game.IsOpen(EnumUIType.PanelSuccess));
+    }
+
+    [Fact]
     public void A_dialogue_on_the_way_refuses_the_pause_and_brings_the_hud_back()
     {
         var chapter = new Chapter().Walk(4).Talk(Say.Wisp("One"), Say.Vexor("Two")).Walk(30);

@@ -76,6 +76,7 @@ internal sealed class ChaptersPage : IGalleryPage
     [
         .. ((float[])[0.1f, 0.5f, 0.9f]).Select(share => share * chapter.Z).Select(z => chapter.Features
             .Select(feature => feature.Kind == FeatureKind.Arena ? (feature.FromZ + feature.ToZ) / 2 : feature.FromZ + 2)
+            .Where(place => MathF.Abs(place - z) < chapter.Z / 6)
             .DefaultIfEmpty(z)
             .MinBy(place => MathF.Abs(place - z))),
     ];

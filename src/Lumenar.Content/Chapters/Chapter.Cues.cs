@@ -3,6 +3,9 @@ namespace Lumenar.Content.Chapters;
 // Things that happen or stand at a place, and take up little or no floor.
 public sealed partial class Chapter
 {
+    /// <summary>A <see cref="Framing"/> wide enough to keep a flying boss in view.</summary>
+    public const float SkyFraming = CameraRig.Distance + 3.5f;
+
     private bool looksAhead;
 
     /// <summary>A lantern that gives back a share of the health that the chapter expects.</summary>

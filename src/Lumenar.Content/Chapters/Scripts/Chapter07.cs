@@ -14,7 +14,7 @@ internal sealed class Chapter07 : IChapterScript
             Say.Wisp("Not even a small rib? Oh. Those are not birds up there, are they?"))
         .Walk(5)
         .Arena(22, Wave.Of(Foes.Flyer, 2), Wave.Of(Ring, 3))
-        .Framing(15)
+        .Framing(Chapter.SkyFraming)
         .Ferry(26, rise: 2, Wave.Of(Ring, 3), Wave.Of(Foes.Flyer, 2).And(Foes.Grunt, 2))
         .Heal().Pit().Ferry(12, rise: 2.5f)
         .Ferry(30, rise: -3, Wave.Of(Foes.Gunner, 2).And(Foes.Grunt, 2), Wave.Of(Ring, 4), Wave.Of(Foes.Fenvik).And(Foes.Flyer, 2))

@@ -16,7 +16,7 @@ internal sealed class Chapter09 : IChapterScript
         .Arena([new(12), new(12, 1.2f)], Wave.Of(Foes.ShieldBearer).And(Foes.Gunner, 2), Wave.Of(Foes.Fenvik, 2).And(Foes.Flyer))
         .Heal(0.6f).Reveal(22)
         .Talk(Say.Wisp("The furnace just stood up. Rynn, it has WINGS."), Say.Rynn("What flies can be knocked down."))
-        .Spring(gap: 10, rise: -5.2f).Tower()
+        .Spring(gap: 10, rise: -5.2f).Framing(Chapter.SkyFraming).Tower()
         .Arena(28, Wave.Boss(Foes.Cindrak))
         .ToWin(Goals.Defeat(Foes.Cindrak))
         .Stars(Goals.NeverFall, Goals.KeepHealth(0.4f), Goals.Within(270))

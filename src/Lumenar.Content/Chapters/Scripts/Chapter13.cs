@@ -16,6 +16,7 @@ internal sealed class Chapter13 : IChapterScript
         .Arena([new(8), new(10, 1), new(8, -1)], Wave.Of(Foes.Summoner).And(Foes.ShieldBearer), Wave.Of(Foes.Ambusher, 2))
         .Heal(0.6f).Lay(8, FloorLook.Bridge).NoWayBack()
         .Talk(Say.Wisp("That curtain has no window behind it."), Say.Rynn("That is not a curtain."))
+        .Framing(Chapter.SkyFraming)
         .Arena(28, Wave.Boss(Foes.Morghast))
         .ToWin(Goals.Defeat(Foes.Morghast))
         .Stars(Goals.NeverFall, Goals.KeepHealth(0.4f), Goals.Combo(20))

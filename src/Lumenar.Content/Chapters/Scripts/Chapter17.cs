@@ -18,6 +18,7 @@ internal sealed class Chapter17 : IChapterScript
         .Arena(22, Wave.Of(Foes.Summoner).And(Foes.StealthDog, 2))
         .Lasers(2).Step(-1.5f).Gate().Heal(0.6f)
         .Talk(Say.Wisp("That is not the sun in the middle. The sun does not preen."))
+        .Framing(Chapter.SkyFraming)
         .Arena(28, Wave.Boss(Foes.Pyrewing))
         .ToWin(Goals.Defeat(Foes.Pyrewing))
         .Stars(Goals.NeverFall, Goals.KeepHealth(0.4f), Goals.Within(280))

@@ -6,6 +6,9 @@ namespace Lumenar.Workbench.Gallery.Pages;
 /// <summary>The plain enemies and bosses in the running game, with their effects: entrances, moves and the QTE.</summary>
 internal sealed class FoeFightsPage : IGalleryPage
 {
+    private static readonly Foe[] Bosses =
+        [Foes.Drovek, Foes.Hollowmaw, Foes.Skarn, Foes.Cindrak, Foes.Morghast, Foes.Thornbloom, Foes.Pyrewing, Foes.Vexor];
+
     public IEnumerable<Shot> Shots()
     {
         yield return new Shot("fights/plain", photographer =>
@@ -20,7 +23,10 @@ internal sealed class FoeFightsPage : IGalleryPage
 
         yield return new Shot("fights/Thornbloom-swallow", FilmSwallow);
         yield return new Shot("fights/Vexor-violent", FilmViolence);
-        foreach (var boss in (Foe[])[Foes.Drovek, Foes.Hollowmaw, Foes.Skarn, Foes.Thornbloom, Foes.Vexor])
+        yield return Flight(Foes.Cindrak, 9, StateType.Jump, StateType.Fly, StateType.Attack, StateType.DownDizziness);
+        yield return Flight(Foes.Morghast, 13, StateType.Fly, StateType.FlyDown, StateType.Down);
+        yield return Flight(Foes.Pyrewing, 17, StateType.Jump, StateType.Fly, StateType.FlyAttack);
+        foreach (var boss in Bosses)
         {
             yield return new Shot($"fights/{boss.Name}-entrance", photographer =>
             {
@@ -29,10 +35,25 @@ internal sealed class FoeFightsPage : IGalleryPage
                 Film(photographer, game, frames: 9, interval: 0.66f);
             });
             yield return new Shot($"fights/{boss.Name}-moves", photographer => FilmMoves(photographer, boss));
-            if (boss != Foes.Thornbloom)
+            if (boss != Foes.Thornbloom && boss != Foes.Pyrewing)
                 yield return new Shot($"fights/{boss.Name}-qte", photographer => FilmQte(photographer, boss));
         }
     }
+
+    private static Shot Flight(Foe foe, int chapter, params StateType[] moments) => new($"fights/{foe.Name}-flight", photographer =>
+    {
+        using var game = TestGame.In(new Chapter(chapter).Framing(Chapter.SkyFraming).Arena(Wave.Boss(foe)));
+        game.EnterArena();
+        var boss = game.FirstEnemy();
+        game.Stepped += () => (game.Hero.curHp, boss.curHp) = (game.Hero.HP, boss.HP);
+        foreach (var state in moments)
+        {
+            // They take off and come down by the damage they have taken.
+            for (var blows = 0; blows < 60 && !game.TryWaitUntil(() => boss.curStateType == state, seconds: 1); blows++)
+                boss.ReceiveAttack(new AttackParam { damage = boss.HP * 0.04f, isSkill = true });
+            Film(photographer, game, frames: 3, interval: 0.35f);
+        }
+    });
 
     private static void FilmSwallow(Photographer photographer)
     {
@@ -86,10 +107,10 @@ internal sealed class FoeFightsPage : IGalleryPage
         using var game = TestGame.InArena(Wave.Boss(foe));
         var boss = game.FirstEnemy();
         boss.curHp = boss.HP * boss.qteHpLevels[0];
-        foreach (var state in (StateType[])[StateType.QteNormalA, StateType.QteNormalB, StateType.QteNormalC, StateType.WakeUp])
+        foreach (var state in (StateType[])[StateType.QteNormalA, StateType.QteNormalB, StateType.QteNormalC])
         {
             game.FightUntil(() => boss.curStateType == state);
-            Film(photographer, game, frames: state == StateType.QteNormalC ? 6 : 2, interval: 0.36f);
+            Film(photographer, game, frames: state == StateType.QteNormalC ? 8 : 2, interval: 0.36f);
         }
     }
 

@@ -64,7 +64,8 @@ internal static class Firebird
             .Skill(Furnace.WindUp("Poise", aloft, poised), Furnace.Release("Spit", 1.3f, poised, stooping, aloft), range: 10, cooldown: 3, phase => phase
                 .Play(0.1f, Sfx.Fireball).Shoot(0.1f, Blow.OfEnemy(power: 0.8f, push: 5), Furnace.Fireball, new Vector3(0, 1.4f, 2), count: 2, interval: 0.4f))
             .State<MovePyrewingBoss>().State<AttackPyrewing>().State<SkillPyrewing>().State<HurtCindrak>().State<DefensePyrewing>().State<WakeUpPyrewing>()
-            .State<JumpPyrewing>(fly).State<FlyPyrewing>(fly).State<FlyDownPyrewing>(fly).State<FlyAttackPyrewing>(dive)
+            .State<JumpPyrewing>(fly).State(StateType.Fly, _ => new FlyPyrewing { maxY = 3.2f }, fly)
+            .State<FlyDownPyrewing>(fly).State<FlyAttackPyrewing>(dive)
             .Overlap(nameof(StateType.FlyAttack), nameof(StateType.Fly), at: 0.9f, seconds: 0.25f)
             .Wire((_, figure) => new Effect("Embers").Wake(Ember, 0.18f).AddTo(figure[Tail], new Vector3(0, 0.3f, -1.6f), on: true));
     }

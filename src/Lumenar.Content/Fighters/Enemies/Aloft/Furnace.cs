@@ -56,7 +56,7 @@ internal static class Furnace
             .Boss(Entrance(biped, aloft, pounded, swollen), nameCardAt: null)
             .Qte(0.45f)
             .Tune(PlainBosses.StandsItsGround)
-            .Tune(boss => (boss.jumpSpeed, boss.jumpSpeedZ, boss.flyTime) = (11, 0, 12))
+            .Tune(boss => (boss.jumpSpeed, boss.jumpSpeedZ, boss.flyTime) = (9.5f, 0, 12))
             .Attack(punch, range: 3.6f, phase => phase
                 .Warn(0.08f, Fist).Play(0.42f, Sfx.EnemyHeavySwing).Move(0.42f, 0.65f, forward: 6)
                 .Streak(0.42f, 0.6f, Fist, Vector3.Zero, new Vector3(0, -0.7f, 0))

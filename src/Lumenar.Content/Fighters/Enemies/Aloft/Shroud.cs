@@ -49,7 +49,7 @@ internal static class Shroud
 
         return new FoeDesign<Morghast>(Body(), motions, height: 3.3f, radius: 0.8f)
             .Boss(entrance, nameCardAt: 0.7f)
-            .Qte(0.5f)
+            .Qte(0.75f)
             .Tune(PlainBosses.StandsItsGround)
             .Tune(boss =>
             {

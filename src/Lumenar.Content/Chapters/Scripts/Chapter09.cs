@@ -14,7 +14,7 @@ internal sealed class Chapter09 : IChapterScript
         .Arena([new(10), new(14, 1.2f)], Wave.Waiting(Foes.BitingDog, 2), Wave.Of(Foes.Summoner).And(Foes.Grunt))
         .Pit().Crate(push: 2)
         .Arena([new(12), new(12, 1.2f)], Wave.Of(Foes.ShieldBearer).And(Foes.Gunner, 2), Wave.Of(Foes.Fenvik, 2).And(Foes.Flyer))
-        .Heal(0.6f).Reveal(22)
+        .Heal(0.6f)
         .Talk(Say.Wisp("The furnace just stood up. Rynn, it has WINGS."), Say.Rynn("What flies can be knocked down."))
         .Spring(gap: 10, rise: -5.2f).Framing(Chapter.SkyFraming).Tower()
         .Arena(28, Wave.Boss(Foes.Cindrak))

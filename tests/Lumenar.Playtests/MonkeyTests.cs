@@ -9,5 +9,6 @@ public sealed class MonkeyTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void Random_input_breaks_nothing_and_always_leaves_a_way_home(int seed) => Assert.NotEqual(0, new Monkey(seed).Play(minutes: 10));
+    public void Random_input_breaks_nothing_and_always_leaves_a_way_home(int seed) =>
+        Assert.NotEqual(0, new Monkey(seed).Play(minutes: 10));
 }

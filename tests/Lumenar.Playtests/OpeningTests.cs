@@ -75,7 +75,9 @@ public sealed class OpeningTests
         }
     }
 
-    /// <summary>Plays on from wherever the save stands. Hits cannot kill before the last chapter, so the first fall is taken there.</summary>
+    /// <summary>
+    /// Plays on from wherever the save stands. Hits cannot kill before the last chapter, so the first fall is taken there.
+    /// </summary>
     private static void PlayOpening(GameDriver game, PlayStyle style)
     {
         new Campaign(game, _ => { }, style).PlayThrough(LastChapter - 1);

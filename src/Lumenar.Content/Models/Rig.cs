@@ -22,8 +22,6 @@ public sealed class Rig
 
     public Mesh Mesh => mesh.Value;
 
-    public IEnumerable<string> BoneNames => joints.Select(joint => joint.Name);
-
     private IEnumerable<Joint> DressedJoints => joints.Where(joint => joint.Pieces.Count > 0);
 
     public bool Has(string bone) => joints.Exists(joint => joint.Name == bone);

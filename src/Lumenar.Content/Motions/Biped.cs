@@ -115,7 +115,9 @@ public static class BipedPosing
 {
     extension(Pose pose)
     {
-        /// <summary>Leans the chest forward and twists it; a positive twist draws the right shoulder back. The head keeps looking ahead.</summary>
+        /// <summary>
+        /// Leans the chest forward and twists it; a positive twist draws the right shoulder back. The head keeps looking ahead.
+        /// </summary>
         public Pose Torso(float lean, float twist = 0, float nod = 0) =>
             pose.Turn(Biped.Chest, lean, twist).Turn(Biped.Head, nod - (lean + pose[Biped.Hips].Angles.X) * 0.6f, -twist * 0.8f);
 

@@ -14,9 +14,11 @@ public sealed class BipedMotions(Biped body, Pose guard, float weight = 1)
     public Pose Ready { get; } = body.Stand(0.1f, -0.26f, 0.28f).Under(guard);
 
     /// <summary>On its back, head away from where it faced.</summary>
-    public Pose Lying => Tumbling(-88, height: 0.2f).Torso(2, nod: -40).Arm(R, -8, 20, 35).Arm(L, 0, 35, 45).Leg(R, 4, 12, 35).Leg(L, 32, 70, 30);
+    public Pose Lying =>
+        Tumbling(-88, height: 0.2f).Torso(2, nod: -40).Arm(R, -8, 20, 35).Arm(L, 0, 35, 45).Leg(R, 4, 12, 35).Leg(L, 32, 70, 30);
 
-    private Pose Reeling => body.Stand(0.14f, -0.34f, 0.26f, shift: -0.16f, tilt: -10).Torso(-20, 18, nod: -30).Arm(R, 40, 40, 30).Arm(L, 55, 30, 30);
+    private Pose Reeling =>
+        body.Stand(0.14f, -0.34f, 0.26f, shift: -0.16f, tilt: -10).Torso(-20, 18, nod: -30).Arm(R, 40, 40, 30).Arm(L, 55, 30, 30);
 
     private Pose Kneeling => body.Stand(0.52f, -0.5f, 0.35f, tilt: 14).Torso(28, nod: 35).Arm(R, 38, 12, 10, 40).Arm(L, 50, 60, 10);
 
@@ -34,7 +36,8 @@ public sealed class BipedMotions(Biped body, Pose guard, float weight = 1)
     public Clip Flinch() => Clips.Once("Flinch", 0.42f, (0, Pose.Lerp(Ready, Reeling, 0.6f)), (0.2f, Reeling, Ease.OutCubic), (1, Ready));
 
     /// <summary>Struck again while in the air; ends lying.</summary>
-    public Clip Juggled() => Clips.Once("Juggled", 0.55f, (0, Flung(-60)), (0.25f, Flung(-95), Ease.OutCubic), (0.7f, Flung(-80)), (1, Lying));
+    public Clip Juggled() =>
+        Clips.Once("Juggled", 0.55f, (0, Flung(-60)), (0.25f, Flung(-95), Ease.OutCubic), (0.7f, Flung(-80)), (1, Lying));
 
     /// <summary>Thrown off its feet; ends lying.</summary>
     public Clip Launched() => Fall("Launched", 0.8f, turns: 0);
@@ -54,7 +57,8 @@ public sealed class BipedMotions(Biped body, Pose guard, float weight = 1)
     public Clip Die()
     {
         var prone = Tumbling(86, height: 0.2f).Torso(2, nod: 40).Arm(R, 150, 30, 25).Arm(L, 10, 20, 25).Leg(R, 0, 8, 60).Leg(L, 8, 30, 60);
-        return Clips.Once("Die", weight, (0, Ready), (0.15f, Reeling, Ease.OutCubic), (0.5f, Kneeling, Ease.InQuad), (0.62f, Kneeling), (0.9f, prone, Ease.InQuad));
+        return Clips.Once("Die", weight, (0, Ready), (0.15f, Reeling, Ease.OutCubic), (0.5f, Kneeling, Ease.InQuad), (0.62f, Kneeling),
+            (0.9f, prone, Ease.InQuad));
     }
 
     public Clip Block()
@@ -68,11 +72,13 @@ public sealed class BipedMotions(Biped body, Pose guard, float weight = 1)
     {
         var gathered = body.Stand(0.26f, -0.26f, 0.28f).Torso(30, nod: 25).Arms(35, 110, -8);
         var roaring = body.Stand(0.12f, -0.3f, 0.32f, shift: 0.06f).Torso(-18, nod: -30).Arms(-15, 75, 62);
-        return Clips.Once("Taunt", 1.1f * weight, (0, Ready), (0.25f, gathered), (0.42f, roaring, Ease.OutBack), (0.8f, roaring.Nudge(Biped.Head, -8)), (1, Ready));
+        return Clips.Once("Taunt", 1.1f * weight, (0, Ready), (0.25f, gathered), (0.42f, roaring, Ease.OutBack),
+            (0.8f, roaring.Nudge(Biped.Head, -8)), (1, Ready));
     }
 
     public Clip Cower() => Clips.Cycle("Cower", 0.3f, t =>
-        body.Stand(0.3f, -0.25f, 0.2f, shift: -0.12f).Torso(24 + 2 * Clips.Wave(t), nod: 30).Arms(85 + 3 * Clips.Wave(t, 0.2f), 115, -6), samples: 6);
+        body.Stand(0.3f, -0.25f, 0.2f, shift: -0.12f).Torso(24 + 2 * Clips.Wave(t), nod: 30)
+            .Arms(85 + 3 * Clips.Wave(t, 0.2f), 115, -6), samples: 6);
 
     public Clip Dizzy() => Clips.Cycle("Dizzy", 1.3f, t => body.Stand(0.18f, -0.22f, 0.24f, shift: 0.08f * Clips.Wave(t))
         .Turn(Biped.Chest, 18 + 10 * Clips.Wave(t, 0.15f), 0, 10 * Clips.Wave(t, 0.4f))
@@ -82,7 +88,8 @@ public sealed class BipedMotions(Biped body, Pose guard, float weight = 1)
     /// <summary>Off the ground in someone's grip, or in a vortex.</summary>
     public Clip Dangle() => Clips.Cycle("Dangle", 0.5f, t => Tumbling(-14, height: 1.08f).Torso(-16, nod: -28)
         .Arm(R, 20 + 25 * Clips.Wave(t), 50, 45).Arm(L, 20 - 25 * Clips.Wave(t), 50, 45)
-        .Leg(R, 10 + 22 * Clips.Wave(t), 45 - 20 * Clips.Wave(t, 0.2f), 40).Leg(L, 10 - 22 * Clips.Wave(t), 45 + 20 * Clips.Wave(t, 0.2f), 40));
+        .Leg(R, 10 + 22 * Clips.Wave(t), 45 - 20 * Clips.Wave(t, 0.2f), 40)
+        .Leg(L, 10 - 22 * Clips.Wave(t), 45 + 20 * Clips.Wave(t, 0.2f), 40));
 
     /// <summary>Pushes off and holds a tuck.</summary>
     public Clip Leap() => Clips.Once(
@@ -98,19 +105,23 @@ public sealed class BipedMotions(Biped body, Pose guard, float weight = 1)
         var falling = Tumbling(8, height: 1).Arms(130, 20, 30).Leg(R, 10, 40, 40).Leg(L, 50, 80, 30);
         var landed = body.Stand(0.55f, -0.45f, 0.4f, tilt: 20).Torso(30).Arm(R, -30, 20, 40).Arm(L, 60, 10, 10);
         return Clips.Once(
-            "DropIn", seconds, (0, falling.Move(Biped.Hips, 0, 6, -1)), (0.32f, falling, Ease.InQuad), (0.4f, landed, Ease.OutCubic), (0.62f, landed), (1, Ready));
+            "DropIn", seconds, (0, falling.Move(Biped.Hips, 0, 6, -1)), (0.32f, falling, Ease.InQuad), (0.4f, landed, Ease.OutCubic),
+                (0.62f, landed), (1, Ready));
     }
 
     /// <summary>The whole body tipped about its hips, which are <paramref name="height"/> times as high as when it stands.</summary>
-    public Pose Tumbling(float tilt, float height) => Pose.Rest.Move(Biped.Hips, 0, (height - 1) * body.HipHeight, 0).Turn(Biped.Hips, tilt);
+    public Pose Tumbling(float tilt, float height) =>
+        Pose.Rest.Move(Biped.Hips, 0, (height - 1) * body.HipHeight, 0).Turn(Biped.Hips, tilt);
 
-    private Pose Flung(float tilt) => Tumbling(tilt, height: 0.8f).Torso(16).Arm(R, 75, 25, 30).Arm(L, 100, 20, 30).Leg(R, 25, 35, 35).Leg(L, 55, 60, 30);
+    private Pose Flung(float tilt) =>
+        Tumbling(tilt, height: 0.8f).Torso(16).Arm(R, 75, 25, 30).Arm(L, 100, 20, 30).Leg(R, 25, 35, 35).Leg(L, 55, 60, 30);
 
     private Clip Fall(string name, float seconds, int turns)
     {
         var lying = Lying.Nudge(Biped.Hips, -360 * turns);
         var bounced = Pose.Lerp(lying, Flung(-88 - 360 * turns), 0.3f);
-        return Clips.Once(name, seconds, (0, Reeling), (0.55f, Flung(-85 - 360 * turns), Ease.OutQuad), (0.78f, lying, Ease.InQuad), (0.88f, bounced), (1, lying));
+        return Clips.Once(name, seconds, (0, Reeling), (0.55f, Flung(-85 - 360 * turns), Ease.OutQuad), (0.78f, lying, Ease.InQuad),
+            (0.88f, bounced), (1, lying));
     }
 
     private Clip Gait(string name, float speed, float stride, float planted, float lift, float tilt, float armSwing) =>

@@ -18,7 +18,9 @@ public static class Clips
     public static Clip Computed(string name, float seconds, Func<float, Pose> at, int samples = 24) =>
         Bake(new Clip(name, seconds), Sample(at, samples));
 
-    /// <summary>A blow: a wind-up that is held long enough to be read, a fast strike that lands at <paramref name="lands"/>, and a recovery.</summary>
+    /// <summary>
+    /// A blow: a wind-up that is held long enough to be read, a fast strike that lands at <paramref name="lands"/>, and a recovery.
+    /// </summary>
     public static Clip Strike(string name, float seconds, float lands, Pose ready, Pose windUp, Pose strike, Pose? followThrough = null)
     {
         float swing = MathF.Min(0.09f / seconds, lands / 2);

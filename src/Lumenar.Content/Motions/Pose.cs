@@ -30,7 +30,8 @@ public sealed class Pose
         With(bone, this[bone] with { Angles = this[bone].Angles + new Vector3(x, y, z) });
 
     /// <summary>Turns the right bone of a pair as given, and the left one as its mirror image.</summary>
-    public Pose TurnPair(string pair, float x, float y = 0, float z = 0) => Turn(pair + Rig.Right, x, y, z).Turn(pair + Rig.Left, x, -y, -z);
+    public Pose TurnPair(string pair, float x, float y = 0, float z = 0) =>
+        Turn(pair + Rig.Right, x, y, z).Turn(pair + Rig.Left, x, -y, -z);
 
     public Pose Move(string bone, float x, float y, float z) => With(bone, this[bone] with { Offset = new Vector3(x, y, z) });
 

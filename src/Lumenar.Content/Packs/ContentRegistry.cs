@@ -8,7 +8,6 @@ public sealed class ContentRegistry
     private readonly Library library = new();
     private readonly Dictionary<string, (string Line, Template Template)> pooled = [];
     private readonly Dictionary<Type, List<Delegate>> settings = [];
-    private readonly List<Action> bootExtras = [];
     private readonly List<Action> menuExtras = [];
 
     /// <summary>Something that code loads by path: a template, a text, a picture or a sound.</summary>
@@ -48,9 +47,6 @@ public sealed class ContentRegistry
         settings[typeof(T)].Add(configure);
     }
 
-    /// <summary>Builds more nodes in the boot scene.</summary>
-    public void InBootScene(Action build) => bootExtras.Add(build);
-
     /// <summary>Builds more nodes in the menu scene. They wake after the managers and, unless kept, go with the scene.</summary>
     public void InMenuScene(Action build) => menuExtras.Add(build);
 
@@ -68,14 +64,14 @@ public sealed class ContentRegistry
             Asset(ResourcePool.Folder + line, template);
 
         Asset(ResourcePool.ListPath, string.Join('\n', pooled.Values.Select(entry => entry.Line)));
-        Scene(BootScene.Name, () => Build(BootScene.Build, bootExtras));
-        Scene(SceneNames.Menu, () => Build(MenuScene.Build, menuExtras));
+        Scene(BootScene.Name, () => BootScene.Build(this));
+        Scene(SceneNames.Menu, BuildMenuScene);
         return library;
     }
 
-    private void Build(Action<ContentRegistry> core, List<Action> extras)
+    private void BuildMenuScene()
     {
-        core(this);
-        extras.ForEach(build => build());
+        MenuScene.Build(this);
+        menuExtras.ForEach(build => build());
     }
 }

@@ -14,7 +14,6 @@ public static partial class Sfx
     public static readonly Sound EnemySwing = Once(0.28f, Soft, p => p.Whoosh(1300, 380, 0.26f));
     public static readonly Sound EnemyHeavySwing = Once(0.5f, Clear, p => p
         .Whoosh(850, 170, 0.46f).Tone(Saw, 110, 55, 0.42f, 0.3f, Swell));
-    public static readonly Sound EnemyGrunt = Once(0.28f, Soft, p => p.Cry(Vowel.Uh, 105, 135, 85, 0.25f, rasp: 0.6f).Drive(1.5f));
     public static readonly Sound EnemyHurt = Once(0.25f, Soft, p => p
         .Cry(Vowel.Eh, 190, 215, 110, 0.2f, rasp: 0.6f).Sparkle(2300, 2, 0.05f, 0.2f));
     public static readonly Sound EnemyTaunt = Once(0.7f, Soft, p => p
@@ -24,8 +23,6 @@ public static partial class Sfx
         .Thump(130, 0.25f).Crackle(1300, 5, 0.16f, 0.4f).At(0.14f).Thump(150, 0.14f, 0.4f));
     public static readonly Sound EnemyDeath = Once(0.8f, Clear, p => p
         .Cry(Vowel.Oh, 170, 185, 55, 0.45f, rasp: 0.7f).At(0.1f).Thump(170, 0.2f).Sparkle(2300, 14, 0.42f, 0.35f));
-    public static readonly Sound GlassShatter = Once(0.75f, Clear, p => p
-        .Thump(220, 0.14f, 0.8f).Noise(4200, 1900, 0.25f, 0.7f, Struck).Sparkle(2700, 22, 0.45f, 0.4f).Room(0.5f));
     public static readonly Sound Dizzy = Once(0.9f, Soft, p => p
         .Repeat(3, 0.22f, _ => p.Tone(Sine, 1100, 1500, 0.3f, 1, Arch, vibrato: 0.06f, vibratoRate: 14)));
 
@@ -37,7 +34,6 @@ public static partial class Sfx
         .Thump(300, 0.12f).Tone(Sine, 320, 900, 0.42f, 0.35f, Swell).Whoosh(500, 1200, 0.3f, 0.3f));
     public static readonly Sound Missile = Once(0.8f, Clear, p => p
         .Thump(200, 0.15f).Noise(600, 2200, 0.78f, 0.7f, new Envelope(0.1f), 1.5f).Crackle(1600, 12, 0.6f, 0.3f));
-    public static readonly Sound BulletImpact = Once(0.2f, Soft, p => p.Thump(280, 0.1f).Noise(2300, 700, 0.15f, 0.8f, Struck));
     public static readonly Sound ShieldClang = Once(0.55f, Clear, p => p.Clang(520, 0.5f).Thump(220, 0.09f, 0.6f).Room(0.4f, 0.3f));
     public static readonly Sound ShieldBreak = Once(0.9f, Loud, p => p
         .Clang(370, 0.6f).Blast(170, 0.35f, 0.7f).Sparkle(1800, 12, 0.45f, 0.3f).Room(0.6f));
@@ -92,7 +88,6 @@ public static partial class Sfx
         .Noise(350, 900, 1.25f, 1, Held, 0.6f).Noise(140, 110, 1.2f, 0.7f, Held).Crackle(2400, 26, 1.1f, 0.6f));
     public static readonly Sound Fireball = Once(0.6f, Clear, p => p
         .Thump(150, 0.2f, 0.7f).Whoosh(1300, 260, 0.58f).Crackle(2200, 9, 0.4f, 0.4f));
-    public static readonly Sound BeamCharge = Once(1, Soft, p => p.Tone(Square, 90, 820, 1, 1, Building, 2, 0.06f, 22));
     public static readonly Sound Beam = Once(1.3f, Clear, p => p
         .Zap(900, 200, 0.2f, 0.6f).Ensemble(Saw, 110, 1.25f, 1, Held, 9)
         .Tone(Sine, 880, 830, 1.25f, 0.25f, Held, vibrato: 0.03f, vibratoRate: 30));

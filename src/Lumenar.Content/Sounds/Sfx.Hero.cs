@@ -8,7 +8,6 @@ public static partial class Sfx
 {
     // Moving
     public static readonly Sound Step = Once(0.12f, Faint, p => p.Thump(170, 0.09f).Crackle(2200, 3, 0.05f, 0.3f));
-    public static readonly Sound StepOther = Once(0.12f, Faint, p => p.Thump(145, 0.1f).Crackle(1800, 3, 0.05f, 0.3f));
     public static readonly Sound Jump = Once(0.25f, Soft, p => p
         .Thump(180, 0.08f, 0.6f).Whoosh(500, 1700, 0.22f).Tone(Sine, 220, 460, 0.16f, 0.35f));
     public static readonly Sound DoubleJump = Once(0.4f, Soft, p => p
@@ -33,9 +32,6 @@ public static partial class Sfx
         .Blast(120, 0.7f).Clang(290, 0.4f, 0.5f).Drive(1.6f).Crackle(1100, 12, 0.5f, 0.4f).Room(0.7f));
     public static readonly Sound BladeDraw = Once(0.6f, Soft, p => p.Whoosh(1500, 4500, 0.2f, 0.6f).At(0.1f).Clang(1175, 0.5f, 0.6f));
 
-    // Rynn's voice
-    public static readonly Sound HeroEffort1 = Once(0.2f, Soft, p => p.Noise(1300, 1000, 0.05f, 0.3f).Cry(Vowel.Ah, 190, 235, 175, 0.17f));
-    public static readonly Sound HeroEffort2 = Once(0.2f, Soft, p => p.Noise(1700, 1300, 0.05f, 0.3f).Cry(Vowel.Eh, 205, 260, 200, 0.16f));
     public static readonly Sound HeroEffort3 = Once(0.2f, Soft, p => p.Cry(Vowel.Uh, 170, 205, 150, 0.18f, rasp: 0.25f));
     public static readonly Sound HeroShout = Once(0.7f, Clear, p => p
         .Cry(Vowel.Ee, 190, 240, 260, 0.12f, 0.6f).At(0.07f).Cry(Vowel.Ah, 240, 290, 205, 0.45f, rasp: 0.25f).Room(0.6f));
@@ -63,8 +59,6 @@ public static partial class Sfx
         .Chime("C5 E5 G5 C6 E6", 0.08f, 0.6f).Tone(Sine, 262, 523, 0.7f, 0.5f, Arch).Room(1));
     public static readonly Sound Shot = Once(0.2f, Soft, p => p
         .Tone(Square, 1250, 280, 0.16f, 0.6f, brightness: 2).Noise(2600, 1200, 0.05f, 0.5f));
-    public static readonly Sound HeavyShot = Once(0.5f, Clear, p => p
-        .Tone(Saw, 760, 90, 0.4f, 0.7f, brightness: 4).Blast(170, 0.35f, 0.8f));
     public static readonly Sound BladeWave = Once(0.6f, Clear, p => p
         .Whoosh(3200, 600, 0.45f).Tone(Triangle, 990, 330, 0.5f, 0.5f, vibrato: 0.04f, vibratoRate: 24).Room(0.5f));
     public static readonly Sound Ultimate = Once(2, Loud, p => p

@@ -9,8 +9,6 @@ public static partial class Sfx
     // Machinery
     public static readonly Sound DoorOpen = Once(1.1f, Clear, p => p
         .Clang(190, 0.25f, 0.6f).Noise(180, 420, 0.9f, 0.6f, Held, 2).Tone(Saw, 55, 82, 0.9f, 0.3f, Held).At(0.82f).Thump(140, 0.25f));
-    public static readonly Sound DoorShut = Once(0.8f, Clear, p => p
-        .Whoosh(600, 200, 0.2f, 0.6f).At(0.15f).Thump(120, 0.4f).Clang(160, 0.5f, 0.7f).Room(0.6f));
     public static readonly Sound BarrierUp = Once(0.8f, Clear, p => p
         .Tone(Saw, 70, 220, 0.6f, 1, Swell, 6, 0.04f, 26).Thump(130, 0.3f).Room(0.6f));
     public static readonly Sound BarrierDown = Once(0.9f, Soft, p => p
@@ -19,15 +17,8 @@ public static partial class Sfx
         .Thump(330, 0.06f).Clang(700, 0.08f, 0.5f).At(0.08f).Chime("E5 B5", 0.07f, 0.28f, 0.6f));
     public static readonly Sound Spring = Once(0.5f, Clear, p => p
         .Thump(180, 0.08f).Tone(Triangle, 150, 620, 0.46f, vibrato: 0.16f, vibratoRate: 21));
-    public static readonly Sound BoxPush = Once(0.5f, Soft, p => p.Noise(210, 260, 0.5f, 1, Held, 3).Crackle(700, 12, 0.44f, 0.6f));
-    public static readonly Sound CrateBreak = Once(0.5f, Clear, p => p
-        .Thump(200, 0.16f).Bell(260, 0.12f, 0.6f, 2.3f).Crackle(1100, 14, 0.36f, 1.3f));
     public static readonly Sound Crumble = Once(1.1f, Clear, p => p
         .Noise(260, 90, 1, 0.7f).Crackle(700, 28, 0.9f).Thump(120, 0.3f, 0.7f));
-    public static readonly Sound Portal = Once(1.3f, Clear, p => p
-        .Whoosh(300, 2600, 0.9f, 0.6f).Chime("E4 B4 F#5 B5 F#6", 0.1f, 0.6f, 0.5f).Room(1.1f, 0.6f));
-    public static readonly Sound PlatformLoop = Loop(2, Faint, p => p
-        .Drone(62, 7, 0.6f).Wind(320, 0.3f, 3).Repeat(8, 0.25f, _ => p.Bell(310, 0.08f, 0.4f, 1.41f)));
 
     // Hazards
     public static readonly Sound Spikes = Once(0.35f, Soft, p => p
@@ -36,19 +27,12 @@ public static partial class Sfx
         .Noise(1600, 4600, 0.5f, 0.5f, Swell, 4).Crackle(3400, 14, 0.5f, 0.7f).Sparkle(2800, 8, 0.55f, 0.35f));
     public static readonly Sound IceBreak = Once(0.7f, Clear, p => p
         .Thump(260, 0.12f).Crackle(2600, 9, 0.15f).Sparkle(3100, 14, 0.4f, 0.4f));
-    public static readonly Sound IceSlide = Once(0.6f, Faint, p => p.Noise(3000, 2000, 0.6f, 1, Held, 3).Sparkle(3000, 4, 0.35f, 0.15f));
     public static readonly Sound Splash = Once(0.7f, Soft, p => p
         .Noise(700, 2600, 0.5f).Thump(170, 0.15f, 0.7f).Bubbles(600, 10, 0.55f, 0.4f));
     public static readonly Sound Fall = Once(0.9f, Soft, p => p.Tone(Sine, 950, 190, 0.88f, 0.6f, Swell).Whoosh(1400, 300, 0.85f, 0.6f));
     public static readonly Sound Alarm = Once(1.2f, Soft, p => p
         .Repeat(2, 0.55f, _ => p.Tone(Square, 440, 660, 0.48f, 1, Held, 2)).Room(0.5f));
-    public static readonly Sound LaserLoop = Loop(1, Faint, p => p
-        .Drone(120, 9).Drone(123, 5, 0.5f).Drone(962, 1, 0.15f).Crackle(3000, 10, 1, 0.4f));
-    public static readonly Sound FireLoop = Loop(2, Faint, p => p.Wind(330, 1, 0.6f).Crackle(2300, 26, 2, 1.4f));
-    public static readonly Sound WindLoop = Loop(4, Faint, p => p.Wind(420, 1, 3).Wind(900, 0.3f, 6));
 
-    // Vehicles
-    public static readonly Sound EngineLoop = Loop(2, Faint, p => p.Drone(55, 12).Drone(83, 5, 0.4f).Wind(650, 0.5f));
     public static readonly Sound EngineBoost = Once(1, Clear, p => p
         .Tone(Saw, 70, 210, 0.95f, 0.8f, Swell, 9).Whoosh(400, 2200, 0.95f).Thump(130, 0.25f));
     public static readonly Sound ShipFlyby = Once(2.2f, Clear, p => p
@@ -60,5 +44,4 @@ public static partial class Sfx
     public static readonly Sound Soul = Once(0.5f, Faint, p => p
         .Tone(Sine, 520, 1170, 0.22f, 1, Swell).At(0.14f).Bell(1175, 0.3f, 0.6f).Room(0.4f));
     public static readonly Sound Pickup = Once(0.6f, Soft, p => p.Chime("D5 F#5 A5 D6", 0.05f, 0.35f).Room(0.5f, 0.3f));
-    public static readonly Sound Checkpoint = Once(1.1f, Soft, p => p.Chime("A4 E5 A5 C#6", 0.11f, 0.7f).Room(0.9f));
 }

@@ -10,9 +10,6 @@ public static partial class Sfx
     public static readonly Sound Click = Once(0.1f, Soft, p => p.Bell(880, 0.09f).Thump(380, 0.04f, 0.5f));
     public static readonly Sound Back = Once(0.18f, Soft, p => p.Chime("A5 D5", 0.05f, 0.12f));
     public static readonly Sound Page = Once(0.22f, Faint, p => p.Whoosh(900, 2800, 0.18f).At(0.11f).Bell(660, 0.08f, 0.3f));
-    public static readonly Sound Popup = Once(0.3f, Soft, p => p.Tone(Sine, 330, 740, 0.1f).At(0.06f).Bell(988, 0.22f, 0.6f));
-    public static readonly Sound Deny = Once(0.32f, Soft, p => p
-        .Repeat(2, 0.13f, i => p.Tone(Square, 196 - 31 * i, 190 - 31 * i, 0.13f, 1, Held, 3)));
     public static readonly Sound Start = Once(1.4f, Clear, p => p
         .Thump(140, 0.4f).Chime("B4 D5 F#5 B5", 0.07f, 0.8f, 0.6f).Fanfare("B2 F#3 B3", 0, 0.6f, 0.3f).Room(1.1f));
     public static readonly Sound Embark = Once(1.1f, Clear, p => p
@@ -42,12 +39,8 @@ public static partial class Sfx
         .Tone(Saw, 233, 110, 0.4f, brightness: 4).Tone(Saw, 220, 104, 0.4f, brightness: 4).Thump(130, 0.2f));
     public static readonly Sound QteTap = Once(0.1f, Soft, p => p.Thump(320, 0.08f).Bell(660, 0.08f, 0.6f));
     public static readonly Sound Countdown = Once(0.2f, Soft, p => p.Tone(Triangle, 880, 880, 0.16f, 1, Held));
-    public static readonly Sound SkillReady = Once(0.45f, Faint, p => p.Chime("B5 F#6", 0.06f, 0.36f));
-    public static readonly Sound Heartbeat = Once(0.6f, Soft, p => p.Repeat(2, 0.2f, i => p.Tone(Triangle, 95, 45, 0.2f, 1 - 0.3f * i)));
     public static readonly Sound DialogueBlip = Once(0.05f, Faint, p => p.Tone(Triangle, 520, 560, 0.045f, 1, Held));
     public static readonly Sound TutorialChime = Once(0.9f, Soft, p => p.Chime("G5 D6 B5", 0.11f, 0.55f).Room(0.7f));
-    public static readonly Sound BossCard = Once(1.9f, Loud, p => p
-        .Blast(95, 1).Fanfare("F2 C3 F3 B3", 0, 1.1f, 0.5f).Clang(175, 1.2f, 0.5f).Room(1.4f));
 
     // Jingles
     public static readonly Sound Continue = Once(0.9f, Clear, p => p

@@ -1,6 +1,7 @@
 namespace Lumenar.Engine.Animation;
 
-// Any behaviour or clip event may deactivate the model, which resets the machine. Each stage therefore checks that it is still the same run.
+// Any behaviour or clip event may deactivate the model, which resets the machine. Each stage therefore checks that it is still the
+// same run.
 public sealed partial class AnimationMachine
 {
     /// <summary>A blend parameter may jump; the pose follows it at this many units a second.</summary>

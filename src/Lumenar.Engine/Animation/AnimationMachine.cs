@@ -53,8 +53,6 @@ public sealed partial class AnimationMachine : Component
 
     public void PlayUnlessCurrent(string state) => Ask(state, 0, PlayBlend, restarts: false);
 
-    public void CrossFade(string state, float seconds) => Ask(state, 0, seconds, restarts: false);
-
     public void SetInt(string name, int value) => parameters[name] = value;
 
     public int GetInt(string name) => (int)parameters[name];
@@ -64,8 +62,6 @@ public sealed partial class AnimationMachine : Component
     public float GetFloat(string name) => (float)parameters[name];
 
     public void SetFlag(string name, bool value) => parameters[name] = value ? 1 : 0;
-
-    public bool GetFlag(string name) => parameters[name] != 0;
 
     private MachineState Add(MachineState state)
     {
@@ -91,5 +87,6 @@ public sealed partial class AnimationMachine : Component
 
     private ClipMix MixOf(MachineState state) => state.Mix(state.Parameter is null ? 0 : GetFloat(state.Parameter));
 
-    private StateInfo Describe(in Playhead head) => head.State is null ? default : new(head.State, (float)head.Time, MixOf(head.State).Seconds);
+    private StateInfo Describe(in Playhead head) =>
+        head.State is null ? default : new(head.State, (float)head.Time, MixOf(head.State).Seconds);
 }

@@ -8,7 +8,8 @@ public readonly record struct Keyframe(float Time, Vector3 Value, Ease Ease = Ea
 
     public static implicit operator Keyframe((float Time, Vector3 Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
 
-    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) => new(key.Time, new Vector3(key.X, key.Y, key.Z));
+    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) =>
+        new(key.Time, new Vector3(key.X, key.Y, key.Z));
 
     public static implicit operator Keyframe((float Time, float X, float Y, float Z, Ease Ease) key) =>
         new(key.Time, new Vector3(key.X, key.Y, key.Z), key.Ease);
@@ -48,7 +49,8 @@ public sealed class Clip(string name, float seconds, bool loops = false)
 
     /// <summary>Animates anything else: an alpha, a fill, a field of view.</summary>
     public Clip Drive(string node, Action<Node, float> apply, Curve curve) =>
-        With(new Track(node, TrackKind.Drive, [.. curve.Keys.Select(key => new Keyframe(key.Time, new Vector3(key.Value), Ease.Linear))], apply));
+        With(new Track(node, TrackKind.Drive,
+            [.. curve.Keys.Select(key => new Keyframe(key.Time, new Vector3(key.Value), Ease.Linear))], apply));
 
     /// <summary>Calls an operation with the player's node whenever play passes <paramref name="time"/>.</summary>
     public Clip Event(float time, Action<Node> call)

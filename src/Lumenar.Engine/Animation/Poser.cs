@@ -1,6 +1,8 @@
 namespace Lumenar.Engine.Animation;
 
-/// <summary>Writes clips to one tree. What one of its clips animates and the playing clip does not goes back to the authored pose.</summary>
+/// <summary>
+/// Writes clips to one tree. What one of its clips animates and the playing clip does not goes back to the authored pose.
+/// </summary>
 internal sealed class Poser
 {
     private readonly List<Joint> joints = [];
@@ -102,7 +104,8 @@ internal sealed class Poser
             var turn = angles == Vector3.Zero ? Quaternion.Identity : Maths.Euler(angles);
             Shown = fade >= 1
                 ? new Placement(offset, turn, scale)
-                : new Placement(Vector3.Lerp(Held.Offset, offset, fade), Quaternion.Lerp(Held.Turn, turn, fade), Vector3.Lerp(Held.Scale, scale, fade));
+                : new Placement(Vector3.Lerp(Held.Offset, offset, fade), Quaternion.Lerp(Held.Turn, turn, fade),
+                    Vector3.Lerp(Held.Scale, scale, fade));
 
             if ((Animated & TrackKind.Move) != 0)
                 node.LocalPosition = rest.Offset + Shown.Offset;

@@ -1,6 +1,8 @@
 namespace Lumenar.Engine.Audio;
 
-/// <summary>Plays one current clip and any number of one-shots under one volume. It keeps time by the world's steps, so it needs no device.</summary>
+/// <summary>
+/// Plays one current clip and any number of one-shots under one volume. It keeps time by the world's steps, so it needs no device.
+/// </summary>
 public sealed class SoundSource : Component
 {
     public bool Loops;

@@ -5,7 +5,5 @@ public sealed class UiButton : UiControl
 {
     public event Action? Clicked;
 
-    public bool IsBound => Clicked != null;
-
     protected override void OnClicked() => Clicked?.Invoke();
 }

@@ -39,14 +39,7 @@ public sealed class Mesh
         return (min, max);
     }
 
-    /// <summary>Gives each vertex the mean direction of the triangles that use it.</summary>
-    public void RecalculateNormals()
-    {
-        Normals = FaceNormals();
-        Changed();
-    }
-
-    /// <summary>The normals that <see cref="RecalculateNormals"/> would give.</summary>
+    /// <summary>A normal for each vertex, averaged over the triangles that share it.</summary>
     public Vector3[] FaceNormals()
     {
         var normals = new Vector3[Vertices.Length];

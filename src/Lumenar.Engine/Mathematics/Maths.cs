@@ -19,7 +19,8 @@ public static class Maths
 
     public static Quaternion Lerp(Quaternion a, Quaternion b, float t) => Quaternion.Lerp(a, b, Clamp01(t));
 
-    public static Quaternion Slerp(Quaternion a, Quaternion b, float t) => t >= 1 ? b : Quaternion.Normalize(Quaternion.Slerp(a, b, Clamp01(t)));
+    public static Quaternion Slerp(Quaternion a, Quaternion b, float t) =>
+        t >= 1 ? b : Quaternion.Normalize(Quaternion.Slerp(a, b, Clamp01(t)));
 
     public static float InverseLerp(float a, float b, float value) => a == b ? 0 : Clamp01((value - a) / (b - a));
 
@@ -33,8 +34,6 @@ public static class Maths
         float delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + Sign(to - from) * maxStep;
@@ -69,12 +68,6 @@ public static class Maths
 
     public static float Angle(Quaternion a, Quaternion b) => 2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * RadToDeg;
 
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        float angle = Angle(from, to);
-        return angle <= maxDegrees ? to : Slerp(from, to, maxDegrees / angle);
-    }
-
     public static Quaternion Euler(float x, float y, float z) => Euler(new Vector3(x, y, z));
 
     /// <summary>Turns about z, then x, then y. Half turns come out exact, because the game compares facings for equality.</summary>
@@ -91,9 +84,6 @@ public static class Maths
             cos.Y * cos.X * cos.Z + sin.Y * sin.X * sin.Z);
     }
 
-    public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-        axis == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * DegToRad);
-
     /// <summary>The upright rotation whose +z points along <paramref name="forward"/>.</summary>
     public static Quaternion LookRotation(Vector3 forward)
     {
@@ -109,7 +99,10 @@ public static class Maths
         return upright * Euler(0, 0, MathF.Atan2(-localUp.X, localUp.Y) * RadToDeg);
     }
 
-    /// <summary>The point at <paramref name="t"/> of the smooth curve from <paramref name="b"/> to <paramref name="c"/>; the outer two shape it.</summary>
+    /// <summary>
+    /// The point at <paramref name="t"/> of the smooth curve from <paramref name="b"/> to <paramref name="c"/>; the outer two shape
+    /// it.
+    /// </summary>
     public static Vector3 Spline(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
         0.5f * ((((3 * (b - c) + d - a) * t + (2 * a - 5 * b + 4 * c - d)) * t + (c - a)) * t + 2 * b);
 }

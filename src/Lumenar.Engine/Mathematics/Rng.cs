@@ -14,15 +14,5 @@ public static class Rng
 
     public static float Range(float min, float maxIncluded) => float.Lerp(min, maxIncluded, Value);
 
-    public static Vector3 InSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            if (point.LengthSquared() <= 1)
-                return point;
-        }
-    }
-
     public static void Reseed(int seed) => World.Current.Random = new Random(seed);
 }

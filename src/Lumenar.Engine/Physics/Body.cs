@@ -1,6 +1,8 @@
 namespace Lumenar.Engine.Physics;
 
-/// <summary>Makes the colliders on and below its node count as moving. Unless kinematic it also falls and slides, without turning.</summary>
+/// <summary>
+/// Makes the colliders on and below its node count as moving. Unless kinematic it also falls and slides, without turning.
+/// </summary>
 public sealed class Body : Component
 {
     public bool UseGravity = true;

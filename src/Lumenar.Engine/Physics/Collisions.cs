@@ -3,7 +3,8 @@ namespace Lumenar.Engine.Physics;
 /// <summary>Questions to the current world's colliders, triggers and capsules included.</summary>
 public static class Collisions
 {
-    public static bool Ray(Vector3 from, Vector3 direction, float length, int mask = Layers.All) => Ray(from, direction, out _, length, mask);
+    public static bool Ray(Vector3 from, Vector3 direction, float length, int mask = Layers.All) =>
+        Ray(from, direction, out _, length, mask);
 
     public static bool Ray(Vector3 from, Vector3 direction, out RayHit hit, float length, int mask = Layers.All) =>
         Cast(from, direction, length, mask, all: null, out hit);

@@ -28,7 +28,8 @@ internal static class Geometry
     }
 
     /// <summary>How far a capsule can travel along a unit direction before it is within <paramref name="skin"/> of another solid.</summary>
-    public static bool Sweep(in Solid capsule, Vector3 direction, float length, in Solid other, float skin, out float distance, out Vector3 normal)
+    public static bool Sweep(
+        in Solid capsule, Vector3 direction, float length, in Solid other, float skin, out float distance, out Vector3 normal)
     {
         // The gap is convex along a straight path, so stepping by gap / closing speed never overshoots.
         distance = 0;

@@ -92,7 +92,8 @@ internal sealed class PhysicsSpace
             {
                 bool isListedTheOtherWay = other.IsTrigger && other.Visit <= trigger.Visit;
                 bool isOnePiece = other.Node == trigger.Node || (other.Carrier is not null && other.Carrier == trigger.Carrier);
-                if (!isListedTheOtherWay && !isOnePiece && other.Bounds.Intersects(room) && Geometry.Overlap(trigger.Solid, other.Solid, Margin))
+                if (!isListedTheOtherWay && !isOnePiece && other.Bounds.Intersects(room)
+                    && Geometry.Overlap(trigger.Solid, other.Solid, Margin))
                     contacts.Add(new Contact(trigger, other));
             }
         }

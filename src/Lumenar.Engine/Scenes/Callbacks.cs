@@ -35,7 +35,8 @@ internal static class CallbackTable
         var found = Callbacks.None;
         foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
         {
-            bool overridesComponent = method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component);
+            bool overridesComponent = method.DeclaringType != typeof(Component)
+                && method.GetBaseDefinition().DeclaringType == typeof(Component);
             if (overridesComponent && Enum.TryParse(method.Name.AsSpan("On".Length), out Callbacks callback))
                 found |= callback;
         }

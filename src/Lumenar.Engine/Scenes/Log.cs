@@ -54,5 +54,6 @@ public static class Log
         }
     }
 
-    private static void Write(LogKind kind, string message, string stack) => World.Current.Logged?.Invoke(new LogEntry(kind, message, stack));
+    private static void Write(LogKind kind, string message, string stack) =>
+        World.Current.Logged?.Invoke(new LogEntry(kind, message, stack));
 }

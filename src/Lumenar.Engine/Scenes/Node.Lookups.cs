@@ -3,9 +3,7 @@ namespace Lumenar.Engine.Scenes;
 public partial class Node
 {
     /// <summary>The first active node of this name, anywhere in the world.</summary>
-    public static Node? Find(string name) => FindActive(World.Current.RootNodes, name, static (node, text) => node.Name == text);
-
-    public static Node? FindTagged(string tag) => FindActive(World.Current.RootNodes, tag, static (node, text) => node.Tag == text);
+    public static Node? Find(string name) => FindActive(World.Current.RootNodes, name);
 
     /// <summary>The first <typeparamref name="T"/> on an active node, anywhere in the world.</summary>
     public static T? FindFirst<T>() where T : class
@@ -68,14 +66,9 @@ public partial class Node
         return null;
     }
 
-    public List<T> GetAll<T>() where T : class
-    {
-        List<T> found = [];
-        CollectOwn(found);
-        return found;
-    }
-
-    /// <summary>On this node or the nearest ancestor. Ancestors that are switched off count only with <paramref name="inactive"/>.</summary>
+    /// <summary>
+    /// On this node or the nearest ancestor. Ancestors that are switched off count only with <paramref name="inactive"/>.
+    /// </summary>
     public T? InParents<T>(bool inactive = false) where T : class
     {
         for (var node = this; node is not null; node = node.Parent)
@@ -121,11 +114,11 @@ public partial class Node
         return found;
     }
 
-    private static Node? FindActive(List<Node> nodes, string text, Func<Node, string, bool> matches)
+    private static Node? FindActive(List<Node> nodes, string name)
     {
         foreach (var node in nodes)
         {
-            if (node.ActiveInHierarchy && (matches(node, text) ? node : FindActive(node.children, text, matches)) is { } found)
+            if (node.ActiveInHierarchy && (node.Name == name ? node : FindActive(node.children, name)) is { } found)
                 return found;
         }
 

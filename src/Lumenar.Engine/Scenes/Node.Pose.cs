@@ -94,21 +94,12 @@ public partial class Node
 
     public void LookAt(Vector3 point) => Forward = point - Position;
 
-    public void Translate(Vector3 offset, bool local = true) => Position += local ? DirectionToWorld(offset) : offset;
-
     public void Rotate(Vector3 angles, bool local = true)
     {
         if (local)
             LocalRotation = Quaternion.Normalize(localRotation * Maths.Euler(angles));
         else
             Rotation = Quaternion.Normalize(Maths.Euler(angles) * Rotation);
-    }
-
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Maths.AngleAxis(degrees, axis);
-        Position = point + turn.Turn(Position - point);
-        Rotation = Quaternion.Normalize(turn * Rotation);
     }
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Matrix);
@@ -121,8 +112,6 @@ public partial class Node
     }
 
     public Vector3 DirectionToWorld(Vector3 direction) => Rotation.Turn(direction);
-
-    public Vector3 DirectionToLocal(Vector3 direction) => Quaternion.Conjugate(Rotation).Turn(direction);
 
     private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 whenZero) => new(
         by.X == 0 ? whenZero.X : value.X / by.X,

@@ -154,7 +154,9 @@ public partial class Node
         RefreshFlags();
     }
 
-    /// <summary>Runs the callbacks that the flags call for, down the tree. Callbacks may rearrange it, so children are walked in a copy.</summary>
+    /// <summary>
+    /// Runs the callbacks that the flags call for, down the tree. Callbacks may rearrange it, so children are walked in a copy.
+    /// </summary>
     internal void SyncComponents()
     {
         foreach (var component in components)

@@ -1,6 +1,8 @@
 namespace Lumenar.Engine.Scenes;
 
-/// <summary>A named recipe for a tree. Each copy is built anew, so its references point into itself, and wakes only when it is whole.</summary>
+/// <summary>
+/// A named recipe for a tree. Each copy is built anew, so its references point into itself, and wakes only when it is whole.
+/// </summary>
 public sealed class Template(string name, Func<Node> build)
 {
     private static readonly PerWorld<Dictionary<Template, Node>> Prototypes = new(() => []);

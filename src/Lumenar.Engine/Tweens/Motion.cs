@@ -3,7 +3,6 @@ namespace Lumenar.Engine.Tweens;
 /// <summary>What a tween changes, apart from when.</summary>
 internal abstract class Motion
 {
-    public bool IsRelative;
     public bool IsReversed;
 
     /// <summary>Reads the start and returns the distance to travel.</summary>
@@ -21,7 +20,7 @@ internal sealed class ValueMotion(Func<Vector4> get, Action<Vector4> set, Vector
     public override float Begin()
     {
         from = get();
-        to = IsRelative ? from + end : end;
+        to = end;
         if (IsReversed)
             (from, to) = (to, from);
         return Vector4.Distance(from, to);
@@ -56,8 +55,8 @@ internal sealed class TurnMotion(Node node, Vector3 angles, TurnMode mode, bool 
         else
             from = rotation.ToAngles();
 
-        turn = IsRelative ? angles : angles - from;
-        if (mode == TurnMode.Shortest && !IsRelative)
+        turn = angles - from;
+        if (mode == TurnMode.Shortest)
             turn = new Vector3(Maths.DeltaAngle(0, turn.X), Maths.DeltaAngle(0, turn.Y), Maths.DeltaAngle(0, turn.Z));
         return turn.Length();
     }

@@ -5,7 +5,8 @@ public static class NodeTweens
 {
     extension(Node node)
     {
-        public Tween TweenPosition(Vector3 to, float seconds) => Tween.Value(node, () => node.Position, v => node.Position = v, to, seconds);
+        public Tween TweenPosition(Vector3 to, float seconds) =>
+            Tween.Value(node, () => node.Position, v => node.Position = v, to, seconds);
 
         public Tween TweenX(float to, float seconds) => WorldAxis(node, 0, to, seconds);
 
@@ -20,9 +21,8 @@ public static class NodeTweens
 
         public Tween TweenLocalY(float to, float seconds) => LocalAxis(node, 1, to, seconds);
 
-        public Tween TweenLocalZ(float to, float seconds) => LocalAxis(node, 2, to, seconds);
-
-        public Tween TweenScale(Vector3 to, float seconds) => Tween.Value(node, () => node.LocalScale, v => node.LocalScale = v, to, seconds);
+        public Tween TweenScale(Vector3 to, float seconds) =>
+            Tween.Value(node, () => node.LocalScale, v => node.LocalScale = v, to, seconds);
 
         public Tween TweenScale(float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
 
@@ -30,19 +30,11 @@ public static class NodeTweens
 
         public Tween TweenScaleY(float to, float seconds) => ScaleAxis(node, 1, to, seconds);
 
-        public Tween TweenScaleZ(float to, float seconds) => ScaleAxis(node, 2, to, seconds);
-
         public Tween TweenAngles(Vector3 to, float seconds, TurnMode mode = TurnMode.Shortest) =>
             new(node, seconds, new TurnMotion(node, to, mode, isLocal: false));
 
         public Tween TweenLocalAngles(Vector3 to, float seconds, TurnMode mode = TurnMode.Shortest) =>
             new(node, seconds, new TurnMotion(node, to, mode, isLocal: true));
-
-        public Tween TweenRotation(Quaternion to, float seconds)
-        {
-            var from = node.Rotation;
-            return Tween.Value(node, () => 0f, t => node.Rotation = Maths.Slerp(from, to, t), 1f, seconds);
-        }
 
         public Tween TweenPath(IEnumerable<Vector3> points, float seconds, PathKind kind = PathKind.Straight, bool local = false) =>
             new(node, seconds, new PathMotion(node, [.. points], kind, local));
@@ -54,8 +46,6 @@ public static class NodeTweens
 
         public Tween Shake(float seconds, float strength, int vibrato = 10, float randomness = 90) =>
             node.Shake(seconds, new Vector3(strength), vibrato, randomness);
-
-        public bool IsTweening() => node.World.Tweens.Of(node).Length > 0;
 
         public void KillTweens(bool complete = false) => Array.ForEach(node.World.Tweens.Of(node), tween => tween.Kill(complete));
     }
@@ -69,6 +59,7 @@ public static class NodeTweens
     private static Tween ScaleAxis(Node node, int axis, float to, float seconds) =>
         Tween.Value(node, () => node.LocalScale[axis], v => node.LocalScale = node.LocalScale.WithElement(axis, v), to, seconds);
 
-    private static Tween Shaken(Node node, Func<Vector3> get, Action<Vector3> set, float seconds, Vector3 strength, int vibrato, float randomness) =>
+    private static Tween Shaken(
+        Node node, Func<Vector3> get, Action<Vector3> set, float seconds, Vector3 strength, int vibrato, float randomness) =>
         new Tween(node, seconds, new ShakeMotion(get, set, strength, (int)(vibrato * seconds), randomness)).Eased(Ease.Linear);
 }

@@ -10,18 +10,15 @@ public enum PathKind
 internal sealed class PathMotion(Node node, Vector3[] waypoints, PathKind kind, bool isLocal) : Motion
 {
     public bool IsClosed;
-    public bool FacesAhead;
-    public Action<int>? Passed;
 
     private readonly int samplesPerLeg = kind == PathKind.Spline ? 16 : 1;
     private Vector3[] samples = [];
     private float[] distances = [];
-    private int reported = -1;
 
     public override float Begin()
     {
         var start = isLocal ? node.LocalPosition : node.Position;
-        List<Vector3> points = [.. waypoints.Select(point => IsRelative ? start + point : point)];
+        List<Vector3> points = [.. waypoints];
         if (points.Count == 0 || points[0] != start)
             points.Insert(0, start);
         if (IsClosed || points.Count == 1)
@@ -39,7 +36,8 @@ internal sealed class PathMotion(Node node, Vector3[] waypoints, PathKind kind, 
 
         return distances[^1];
 
-        Vector3 Point(int index) => points[IsClosed ? (index + points.Count - 1) % (points.Count - 1) : Math.Clamp(index, 0, points.Count - 1)];
+        Vector3 Point(int index) =>
+            points[IsClosed ? (index + points.Count - 1) % (points.Count - 1) : Math.Clamp(index, 0, points.Count - 1)];
     }
 
     public override void Apply(float t)
@@ -49,19 +47,12 @@ internal sealed class PathMotion(Node node, Vector3[] waypoints, PathKind kind, 
         while (next < samples.Length - 1 && distances[next] <= distance)
             next++;
 
-        var point = t >= 1 ? samples[^1] : Vector3.Lerp(samples[next - 1], samples[next], Maths.InverseLerp(distances[next - 1], distances[next], distance));
+        var point = t >= 1
+            ? samples[^1]
+            : Vector3.Lerp(samples[next - 1], samples[next], Maths.InverseLerp(distances[next - 1], distances[next], distance));
         if (isLocal)
             node.LocalPosition = point;
         else
             node.Position = point;
-
-        var ahead = samples[next] - samples[next - 1];
-        if (FacesAhead)
-            node.Forward = isLocal && node.Parent is { } parent ? parent.DirectionToWorld(ahead) : ahead;
-
-        int passed = (t >= 1 ? next : next - 1) / samplesPerLeg;
-        for (int waypoint = reported + 1; waypoint <= passed; waypoint++)
-            Passed?.Invoke(waypoint);
-        reported = passed;
     }
 }

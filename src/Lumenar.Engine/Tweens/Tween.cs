@@ -16,7 +16,6 @@ public sealed class Tween
     private float seconds;
     private Ease ease = Ease.OutQuad;
     private Curve? curve;
-    private float delay;
     private int laps = 1;
     private LoopKind loopKind;
     private bool isRealTime;
@@ -59,8 +58,6 @@ public sealed class Tween
 
     public Tween Eased(Curve value) => Set(ref curve, value);
 
-    public Tween Delayed(float bySeconds) => Set(ref delay, bySeconds);
-
     /// <summary>Plays <paramref name="count"/> laps in all; -1 never ends.</summary>
     public Tween Looped(int count, LoopKind kind = LoopKind.Restart) => Set(ref laps, count == 0 ? 1 : count).Set(ref loopKind, kind);
 
@@ -68,9 +65,6 @@ public sealed class Tween
 
     /// <summary>Reads the duration as a speed, in units a second.</summary>
     public Tween BySpeed(bool value = true) => Set(ref isBySpeed, value);
-
-    /// <summary>Reads the end value as an offset from the start.</summary>
-    public Tween Relative(bool value = true) => Set(ref motion.IsRelative, value);
 
     /// <summary>Jumps to the given value now and travels back to the present one.</summary>
     public Tween From()
@@ -83,12 +77,6 @@ public sealed class Tween
 
     /// <summary>Leads a path back to its start.</summary>
     public Tween Closed(bool value = true) => motion is PathMotion path ? Set(ref path.IsClosed, value) : this;
-
-    /// <summary>Turns the node along its path.</summary>
-    public Tween FacingAhead(bool value = true) => motion is PathMotion path ? Set(ref path.FacesAhead, value) : this;
-
-    /// <summary>Reports each point of a path as it is passed; 0 is the start.</summary>
-    public Tween AtWaypoint(Action<int> passed) => motion is PathMotion path ? Set(ref path.Passed, passed) : this;
 
     public Tween Then(Action? action) => Set(ref completed, action);
 
@@ -120,11 +108,8 @@ public sealed class Tween
             return;
 
         elapsed += delta;
-        if (elapsed < delay)
-            return;
-
         Begin();
-        double lap = seconds > 0 ? (elapsed - delay + Timeline.Slack) / seconds : Math.Max(laps, 1);
+        double lap = seconds > 0 ? (elapsed + Timeline.Slack) / seconds : Math.Max(laps, 1);
         bool isOver = laps > 0 && lap >= laps;
         Show(isOver ? laps - 1 : (int)lap, isOver ? 1 : (float)(lap % 1));
         stepped?.Invoke();
@@ -141,7 +126,7 @@ public sealed class Tween
         return this;
     }
 
-    // The start value is read at the first step, so that a delayed tween starts from where its node is by then.
+    // The start value is read at the first step, so that a tween starts from where its node is by then.
     private void Begin()
     {
         if (hasBegun)

@@ -118,20 +118,10 @@ public partial class Enemy
         // The strength follows the hero's current skill, whoever dealt the hit.
         var data = DataManager.Instance;
         var skillLevel = data.savePlayers[data.curPlayerI].saveSkills[Player.Instance.CurSkill].skillLevel;
-        var strength = row.numBase + skillLevel * row.numAddWithLevel;
         var debuff = new RoleBaseDebuff { ab = row.attackBuff, DebuffTm = row.debuffTm, ReducingTm = Time.Now };
+        debuff.SetStrength(row, skillLevel);
         switch (row.attackBuff)
         {
-            case AttackBuff.AttackFire or AttackBuff.AttackTosic:
-                debuff.ReducingIntervalTm = row.intervalTm;
-                debuff.ReducingValue = strength;
-                break;
-            case AttackBuff.AttackThunder:
-                debuff.ReducingValue = strength;
-                break;
-            case AttackBuff.AttackSlowDown:
-                debuff.SlowDownSpeedValue = strength;
-                break;
             case AttackBuff.AttackIce:
                 Freeze();
                 break;

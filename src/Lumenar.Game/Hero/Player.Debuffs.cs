@@ -72,21 +72,7 @@ public sealed partial class Player
         Log.Warning("主角受buff攻击伤害" + kind);
         debuffObj = settings.effect;
 
-        var strength = settings.numBase + buffLV * settings.numAddWithLevel;
-        switch (kind)
-        {
-            case AttackBuff.AttackFire or AttackBuff.AttackTosic:
-                debuff.ReducingIntervalTm = settings.intervalTm;
-                debuff.ReducingValue = strength;
-                break;
-            case AttackBuff.AttackThunder:
-                debuff.ReducingValue = strength;
-                break;
-            case AttackBuff.AttackSlowDown:
-                debuff.SlowDownSpeedValue = strength;
-                break;
-        }
-
+        debuff.SetStrength(settings, buffLV);
         if (active != null)
             SetShown(debuff.DebuffTFObj, true);
         else if (debuffObj != null)

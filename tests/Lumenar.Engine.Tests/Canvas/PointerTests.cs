@@ -109,24 +109,6 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
-    public void A_scroll_clips_taps_stops_at_its_end_and_does_not_click_what_it_was_dragged_by()
-    {
-        var window = Box("window", side: 200);
-        var content = new UiNode("content", window) { Size = new Vector2(600, 200) };
-        var scroll = window.Add(new UiScroll { Content = content });
-        scroll.Scroll = Vector2.Zero;
-        Listen(Box("near", x: -200, parent: content), Click);
-        Listen(Box("far", x: 200, parent: content), Click);
-
-        Assert.Equal("", Tap(400, 0));
-        Assert.Equal("", Press(0, 0) + Move(-30, 0) + Release());
-        Assert.Equal("", Press(0, 0) + Move(-470, 50) + Release());
-        AssertNear(new Vector2(-200, 0), content.LocalPosition.XY());
-        AssertNear(Vector2.UnitX, scroll.Scroll);
-        Assert.Equal("far.Click", Tap(0, 0));
-    }
-
-    [Fact]
     public void A_text_input_takes_typing_only_while_it_has_the_focus()
     {
         var field = Box("field").Add(new UiTextInput { MaxLength = 3 });

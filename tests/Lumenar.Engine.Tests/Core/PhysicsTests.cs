@@ -130,5 +130,6 @@ public sealed class PhysicsTests : EngineFixture
     private static BoxShape Box(Vector3 at, Vector3 size) => new Node("box") { Position = at, LocalScale = size }.Add<BoxShape>();
 
     private static CapsuleMover Walker(Vector3 at) =>
-        new Node("walker") { Position = at, Layer = Layers.Define("Walker") }.Add(new CapsuleMover { Radius = 0.3f, Height = 2, Center = Vector3.UnitY });
+        new Node("walker") { Position = at, Layer = Layers.Define("Walker") }
+            .Add(new CapsuleMover { Radius = 0.3f, Height = 2, Center = Vector3.UnitY });
 }

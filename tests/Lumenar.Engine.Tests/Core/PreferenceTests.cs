@@ -73,7 +73,8 @@ public sealed class PreferenceTests : IDisposable
 
     private void Run(Action play, string? folder = null)
     {
-        using var world = new World(new WorldSetup { Store = new FileStore(folder ?? directory), Logged = entry => logged.Add(entry.Message) });
+        using var world = new World(
+            new WorldSetup { Store = new FileStore(folder ?? directory), Logged = entry => logged.Add(entry.Message) });
         play();
     }
 }

@@ -27,7 +27,10 @@ public sealed class SpaceTests : EngineFixture
     [Fact]
     public void Reparenting_keeps_the_world_pose_or_the_local_values()
     {
-        var mirrored = new Node("m") { Position = new Vector3(1, 2, 3), Angles = new Vector3(0, 180, 0), LocalScale = new Vector3(-2, 2, 2) };
+        var mirrored = new Node("m")
+        {
+            Position = new Vector3(1, 2, 3), Angles = new Vector3(0, 180, 0), LocalScale = new Vector3(-2, 2, 2),
+        };
         var node = new Node("n") { Position = new Vector3(4, 5, 6), Angles = new Vector3(10, 40, 0) };
 
         node.SetParent(mirrored);

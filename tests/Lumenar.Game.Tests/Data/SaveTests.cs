@@ -71,7 +71,8 @@ public sealed class SaveTests
     public void A_malformed_stored_value_is_named_and_costs_nothing_else()
     {
         var store = new MemoryStore();
-        store.Save(new Dictionary<string, object> { ["Player0Level"] = "nine", ["chapter0Stars"] = 2, ["isBeBite"] = 2, ["Player0IsHave"] = 0 });
+        store.Save(
+            new Dictionary<string, object> { ["Player0Level"] = "nine", ["chapter0Stars"] = 2, ["isBeBite"] = 2, ["Player0IsHave"] = 0 });
 
         using var game = GameDriver.Start(new DriverSetup { Store = store });
 

@@ -92,7 +92,8 @@ public sealed class FacilityTests
     {
         world.Library.Add("SceneModel/Scene_Guang/boliban", Slab());
         var records = new Node("Scenery").Add<DoRecord>();
-        records.recordDataList = [.. Enumerable.Range(0, 3).Select(i => new RecordData { prefabId = 1095, position = new Vector3(0, 0, 10 * i) })];
+        records.recordDataList = [.. Enumerable.Range(0, 3)
+            .Select(i => new RecordData { prefabId = 1095, position = new Vector3(0, 0, 10 * i) })];
 
         records.DeserializeObjectsAndUseCombineMeshes();
         world.Step();

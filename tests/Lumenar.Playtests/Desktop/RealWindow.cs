@@ -34,7 +34,8 @@ internal sealed class RealWindow : IDisposable
 
     /// <summary>Clicks a point given as the game sees the screen, from its bottom left.</summary>
     public void Click(Vector2 point) =>
-        Send("mousemove", $"{(int)point.X}", $"{Display.DefaultHeight - (int)point.Y}", "sleep", "0.1", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+        Send("mousemove", $"{(int)point.X}", $"{Display.DefaultHeight - (int)point.Y}", "sleep", "0.1", "mousedown", "1", "sleep", "0.15",
+            "mouseup", "1");
 
     /// <summary>Gives the window a size and clicks where a point of the default picture then lies, between the bars.</summary>
     public void ClickAtSize(Vector2 point, int width, int height)

@@ -13,7 +13,8 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
 
     private static readonly (string Name, int Chapter)[] Scenes = [("crowded arenas", 10), ("boss fight", 19), ("race", 18)];
 
-    private static bool IsFighting => LevelManger.Instance.LevelEnemys.Count > 0 && Time.Scale > 0 && GameManager.Instance.gamestate == GameState.GameRun;
+    private static bool IsFighting =>
+        LevelManger.Instance.LevelEnemys.Count > 0 && Time.Scale > 0 && GameManager.Instance.gamestate == GameState.GameRun;
 
     /// <summary>Start-up comes first, while nothing is warm, and memory next, before the measuring itself has used any.</summary>
     public void Run()

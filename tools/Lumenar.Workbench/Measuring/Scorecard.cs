@@ -12,6 +12,7 @@ internal sealed class Scorecard
         bool isWithin = value <= budget;
         Figures++;
         Misses += isWithin ? 0 : 1;
-        Console.WriteLine(FormattableString.Invariant($"{figure,-58}{value,9:0.###} {unit,-6} budget {budget,-7:0.###}{(isWithin ? "" : " OVER")}"));
+        Console.WriteLine(
+            FormattableString.Invariant($"{figure,-58}{value,9:0.###} {unit,-6} budget {budget,-7:0.###}{(isWithin ? "" : " OVER")}"));
     }
 }

@@ -13,7 +13,8 @@ internal sealed class StepMeter
     public StepMeter(GameDriver game, Func<bool> counts)
     {
         game.Stepping += () =>
-            (collectionsBefore, bytesBefore, startedAt) = (GC.CollectionCount(2), GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            (collectionsBefore, bytesBefore, startedAt) =
+                (GC.CollectionCount(2), GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         game.Stepped += () =>
         {
             double milliseconds = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;

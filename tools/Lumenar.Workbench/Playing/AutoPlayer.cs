@@ -52,9 +52,6 @@ public sealed class AutoPlayer
         return condition();
     }
 
-    /// <summary>Follows the tutorial overlay for as long as it is up.</summary>
-    public void FollowLessons() => PlayUntil(() => !game.IsOpen(EnumUIType.PanelTutorial), StallSeconds);
-
     /// <summary>Plays the battle that is loading or under way to its result screen.</summary>
     public PlayReport PlayOut()
     {

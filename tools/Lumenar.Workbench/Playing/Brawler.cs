@@ -1,6 +1,8 @@
 namespace Lumenar.Workbench.Playing;
 
-/// <summary>The automatic player's fighting: close in on the nearest enemy, strike, use what is ready, and jump out of heavy blows.</summary>
+/// <summary>
+/// The automatic player's fighting: close in on the nearest enemy, strike, use what is ready, and jump out of heavy blows.
+/// </summary>
 internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
 {
     private const float Reach = 1.3f;

@@ -9,7 +9,9 @@ public sealed class Campaign(GameDriver game, Action<string> report, PlayStyle? 
 
     private readonly Navigator navigator = new(game, style);
 
-    /// <summary>Ends on the victory screen of <paramref name="lastChapter"/>. Throws on a stall or when a chapter is lost too often.</summary>
+    /// <summary>
+    /// Ends on the victory screen of <paramref name="lastChapter"/>. Throws on a stall or when a chapter is lost too often.
+    /// </summary>
     public void PlayThrough(int lastChapter)
     {
         for (int chapter = DataManager.Instance.savePassChapterI + 1; chapter <= lastChapter; chapter++)

@@ -2,7 +2,9 @@ using Lumenar.Workbench.Driving;
 
 namespace Lumenar.Workbench.Playing;
 
-/// <summary>The automatic player's only way into the game: keys and one mouse, at a person's pace. Say each step what should be down.</summary>
+/// <summary>
+/// The automatic player's only way into the game: keys and one mouse, at a person's pace. Say each step what should be down.
+/// </summary>
 public sealed class Hands(GameDriver game)
 {
     private const int Mouse = 0;

@@ -9,7 +9,8 @@ public sealed class Monkey(int seed)
     private const float SecondsBetweenChecks = 120;
 
     private static readonly Key[] Keys = [Key.A, Key.D, Key.S, Key.Space, Key.J, Key.K, Key.L, Key.I, Key.E, Key.Back, Key.Home];
-    private static readonly ItemIdEnum[] Currencies = [ItemIdEnum.JinBi, ItemIdEnum.ZuanShi, ItemIdEnum.XingZhiChen, ItemIdEnum.HalcyrShuiJing];
+    private static readonly ItemIdEnum[] Currencies =
+        [ItemIdEnum.JinBi, ItemIdEnum.ZuanShi, ItemIdEnum.XingZhiChen, ItemIdEnum.HalcyrShuiJing];
 
     /// <summary>Chapters passed in the saves to start from: empty, half-way and finished.</summary>
     private static readonly int[] Saves = [-1, 9, 19];
@@ -56,7 +57,8 @@ public sealed class Monkey(int seed)
     private void TakeTurn()
     {
         if (game.IsOpen(EnumUIType.GamePanel) && dice.Next(8) == 0)
-            new AutoPlayer(game, new PlayStyle { IsIdle = dice.Next(4) == 0 }).PlayUntil(() => !game.IsOpen(EnumUIType.GamePanel), dice.Next(2, 25));
+            new AutoPlayer(game, new PlayStyle { IsIdle = dice.Next(4) == 0 })
+                .PlayUntil(() => !game.IsOpen(EnumUIType.GamePanel), dice.Next(2, 25));
         else
             Fidget();
 

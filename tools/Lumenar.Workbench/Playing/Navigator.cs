@@ -42,7 +42,9 @@ public sealed class Navigator(GameDriver game, PlayStyle? style = null)
             "a way back to hero select");
     }
 
-    /// <summary>From hero select, picks a chapter on the map and starts it. Waits, by the wall clock, for energy if there is none.</summary>
+    /// <summary>
+    /// From hero select, picks a chapter on the map and starts it. Waits, by the wall clock, for energy if there is none.
+    /// </summary>
     public void Enter(int chapter, int difficulty = 0)
     {
         if (EnargyManager.self.CurEnargy < 1)

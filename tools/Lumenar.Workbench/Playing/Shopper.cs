@@ -26,7 +26,8 @@ public sealed class Shopper(GameDriver game, Navigator navigator)
         for (int skill = 0; skill < 2; skill++)
         {
             while (Hero.saveSkills[skill].skillLevel < wanted.SkillLevel && CanLevelSkill(skill))
-                Buy(() => game.Click(skill == 0 ? Open<PanelSkill>(Home.btnSkill).btnLevelUp1 : Open<PanelSkill>(Home.btnSkill).btnLevelUp2));
+                Buy(() =>
+                    game.Click(skill == 0 ? Open<PanelSkill>(Home.btnSkill).btnLevelUp1 : Open<PanelSkill>(Home.btnSkill).btnLevelUp2));
         }
     }
 
@@ -35,7 +36,8 @@ public sealed class Shopper(GameDriver game, Navigator navigator)
     private static bool CanLevelHero()
     {
         var row = ConfigData.Instance.roleConfigData[0][Hero.level];
-        return Has(ItemIdEnum.JinBi, row.costCoin) && Has(ItemIdEnum.ZuanShi, row.costDaimond) && Has(ItemIdEnum.HalcyrShuiJing, row.costCrystal);
+        return Has(ItemIdEnum.JinBi, row.costCoin) && Has(ItemIdEnum.ZuanShi, row.costDaimond)
+            && Has(ItemIdEnum.HalcyrShuiJing, row.costCrystal);
     }
 
     private static bool CanLevelWeapon() =>

@@ -20,6 +20,8 @@ internal sealed class BenchVerb : IVerb
         using var window = GameWindow.Open("Lumenar bench", waitsForScreen: false) ?? throw new GameFault(GameWindow.NoDisplayMessage);
         var card = new Scorecard();
         new Benchmark(window, card).Run();
-        return card.Misses == 0 ? $"{card.Figures} figures within budget" : throw new GameFault($"{card.Misses} of {card.Figures} figures over budget");
+        return card.Misses == 0
+            ? $"{card.Figures} figures within budget"
+            : throw new GameFault($"{card.Misses} of {card.Figures} figures over budget");
     }
 }

@@ -11,8 +11,12 @@ internal sealed class CampaignVerb : IVerb
         var seed = PlayOptions.Seed();
         var shots = PlayOptions.Shots();
         var last = new Option<int>("--until") { Description = "The last chapter to play.", HelpName = "N", DefaultValueFactory = _ => 19 };
-        var command = new Command("campaign", "Play the whole game from an empty save, spending only what is earned.") { seed, last, shots };
-        command.SetAction(given => PlayOptions.Conclude("campaign", () => Run(given.GetValue(seed), given.GetValue(last), given.GetValue(shots))));
+        var command = new Command("campaign", "Play the whole game from an empty save, spending only what is earned.")
+        {
+            seed, last, shots,
+        };
+        command.SetAction(given =>
+            PlayOptions.Conclude("campaign", () => Run(given.GetValue(seed), given.GetValue(last), given.GetValue(shots))));
         return command;
     }
 

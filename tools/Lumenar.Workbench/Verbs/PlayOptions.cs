@@ -6,7 +6,8 @@ namespace Lumenar.Workbench.Verbs;
 /// <summary>What the verbs that play the game have in common.</summary>
 internal static class PlayOptions
 {
-    public static Option<int> Seed() => new("--seed") { Description = "The same seed gives the same run.", HelpName = "S", DefaultValueFactory = _ => 1 };
+    public static Option<int> Seed() =>
+        new("--seed") { Description = "The same seed gives the same run.", HelpName = "S", DefaultValueFactory = _ => 1 };
 
     public static Option<string?> Shots() => new("--shots") { Description = "Save a screenshot here every few seconds.", HelpName = "DIR" };
 

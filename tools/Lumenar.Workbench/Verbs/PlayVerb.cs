@@ -12,7 +12,10 @@ internal sealed class PlayVerb : IVerb
     public Command Describe()
     {
         var chapter = new Option<int?>("--chapter") { Description = "0 to 19. Without it, every chapter is played.", HelpName = "N" };
-        var difficulty = new Option<int?>("--difficulty") { Description = "0 to 2. Without it: 0 for one chapter, else all.", HelpName = "D" };
+        var difficulty = new Option<int?>("--difficulty")
+        {
+            Description = "0 to 2. Without it: 0 for one chapter, else all.", HelpName = "D",
+        };
         var seed = PlayOptions.Seed();
         var shots = PlayOptions.Shots();
         var command = new Command("play", "Let the automatic player play at the recommended power.") { chapter, difficulty, seed, shots };

@@ -1,6 +1,8 @@
 namespace Lumenar.Content.Chapters.Scripts;
 
-/// <summary>The harbour's machinery: a gate, a sunken bridge and a ferry lead out to Hollowmaw, where Wisp shows what it can become.</summary>
+/// <summary>
+/// The harbour's machinery: a gate, a sunken bridge and a ferry lead out to Hollowmaw, where Wisp shows what it can become.
+/// </summary>
 internal sealed class Chapter02 : IChapterScript
 {
     private static readonly Arrival Bosun = new(Foes.Fenvik) { IsElite = true };

@@ -11,7 +11,8 @@ internal sealed class Chapter04 : IChapterScript
     public void Write(Chapter chapter) => chapter
         .Named("The Glass Fort")
         .Opening(
-            Say.Oriel("The garrison still keeps its drill: shields in front, guns behind. They have only forgotten whose side they are on."),
+            Say.Oriel(
+                "The garrison still keeps its drill: shields in front, guns behind. They have only forgotten whose side they are on."),
             Say.Rynn("A shield faces one way. I will be on the other."))
         .Walk(4).Lay(8, FloorLook.Bridge)
         .Arena(22, Wave.Waiting(Foes.ShieldBearer), Wave.Of(Shield).And(Gun).And(Foes.Grunt, 2))

@@ -1,6 +1,8 @@
 namespace Lumenar.Content.Chapters.Scripts;
 
-/// <summary>Nothing here fights fair: callers hide behind their minions, skulkers rise from the floor, and Morghast waits at the altar.</summary>
+/// <summary>
+/// Nothing here fights fair: callers hide behind their minions, skulkers rise from the floor, and Morghast waits at the altar.
+/// </summary>
 internal sealed class Chapter13 : IChapterScript
 {
     public int Index => 13;

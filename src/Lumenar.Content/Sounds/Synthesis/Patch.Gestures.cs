@@ -60,20 +60,6 @@ internal sealed partial class Patch
             .Tone(shape, pitch * 1.004f, pitch * 1.004f, seconds, gain * 0.25f, envelope, brightness)
             .Tone(shape, pitch * 0.995f, pitch * 0.995f, seconds, gain * 0.25f, envelope, brightness);
 
-    /// <summary>A steady hum through a whole loop, tuned to the nearest pitch that fits it a whole number of times.</summary>
-    public Patch Drone(float pitch, int harmonics, float gain = 1)
-    {
-        float cycles = MathF.Round(pitch * length);
-        for (int i = 0; i < Samples.Length; i++)
-        {
-            float angle = MathF.Tau * (cycles * i / Samples.Length % 1);
-            for (int harmonic = 1; harmonic <= harmonics; harmonic++)
-                Samples[i] += gain * MathF.Sin(angle * harmonic) / harmonic;
-        }
-
-        return this;
-    }
-
     /// <summary>Steady noise through a whole loop, made of overlapping gusts.</summary>
     public Patch Wind(float pitch, float gain = 1, float resonance = 1) =>
         Repeat(4, length / 4, _ => Noise(pitch * 0.85f, pitch * 1.15f, length, gain, Envelope.Arch, resonance));

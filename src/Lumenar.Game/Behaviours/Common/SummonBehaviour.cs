@@ -1,19 +1,19 @@
 namespace Lumenar.Game.Behaviours.Common;
 
-/// <summary>A call that produces helpers one after another while its clip plays.</summary>
+/// <summary>A call that produces minions one after another while its clip plays.</summary>
 public abstract class SummonBehaviour<TEnemy> : ClipBehaviour<TEnemy>
     where TEnemy : Enemy
 {
-    /// <summary>Seconds between two helpers.</summary>
+    /// <summary>Seconds between two minions.</summary>
     public float spawnCd = 0.2f;
-    /// <summary>Normalized time from which helpers appear.</summary>
+    /// <summary>Normalized time from which minions appear.</summary>
     public float animationStart;
 
     private float curSpawnCd;
 
     public override Enemy.StateType ServedState => Enemy.StateType.Call;
 
-    /// <summary>How many helpers this call still owes.</summary>
+    /// <summary>How many minions this call still owes.</summary>
     protected abstract ref int Remaining { get; }
 
     protected override void Enter(AnimationMachine machine, StateInfo state) => curSpawnCd = 0;
@@ -33,11 +33,11 @@ public abstract class SummonBehaviour<TEnemy> : ClipBehaviour<TEnemy>
 
     protected abstract void SummonOne();
 
-    protected THelper Summon<THelper>(Template template)
-        where THelper : Enemy
+    protected TMinion Summon<TMinion>(Template template)
+        where TMinion : Enemy
     {
-        var helper = Battlefield.Spawn(template, target.Position).Get<THelper>()!;
-        helper.SpawnInit(EnemyClass.Summon(target.level, target.buffLevel));
-        return helper;
+        var minion = Battlefield.Spawn(template, target.Position).Get<TMinion>()!;
+        minion.SpawnInit(EnemyClass.Summon(target.level, target.buffLevel));
+        return minion;
     }
 }

@@ -142,5 +142,24 @@ public abstract class RoleBase : Component
 
         /// <summary>Share of speed removed.</summary>
         public float SlowDownSpeedValue;
+
+        /// <summary>Works out the damage or the slowing that the row gives at a skill level.</summary>
+        public void SetStrength(DataManager.BuffEffect row, int skillLevel)
+        {
+            var strength = row.numBase + skillLevel * row.numAddWithLevel;
+            switch (row.attackBuff)
+            {
+                case AttackBuff.AttackFire or AttackBuff.AttackTosic:
+                    ReducingIntervalTm = row.intervalTm;
+                    ReducingValue = strength;
+                    break;
+                case AttackBuff.AttackThunder:
+                    ReducingValue = strength;
+                    break;
+                case AttackBuff.AttackSlowDown:
+                    SlowDownSpeedValue = strength;
+                    break;
+            }
+        }
     }
 }

@@ -20,8 +20,10 @@ internal static class Firebird
     public static FoeDesign<PyrewingBoss> Describe()
     {
         var ready = Wings(Pose.Rest, back: 62, open: 22);
-        var rearing = Wings(Pose.Rest.Move(Trunk, 0, 0.1f, -0.3f).Turn(Trunk, -26).Turn(Neck, -16).Turn(Head, 15).TurnPair(Leg, 18), back: 0, open: 35);
-        var pecking = Wings(Pose.Rest.Move(Trunk, 0, -0.15f, 0.45f).Turn(Trunk, 24).Turn(Neck, 62).Turn(Head, -62).TurnPair(Leg, -8), back: 40, open: 20);
+        var rearing = Wings(
+            Pose.Rest.Move(Trunk, 0, 0.1f, -0.3f).Turn(Trunk, -26).Turn(Neck, -16).Turn(Head, 15).TurnPair(Leg, 18), back: 0, open: 35);
+        var pecking = Wings(
+            Pose.Rest.Move(Trunk, 0, -0.15f, 0.45f).Turn(Trunk, 24).Turn(Neck, 62).Turn(Head, -62).TurnPair(Leg, -8), back: 40, open: 20);
         var fanning = Wings(Pose.Rest.Turn(Trunk, 10).Turn(Neck, 20).Turn(Head, -25).TurnPair(Leg, -10), back: -75, open: 40);
         var reeling = Wings(Pose.Rest.Move(Trunk, 0, 0, -0.3f).Turn(Trunk, -14).Turn(Neck, -28).TurnPair(Leg, 6), back: 25, open: 45);
         var lying = Wings(Pose.Rest.Move(Trunk, 0, -1.1f, 0).Turn(Neck, 85).Turn(Head, -75).TurnPair(Leg, 78), back: 30, open: 85);
@@ -42,7 +44,8 @@ internal static class Firebird
                 ? Beating(aloft, t * 8).Move(Trunk, 0, 7 * (1 - Ease.OutQuad.Apply(t * 2)), -9 * (1 - Ease.OutQuad.Apply(t * 2)))
                 : Pose.Lerp(rearing, ready, Maths.InverseLerp(0.8f, 1, t)), samples: 48)
             .Spawn(0.5f, Fx.HeavyDust).Play(0.5f, Sfx.BossShriek).Spawn(0.55f, Fx.Roar, new Vector3(0, 3, 0.5f));
-        var dive = Clips.Once("Dive", 1.25f, (0, Beating(aloft, 0.75f)), (0.2f, stooping), (0.7f, stooping), (1, Beating(aloft, 0))).Play(0, Sfx.Dive);
+        var dive = Clips.Once("Dive", 1.25f, (0, Beating(aloft, 0.75f)), (0.2f, stooping), (0.7f, stooping), (1, Beating(aloft, 0)))
+            .Play(0, Sfx.Dive);
         var poised = Wings(aloft.Turn(Trunk, -22).Turn(Neck, -10), back: 0, open: 25);
 
         return new FoeDesign<PyrewingBoss>(Body(), motions, height: 3.2f, radius: 0.85f)
@@ -59,11 +62,15 @@ internal static class Firebird
 
             // The dive brings it within the hero's reach and hurts nobody; this only gives it its range and timing.
             .Attack(dive, range: 6, _ => { })
-            .Skill(Furnace.WindUp("Rear", ready, rearing), Furnace.Release("Fan", 1.3f, rearing, fanning, ready), range: 10, cooldown: 6, phase => phase
+            .Skill(Furnace.WindUp("Rear", ready, rearing), Furnace.Release("Fan", 1.3f, rearing, fanning, ready),
+                range: 10, cooldown: 6, phase => phase
                 .Play(0, Sfx.Flame).Launch(0.1f, Blow.OfEnemy(power: 1.2f, push: 8, lift: 8), Furnace.GeyserField))
-            .Skill(Furnace.WindUp("Poise", aloft, poised), Furnace.Release("Spit", 1.3f, poised, stooping, aloft), range: 10, cooldown: 3, phase => phase
-                .Play(0.1f, Sfx.Fireball).Shoot(0.1f, Blow.OfEnemy(power: 0.8f, push: 5), Furnace.Fireball, new Vector3(0, 1.4f, 2), count: 2, interval: 0.4f))
-            .State<MovePyrewingBoss>().State<AttackPyrewing>().State<SkillPyrewing>().State<HurtCindrak>().State<DefensePyrewing>().State<WakeUpPyrewing>()
+            .Skill(Furnace.WindUp("Poise", aloft, poised), Furnace.Release("Spit", 1.3f, poised, stooping, aloft),
+                range: 10, cooldown: 3, phase => phase
+                .Play(0.1f, Sfx.Fireball)
+                .Shoot(0.1f, Blow.OfEnemy(power: 0.8f, push: 5), Furnace.Fireball, new Vector3(0, 1.4f, 2), count: 2, interval: 0.4f))
+            .State<MovePyrewingBoss>().State<AttackPyrewing>().State<SkillPyrewing>().State<HurtCindrak>()
+            .State<DefensePyrewing>().State<WakeUpPyrewing>()
             .State<JumpPyrewing>(fly).State(StateType.Fly, _ => new FlyPyrewing { maxY = 3.2f }, fly)
             .State<FlyDownPyrewing>(fly).State<FlyAttackPyrewing>(dive)
             .Overlap(nameof(StateType.FlyAttack), nameof(StateType.Fly), at: 0.9f, seconds: 0.25f)
@@ -74,7 +81,8 @@ internal static class Firebird
     private static Pose Wings(Pose pose, float back, float open) => pose.TurnPair(Wing, -back, 0, -open).TurnPair(Pinion, -back * 0.5f);
 
     private static Pose Beating(Pose pose, float beats) => pose
-        .TurnPair(Wing, -12 + 8 * Clips.Wave(beats, 0.25f), 0, -58 - 46 * Clips.Wave(beats)).TurnPair(Pinion, 0, 0, -24 * Clips.Wave(beats, 0.2f));
+        .TurnPair(Wing, -12 + 8 * Clips.Wave(beats, 0.25f), 0, -58 - 46 * Clips.Wave(beats))
+        .TurnPair(Pinion, 0, 0, -24 * Clips.Wave(beats, 0.2f));
 
     private static Pose Swaying(Pose pose, float phase) => pose.Nudge(Tail, 7 * Clips.Wave(phase, 0.3f));
 
@@ -97,13 +105,15 @@ internal static class Firebird
         })
         .Bone(Neck, Trunk, new(0, 0.25f, 0.65f), mesh =>
         {
-            mesh.Tube(BlackGlass, [Vector3.Zero, new(0, 0.45f, 0.32f), new(0, 0.9f, 0.12f), new(0, 1.3f, 0.22f)], 0.28f, taper: 0.55f, sides: 6).Glassy();
+            mesh.Tube(BlackGlass, [Vector3.Zero, new(0, 0.45f, 0.32f), new(0, 0.9f, 0.12f), new(0, 1.3f, 0.22f)], 0.28f, taper: 0.55f,
+                sides: 6).Glassy();
             mesh.Ring(Gold, 0.22f, 0.045f, segments: 8).At(0, 0.85f, 0.14f).Repeat(2, 0, 0.14f, -0.01f);
         })
         .Bone(Head, Neck, new(0, 1.32f, 0.24f), mesh =>
         {
             mesh.Ball(BlackGlass, 0.27f, 6).Glassy().Scale(0.85f, 0.95f, 1.3f);
-            mesh.Extrude(Gold, 0.2f, [(0.2f, 0.14f), (0.75f, 0.07f), (1.15f, -0.2f), (0.7f, -0.1f), (0.2f, -0.16f)], bevel: 0.06f).Gradient(Rust, Gold);
+            mesh.Extrude(Gold, 0.2f, [(0.2f, 0.14f), (0.75f, 0.07f), (1.15f, -0.2f), (0.7f, -0.1f), (0.2f, -0.16f)], bevel: 0.06f)
+                .Gradient(Rust, Gold);
             mesh.Gem(PaleMagenta, 0.07f, 0.26f).Blighted().Turn(105, 0, 0).At(0.21f, 0.07f, 0.12f).Mirror();
             Plumes(mesh, 4, 1, 25, 95).At(0, 0.1f, -0.1f);
         })
@@ -122,6 +132,7 @@ internal static class Firebird
         {
             mesh.Lathe(BlackGlass, 6, (0.1f, -0.55f), (0.28f, 0.1f)).Glassy().Turn(18, 0, 0);
             mesh.Tube(Rust, [new(0, -0.45f, -0.15f), new(0, -0.75f, -0.3f), new(0, -1.4f, 0.05f)], 0.085f, smoothness: 1).Rusty();
-            mesh.Spike(Bone, new(0, 0.07f, 0), new(0, 0, 0.55f), 0.08f).Copies(4, (toe, i) => toe.Turn(0, i == 3 ? 180 : (i - 1) * 32, 0)).At(0, -1.45f, 0.05f);
+            mesh.Spike(Bone, new(0, 0.07f, 0), new(0, 0, 0.55f), 0.08f).Copies(4, (toe, i) => toe.Turn(0, i == 3 ? 180 : (i - 1) * 32, 0))
+                .At(0, -1.45f, 0.05f);
         });
 }

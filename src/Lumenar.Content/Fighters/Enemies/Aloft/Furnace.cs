@@ -48,9 +48,12 @@ internal static class Furnace
             windUp: Frame.Stand(0.2f, -0.5f, 0.4f, shift: -0.2f).Torso(12, 50).Arm(Right, -45, 110, 25).Arm(Left, 60, 60, 10),
             strike: Frame.Stand(0.28f, -0.6f, 0.55f, shift: 0.25f).Torso(26, -40).Arm(Right, 108, 4).Arm(Left, -25, 70, 20));
         var pound = Clips.Strike("Pound", 1.7f, lands: 0.5f, ready, raised, pounded, followThrough: pounded);
-        var hurl = Clips.Strike("Hurl", 1.3f, lands: 0.5f, aloft, aloft.Torso(-15, 35).Arm(Right, 170, 70, 15), aloft.Torso(30, -25).Arm(Right, 70, 5));
-        var hover = Clips.Cycle("Fly", 1.2f, t => aloft.Move(Biped.Hips, 0, 0.08f * Clips.Wave(t), 0).Nudge(Biped.Chest, 3 * Clips.Wave(t, 0.2f)));
-        var stunned = Clips.Cycle("Stunned", 1.6f, t => slumped.Nudge(Biped.Chest, 3 * Clips.Wave(t)).Nudge(Biped.Head, 0, 0, 12 * Clips.Wave(t, 0.3f)));
+        var hurl = Clips.Strike("Hurl", 1.3f, lands: 0.5f, aloft,
+            aloft.Torso(-15, 35).Arm(Right, 170, 70, 15), aloft.Torso(30, -25).Arm(Right, 70, 5));
+        var hover = Clips.Cycle("Fly", 1.2f,
+            t => aloft.Move(Biped.Hips, 0, 0.08f * Clips.Wave(t), 0).Nudge(Biped.Chest, 3 * Clips.Wave(t, 0.2f)));
+        var stunned = Clips.Cycle("Stunned", 1.6f,
+            t => slumped.Nudge(Biped.Chest, 3 * Clips.Wave(t)).Nudge(Biped.Head, 0, 0, 12 * Clips.Wave(t, 0.3f)));
 
         return new FoeDesign<Cindrak>(Body(), FoeMotions.Of(biped, walkSpeed: 1.8f, runSpeed: 3.4f), height: 3.5f, radius: 1)
             .Boss(Entrance(biped, aloft, pounded, swollen), nameCardAt: null)
@@ -66,14 +69,20 @@ internal static class Furnace
                 .Spawn(0.5f, Fx.BossSlam, new Vector3(0, 0, 2.4f)).Shake(0.5f, 0.24f))
             .Attack(hurl, range: 9, phase => phase
                 .Warn(0.08f, Fist).Play(0.5f, Sfx.Fireball).Shoot(0.5f, Blow.OfEnemy(push: 5), Fireball, new Vector3(0, 2, 1.2f)))
-            .Skill(WindUp("Inhale", ready, swollen), Release("Blast", 1.6f, swollen, blowing, ready), range: 5.5f, cooldown: 7, phase => phase
-                .Play(0, Sfx.Flame).Show(0.04f, 0.7f, new Effect("Breath").Jet(PaleAmber, Crimson, length: 4.5f, width: 1.4f), new Vector3(0, 1.5f, 1.5f))
-                .Ram(0.1f, 0.7f, Blow.OfEnemy(power: 1.3f, push: 8, lift: 4), centre: new Vector3(0, 1, 3.4f), size: new Vector3(3, 1.6f, 4)))
+            .Skill(WindUp("Inhale", ready, swollen), Release("Blast", 1.6f, swollen, blowing, ready),
+                range: 5.5f, cooldown: 7, phase => phase
+                .Play(0, Sfx.Flame)
+                .Show(0.04f, 0.7f, new Effect("Breath").Jet(PaleAmber, Crimson, length: 4.5f, width: 1.4f), new Vector3(0, 1.5f, 1.5f))
+                .Ram(0.1f, 0.7f, Blow.OfEnemy(power: 1.3f, push: 8, lift: 4), centre: new Vector3(0, 1, 3.4f),
+                    size: new Vector3(3, 1.6f, 4)))
             .Skill(WindUp("Heave", ready, raised), Release("Stoke", 1.3f, raised, pounded, ready), range: 11, cooldown: 7, phase => phase
-                .Spawn(0.1f, Fx.BossSlam, new Vector3(0, 0, 2.4f)).Shake(0.1f, 0.2f).Launch(0.1f, Blow.OfEnemy(1.2f, push: 8, lift: 8), GeyserUnderHero))
-            .Skill(WindUp("Gather", aloft, aloft.Arms(165, 30, 20)), Release("Rain", 1.3f, aloft.Arms(165, 30, 20), aloft.Arms(20, 10, 70), aloft),
+                .Spawn(0.1f, Fx.BossSlam, new Vector3(0, 0, 2.4f)).Shake(0.1f, 0.2f)
+                .Launch(0.1f, Blow.OfEnemy(1.2f, push: 8, lift: 8), GeyserUnderHero))
+            .Skill(WindUp("Gather", aloft, aloft.Arms(165, 30, 20)),
+                Release("Rain", 1.3f, aloft.Arms(165, 30, 20), aloft.Arms(20, 10, 70), aloft),
                 range: 11, cooldown: 5, phase => phase.Play(0, Sfx.BossRoarDeep).Launch(0.1f, Blow.OfEnemy(push: 8, lift: 8), GeyserField))
-            .State<MoveCindrak>().State<AttackCindrak>().State<SkillCindrak>().State<HurtCindrak>().State<DefenseCindrak>().State<WakeUpCindrak>()
+            .State<MoveCindrak>().State<AttackCindrak>().State<SkillCindrak>().State<HurtCindrak>()
+            .State<DefenseCindrak>().State<WakeUpCindrak>()
             .State<JumpCindrak>(biped.Leap().Play(0, Sfx.Missile).Spawn(0, Fx.HeavyDust))
             .State(StateType.Fly, _ => new FlyCindrak { minY = 0.8f, maxY = 1.6f, ySpeed = 1 }, hover)
             .State(StateType.FlyDown, _ => new FlyDownCindrak(), hover)
@@ -86,14 +95,16 @@ internal static class Furnace
     }
 
     /// <summary>A skill's warning: from one pose into another, which is held.</summary>
-    internal static Clip WindUp(string name, Pose from, Pose held) => Clips.Once(name, 0.9f, (0, from), (0.65f, held, Ease.OutQuad), (1, held));
+    internal static Clip WindUp(string name, Pose from, Pose held) =>
+        Clips.Once(name, 0.9f, (0, from), (0.65f, held, Ease.OutQuad), (1, held));
 
     /// <summary>What follows a <see cref="WindUp"/>: a snap into a pose, a hold, and the way back.</summary>
     internal static Clip Release(string name, float seconds, Pose from, Pose held, Pose ready) =>
         Clips.Once(name, seconds, (0, from), (0.1f, held, Ease.InQuad), (0.7f, held), (1, ready));
 
     private static Clip Entrance(BipedMotions biped, Pose aloft, Pose landed, Pose roaring) => Clips.Once(
-            "Come", 2.6f, (0, aloft.Move(Biped.Hips, 0, 11, -3)), (0.25f, aloft, Ease.InQuad), (0.3f, landed, Ease.OutCubic), (0.5f, landed),
+            "Come", 2.6f, (0, aloft.Move(Biped.Hips, 0, 11, -3)), (0.25f, aloft, Ease.InQuad), (0.3f, landed, Ease.OutCubic),
+                (0.5f, landed),
             (0.66f, roaring, Ease.OutBack), (0.85f, roaring), (1, biped.Ready))
         .Spawn(0.25f, Fx.BossSlam).Shake(0.25f, 0.3f).Play(0.58f, Sfx.BossRoarDeep).Spawn(0.6f, Fx.Roar, new Vector3(0, 3, 0.6f));
 
@@ -112,7 +123,8 @@ internal static class Furnace
             mesh.Ring(Rust, 1.02f, 0.08f, segments: 10).Rusty().At(0, 0.42f, 0).Repeat(2, 0, 0.72f, 0);
             mesh.Box(Ember, 0.2f, 0.52f, 0.12f).Molten().At(0, 0.78f, 1.02f).Copies(9, (slit, i) => slit.Turn(0, (i - 4) * 24, 0));
             mesh.Ball(Magenta, 0.26f, 6).Blighted().At(0, 0.78f, 1.05f);
-            mesh.Lathe(Rust, 8, (0.36f, -0.1f), (0.24f, 0.2f), (0.27f, 1.8f), (0.4f, 2.1f), (0.3f, 2.1f)).Rusty().Turn(-14, 0, -8).At(0.45f, 0.15f, -0.95f).Mirror();
+            mesh.Lathe(Rust, 8, (0.36f, -0.1f), (0.24f, 0.2f), (0.27f, 1.8f), (0.4f, 2.1f), (0.3f, 2.1f)).Rusty().Turn(-14, 0, -8)
+                .At(0.45f, 0.15f, -0.95f).Mirror();
             mesh.Crystal(Ember, 0.26f, 0.75f).Molten().Turn(-14, 0, -8).At(0.73f, 2.1f, -1.44f).Mirror();
         })
         .Attach(Biped.Head, mesh =>
@@ -121,13 +133,15 @@ internal static class Furnace
             mesh.Box(Rust, 0.5f, 0.36f, 0.5f, bevel: 0.09f).Rusty().At(0, -0.06f, 0.72f);
             mesh.Box(Ember, 0.53f, 0.08f, 0.44f).Molten().At(0, -0.12f, 0.78f);
             mesh.Gem(PaleMagenta, 0.08f, 0.3f).Blighted().Turn(70, 0, 0).At(0.32f, 0.2f, 0.45f).Mirror();
-            mesh.Tube(Bone, [new(0.25f, 0.3f, 0.15f), new(0.7f, 0.42f, 0.05f), new(0.85f, 0.8f, 0.35f), new(0.65f, 1.05f, 0.95f)], 0.18f, taper: 0).Mirror();
+            mesh.Tube(Bone, [new(0.25f, 0.3f, 0.15f), new(0.7f, 0.42f, 0.05f), new(0.85f, 0.8f, 0.35f), new(0.65f, 1.05f, 0.95f)], 0.18f,
+                taper: 0).Mirror();
             mesh.Ring(Gold, 0.15f, 0.035f, segments: 8).Turn(90, 0, 0).At(0, -0.24f, 0.99f);
         })
         .Attach(Biped.Arm, mesh =>
         {
             mesh.Ball(Rust, 0.56f, 7).Rusty().Scale(1, 0.85f, 1).At(0.08f, 0.1f, 0);
-            mesh.Spike(BlackGlass, new(0.2f, 0.35f, 0), new(0.45f, 0.95f, 0), 0.16f).Glassy().Copies(3, (spike, i) => spike.Turn((i - 1) * 38, 0, 0));
+            mesh.Spike(BlackGlass, new(0.2f, 0.35f, 0), new(0.45f, 0.95f, 0), 0.16f).Glassy()
+                .Copies(3, (spike, i) => spike.Turn((i - 1) * 38, 0, 0));
             mesh.Rod(BlackGlass, Vector3.Zero, new(0, -0.85f, 0), 0.27f).Glassy();
         })
         .Attach(Biped.Forearm, mesh =>
@@ -146,7 +160,8 @@ internal static class Furnace
             mesh.Lathe(Rust, 6, (0.38f, -0.55f), (0.27f, -0.1f), (0.3f, 0.08f)).Rusty();
             mesh.Spike(Bone, new(0, 0, 0.2f), new(0, 0.22f, 0.6f), 0.12f);
         })
-        .Attach(Biped.Foot, mesh => mesh.Box(BlackGlass, 0.3f, 0.28f, 0.85f, bevel: 0.07f, taper: 0.8f).Glassy().At(0.17f, -0.06f, 0.14f).Mirror());
+        .Attach(Biped.Foot, mesh => mesh.Box(BlackGlass, 0.3f, 0.28f, 0.85f, bevel: 0.07f, taper: 0.8f).Glassy()
+            .At(0.17f, -0.06f, 0.14f).Mirror());
 
     /// <summary>Shows the jets while they are what holds the boss up.</summary>
     private sealed class Thrust(Enemy boss, Node flame) : Component

@@ -3,7 +3,9 @@ using static Lumenar.Content.Models.Rig;
 
 namespace Lumenar.Content.Fighters.Enemies.Aloft;
 
-/// <summary>Morghast: a hooded shroud with a skull for a face and a scythe of ice. It hovers until a flurry of blows brings it down.</summary>
+/// <summary>
+/// Morghast: a hooded shroud with a skull for a face and a scythe of ice. It hovers until a flurry of blows brings it down.
+/// </summary>
 internal static class Shroud
 {
     private static readonly Lazy<Mesh> IcicleMesh =
@@ -15,7 +17,8 @@ internal static class Shroud
         new Effect("Wake").Core(Magenta, 1).Wake(Ice).AddTo(look, on: true);
     });
 
-    public static readonly Template SpikeField = Projectiles.Scattered("SpikeField", Projectiles.Spikes, count: 3, offsets: [-6, -3, 0, 3, 6]);
+    public static readonly Template SpikeField = Projectiles.Scattered("SpikeField", Projectiles.Spikes, count: 3,
+        offsets: [-6, -3, 0, 3, 6]);
 
     private const string Trunk = "Trunk";
     private const string Hood = "Hood";
@@ -28,12 +31,16 @@ internal static class Shroud
     public static FoeDesign<Morghast> Describe()
     {
         var ready = Holding(Pose.Rest.Turn(Trunk, 8), right: 45, left: 35, scythe: 40);
-        var reared = Holding(Pose.Rest.Move(Trunk, 0, 0.3f, -0.4f).Turn(Trunk, -18, 25).Turn(Hood, -10, -20), right: 170, left: 70, scythe: 115);
-        var reaped = Holding(Pose.Rest.Move(Trunk, 0, -0.5f, 0.6f).Turn(Trunk, 32, -25).Turn(Hood, -20, 20).Turn(Hem, 25), right: 55, left: -20, scythe: 115);
+        var reared = Holding(
+            Pose.Rest.Move(Trunk, 0, 0.3f, -0.4f).Turn(Trunk, -18, 25).Turn(Hood, -10, -20), right: 170, left: 70, scythe: 115);
+        var reaped = Holding(
+            Pose.Rest.Move(Trunk, 0, -0.5f, 0.6f).Turn(Trunk, 32, -25).Turn(Hood, -20, 20).Turn(Hem, 25),
+            right: 55, left: -20, scythe: 115);
         var calling = Holding(Pose.Rest.Move(Trunk, 0, 0.35f, 0).Turn(Trunk, -14).Turn(Hood, -25), right: 150, left: 160, scythe: 150);
         var pointing = Holding(Pose.Rest.Turn(Trunk, 16, 30).Turn(Hood, 0, -25), right: 10, left: 105, scythe: 10);
         var reeling = Holding(Pose.Rest.Move(Trunk, 0, 0, -0.35f).Turn(Trunk, -22).Turn(Hem, -20), right: 70, left: 80, scythe: 40);
-        var heaped = Holding(Pose.Rest.Move(Trunk, 0, -1.05f, 0).Turn(Trunk, 48).Turn(Hood, 15).Turn(Hem, 20).Scale(Hem, 1.3f, 0.75f, 1.3f), 80, 85, 120);
+        var heaped = Holding(
+            Pose.Rest.Move(Trunk, 0, -1.05f, 0).Turn(Trunk, 48).Turn(Hood, 15).Turn(Hem, 20).Scale(Hem, 1.3f, 0.75f, 1.3f), 80, 85, 120);
 
         var idle = Drifting("Idle", ready, lean: 0);
         var drift = Drifting("Drift", ready, lean: 14);
@@ -44,8 +51,10 @@ internal static class Shroud
             WalkSpeed = 2.2f,
             RunSpeed = 3.8f,
         };
-        var entrance = Clips.Once("Come", 3.2f, (0, heaped.Move(Trunk, 0, -4.5f, 0)), (0.4f, ready, Ease.OutCubic), (0.62f, calling, Ease.OutBack), (0.85f, calling), (1, ready))
-            .Spawn(0, Fx.SpawnPortal, new Vector3(0, -HoverHeight, 0)).Play(0.55f, Sfx.BossShriek).Spawn(0.6f, Fx.Roar, new Vector3(0, 2.6f, 0.4f));
+        var entrance = Clips.Once("Come", 3.2f, (0, heaped.Move(Trunk, 0, -4.5f, 0)), (0.4f, ready, Ease.OutCubic),
+            (0.62f, calling, Ease.OutBack), (0.85f, calling), (1, ready))
+            .Spawn(0, Fx.SpawnPortal, new Vector3(0, -HoverHeight, 0)).Play(0.55f, Sfx.BossShriek)
+            .Spawn(0.6f, Fx.Roar, new Vector3(0, 2.6f, 0.4f));
 
         return new FoeDesign<Morghast>(Body(), motions, height: 3.3f, radius: 0.8f)
             .Boss(entrance, nameCardAt: 0.7f)
@@ -65,18 +74,22 @@ internal static class Shroud
             .Attack(Clips.Strike("Point", 1.7f, lands: 0.42f, ready, reeling, pointing, pointing), range: 8, phase => phase
                 .Warn(0.06f).Play(0.42f, Sfx.Spit)
                 .Shoot(0.42f, Blow.OfEnemy(power: 0.5f), Icicle, new Vector3(0, 1.6f, 1.2f), count: 3, interval: 0.22f))
-            .Skill(Furnace.WindUp("Call", ready, calling), Furnace.Release("Raise", 1.4f, calling, reaped, ready), range: 11, cooldown: 8, phase => phase
+            .Skill(Furnace.WindUp("Call", ready, calling), Furnace.Release("Raise", 1.4f, calling, reaped, ready),
+                range: 11, cooldown: 8, phase => phase
                 .Play(0, Sfx.Summon).Launch(0.1f, Blow.OfEnemy(power: 1.2f, push: 8, lift: 8), SpikeField))
-            .Skill(Furnace.WindUp("Coil", ready, reared), Furnace.Release("Sweep", 1.3f, reared, reaped, ready), range: 7, cooldown: 8, phase => phase
+            .Skill(Furnace.WindUp("Coil", ready, reared), Furnace.Release("Sweep", 1.3f, reared, reaped, ready),
+                range: 7, cooldown: 8, phase => phase
                 .Play(0, Sfx.BossShriek).Move(0, 0.6f, forward: 9, isSteady: true)
                 .Streak(0, 0.65f, Scythe, new Vector3(0, 1, 0), new Vector3(0, 2.1f, 0.9f))
-                .Ram(0.05f, 0.6f, Blow.OfEnemy(power: 1.3f, push: 12, lift: 6), centre: new Vector3(0, 0.3f, 1), size: new Vector3(3, 1.4f, 1.8f)))
+                .Ram(0.05f, 0.6f, Blow.OfEnemy(power: 1.3f, push: 12, lift: 6), centre: new Vector3(0, 0.3f, 1),
+                    size: new Vector3(3, 1.4f, 1.8f)))
             .State<ComeMorghast>().State<IdleMorghast>().State<MoveMorghast>().State<MoveToTrackMorghast>().State<BackMorghast>()
             .State<HurtCindrak>().State<WakeUpMorghast>().State<QteNormalBMorghast>()
             .State<FlyMorghast>(drift).State<DownMorghast>(idle)
             .State<FlyDownMorghast>(Clips.Once("Collapse", 3, (0, reeling), (0.15f, heaped, Ease.InQuad), (1, heaped.Nudge(Hood, 12)))
                 .Play(0, Sfx.BossHurt).Spawn(0.15f, Fx.HeavyDust))
-            .Wire((_, figure) => new Effect("Chill").Rising(ParticleSprite.Diamond, Ice, radius: 0.9f, size: 0.14f).AddTo(figure[Tatters], on: true));
+            .Wire((_, figure) => new Effect("Chill").Rising(ParticleSprite.Diamond, Ice, radius: 0.9f, size: 0.14f)
+                .AddTo(figure[Tatters], on: true));
     }
 
     /// <summary>The arms swung forward, and the scythe tipped forward from square to the right one.</summary>
@@ -92,19 +105,23 @@ internal static class Shroud
         .Bone(Trunk, null, new(0, 1.7f, 0), mesh =>
         {
             mesh.Lathe(BlackGlass, 8, (0.42f, -0.1f), (0.62f, 0.55f), (0.5f, 0.9f), (0, 1)).Glassy();
-            mesh.Ring(Bone, 0.5f, 0.045f, degrees: 170, segments: 6).Copies(3, (rib, i) => rib.Scale(1 + i * 0.12f).At(0, 0.08f + i * 0.19f, 0.05f));
+            mesh.Ring(Bone, 0.5f, 0.045f, degrees: 170, segments: 6)
+                .Copies(3, (rib, i) => rib.Scale(1 + i * 0.12f).At(0, 0.08f + i * 0.19f, 0.05f));
             mesh.Gem(Magenta, 0.22f, 0.6f, 5).Blighted().At(0, 0.3f, 0.46f);
-            mesh.Spike(Violet, new(0, 0.95f, 0.3f), new(0, 0.35f, 1), 0.3f).Gradient(DeepIndigo, Violet).Copies(7, (fold, i) => fold.Turn(0, 54 + i * 42, 0));
+            mesh.Spike(Violet, new(0, 0.95f, 0.3f), new(0, 0.35f, 1), 0.3f).Gradient(DeepIndigo, Violet)
+                .Copies(7, (fold, i) => fold.Turn(0, 54 + i * 42, 0));
             mesh.Crystal(Ice, 0.16f, 1.2f).Gradient(DeepBlue, Ice).Glow(0, 0.6f)
                 .Copies(5, (shard, i) => shard.Scale(1 - Math.Abs(i - 2) * 0.16f).Turn(-42, 0, (i - 2) * 26).At(0, 0.7f, -0.35f));
         })
         .Bone(Hood, Trunk, new(0, 0.95f, 0.18f), mesh =>
         {
-            mesh.Extrude(BlackGlass, 0.72f, [(0.3f, -0.05f), (0.2f, 0.4f), (0.56f, 0.66f), (0, 0.9f), (-0.85f, 0.95f), (-0.42f, 0.45f), (-0.36f, -0.05f)], bevel: 0.14f).Glassy();
+            mesh.Extrude(BlackGlass, 0.72f, [(0.3f, -0.05f), (0.2f, 0.4f), (0.56f, 0.66f), (0, 0.9f), (-0.85f, 0.95f), (-0.42f, 0.45f),
+                (-0.36f, -0.05f)], bevel: 0.14f).Glassy();
             mesh.Ball(Bone, 0.3f, 7).Scale(0.9f, 1, 1).At(0, 0.34f, 0.28f);
             mesh.Box(Bone, 0.28f, 0.24f, 0.26f, bevel: 0.04f, taper: 1.3f).At(0, 0.05f, 0.4f);
             mesh.Ball(Magenta, 0.095f, 5).Blighted().At(0.15f, 0.35f, 0.49f).Mirror();
-            mesh.Tube(Ice, [new(0.25f, 0.65f, 0.1f), new(0.55f, 0.9f, 0), new(0.5f, 1.45f, 0.3f)], 0.12f, taper: 0, sides: 4, smoothness: 1).Glow(0.4f).Mirror();
+            mesh.Tube(Ice, [new(0.25f, 0.65f, 0.1f), new(0.55f, 0.9f, 0), new(0.5f, 1.45f, 0.3f)], 0.12f, taper: 0, sides: 4, smoothness: 1)
+                .Glow(0.4f).Mirror();
         })
         .Bone(Hem, Trunk, Vector3.Zero, mesh =>
         {
@@ -122,7 +139,8 @@ internal static class Shroud
         .Bone(Scythe, Sleeve + Right, new(0, -1.2f, 0), mesh =>
         {
             mesh.Rod(DarkRust, new(0, -1.1f, 0), new(0, 2.1f, 0), 0.06f).Rusty();
-            mesh.Extrude(Ice, 0.09f, [(-0.3f, 2.05f), (0.1f, 1.82f), (0.85f, 1.8f), (1.6f, 1.25f), (1.1f, 2.05f), (0.3f, 2.3f)], bevel: 0.03f)
+            mesh.Extrude(Ice, 0.09f, [(-0.3f, 2.05f), (0.1f, 1.82f), (0.85f, 1.8f), (1.6f, 1.25f), (1.1f, 2.05f), (0.3f, 2.3f)],
+                bevel: 0.03f)
                 .Gradient(PaleMagenta, Ice).Glow(0.55f);
             mesh.Gem(Magenta, 0.15f, 0.4f).Blighted().At(0, 2.08f, 0);
         });

@@ -75,7 +75,9 @@ internal static class ControlArt
 
     /// <summary>A gauntlet whose fingertip is at the bottom left.</summary>
     public static readonly Picture Hand = Painter.Paint("Hand", 96, 96, p => p.At(46, 48, hand => hand
-        .Inked("M-12 -40 Q-6 -48 0 -40 V-14 Q6 -20 11 -12 Q17 -16 21 -8 Q28 -10 29 -2 V12 Q28 22 21 28 H-6 Q-14 22 -27 3 Q-26 -7 -17 -1 L-12 4 Z",
+        .Inked(
+            "M-12 -40 Q-6 -48 0 -40 V-14 Q6 -20 11 -12 Q17 -16 21 -8 Q28 -10 29 -2 V12 "
+                + "Q28 22 21 28 H-6 Q-14 22 -27 3 Q-26 -7 -17 -1 L-12 4 Z",
             Brush.Down(-44, 28, 0xFFFFFF, 0xFFF1D0, 0xE8C890), 2.6f)
         .Stroke("M0 -14 V-3 M11 -12 V-2 M21 -8 V0", Palette.Ink.WithAlpha(0.55f), 1.6f)
         .Inked("M-9 27 H24 L26 38 H-11 Z", Palette.Indigo, 2.6f).Stroke("M-8 32.5 H23", Palette.Amber, 2.2f), 0.92f, 205));

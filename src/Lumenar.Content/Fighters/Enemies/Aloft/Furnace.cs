@@ -57,7 +57,7 @@ internal static class Furnace
 
         return new FoeDesign<Cindrak>(Body(), FoeMotions.Of(biped, walkSpeed: 1.8f, runSpeed: 3.4f), height: 3.5f, radius: 1)
             .Boss(Entrance(biped, aloft, pounded, swollen), nameCardAt: null)
-            .Qte(0.45f)
+            .Qte(0.85f, 0.4f)
             .Tune(PlainBosses.StandsItsGround)
             .Tune(boss => (boss.jumpSpeed, boss.jumpSpeedZ, boss.flyTime) = (9.5f, 0, 12))
             .Attack(punch, range: 3.6f, phase => phase

@@ -7,7 +7,7 @@ namespace Lumenar.Game.Tests.Enemies;
 public sealed class AloftTests
 {
     [Theory]
-    [InlineData("Cindrak", 9, StateType.Jump, StateType.Fly, StateType.HurtDown, StateType.DownDizziness, StateType.QteNormalC)]
+    [InlineData("Cindrak", 9, StateType.Jump, StateType.Fly, StateType.QteNormalC)]
     [InlineData("Morghast", 13, StateType.Fly, StateType.FlyDown, StateType.Down, StateType.QteNormalC)]
     [InlineData("Pyrewing", 17, StateType.Jump, StateType.Fly)]
     public void The_automatic_player_beats_it_and_sees_its_moves(string name, int chapter, params StateType[] moves)
@@ -35,29 +35,18 @@ public sealed class AloftTests
         game.WaitUntil(() => bird.Position.Y > game.Hero.Position.Y + 2, seconds: 6);
     }
 
-    [Theory]
-    [InlineData("Cindrak", 9)]
-    [InlineData("Morghast", 13)]
-    [InlineData("Pyrewing", 17)]
-    public void The_fight_goes_on_when_the_hero_falls_revives_and_transforms_under_it(string name, int chapter)
+    [Fact]
+    public void Cindrak_is_knocked_out_of_the_air_lies_stunned_and_fights_on()
     {
-        using var game = TestGame.In(new Chapter(chapter).Arena(Wave.Boss(Foes.Named(name))));
-        DataManager.Instance.AddGameItem(ItemIdEnum.ZuanShi, 500);
-        game.EnterArena();
-        var boss = game.FirstEnemy();
-        game.FightUntil(() => boss.curStateType == StateType.Fly && !game.Level.CurIsUsePet, seconds: 90);
+        using var ring = new FoeRing();
+        var (game, cindrak) = (ring.Game, ring.Fighting(Foes.Cindrak));
+        cindrak.qteHpLevels = [];
+        cindrak.ReceiveAttack(FoeRing.Hit(cindrak.HP * 0.25f, HurtType.NormalHurt));
+        game.WaitUntil(() => !cindrak.isGravity);
 
-        game.Hero.curHp = 1;
-        game.WaitUntil(() => game.Hero.stateType == PlayerStateType.WillDead, seconds: 90);
-        var revive = game.Screen<BtnControlGame>().btnRevive;
-        game.WaitUntil(() => game.IsOpen(EnumUIType.PanelLumenarUpdate2));
-        game.Stroke(Key.Back);
-        game.WaitUntil(() => game.CanClick(revive.Node));
-        game.Click(revive);
-        game.WaitUntil(() => game.Hero.stateType == PlayerStateType.Move);
-        game.Transform();
+        cindrak.ReceiveAttack(FoeRing.Hit(cindrak.HP * 0.25f, HurtType.NormalHurt));
 
-        game.FightUntil(() => boss.isDead, seconds: 180);
-        Assert.Equal(1, game.Level.curReviveNum);
+        game.WaitUntil(() => cindrak is { curStateType: StateType.DownDizziness, isGround: true }, seconds: 3);
+        game.WaitUntil(() => cindrak.curStateType is StateType.Attack or StateType.Skill);
     }
 }

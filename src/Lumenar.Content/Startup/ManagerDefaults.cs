@@ -15,7 +15,7 @@ internal static class ManagerDefaults
         SkillPanelVideoShowCntConfig = 3,
         SelectChapterVideoShowCntConfig = 3,
         normalColor = Rgba.White,
-        hurtColor = new Rgba(1.66f, 1.62f, 1.64f),
+        hurtColor = new Rgba(1.42f, 1.34f, 1.3f),
         BiontDebuffNums =
         [
             Debuffs(BiontType.Player, tickDamage: 5, seconds: 3, holdSeconds: 1.5f),

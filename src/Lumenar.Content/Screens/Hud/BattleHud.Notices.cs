@@ -15,6 +15,9 @@ internal sealed partial class BattleHud
         hud.textNormalAlarm = goals.Number("", 0, 0, 18, 560, color: Palette.PaleAmber);
         goals.Box("Tag", 0, 24).Image(Skin.Plate, 0, 0, 74, 18, Palette.Amber).Node
             .Label("GOALS", 0, 0, 12, 70, color: Palette.Ink).Face = TextFace.Heavy;
+        var caption = goals.Banner("Guard caption", 0, -42, 460, 38, Palette.Amber).Hidden();
+        caption.Title("Guard the ship", 0, 0, 24, 340);
+        goals.Add(new GuardGoalCaption { Goals = hud.textNormalAlarm, Caption = caption });
 
         var go = parent.Box("Go", 396, 50).Bobs(8, 0, 0.8f).Hidden();
         go.Title("GO", -28, 0, 34, 70);

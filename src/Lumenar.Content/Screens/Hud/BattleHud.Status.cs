@@ -111,8 +111,8 @@ internal sealed partial class BattleHud
     {
         var combo = parent.Box("Combo", -400, 128);
         var group = combo.Box("Count");
-        group.Image(Skin.Band, 0, -28, 130, 20, Skin.Night.WithAlpha(0.65f));
-        group.Title("COMBO", 0, -28, 16, 100).Tracking = 0.15f;
+        group.Image(Skin.Band, 0, -33, 130, 20, Skin.Night.WithAlpha(0.65f));
+        group.Title("COMBO", 0, -33, 16, 100).Tracking = 0.15f;
         combo.Add(new Combo
         {
             goNum = group,

@@ -72,14 +72,16 @@ internal static class CanyonWorld
         new()
         {
             Music = Music.Canyon,
-            Colors = LandscapeColors.Of(0x88747C, 0x40242C, 0x382C34, 0x5C3C34, 0xFF6A20),
-            Sky = new(0x180810, 0x5C1820, 0xF06028, 0x882C24, 0xFFE8D4, 0x8C6068, 0xFF9050) { FogEnd = 340 },
+            Colors = LandscapeColors.Of(0x9C94A8, 0x403C58, 0x383448, 0x544858, 0xFF6A20),
+
+            // Cold ash, so that the lava and the rust of Cindrak are the only warm things in view.
+            Sky = new(0x101020, 0x383850, 0xE08858, 0x585470, 0xFFF0E4, 0x7C7498, 0xFFB070) { FogEnd = 260 },
             Paving = Pavings.Smouldering,
             Bank = Banks.Strata,
             Verge = Ruins,
-            Near = Shelves + Ripples(Palette.Amber),
+            Near = Shelves + Ripples(Palette.Ember),
             Middle = Hoodoos,
-            Horizon = Ground(0xB83410, glow: 0.3f) + Peaks(0x280C14, 34) + Clouds(0xC04020, 0x381018, 13) + Landmark(Volcano),
+            Horizon = Ground(0x38344C) + Peaks(0x1C1828, 34) + Clouds(0xC86040, 0x302C44, 13) + Landmark(Volcano),
             Weather = Weathers.Motes(Palette.Ember, 1.5f, -1) + Weathers.Motes(Palette.Amber, 0.8f, -2),
         },
     ];

@@ -72,14 +72,16 @@ internal static class CitadelWorld
         new()
         {
             Music = Music.Citadel,
-            Colors = LandscapeColors.Of(0xB0A4C4, 0x302050, 0xD09C40, 0x8C2850, 0xFFB040),
-            Sky = new(0x08041C, 0x300C44, 0xB03868, 0x501C58, 0xFFF0EC, 0x745C9C, 0xFFB070) { Stars = 0.8f, FogEnd = 340 },
+            Colors = LandscapeColors.Of(0xC0B8D4, 0x443C74, 0xC88C30, 0xE4D4B4, 0xFFB040),
+
+            // Vexor is black and crimson: he needs a pale haze behind him, and no red underfoot.
+            Sky = new(0x0C0828, 0x483878, 0xF0A878, 0x9078A8, 0xFFF0EC, 0x8474AC, 0xFFC080) { Stars = 0.8f, FogEnd = 220 },
             Paving = Pavings.Processional,
             Bank = Banks.Arcade,
             Verge = Colonnade,
-            Near = CloudBanks(0x28103C, 0x843868) + Causeways,
+            Near = CloudBanks(0x584888, 0xC098B0) + Causeways,
             Middle = Towers + Debris,
-            Horizon = CloudSea(0x301044, 0xB04878) + FarIsles + Clouds(0xA03060, 0x280C3C, 8) + Landmark(Throne),
+            Horizon = CloudSea(0x605090, 0xE0A898) + FarIsles + Clouds(0xD08878, 0x403068, 8) + Landmark(Throne),
             Weather = Weathers.Motes(Palette.Amber, 1.2f),
         },
     ];

@@ -72,8 +72,8 @@ internal static class HarbourWorld
         new()
         {
             Music = Music.Harbour,
-            Colors = LandscapeColors.Of(0x948CB0, 0x3C2C58, 0x4A3854, 0x94604C, 0xFF9040),
-            Sky = new(0x1C0A30, 0x8C2850, 0xFF8848, 0x8C4468, 0xFFE8E0, 0x84608C, 0xFF8878)
+            Colors = LandscapeColors.Of(0xA4A4C0, 0x3C4068, 0x404060, 0x94604C, 0xFF9040),
+            Sky = new(0x101434, 0x484474, 0xFF9050, 0x606C94, 0xFFF0E4, 0x74749C, 0xFFA078)
             {
                 Sun = (0xFF5040, 0.25f, 0.11f, 5),
                 Stars = 0.3f,
@@ -83,7 +83,7 @@ internal static class HarbourWorld
             Verge = Quayside,
             Near = Moorings,
             Middle = Town + Ripples(Palette.Crimson) + (s => s.Scatter(Blight, 3, 8, Landscape.BaseLevel, 2.5f, 4)),
-            Horizon = Ground(0x30143C) + Skyline + Peaks(0x30103C, 30) + Clouds(0xE8505C, 0x501848, 11) + Landmark(SeaFort),
+            Horizon = Ground(0x243050) + Skyline + Peaks(0x202448, 30) + Clouds(0xF07850, 0x383460, 11) + Landmark(SeaFort),
             Weather = Weathers.Motes(Palette.Ember, rise: 0.8f, wind: -1),
         },
     ];

@@ -18,7 +18,7 @@ internal static class Banks
 
     public static readonly Action<Sketch> Piles = s =>
     {
-        Body(s, s.Colors.Timber * 0.3f);
+        Body(s, s.Colors.Timber * 0.4f, s.Colors.Timber);
         s.Solid.Box(s.Colors.Timber * 0.66f, 0.3f, 0.3f, s.Length).At(Front + 0.1f, -0.13f, s.Length / 2);
         s.Solid.Group(pile =>
         {
@@ -63,6 +63,36 @@ internal static class Banks
     public static void Kerb(Sketch s, Rgba color) =>
         s.Solid.Box(color, 0.4f, 0.3f, 1.97f, bevel: 0.05f).At(Front + 0.15f, -0.11f, 1).Repeat((int)s.Length / 2, 0, 0, 2).Mottle(0.05f);
 
-    private static void Body(Sketch s, Rgba color) => s.Solid.Box(color, Width, 1, s.Length).Without(Vector3.UnitY).Without(-Vector3.UnitY)
-        .Copies((int)Depth, (course, i) => course.Paint(color * (i % 2 == 0 ? 0.75f : 0.62f)).At(Centre, -0.51f - i, s.Length / 2));
+    private static void Body(Sketch s, Rgba color, Rgba? surface = null)
+    {
+        s.Solid.Panel(color, s.Length, 1)
+            .Copies((int)Depth, (course, i) => course.Paint(color * (i % 2 == 0 ? 0.75f : 0.62f)).At(Front, -0.51f - i, s.Length / 2));
+        s.Solid.Group(end => EndWall(end, surface ?? s.Colors.Stone, color)).Turn(0, -90, 0)
+            .At(Centre, -0.01f, s.Length / 2).MirrorZ().At(0, 0, s.Length / 2);
+    }
+
+    /// <summary>The face of a step or a pit. It is turned from the sun, so it takes the floor's pale colour and a little glow.</summary>
+    private static void EndWall(MeshBuilder mesh, Rgba pale, Rgba dark)
+    {
+        const float Lip = 0.16f;
+        const float Course = 0.5f;
+        const int Courses = 4;
+        const float Block = Width / 3;
+        const float Glow = 0.2f;
+        const float Foot = Lip + Courses * Course;
+
+        mesh.Panel(pale, Width, Lip).Glow(Glow).At(0, -Lip / 2, 0);
+        for (var row = 0; row < Courses; row++)
+        {
+            for (var from = row % 2 * -Block / 2; from < Width - 0.1f; from += Block)
+            {
+                var (left, right) = (MathF.Max(from, 0), MathF.Min(from + Block, Width));
+                var color = Rgba.Lerp(pale, dark, 0.25f + row * 0.1f) * (1 + 0.14f * Piece.Chance(new Vector3(from, row, 0)));
+                mesh.Panel(color, right - left, Course).DarkenBelow(0.25f).Glow(Glow)
+                    .At(0, -Lip - (row + 0.5f) * Course, (left + right - Width) / 2);
+            }
+        }
+
+        mesh.Panel(dark, Width, Depth - Foot).Gradient(dark * 0.6f, Rgba.Lerp(pale, dark, 0.65f)).At(0, -(Depth + Foot) / 2, 0);
+    }
 }

@@ -29,7 +29,9 @@ public sealed class SpaceTests : EngineFixture
     {
         var mirrored = new Node("m")
         {
-            Position = new Vector3(1, 2, 3), Angles = new Vector3(0, 180, 0), LocalScale = new Vector3(-2, 2, 2),
+            Position = new Vector3(1, 2, 3),
+            Angles = new Vector3(0, 180, 0),
+            LocalScale = new Vector3(-2, 2, 2),
         };
         var node = new Node("n") { Position = new Vector3(4, 5, 6), Angles = new Vector3(10, 40, 0) };
 

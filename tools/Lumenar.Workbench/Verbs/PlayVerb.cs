@@ -14,7 +14,8 @@ internal sealed class PlayVerb : IVerb
         var chapter = new Option<int?>("--chapter") { Description = "0 to 19. Without it, every chapter is played.", HelpName = "N" };
         var difficulty = new Option<int?>("--difficulty")
         {
-            Description = "0 to 2. Without it: 0 for one chapter, else all.", HelpName = "D",
+            Description = "0 to 2. Without it: 0 for one chapter, else all.",
+            HelpName = "D",
         };
         var seed = PlayOptions.Seed();
         var shots = PlayOptions.Shots();

@@ -13,7 +13,7 @@ public partial class Enemy
 
     /// <summary>In a condition to be called into a stack or a ring.</summary>
     protected bool IsFitForFormation =>
-        isBorned && !isComeIdle && !isNoHp && !IsFrozen && !IsDizzy
+        isBorned && !isComeIdle && !isNoHp && !IsFrozen && !IsDizzy && !isAttract
         && curStateType is not (StateType.Controlled or StateType.Dead or StateType.Adsorption or StateType.Hurt);
 
     public bool HasReached(float z) => MathF.Abs(Position.Z - z) <= ArrivalGap;

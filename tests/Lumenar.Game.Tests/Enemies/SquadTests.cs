@@ -103,6 +103,37 @@ public sealed class SquadTests
     }
 
     [Fact]
+    public void Gunners_in_a_vortex_are_not_called_into_a_stack()
+    {
+        using var ring = new FoeRing();
+        var gunner = (RemoteEnemy)ring.Fighting(Foes.Gunner);
+        Assert.True(gunner.IsCanFormation());
+        var eye = new Node("Vortex") { Active = false, Position = gunner.Position };
+
+        gunner.SetAttract(eye.Add(new BlackHole { MiddleCenterTF = eye }), true, holeR: 3, attractR: 6);
+
+        Assert.False(gunner.IsCanFormation());
+    }
+
+    [Fact]
+    public void The_bottom_of_a_stack_is_let_go_after_a_snare()
+    {
+        using var ring = new FoeRing();
+        Several<RemoteEnemy>(ring, Foes.Gunner, 2);
+        ring.Game.WaitUntil(() => RemoteEnemyManager.mInstance?.curStateType == RemoteEnemyManager.StateType.Move, seconds: 40);
+        var bottom = Stack.bottom!;
+        bottom.curHp = 100_000;
+        ring.Game.Hero.Position = bottom.Position - ring.Game.Hero.Node.Forward * 2;
+
+        ring.Game.UseSkill(0);
+        ring.Game.WaitUntil(() => bottom.curStateType == StateType.Controlled, seconds: 3);
+
+        ring.Game.WaitUntil(() => bottom.curStateType != StateType.Controlled, seconds: 5);
+        bottom.curHp = 1;
+        ExpectCleared(ring);
+    }
+
+    [Fact]
     public void A_team_drops_into_a_stack_on_a_raised_floor()
     {
         using var game = TestGame.In(new Chapter().Step(1.5f).Arena(Wave.Of(new Arrival(Foes.Gunner) { InFormation = true }, 3)));

@@ -21,11 +21,22 @@ internal sealed class CheckVerb : IVerb
                 || prefixes.Any(prefix => NameOf(check).StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
             .ToList();
         var faults = checks.SelectMany(check => ContentChecks.Run(check).Select(fault => $"{NameOf(check)}: {fault}")).ToList();
+        if (prefixes.Length == 0)
+            ListUnused();
+
         faults.ForEach(Console.WriteLine);
         Console.WriteLine(checks.Count == 0 ? "check failed: no check has such a name"
             : faults.Count > 0 ? $"check failed: {faults.Count} faults"
             : $"check ok: {checks.Count} checks");
         return checks.Count == 0 || faults.Count > 0 ? 1 : 0;
+    }
+
+    private static void ListUnused()
+    {
+        var unused = UnusedClasses.Find();
+        Console.WriteLine($"note: no content uses {unused.Count} component and state behaviour classes");
+        foreach (var area in unused.GroupBy(type => type.Namespace))
+            Console.WriteLine($"  {area.Key}: {string.Join(", ", area.Select(type => type.Name))}");
     }
 
     private static string NameOf(IContentCheck check) => check.GetType().Name;

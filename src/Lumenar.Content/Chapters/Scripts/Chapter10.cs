@@ -14,7 +14,7 @@ internal sealed class Chapter10 : IChapterScript
         .Arena(22, Wave.Of(Foes.GuardSpider, 2), Wave.Of(Foes.GuardSpider, 2).And(Foes.Grunt, 2))
         .Step(-1.5f).Lay(10, FloorLook.Bridge).Pit()
         .Arena(Wave.Of(Foes.SpiderMother).And(Foes.GuardSpider, 2), Wave.Of(Foes.GuardSpider, 2).And(Foes.Fenvik, 2))
-        .Heal().Step(-1.5f).SunkenBridge(4).Step(-1.5f).Guide()
+        .Heal().Step(-1.5f).SunkenBridge(4).Step(-1.5f).Guide().Walk(3).Transformation().Walk(3)
         .Arena(
             28,
             Wave.Of(Foes.GuardSpider, 2).And(Foes.Flyer, 2),

@@ -20,6 +20,7 @@ internal sealed class Chapter11 : IChapterScript
         .Heal().Spring(gap: 8, rise: -2.8f).Ice(2.5f, hasSwitch: false).Ice(5)
         .Arena(Wave.Of(Stack, 3).And(Foes.ShieldBearer), Wave.Of(Stalker).And(Foes.StealthDog, 2))
         .Walk(4)
+        .ToWin(Goals.ClearAllWaves)
         .Stars(Goals.NeverFall, Goals.Within(250), Goals.Combo(25))
         .Ending(
             Say.Oriel("He lost one ship, Rynn. One lamp blew out, one night, and his daughter was aboard."),

@@ -25,7 +25,7 @@ internal sealed class Chapter19 : IChapterScript
             Say.Vexor("I let one go, boy. Draw, knight."))
         .Arena(30, Wave.Boss(Foes.Vexor))
         .ToWin(Goals.Defeat(Foes.Vexor))
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.3f), Goals.Combo(15))
+        .Stars(Goals.RevivesBelow(2), Goals.KeepHealth(0.3f), Goals.Combo(15))
         .Ending(
             Say.Vexor("The glass is breaking. They will all go out, one day. Every one."),
             Say.Rynn("And someone will light them again. Here. Hold mine a while."),

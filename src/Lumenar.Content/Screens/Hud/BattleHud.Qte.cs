@@ -38,7 +38,7 @@ internal sealed partial class BattleHud
 
         var failure = root.Banner("QTE failed", 0, 130, 460, 52, Palette.Magenta).PopsIn(fromScale: 1.5f).HidesAfter(1.2f).Hidden();
         failure.Title("TOO SLOW", 0, 0, 34, 300).Menacing();
-        failure.Add(new SoundSource { Clip = Sfx.QteMiss, PlayOnEnable = true });
+        failure.Add(new SoundPlayer { audioType = AudioType.Effect, ac = Sfx.QteMiss });
         hud.qteFalseRect = failure;
     }
 
@@ -80,7 +80,7 @@ internal sealed partial class BattleHud
     {
         var effect = parent.Box("Tap").Fadeable().Hidden();
         effect.Light(0, 0, 170, color, ControlArt.Burst);
-        effect.Add(new SoundSource { Clip = Sfx.QteTap, PlayOnEnable = true });
+        effect.Add(new SoundPlayer { audioType = AudioType.Effect, ac = Sfx.QteTap });
         effect.Plays(TapBurst);
         return effect;
     }

@@ -45,7 +45,7 @@ internal static class DialogueScreen
         var speaker = parent.Box(name, 270 * side, PanelTop).PopsIn(fromScale: 0.94f).Hidden();
         speaker.Icon(portrait, 0, PortraitSize / 2 + 1, PortraitSize);
         speaker.Image(Skin.Button(tone), 0, 0, 190, 48).Node.Label(name, 0, 0, 18, 150, color: Skin.InkOn(tone)).Face = TextFace.Heavy;
-        speaker.Add(new SoundSource { Clip = Sfx.DialogueBlip, PlayOnEnable = true });
+        speaker.Add(new SoundPlayer { audioType = AudioType.Effect, ac = Sfx.DialogueBlip });
         return speaker;
     }
 }

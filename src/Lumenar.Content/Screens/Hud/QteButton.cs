@@ -32,7 +32,7 @@ internal static class QteButton
 
         var burst = root.Box("Hit").Fadeable().Hidden();
         burst.Light(0, 0, 220, Palette.Amber, ControlArt.Burst);
-        burst.Add(new SoundSource { Clip = Sfx.QteHit, PlayOnEnable = true });
+        burst.Add(new SoundPlayer { audioType = AudioType.Effect, ac = Sfx.QteHit });
         burst.Plays(Burst);
         root.Add(new ButtonQTE { btnQTE = button, circleAnimator = face.Plays(RunOut), effectQte = burst, effectTime = BurstSeconds });
         return root;

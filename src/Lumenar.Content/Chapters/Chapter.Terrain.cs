@@ -42,6 +42,18 @@ public sealed partial class Chapter
         return Walk(RunUp).Mark(FeatureKind.Pit, Z, Z + width).Chasm(width, rise: 0).Walk(Landing);
     }
 
+    /// <summary>A row of pillars with a jump between each two.</summary>
+    public Chapter SteppingStones(int count = 3)
+    {
+        const float Gap = 2.2f;
+        const float Stone = 3.6f;
+        Walk(RunUp);
+        var middles = new float[count];
+        for (var i = 0; i < count; i++)
+            middles[i] = Mark(FeatureKind.Pit, Z, Z + Gap).Chasm(Gap, rise: 0).Walk(Stone).Z - Stone / 2;
+        return Mark(FeatureKind.Pit, Z, Z + Gap).Chasm(Gap, rise: 0).Walk(Landing).Add(scene => scene.ChainStones(middles));
+    }
+
     /// <summary>A pad that throws the hero across a gap, up a cliff, or both.</summary>
     public Chapter Spring(float gap = 9, float rise = 0)
     {

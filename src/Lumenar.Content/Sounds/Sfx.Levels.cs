@@ -13,6 +13,7 @@ public static partial class Sfx
         .Tone(Saw, 70, 220, 0.6f, 1, Swell, 6, 0.04f, 26).Thump(130, 0.3f).Room(0.6f));
     public static readonly Sound BarrierDown = Once(0.9f, Soft, p => p
         .Tone(Saw, 260, 60, 0.5f, 0.7f, brightness: 5).At(0.15f).Chime("D5 A5", 0.12f, 0.55f, 0.6f));
+    public static readonly Sound FenceHum = Once(1.2f, Faint, p => p.Tone(Saw, 82, 82, 1.2f, 0.3f, Held).Tone(Sine, 165, 166, 1.2f, 0.5f, Held));
     public static readonly Sound Switch = Once(0.45f, Soft, p => p
         .Thump(330, 0.06f).Clang(700, 0.08f, 0.5f).At(0.08f).Chime("E5 B5", 0.07f, 0.28f, 0.6f));
     public static readonly Sound Spring = Once(0.5f, Clear, p => p

@@ -5,7 +5,9 @@ internal sealed class Wayfinder(Hands hands)
 {
     private const float KneeHeight = 0.4f;
     private const float JumpHeight = 2;
-    private const float DeepestDrop = 6;
+
+    // Short of the unseen bottom of a pit, which must not pass for floor.
+    private const float DeepestDrop = 3.5f;
     private const float StuckSeconds = 4;
     private const float DetourSeconds = 8;
 

@@ -121,6 +121,15 @@ public sealed partial class ChapterScene
             .Add(new Organ { organType = OrganType.MoveOrgan, OrganTf = deck, isNotDoAnima = true });
     }
 
+    internal void ChainStones(float[] places)
+    {
+        JumpBoard[] stones = [.. places.Select(_ => new JumpBoard { Hight = 1 })];
+        foreach (var (left, right) in stones.Zip(stones.Skip(1)))
+            (left.right, right.left) = (right, left);
+        foreach (var (stone, z) in stones.Zip(places))
+            BoardAt(z).Node.Add(stone);
+    }
+
     private Node Deck(Vector3 stern, float length)
     {
         var deck = Point("Deck", stern);

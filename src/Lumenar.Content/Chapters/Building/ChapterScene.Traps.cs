@@ -49,6 +49,12 @@ public sealed partial class ChapterScene
         // Wider than its wall, so that leaning on the fence hurts.
         var (frame, beams) = Laser(at, WallThickness + 0.2f);
         Wall("Fence", at, beams);
+
+        // The hum is heard everywhere, so it starts only when the hero is near, and ends with the beams.
+        const float Earshot = 10;
+        var hum = new Node("Hum", beams) { Active = false };
+        hum.Add(new SetOrganAudioLoop { organAudio = Sfx.FenceHum });
+        Tripwire("Earshot", at - Vector3.UnitZ * Earshot).Add(new ShowOrHideOrgan { isShow = true, OrganTfs = [hum] });
         frame.Add(new DamageOrgan { IceZone = beams });
         return frame;
     }

@@ -12,7 +12,7 @@ internal sealed class Chapter05 : IChapterScript
         .Opening(
             Say.Wisp("Something down there is barking. Rudely."),
             Say.Rynn("Cinder hounds. If the big one gets me down, I will have to shake it off fast."))
-        .Walk(5).Pit(2.2f).Pit()
+        .Walk(5).SteppingStones(2)
         .Arena(22, Wave.Of(Foes.BitingDog, 2), Wave.Of(Foes.BitingDog, 2).And(Foes.Grunt, 2))
         .Reveal().Spring(gap: 11, rise: 3).Lay(7, FloorLook.Bridge).Pit(3)
         .Arena([new(8), new(10, -1.2f), new(8, 1.2f)], Wave.Waiting(Foes.Grunt, 3), Wave.Of(PackLeader).And(Foes.Grunt, 2))

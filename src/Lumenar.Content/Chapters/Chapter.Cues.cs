@@ -30,10 +30,12 @@ public sealed partial class Chapter
         Cue((scene, at) => scene.AddGuide(at, at + new Vector3(0, rise, distance)));
 
     /// <summary>A stretch that the hero takes at a walk.</summary>
-    public Chapter Stroll(float length = 6) =>
+    public Chapter Stroll(float length = 6)
+    {
         // The wall stops only a leap or a rush, which would carry the hero through at full speed.
-        Pace(PlayerMoveMode.WalkMode).Cue((scene, at) => scene.Wall("On foot only", at).Add<BlockCollider>())
-            .Walk(length).Pace(PlayerMoveMode.RunMode);
+        var start = Pace(PlayerMoveMode.WalkMode).Ahead();
+        return Add(scene => scene.Wall("On foot only", start).Add<BlockCollider>()).Walk(length).Pace(PlayerMoveMode.RunMode);
+    }
 
     /// <summary>The hero runs this stretch without being asked.</summary>
     public Chapter Charge(float length = 8) => Cue((scene, at) => scene.Tripwire("Charge", at)

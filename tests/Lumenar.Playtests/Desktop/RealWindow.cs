@@ -15,7 +15,8 @@ internal sealed class RealWindow : IDisposable
 
     public RealWindow(int screenWidth = Display.DefaultWidth, int screenHeight = Display.DefaultHeight)
     {
-        server = Launch("Xvfb", "-displayfd", "1", "-screen", "0", $"{screenWidth}x{screenHeight}x24");
+        // Without -noreset, a click sent before the program has connected restarts the server, which then refuses the program.
+        server = Launch("Xvfb", "-noreset", "-displayfd", "1", "-screen", "0", $"{screenWidth}x{screenHeight}x24");
         display = ":" + server.StandardOutput.ReadLine();
         program = Launch("dotnet", typeof(GameWindow).Assembly.Location, "--data-dir", data.FullName);
         complaints = program.StandardError.ReadToEndAsync();

@@ -52,7 +52,6 @@ public sealed partial class ChapterScene
 
     public void AddRoadGap(Vector3 edge, float width, float arch)
     {
-        const int Legs = 6;
         const float Contact = 0.5f;
 
         // Taking off and landing lose this much travel, which would push the skiff back a little at every gap.
@@ -64,16 +63,12 @@ public sealed partial class ChapterScene
             .Add(new BoardTriggle { isStopPlayer = true, HpMutipleNum = Health(FallDamage), BlackHole = PropEffects.Launch });
 
         var path = Point("Spring", edge - Vector3.UnitZ * PadDistance);
-        var pad = Volume("Pad", path.Position, length: 0.6f, height: 1.2f, path);
-        pad.Add(new Spring { colliderEffectObj = PropEffects.Launch });
-        PropSprings.AddHeroPad(pad, Colors);
+        HeroPad(path, length: 0.6f);
 
         // The flight keeps the camera's pace, so that it stays under the jumping hero.
         var from = path.Position + new Vector3(0, RaceScale.Hover, -Contact);
         var length = width + 2 * (PadDistance + Contact);
-        var flight = Enumerable.Range(1, Legs)
-            .Select(leg => (float)leg / Legs)
-            .Select(t => Point("Point", from + new Vector3(0, 4 * arch * t * (1 - t), length * t), path));
+        var flight = Flight(path, from, from + Vector3.UnitZ * length, arch);
         var seconds = length / RaceScale.Speed - HandOverSteps * Time.StepSeconds;
         path.Add(new SpringPath { pathPointTFs = [.. flight], isMoveToPath = true, timeValue = TimeValue.time, speed = seconds });
     }

@@ -29,17 +29,12 @@ public sealed partial class ChapterScene
 
     public void AddSpring(Vector3 from, Vector3 to, float speed)
     {
-        const int Legs = 6;
         var path = Point("Spring", from);
-        var pad = Volume("Pad", from, length: 0.8f, height: 1.2f, path);
-        pad.Add(new Spring { colliderEffectObj = PropEffects.Launch });
-        PropSprings.AddHeroPad(pad, Colors);
+        var pad = HeroPad(path, length: 0.8f);
 
         var arch = 2 + (to.Z - from.Z) / 10 + MathF.Abs(to.Y - from.Y) * 0.6f;
         var end = to + Vector3.UnitY * 0.2f;
-        var flight = Enumerable.Range(1, Legs)
-            .Select(leg => (float)leg / Legs)
-            .Select(t => Point("Point", Vector3.Lerp(from, end, t) + Vector3.UnitY * (4 * arch * t * (1 - t)), path));
+        var flight = Flight(path, from, end, arch);
         path.Add(new SpringPath { pathPointTFs = [pad, .. flight], speed = speed });
     }
 
@@ -128,6 +123,23 @@ public sealed partial class ChapterScene
             (left.right, right.left) = (right, left);
         foreach (var (stone, z) in stones.Zip(places))
             BoardAt(z).Node.Add(stone);
+    }
+
+    private Node HeroPad(Node path, float length)
+    {
+        var pad = Volume("Pad", path.Position, length, height: 1.2f, path);
+        pad.Add(new Spring { colliderEffectObj = PropEffects.Launch });
+        PropSprings.AddHeroPad(pad, Colors);
+        return pad;
+    }
+
+    /// <summary>The points of a spring's parabola, after its start.</summary>
+    private IEnumerable<Node> Flight(Node path, Vector3 from, Vector3 to, float arch)
+    {
+        const int Legs = 6;
+        return Enumerable.Range(1, Legs)
+            .Select(leg => (float)leg / Legs)
+            .Select(t => Point("Point", Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * arch * t * (1 - t)), path));
     }
 
     private Node Deck(Vector3 stern, float length)

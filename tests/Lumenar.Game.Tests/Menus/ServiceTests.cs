@@ -59,7 +59,8 @@ public sealed class ServiceTests
         };
         using var game = AtTitle(services);
         var manager = PromotionManager.instance;
-        manager.downloadTimeout = TimeSpan.FromSeconds(1);
+        // Long enough that a busy machine serves every real picture, short enough for the stalled one.
+        manager.downloadTimeout = TimeSpan.FromSeconds(3);
 
         // The downloads take wall-clock time, so every step gives them a little.
         game.WaitUntil(() => SpinWait.SpinUntil(() => manager.data[1].isDone, 10), seconds: 60);

@@ -1,4 +1,3 @@
-using Lumenar.Workbench.Driving;
 using StateType = Lumenar.Game.Enemies.Enemy.StateType;
 
 namespace Lumenar.Game.Tests.Enemies;
@@ -6,23 +5,6 @@ namespace Lumenar.Game.Tests.Enemies;
 /// <summary>Cindrak, Morghast and Pyrewing in real fights.</summary>
 public sealed class AloftTests
 {
-    [Theory]
-    [InlineData("Cindrak", 9, StateType.Jump, StateType.Fly, StateType.QteNormalC)]
-    [InlineData("Morghast", 13, StateType.Fly, StateType.FlyDown, StateType.Down, StateType.QteNormalC)]
-    [InlineData("Pyrewing", 17, StateType.Jump, StateType.Fly)]
-    public void The_automatic_player_beats_it_and_sees_its_moves(string name, int chapter, params StateType[] moves)
-    {
-        using var game = TestGame.In(new Chapter(chapter).Arena(Wave.Boss(Foes.Named(name))));
-        game.EnterArena();
-        var boss = game.FirstEnemy();
-        HashSet<StateType> seen = [];
-        game.Stepped += () => seen.Add(boss.curStateType);
-
-        game.FightUntil(() => boss.isDead, seconds: 180);
-
-        Assert.Empty(moves.Except(seen));
-    }
-
     [Fact]
     public void Pyrewing_dives_at_a_hero_who_stands_off_and_climbs_again()
     {

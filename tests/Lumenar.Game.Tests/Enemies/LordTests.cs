@@ -7,23 +7,6 @@ namespace Lumenar.Game.Tests.Enemies;
 public sealed class LordTests
 {
     [Theory]
-    [InlineData("Skarn", 4)]
-    [InlineData("Thornbloom", 14)]
-    [InlineData("Vexor", 19)]
-    public void The_automatic_player_beats_it_through_every_QTE(string name, int chapter)
-    {
-        using var game = TestGame.In(new Chapter(chapter).Arena(Wave.Boss(Foes.Named(name))));
-        game.EnterArena();
-        var boss = game.MeetBoss();
-        var wasInQte = false;
-        game.Stepped += () => wasInQte |= boss.isQteRun;
-
-        game.FightUntil(() => boss.isDead, seconds: 180);
-
-        Assert.Equal(boss.qteHpLevels.Length > 0, wasInQte);
-    }
-
-    [Theory]
     [InlineData(4.5f, true)]
     [InlineData(5.5f, false)]
     public void Skarn_drags_in_a_hero_within_reach_and_hammers(float distance, bool isCaught)

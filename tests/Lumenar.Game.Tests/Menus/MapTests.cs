@@ -1,4 +1,3 @@
-using Lumenar.Workbench.Driving;
 using static Lumenar.Game.Tests.Menus.MenuPlay;
 
 namespace Lumenar.Game.Tests.Menus;

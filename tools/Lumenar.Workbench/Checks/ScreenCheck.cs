@@ -43,6 +43,7 @@ public sealed class ScreenCheck : IContentCheck
             .Concat(Pieces)
             .Select(entry => FaultOf(entry.Path, Assets.Template(entry.Path), entry.Component)).OfType<string>(),
         .. IconFaults(),
+        .. UnreachableScreens(),
         .. ContentChecks.InTemplates<Component>().Where(found => found.Component is Test or GameStart or One or Msg or FPS)
             .Select(found => $"{found.Path} carries {found.Component.GetType().Name}, which is for development only"),
     ];
@@ -52,6 +53,13 @@ public sealed class ScreenCheck : IContentCheck
         template == null ? $"{name} has no template"
         : component == null || template.Prototype.Components.Any(component.IsInstanceOfType) ? null
         : $"{name} has no {component.Name} on its root";
+
+    /// <summary>The screen manager knows only some of the types; a screen built under another is never opened, without a word.</summary>
+    private static IEnumerable<string> UnreachableScreens() =>
+        Enum.GetValues<EnumUIType>()
+            .Where(screen => Assets.Template(UIPathDefines.ScreenFolder + screen) != null)
+            .Where(screen => UIPathDefines.GetPrefabPathByType(screen) == "")
+            .Select(screen => $"{screen} has a template, but the screen manager has no path for it, so it never opens");
 
     private static IEnumerable<string> IconFaults()
     {

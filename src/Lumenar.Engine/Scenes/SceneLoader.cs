@@ -1,0 +1,61 @@
+namespace Lumenar.Engine.Scenes;
+
+internal sealed class SceneLoader
+{
+    private const float Ready = 0.9f;
+    private const float ProgressPerStep = 0.3f;
+
+    private readonly Queue<SceneLoad> pending = [];
+
+    public Action? Unloading { get; set; }
+
+    public string SceneName { get; private set; } = "";
+
+    public int Loads { get; private set; }
+
+    public SceneLoad Begin(string name)
+    {
+        var load = new SceneLoad(name);
+        if (World.Current.Library.Scenes.ContainsKey(name))
+        {
+            pending.Enqueue(load);
+        }
+        else
+        {
+            Log.Error($"There is no scene named \"{name}\".");
+            load.Progress = 1;
+        }
+
+        return load;
+    }
+
+    public void Step(World world)
+    {
+        if (!pending.TryPeek(out var load))
+            return;
+
+        if (load.Progress < Ready)
+        {
+            load.Progress = MathF.Min(Ready, load.Progress + ProgressPerStep);
+        }
+        else if (!load.Hold)
+        {
+            pending.Dequeue();
+            Log.Guard(() => Swap(world, load.Name));
+            load.Progress = 1;
+        }
+    }
+
+    public void Swap(World world, string name)
+    {
+        Log.Guard(Unloading);
+        // Disabled callbacks may leave new objects behind; those belong to the old scene too.
+        while (world.RootNodes.Find(root => !root.IsKept && !root.IsDestroyed) is { } root)
+            root.Destroy();
+        world.FreeDestroyed();
+
+        SceneName = name;
+        Loads++;
+        world.Build(world.Library.Scenes[name]);
+    }
+}

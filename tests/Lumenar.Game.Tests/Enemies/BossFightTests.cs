@@ -18,6 +18,7 @@ public sealed class BossFightTests
         using var game = TestGame.In(new Chapter(chapter).Arena(Wave.Boss(Foes.Named(name))));
         game.EnterArena();
         var boss = game.FirstEnemy();
+        Assert.Equal(RoleBaseType.Boss, boss.roleBaseType);
         var wasInQte = false;
         HashSet<StateType> seen = [];
         game.Stepped += () =>

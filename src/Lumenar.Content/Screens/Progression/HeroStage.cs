@@ -14,6 +14,10 @@ internal static class HeroStage
     /// <summary>How far the stage camera rocks when the giant lands, in metres.</summary>
     private const float LandingShake = 0.035f;
     private static readonly Template Poser = new("Posing hero", BuildPoser);
+
+    // Wisp calls out as her knight begins to change, and the two become one.
+    private static readonly Clip Transforming = RynnClips.Motions["ChangeWolfMan"].Copy("ChangeWolfMan")
+        .Event(0.05f, knight => knight.Parent!.InChildren<UpdateRole>()?.SetAnima("Howl"));
     private static readonly Lazy<Mesh> Terrace = MeshBuilder.Shared(DescribeTerrace);
     private static readonly Lazy<Mesh> Light = MeshBuilder.Shared(DescribeLight);
 
@@ -43,14 +47,18 @@ internal static class HeroStage
         var machine = knight.Node.Add(new AnimationMachine { PlayBlend = 0.1f });
         machine.AddState("ComeIn", RynnClips.Motions["WolfToNormal"]);
         machine.AddState("Idle", RynnClips.Motions.Idle);
-        machine.AddState("ChangeWolf", RynnClips.Motions["ChangeWolfMan"], new AnimatorUIRoleChangeWolf());
+        machine.AddState("ChangeWolf", Transforming, new AnimatorUIRoleChangeWolf());
         machine.From("ComeIn", "Idle").AtExitTime(1).Cut(0.15f);
 
         // Wisp keeps her knight company until the two become one.
         var cub = new Node("Wisp", human) { LocalPosition = new Vector3(-0.85f, 0, 0.45f), LocalAngles = new Vector3(0, 172, 0) };
         cub.LocalScale = new Vector3(0.8f);
         Wisp.CreateFigure(cub);
-        cub.Add<AnimationMachine>().AddState("Idle", HoundClips.Idle);
+        var cubMachine = cub.Add<AnimationMachine>();
+        cubMachine.AddState("Idle", HoundClips.Idle);
+        cubMachine.AddState("Howl", HoundClips.Howl);
+        cubMachine.From("Howl", "Idle").AtExitTime(1).Cut(0.2f);
+        cub.Add(new UpdateRole { myAnimator = cubMachine });
 
         var giant = new Node("Giant", root) { Active = false, LocalAngles = new Vector3(0, 150, 0), LocalScale = new Vector3(0.82f) };
         var role = root.Add(new UIRole { myAnimator = machine, roleBody = human, wolfBody = giant, stayTm = 25 });

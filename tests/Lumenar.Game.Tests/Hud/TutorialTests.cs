@@ -25,6 +25,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_back_key_rests_while_a_pad_is_chosen_and_pauses_the_battle_again_after()
+    {
+        using var game = OnOpenFloor();
+        (DataManager.Instance.savePassChapterI, DataManager.Instance.controlKind) = (1, ControlKinds.Unchosen);
+        PanelChangeMode.OpenIfUnchosen();
+        game.Step();
+        game.Stroke(Key.Back);
+        Assert.Equal((true, false), (game.IsOpen(EnumUIType.PanelChangeMode), Panel.tfPause.Active));
+
+        game.Click("Confirm");
+        game.Stroke(Key.Back);
+        Assert.Equal((false, true), (game.IsOpen(EnumUIType.PanelChangeMode), Panel.tfPause.Active));
+    }
+
+    [Fact]
     public void A_lesson_over_another_returns_its_control_and_closing_the_hud_ends_the_last()
     {
         using var game = OnOpenFloor();

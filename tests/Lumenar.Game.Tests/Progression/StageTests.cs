@@ -11,7 +11,9 @@ public sealed class StageTests
         using var game = AtHub();
         var model = SelectManager.self.uiPlayers[0]!;
         var wolf = model.wolfBody.Get<UiPetSkill>()!;
+        var cub = model.roleBody.InChildren<UpdateRole>()!.myAnimator;
         game.Click(game.Screen<SlideEventTrigger>());
+        game.WaitUntil(() => cub.Current.Is("Howl"), seconds: 1);
         game.WaitUntil(() => model.wolfBody.Active && !model.roleBody.Active, seconds: 4);
         game.WaitUntil(() => wolf.petBigAni.Current.Is("Show"));
         game.WaitUntil(() => !model.wolfBody.Active && model.roleBody.Active && model.myAnimator.Current.Is("Idle"));
@@ -54,6 +56,8 @@ public sealed class StageTests
         game.Wait(1.2f);
         Assert.Equal(fan.cardX[2], fan.tfPetCard[0].Position.X, tolerance: 0.1f);
         Assert.Same(fan.goSelect[0], fan.goSelect.Single(frame => frame.Active));
+        var dots = fan.Node.InChildren<SelectPoint>()!.pointsTF;
+        Assert.Equal([true, false, false, false, false], dots.Select(dot => dot.Children[1].Active));
     }
 
     [Fact]

@@ -33,6 +33,8 @@ internal static class MapScreen
             PromotionBtn = root.Promotion(PromotionPos.关卡选择界面, 436, 170),
         };
 
+        root.Dots(MapArt.Pages.Length, -130, 240, () => map.curChapterFaI);
+
         root.Image(null, 0, Footer, UiCanvas.Width, 68, Skin.Night.WithAlpha(0.88f));
         root.Image(Skin.Band, 0, Footer + 34, UiCanvas.Width, 1.5f, Skin.Edge);
         var difficulties = Difficulties.Select((name, i) => root.Button(name, -130 + 122 * i, Footer, 112, 38, Tone.Plain)).ToArray();

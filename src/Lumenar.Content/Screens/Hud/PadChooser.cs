@@ -21,6 +21,9 @@ internal static class PadChooser
         var confirm = window.Button("Confirm", 0, -140, 200, 46, icon: Symbols.Check).Keyed(Key.Enter, Key.Space);
         confirm.Rect().KeyLabel("Enter").AnchoredPosition = new Vector2(94, -18);
         root.Add(new PanelChangeMode { togForward = arrows, togCross = stick, btnSure = confirm, btnExit = window.CloseButton() });
+
+        // The choice comes first: beneath lie the battle, whose back key would pause it, or the settings, which it would close.
+        root.Add<StopMobileBackEnter>();
         return root;
     }
 

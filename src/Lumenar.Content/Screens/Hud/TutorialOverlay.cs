@@ -10,6 +10,9 @@ internal static class TutorialOverlay
 
     private static readonly Template Bubble = new("Bubble", BuildBubble);
 
+    private static readonly Vector2 TapReach = new(-5, -11);
+    private const float TapSeconds = 0.45f;
+
     private static readonly Clip Ripple = new Clip("Ripple", 0.9f, loops: true)
         .Scale("", (0, 0.3f, 0.3f, 1), (1, 1.2f, 1.2f, 1, Ease.OutCubic)).Fade("", (0, 1), (1, 0));
 
@@ -23,12 +26,13 @@ internal static class TutorialOverlay
         var panel = box.Panel("Panel", 24, 0, 480, 88);
         var hand = root.Box("Hand").Add<Flip>().Node;
         AddRipple(hand);
-        AddHand(hand);
+        var tap = AddHand(hand);
 
         root.Add(new PanelTutorial
         {
             bgRTF = background,
             handParentRTF = hand,
+            handDoMoveRectDown = tap,
             explainTF = box,
             explainText = panel.Paragraph("", 16, 0, 400, 72, 19),
             birdObj = box.Medallion(Portraits.WispBadge, -228, 4, 92, Palette.Teal).Rect.Bobs(0, 3),
@@ -82,8 +86,21 @@ internal static class TutorialOverlay
     private static UiNode AddRipple(Node parent) =>
         parent.Icon(Skin.Ring, 0, 0, 100, Palette.PaleAmber).Rect.Fadeable().With(ring => ring.Plays(Ripple));
 
-    // It comes from above, since most of what it points at lies along the bottom edge.
-    private static void AddHand(Node parent) => parent.Icon(ControlArt.Hand, 14, 38, 72).Rect.Bobs(3, 6, 0.9f);
+    // It comes from above, since most of what it points at lies along the bottom edge, and taps toward its mark. The lessons stop
+    // time, so the tap runs in real time.
+    private static DoMoveRect AddHand(Node parent)
+    {
+        var hand = parent.Icon(ControlArt.Hand, 14, 38, 72).Rect;
+        return hand.Add(new DoMoveRect
+        {
+            GoalV3 = new Vector3(hand.AnchoredPosition + TapReach, 0),
+            Time = TapSeconds,
+            IsLoop = true,
+            loopType = LoopKind.PingPong,
+            easeType = Ease.InOutSine,
+            isUnscaled = true,
+        });
+    }
 
     private static UiNode BuildFinger()
     {

@@ -51,6 +51,9 @@ internal static class CardScreens
         carousel.tfPetCard = [.. cards.Select(card => card.Node)];
         carousel.imgBg = [.. faces.Select((face, i) => Shade(face, Math.Abs(i - 2) * 0.25f))];
         carousel.goSelect = [.. faces.Select((face, i) => face.Highlight().Node.With(frame => frame.Active = i == 2))];
+
+        // A dot lights with the card's frame, when the fan has come to rest.
+        root.Dots(cards.Length, 0, -146, () => Array.FindIndex(carousel.goSelect, frame => frame.Active));
         root.Add(carousel);
         root.Add(new BtnControlParadiseLost
         {

@@ -10,7 +10,14 @@ internal static class HeroStage
 
     // It outlives every level, so it stands where no battle camera can see it.
     private static readonly Vector3 Place = new(0, -900, 0);
+
+    /// <summary>How far the stage camera rocks when the giant lands, in metres.</summary>
+    private const float LandingShake = 0.035f;
     private static readonly Template Poser = new("Posing hero", BuildPoser);
+
+    // Wisp calls out as her knight begins to change, and the two become one.
+    private static readonly Clip Transforming = RynnClips.Motions["ChangeWolfMan"].Copy("ChangeWolfMan")
+        .Event(0.05f, knight => knight.Parent!.InChildren<UpdateRole>()?.SetAnima("Howl"));
     private static readonly Lazy<Mesh> Terrace = MeshBuilder.Shared(DescribeTerrace);
     private static readonly Lazy<Mesh> Light = MeshBuilder.Shared(DescribeLight);
 
@@ -40,19 +47,23 @@ internal static class HeroStage
         var machine = knight.Node.Add(new AnimationMachine { PlayBlend = 0.1f });
         machine.AddState("ComeIn", RynnClips.Motions["WolfToNormal"]);
         machine.AddState("Idle", RynnClips.Motions.Idle);
-        machine.AddState("ChangeWolf", RynnClips.Motions["ChangeWolfMan"], new AnimatorUIRoleChangeWolf());
+        machine.AddState("ChangeWolf", Transforming, new AnimatorUIRoleChangeWolf());
         machine.From("ComeIn", "Idle").AtExitTime(1).Cut(0.15f);
 
         // Wisp keeps her knight company until the two become one.
         var cub = new Node("Wisp", human) { LocalPosition = new Vector3(-0.85f, 0, 0.45f), LocalAngles = new Vector3(0, 172, 0) };
         cub.LocalScale = new Vector3(0.8f);
         Wisp.CreateFigure(cub);
-        cub.Add<AnimationMachine>().AddState("Idle", HoundClips.Idle);
+        var cubMachine = cub.Add<AnimationMachine>();
+        cubMachine.AddState("Idle", HoundClips.Idle);
+        cubMachine.AddState("Howl", HoundClips.Howl);
+        cubMachine.From("Howl", "Idle").AtExitTime(1).Cut(0.2f);
+        cub.Add(new UpdateRole { myAnimator = cubMachine });
 
         var giant = new Node("Giant", root) { Active = false, LocalAngles = new Vector3(0, 150, 0), LocalScale = new Vector3(0.82f) };
         var role = root.Add(new UIRole { myAnimator = machine, roleBody = human, wolfBody = giant, stayTm = 25 });
         var wolf = GreatWolf.Rig.Create(giant).Node.Add(new AnimationMachine { PlayBlend = 0.1f });
-        wolf.AddState("ComeIn", GreatWolfClips.Awaken);
+        wolf.AddState("ComeIn", GreatWolfClips.Awaken, new UIPlayerFlying());
         wolf.AddState("Idle", GreatWolfClips.Motions.Idle);
         wolf.AddState("Show", GreatWolfClips.Howl);
         wolf.AddState("ChageToMan", GreatWolfClips.Motions["ChangeWolfMan"]);
@@ -66,9 +77,24 @@ internal static class HeroStage
             skillEffect = Fx.StarAura.AddTo(giant),
         });
 
-        // Each body arrives in a flash, which hides the swap.
+        // Each body arrives in a flash, which hides the swap, and leaves none of it behind for its next arrival.
         foreach (var (body, flash) in new[] { (human, Fx.Sparkle), (giant, Fx.Transform) })
-            body.Add(new ShowsOnArrival(flash.AddTo(body)));
+        {
+            var shown = flash.AddTo(body);
+            body.Add(new ShowsOnArrival(shown));
+            body.Add(new UiPetSkillHideSon { sonTfs = [shown] });
+        }
+
+        // The giant lands with a thud that rocks the stage camera; its arrival recentres the camera when it ends.
+        giant.Add(new CameraShakeSet
+        {
+            cameraType = CameraType.SelectGroundCamera,
+            cameraShakeType = CameraShakeType.VerticalShark,
+            shakeNowStrength = LandingShake,
+            nowAttenuation = 0.5f,
+            nowMinStrehgth = LandingShake / 6,
+            durtion = 0.06f,
+        });
         return root;
     }
 

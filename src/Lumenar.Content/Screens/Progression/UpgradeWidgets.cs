@@ -102,9 +102,13 @@ internal static class UpgradeWidgets
         return (digits, rise.Node, fall.Node);
     }
 
-    /// <summary>A button for a rewarded video, which shows what it pays.</summary>
+    /// <summary>A button for a rewarded video, which shows what it pays, with the badge of a film or, in the newer art, of a gift.</summary>
     public static UiButton GiftButton(this Node parent, Picture prize, string caption, float x, float y) =>
-        parent.IconButton(prize, x, y, 50, caption: caption).With(button => button.Node.Icon(Symbols.Video, 20, -15, 20, Palette.Teal));
+        parent.IconButton(prize, x, y, 50, caption: caption).With(button => button.Node.Add(new ShowGiftNewImage
+        {
+            newUITfs = [button.Node.Icon(Icons.Gift, 20, -14, 24).Node],
+            oldUITfs = [button.Node.Icon(Symbols.Video, 20, -15, 20, Palette.Teal).Node],
+        }));
 
     /// <summary>A control that a screen's code requires and this layout has no use for.</summary>
     public static UiButton Unused(this Node parent, string name) => parent.Hotspot(name, 0, 0, 0, 0).Hidden();

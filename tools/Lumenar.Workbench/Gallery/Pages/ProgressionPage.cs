@@ -9,6 +9,7 @@ internal sealed class ProgressionPage : IGalleryPage
     public IEnumerable<Shot> Shots() =>
     [
         FromHome("hero-select", _ => { }),
+        FromHome("hero-select-changing", game => game.Click(game.Screen<SlideEventTrigger>()), seconds: 0.45f),
         FromHome("hero-select-wolf", game => game.Click(game.Screen<SlideEventTrigger>()), seconds: 3),
         FromHome("level-up", game => game.Click(game.Screen<BtnControlSelectLumenar>().btnLevelUp)),
         FromHome("stage-up", _ => HeroUpgrade.RaiseStage(() => { })),

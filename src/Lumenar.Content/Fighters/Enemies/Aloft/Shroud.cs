@@ -17,8 +17,7 @@ internal static class Shroud
         new Effect("Wake").Core(Magenta, 1).Wake(Ice).AddTo(look, on: true);
     });
 
-    public static readonly Template SpikeField = Projectiles.Scattered("SpikeField", Projectiles.Spikes, count: 3,
-        offsets: [-6, -3, 0, 3, 6]);
+    public static readonly Template SpikeField = Projectiles.AroundTheAttacker("SpikeField", Projectiles.Spikes);
 
     private const string Trunk = "Trunk";
     private const string Hood = "Hood";

@@ -60,6 +60,26 @@ public sealed class EnemyAttackTests : IDisposable
     }
 
     [Fact]
+    public void An_aimed_level_shot_goes_at_the_hero_at_its_own_height_whichever_way_its_owner_faces()
+    {
+        var owner = ring.Fighting(Foes.Grunt, distance: 9);
+        owner.curAttackCD = 60;
+        var shot = Projectiles.Bullet("LevelShot", speed: 8, radius: 0.3f, _ => { }, aimed: false);
+        var hero = Game.Hero.Position;
+        var muzzle = hero + new Vector3(0, 1.1f, owner.Position.Z > hero.Z ? 4 : -4);
+        var aimer = new Node("Aimer") { Active = false, Position = muzzle, Rotation = Maths.LookRotation(muzzle - hero) };
+        aimer.Add(new TrackBullet { spawnObj = shot });
+        var health = Game.Hero.curHp;
+
+        Bind(aimer, owner, null);
+        var flying = Node.FindFirst<EnemyBullet>()!;
+
+        Assert.False(aimer.Active);
+        Assert.Equal(muzzle.Y, flying.Position.Y, tolerance: 0.01f);
+        Assert.True(Game.TryWaitUntil(() => Game.Hero.curHp < health, seconds: 1));
+    }
+
+    [Fact]
     public void A_lob_leaves_its_puddle_only_after_a_flight_that_missed()
     {
         var owner = ring.Fighting(Foes.Grunt, distance: 9);

@@ -61,6 +61,26 @@ public sealed class PackTests
     }
 
     [Theory]
+    [InlineData(2.6f)]
+    [InlineData(4.4f)]
+    public void A_pounce_lands_just_short_of_where_the_hero_stood_as_the_dog_crouched(float distance)
+    {
+        using var ring = new FoeRing();
+        var dog = ring.Fighting(Foes.BitingDog);
+        var stood = ring.Game.Hero.Position.Z;
+        var side = MathF.Sign(dog.Position.Z - stood);
+        dog.Position = dog.Position.WithZ(stood + side * distance);
+        dog.ChooseSkill(0);
+        dog.ChangeState(StateType.Skill);
+        ring.Game.Step(1);
+
+        ring.Game.WalkTo(stood - side * 3);
+        ring.Game.WaitUntil(() => dog.curStateType != StateType.Skill);
+
+        Assert.Equal(stood + side * 1.2f, dog.Position.Z, tolerance: 0.2f);
+    }
+
+    [Theory]
     [InlineData(StateType.Skill, AttackBuff.None, true)]
     [InlineData(StateType.Skill, AttackBuff.Dizziness, false)]
     [InlineData(StateType.Bite, AttackBuff.None, true)]

@@ -11,8 +11,12 @@ public sealed partial class FoeDesign<TEnemy>
     /// <summary>Long enough for the main phase to run once before the wind-up exits.</summary>
     private const float WindUpOverlap = 0.04f;
 
+    /// <summary>Where a copy waits, as it is spawned, for its first state.</summary>
+    private const string Rest = "Rest";
+
     private readonly OrderedDictionary<StateType, FoeState> states = GroundStates.From(motions, height);
     private readonly List<(string From, string To, float At, float Seconds)> overlaps = [];
+    private readonly Dictionary<StateType, FoeState> arrivals = [];
 
     /// <summary>
     /// Adds a state, or replaces its behaviour and, if any are given, its clips. A state with variants takes a clip for each, and repeats
@@ -28,6 +32,16 @@ public sealed partial class FoeDesign<TEnemy>
     /// <summary>The same for a behaviour without settings, in the state that it serves.</summary>
     public FoeDesign<TEnemy> State<TBehaviour>(params Clip[] clips)
         where TBehaviour : StateBehaviour, IServesState, new() => State(new TBehaviour().ServedState, _ => new TBehaviour(), clips);
+
+    /// <summary>
+    /// Gives a state another behaviour, and clips of its own, for the first time a copy takes it, straight from being spawned. Every later
+    /// entry takes the state's usual ones.
+    /// </summary>
+    public FoeDesign<TEnemy> Arrival(StateType state, Func<TEnemy, StateBehaviour> behaviour, params Clip[] clips)
+    {
+        arrivals[state] = new FoeState(enemy => behaviour((TEnemy)enemy), clips.Length > 0 ? clips : [motions.Idle]);
+        return this;
+    }
 
     /// <summary>Replaces a state's clips and keeps its behaviour.</summary>
     public FoeDesign<TEnemy> Show(StateType state, params Clip[] clips)
@@ -62,8 +76,13 @@ public sealed partial class FoeDesign<TEnemy>
         _ => null,
     };
 
-    private static Transition Entry(AnimationMachine machine, string name, StateType state) =>
-        machine.FromAny(name).When("StateI", (int)state).Cut(BlendSeconds);
+    private static string ArrivalOf(StateType state) => $"{state}Arrival";
+
+    private Transition Entry(AnimationMachine machine, string name, StateType state)
+    {
+        var entry = machine.FromAny(name).When("StateI", (int)state).Cut(BlendSeconds);
+        return arrivals.ContainsKey(state) ? entry.Except(Rest, ArrivalOf(state)) : entry;
+    }
 
     private void AddController(TEnemy enemy)
     {
@@ -71,9 +90,14 @@ public sealed partial class FoeDesign<TEnemy>
         machine.PlayBlend = NamedBlendSeconds;
 
         // Entering a state acts on the enemy whatever it is doing, so the default one has no behaviour.
-        machine.AddState("Rest", motions.Idle);
+        machine.AddState(Rest, motions.Idle);
         foreach (var (type, state) in states)
             AddStates(machine, type, index => state.Clips[Math.Min(index, state.Clips.Length - 1)], () => BehaviourOf(enemy, state));
+        foreach (var (type, arrival) in arrivals)
+        {
+            var name = machine.AddState(ArrivalOf(type), arrival.Clips[0], BehaviourOf(enemy, arrival)).Name;
+            machine.From(Rest, name).When("StateI", (int)type).Cut(BlendSeconds);
+        }
         foreach (var (from, to, at, seconds) in overlaps)
             machine.From(from, to).AtExitTime(at).Overlap(seconds);
 
@@ -118,7 +142,7 @@ public sealed partial class FoeDesign<TEnemy>
         }
     }
 
-    private static void AddSkillStates(AnimationMachine machine, int index, FoeSkill skill, StateBehaviour behaviour)
+    private void AddSkillStates(AnimationMachine machine, int index, FoeSkill skill, StateBehaviour behaviour)
     {
         var windUp = skill.WindUp is null ? null : machine.AddState(EnemyClips.SkillPre(index), skill.WindUp, behaviour).Name;
         var main = machine.AddState(EnemyClips.Skill(index), skill.Clip, behaviour).Name;
@@ -128,7 +152,7 @@ public sealed partial class FoeDesign<TEnemy>
     }
 
     /// <summary>The first clip raises the guard and the second holds it.</summary>
-    private static void AddGuardStates(AnimationMachine machine, Func<int, Clip> clip, StateBehaviour behaviour)
+    private void AddGuardStates(AnimationMachine machine, Func<int, Clip> clip, StateBehaviour behaviour)
     {
         var raise = machine.AddState(nameof(StateType.DefenseState), clip(0), behaviour).Name;
         var hold = machine.AddState(DefenseStateDefenseEnemy.GuardClip, clip(1), behaviour).Name;

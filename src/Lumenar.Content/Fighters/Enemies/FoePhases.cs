@@ -46,6 +46,24 @@ public static class FoePhases
                 _Spawns = [new SpawnBullet.Spawn { WaveNum = count, WaveInterval = interval, SpawnNum = 1, AddRotateV3 = angles }],
             }).Node.LocalPosition = muzzle);
 
+        /// <summary>
+        /// Fires one shot from a point on the body, turned along the level toward the target as it leaves, whichever way the body faces
+        /// by then. The shot keeps the muzzle's height, so give it one that does not aim itself.
+        /// </summary>
+        public PhaseBuilder ShootLevel(float time, Blow blow, Template shot, Vector3 muzzle) =>
+            phase.Carry(time, 1, blow, node => node.Add(new TrackBullet { spawnObj = shot }).Node.LocalPosition = muzzle);
+
+        /// <summary>
+        /// Carries the body at a steady speed, between two times of a clip that lasts <paramref name="clipSeconds"/>, to where its target
+        /// stood as the move began, and lands it <paramref name="shortOf"/> before that point. It comes down onto a lower target, never up.
+        /// </summary>
+        public PhaseBuilder Leap(float from, float to, float clipSeconds, float shortOf)
+        {
+            var enemy = phase.Enemy;
+            var leap = new MoveToPlayer { enemy = enemy, moveTm = (to - from) * clipSeconds, addPos = new Vector3(0, 0, shortOf) };
+            return phase.Step(from, to, leap).Do(to, _ => enemy.AddForce(Vector3.Zero));
+        }
+
         public Node Bone(string name) =>
             phase.Enemy.animator.Node.Descendant(name) ?? throw new ArgumentException($"{phase.Enemy.Name} has no bone {name}.");
     }

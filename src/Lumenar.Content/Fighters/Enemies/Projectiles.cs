@@ -64,6 +64,14 @@ public static class Projectiles
 
     public static readonly Template SpikesUnderHero = UnderHero("SpikesUnderHero", Spikes);
 
+    public static readonly Template Fireball = Bullet("Fireball", speed: 6.5f, radius: 0.35f, look =>
+        new Effect("Fire").Core(Ember, 2).Core(PaleAmber, 0.8f).Wake(Crimson, 0.5f).AddTo(look, on: true));
+
+    public static readonly Template Geyser = Eruption("Geyser", width: 1.8f, height: 3, seconds: 0.7f, look =>
+        new Effect("Geyser").Pillar(Ember, 0.9f, 5).Shockwave(Crimson, 1.6f).Sounding(Sfx.Flame).AddTo(look, on: true));
+
+    public static readonly Template GeyserField = AroundTheAttacker("GeyserField", Geyser);
+
     /// <param name="look">Dresses a child node that faces the way of flight.</param>
     /// <param name="aimed">At the target's middle; otherwise it flies the way it was fired.</param>
     public static Template Bullet(
@@ -122,6 +130,9 @@ public static class Projectiles
     /// <summary>A mark that follows the hero, so that only a jump avoids it. The strike is a mere effect.</summary>
     public static Template Homing(string name, Template strike, Template? warning = null, float delay = WarningSeconds) =>
         Warned(name, strike, warning, delay, _ => new TrackPlayer());
+
+    /// <summary>Marks and strikes three of five places, 3 apart, along the arena around the attacker.</summary>
+    public static Template AroundTheAttacker(string name, Template strike) => Scattered(name, strike, count: 3, offsets: [-6, -3, 0, 3, 6]);
 
     /// <summary>Marks and strikes <paramref name="count"/> of the places so far along the level from the attacker.</summary>
     public static Template Scattered(

@@ -62,13 +62,13 @@ internal static class Firebird
 
             // The dive brings it within the hero's reach and hurts nobody; this only gives it its range and timing.
             .Attack(dive, range: 6, _ => { })
-            .Skill(Furnace.WindUp("Rear", ready, rearing), Furnace.Release("Fan", 1.3f, rearing, fanning, ready),
+            .Skill(SkillClips.WindUp("Rear", ready, rearing), SkillClips.Release("Fan", 1.3f, rearing, fanning, ready),
                 range: 10, cooldown: 6, phase => phase
-                .Play(0, Sfx.Flame).Launch(0.1f, Blow.OfEnemy(power: 1.2f, push: 8, lift: 8), Furnace.GeyserField))
-            .Skill(Furnace.WindUp("Poise", aloft, poised), Furnace.Release("Spit", 1.3f, poised, stooping, aloft),
+                .Play(0, Sfx.Flame).Launch(0.1f, Blow.OfEnemy(power: 1.2f, push: 8, lift: 8), Projectiles.GeyserField))
+            .Skill(SkillClips.WindUp("Poise", aloft, poised), SkillClips.Release("Spit", 1.3f, poised, stooping, aloft),
                 range: 10, cooldown: 3, phase => phase
                 .Play(0.1f, Sfx.Fireball)
-                .Shoot(0.1f, Blow.OfEnemy(power: 0.8f, push: 5), Furnace.Fireball, new Vector3(0, 1.4f, 2), count: 2, interval: 0.4f))
+                .Shoot(0.1f, Blow.OfEnemy(power: 0.8f, push: 5), Projectiles.Fireball, new Vector3(0, 1.4f, 2), count: 2, interval: 0.4f))
             .State<MovePyrewingBoss>().State<AttackPyrewing>().State<SkillPyrewing>().State<HurtCindrak>()
             .State<DefensePyrewing>().State<WakeUpPyrewing>()
             .State<JumpPyrewing>(fly).State(StateType.Fly, _ => new FlyPyrewing { maxY = 3.2f }, fly)

@@ -7,14 +7,7 @@ namespace Lumenar.Content.Fighters.Enemies.Aloft;
 /// <summary>Cindrak: a walking furnace with a bull's head, who rides his own chimneys into the air when he is hurt.</summary>
 internal static class Furnace
 {
-    public static readonly Template Fireball = Projectiles.Bullet("Fireball", speed: 6.5f, radius: 0.35f, look =>
-        new Effect("Fire").Core(Ember, 2).Core(PaleAmber, 0.8f).Wake(Crimson, 0.5f).AddTo(look, on: true));
-
-    public static readonly Template Geyser = Projectiles.Eruption("Geyser", width: 1.8f, height: 3, seconds: 0.7f, look =>
-        new Effect("Geyser").Pillar(Ember, 0.9f, 5).Shockwave(Crimson, 1.6f).Sounding(Sfx.Flame).AddTo(look, on: true));
-
-    public static readonly Template GeyserUnderHero = Projectiles.UnderHero("GeyserUnderHero", Geyser);
-    public static readonly Template GeyserField = Projectiles.Scattered("GeyserField", Geyser, count: 3, offsets: [-6, -3, 0, 3, 6]);
+    public static readonly Template GeyserUnderHero = Projectiles.UnderHero("GeyserUnderHero", Projectiles.Geyser);
 
     private const string Fist = Biped.Hand + Right;
     private const string Jets = "Jets";
@@ -68,19 +61,22 @@ internal static class Furnace
                 .Warn(0.08f).Strike(0.5f, Blow.OfEnemy(power: 1.3f, reach: 3.5f, push: 8, lift: 7))
                 .Spawn(0.5f, Fx.BossSlam, new Vector3(0, 0, 2.4f)).Shake(0.5f, 0.24f))
             .Attack(hurl, range: 9, phase => phase
-                .Warn(0.08f, Fist).Play(0.5f, Sfx.Fireball).Shoot(0.5f, Blow.OfEnemy(push: 5), Fireball, new Vector3(0, 2, 1.2f)))
-            .Skill(WindUp("Inhale", ready, swollen), Release("Blast", 1.6f, swollen, blowing, ready),
+                .Warn(0.08f, Fist).Play(0.5f, Sfx.Fireball)
+                .Shoot(0.5f, Blow.OfEnemy(push: 5), Projectiles.Fireball, new Vector3(0, 2, 1.2f)))
+            .Skill(SkillClips.WindUp("Inhale", ready, swollen), SkillClips.Release("Blast", 1.6f, swollen, blowing, ready),
                 range: 5.5f, cooldown: 7, phase => phase
                 .Play(0, Sfx.Flame)
                 .Show(0.04f, 0.7f, new Effect("Breath").Jet(PaleAmber, Crimson, length: 4.5f, width: 1.4f), new Vector3(0, 1.5f, 1.5f))
                 .Ram(0.1f, 0.7f, Blow.OfEnemy(power: 1.3f, push: 8, lift: 4), centre: new Vector3(0, 1, 3.4f),
                     size: new Vector3(3, 1.6f, 4)))
-            .Skill(WindUp("Heave", ready, raised), Release("Stoke", 1.3f, raised, pounded, ready), range: 11, cooldown: 7, phase => phase
+            .Skill(SkillClips.WindUp("Heave", ready, raised), SkillClips.Release("Stoke", 1.3f, raised, pounded, ready),
+                range: 11, cooldown: 7, phase => phase
                 .Spawn(0.1f, Fx.BossSlam, new Vector3(0, 0, 2.4f)).Shake(0.1f, 0.2f)
                 .Launch(0.1f, Blow.OfEnemy(1.2f, push: 8, lift: 8), GeyserUnderHero))
-            .Skill(WindUp("Gather", aloft, aloft.Arms(165, 30, 20)),
-                Release("Rain", 1.3f, aloft.Arms(165, 30, 20), aloft.Arms(20, 10, 70), aloft),
-                range: 11, cooldown: 5, phase => phase.Play(0, Sfx.BossRoarDeep).Launch(0.1f, Blow.OfEnemy(push: 8, lift: 8), GeyserField))
+            .Skill(SkillClips.WindUp("Gather", aloft, aloft.Arms(165, 30, 20)),
+                SkillClips.Release("Rain", 1.3f, aloft.Arms(165, 30, 20), aloft.Arms(20, 10, 70), aloft),
+                range: 11, cooldown: 5, phase => phase
+                .Play(0, Sfx.BossRoarDeep).Launch(0.1f, Blow.OfEnemy(push: 8, lift: 8), Projectiles.GeyserField))
             .State<MoveCindrak>().State<AttackCindrak>().State<SkillCindrak>().State<HurtCindrak>()
             .State<DefenseCindrak>().State<WakeUpCindrak>()
             .State<JumpCindrak>(biped.Leap().Play(0, Sfx.Missile).Spawn(0, Fx.HeavyDust))
@@ -93,14 +89,6 @@ internal static class Furnace
             .Wire((boss, figure) => boss.Node.Add(new Thrust(
                 boss, new Effect("Thrust").Jet(PaleAmber, Crimson, length: 2.2f, width: 0.9f, -Vector3.UnitY).AddTo(figure[Jets]))));
     }
-
-    /// <summary>A skill's warning: from one pose into another, which is held.</summary>
-    internal static Clip WindUp(string name, Pose from, Pose held) =>
-        Clips.Once(name, 0.9f, (0, from), (0.65f, held, Ease.OutQuad), (1, held));
-
-    /// <summary>What follows a <see cref="WindUp"/>: a snap into a pose, a hold, and the way back.</summary>
-    internal static Clip Release(string name, float seconds, Pose from, Pose held, Pose ready) =>
-        Clips.Once(name, seconds, (0, from), (0.1f, held, Ease.InQuad), (0.7f, held), (1, ready));
 
     private static Clip Entrance(BipedMotions biped, Pose aloft, Pose landed, Pose roaring) => Clips.Once(
             "Come", 2.6f, (0, aloft.Move(Biped.Hips, 0, 11, -3)), (0.25f, aloft, Ease.InQuad), (0.3f, landed, Ease.OutCubic),

@@ -17,8 +17,7 @@ internal static class Shroud
         new Effect("Wake").Core(Magenta, 1).Wake(Ice).AddTo(look, on: true);
     });
 
-    public static readonly Template SpikeField = Projectiles.Scattered("SpikeField", Projectiles.Spikes, count: 3,
-        offsets: [-6, -3, 0, 3, 6]);
+    public static readonly Template SpikeField = Projectiles.AroundTheAttacker("SpikeField", Projectiles.Spikes);
 
     private const string Trunk = "Trunk";
     private const string Hood = "Hood";
@@ -74,10 +73,10 @@ internal static class Shroud
             .Attack(Clips.Strike("Point", 1.7f, lands: 0.42f, ready, reeling, pointing, pointing), range: 8, phase => phase
                 .Warn(0.06f).Play(0.42f, Sfx.Spit)
                 .Shoot(0.42f, Blow.OfEnemy(power: 0.5f), Icicle, new Vector3(0, 1.6f, 1.2f), count: 3, interval: 0.22f))
-            .Skill(Furnace.WindUp("Call", ready, calling), Furnace.Release("Raise", 1.4f, calling, reaped, ready),
+            .Skill(SkillClips.WindUp("Call", ready, calling), SkillClips.Release("Raise", 1.4f, calling, reaped, ready),
                 range: 11, cooldown: 8, phase => phase
                 .Play(0, Sfx.Summon).Launch(0.1f, Blow.OfEnemy(power: 1.2f, push: 8, lift: 8), SpikeField))
-            .Skill(Furnace.WindUp("Coil", ready, reared), Furnace.Release("Sweep", 1.3f, reared, reaped, ready),
+            .Skill(SkillClips.WindUp("Coil", ready, reared), SkillClips.Release("Sweep", 1.3f, reared, reaped, ready),
                 range: 7, cooldown: 8, phase => phase
                 .Play(0, Sfx.BossShriek).Move(0, 0.6f, forward: 9, isSteady: true)
                 .Streak(0, 0.65f, Scythe, new Vector3(0, 1, 0), new Vector3(0, 2.1f, 0.9f))

@@ -64,16 +64,19 @@ internal sealed record Canine(float Leg, float Girth)
             .Tune(dog => (dog.hurtForce, dog.provokeAC) = (new Vector3(0, 7, -12), Sfx.Bark));
     }
 
-    /// <summary>The leap with which an elite pins the hero. It is low enough to be jumped.</summary>
+    /// <summary>The leap with which an elite pins the hero, at the spot he held as it crouched. It is low enough to be jumped.</summary>
     public FoeDesign<TDog> WithPounce<TDog>(FoeDesign<TDog> design, float cooldown)
         where TDog : Dog, new()
     {
+        // The pounce's phase comes to life a moment after the crouch hands over to it.
+        const float Springs = 0.1f;
+        const float Lands = 0.6f;
         var coil = Once("Coil", 0.7f, (0, Ready), (0.6f, Crouched, Ease.OutQuad), (1, Crouched.Nudge(Tail, 20)));
         var pounce = Once("Pounce", 0.7f, (0, Crouched), (0.3f, Stretched.Move(Spine, 0, 0.5f, 0), Ease.OutQuad),
             (0.6f, Stretched.Turn(Spine, 16).Turn(Jaw, 0), Ease.InQuad), (0.75f, Crouched), (1, Ready));
         return design.Skill(coil, pounce, range: 4.6f, cooldown, phase => phase
-            .Play(0, Sfx.Bark).Spawn(0, Fx.JumpDust).Move(0, 0.6f, forward: 9, isSteady: true)
-            .Carry(0, 0.6f, Blow.OfEnemy(power: 1.2f, push: 5), Jaws, Pin(phase.Enemy)));
+            .Play(0, Sfx.Bark).Spawn(0, Fx.JumpDust).Leap(Springs, Lands, pounce.Seconds, shortOf: 1.2f)
+            .Carry(Springs, Lands, Blow.OfEnemy(power: 1.2f, push: 5), Jaws, Pin(phase.Enemy)));
 
         static void Jaws(Node node) => node.AddHitBox(new Vector3(0, 0.6f, 0.5f), new Vector3(3, 1, 1.3f)).Add(new Flutter());
     }

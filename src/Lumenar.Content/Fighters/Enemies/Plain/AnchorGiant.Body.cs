@@ -6,7 +6,7 @@ internal static partial class AnchorGiant
 {
     private static Rig Body() => Frame.Skeleton("Drovek")
         .Attach(Biped.Hips, Belt)
-        .Attach(Biped.Chest, Furnace)
+        .Attach(Biped.Chest, Boiler)
         .Attach(Biped.Head, Helmet)
         .Attach(Biped.Arm, mesh =>
         {
@@ -56,7 +56,7 @@ internal static partial class AnchorGiant
     }
 
     /// <summary>A boiler whose belly is a barred fire, with two funnels and a reef of glass on its back.</summary>
-    private static void Furnace(MeshBuilder mesh)
+    private static void Boiler(MeshBuilder mesh)
     {
         mesh.Lathe(Magenta, 8, (0.38f, 0), (0.55f, 0.3f), (0.6f, 0.62f)).Blighted().Scale(1.1f, 1, 1);
         mesh.Tube(DarkRust, [new(0, -0.05f, 0.42f), new(0, 0.28f, 0.62f), new(0, 0.66f, 0.68f)], 0.085f, sides: 4, smoothness: 1).Rusty()

@@ -3,21 +3,30 @@ using StateType = Lumenar.Game.Enemies.Enemy.StateType;
 
 namespace Lumenar.Content.Fighters.Enemies.Racing;
 
-/// <summary>A hooded gunner on a rocket sled. It comes up from behind, swings round and fires along the road.</summary>
+/// <summary>
+/// A hooded gunner on a rocket sled. It comes up from behind low and flat out, swings round and opens fire along the road as soon as it
+/// has its place. From then on it holds that place and fires whenever it is ready.
+/// </summary>
 internal static class TailGunner
 {
+    private const float Speed = 1.9f;
+
     public static FoeDesign<AfterShootEnemy> Describe() =>
         new FoeDesign<AfterShootEnemy>(Body(), RaceKit.Motions(RaceKit.Bobbing), height: 2.1f, radius: 0.55f).Racing()
             .Attack(RaceKit.Recoil("Fire", 1, 0.55f, RaceKit.Bobbing), range: 14, phase => phase
                 .KeepPace().Warn(0.05f).Play(0.55f, Sfx.Cannon)
                 .Shoot(0.55f, Blow.OfEnemy(), RaceKit.Cinder, muzzle: new(0, RaceKit.LowShot, 1.3f)))
-            .State(StateType.FindTarget, _ => new FindTargetAfter { speed = 1.9f })
+            .State(StateType.FindTarget, _ => new FindTargetAfter { speed = Speed })
+            .Arrival(StateType.FindTarget, _ => new DownWalkAfter { speed = Speed }, Clips.Cycle("Overtake", 0.5f, Crouching))
             .State<IdleAfter>().State<AttackAfter>().State<HurtAfter>()
             .Wire((enemy, figure) =>
             {
                 (enemy.attackCD, enemy.life) = (2, 10);
                 RaceKit.AddExhaust(figure, new(0, 0, -1));
             });
+
+    /// <summary>Sunk on its runners, nose down, as it overtakes.</summary>
+    private static Pose Crouching(float t) => Pose.Rest.Move(RaceKit.Hull, 0, -0.22f + 0.03f * Clips.Wave(t), 0).Turn(RaceKit.Hull, 9);
 
     private static Rig Body() => new Rig("TailGunner").Bone(RaceKit.Hull, null, new(0, 0.5f, 0), mesh =>
     {

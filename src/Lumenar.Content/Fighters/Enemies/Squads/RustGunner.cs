@@ -27,7 +27,7 @@ internal static class RustGunner
         ForearmLength = 0.24f,
     };
 
-    /// <summary>Flies level, so a jump clears one, but not the three of a full stack.</summary>
+    /// <summary>Flies level at the hero, so a jump clears one, but not the three of a full stack.</summary>
     public static readonly Template Harpoon = Projectiles.Bullet(
         "Harpoon", speed: 10, radius: 0.25f, aimed: false, seconds: 1.3f, look: look =>
     {
@@ -66,7 +66,7 @@ internal static class RustGunner
                     .Shoot(0.55f, Blow.OfEnemy(power: 0.8f), Projectiles.Shard, Muzzle))
                 .Skill(load, launch, Range + 1, cooldown: 9,
                     phase => phase.Play(0, Sfx.Cannon).Spawn(0, Fx.EnemyMuzzle, Muzzle)
-                        .Shoot(0, Blow.OfEnemy(power: 1.4f, push: 8, lift: 5), Harpoon, Muzzle),
+                        .ShootLevel(0, Blow.OfEnemy(power: 1.4f, push: 8, lift: 5), Harpoon, Muzzle),
                     windUpPhase: phase => WithRiders(phase, StateType.Skill).Warn(0, Gun, GunTip).Show(0, 1, Fx.EnemyCharge, GunTip, Gun));
         }
 

@@ -24,6 +24,7 @@ public static class WardingVortex
 
     /// <summary>Seconds from the blade's landing until the dust it throws up rolls out.</summary>
     private const float DustRolls = 0.1f;
+
     private const string Blade = "GiantBlade";
     private const string Dolly = "Dolly";
 
@@ -87,7 +88,7 @@ public static class WardingVortex
             });
     }
 
-    /// <summary>On the ground where the blade lands, also when Rynn strikes from the air.</summary>
+    /// <summary>Where the blade lands: on the ground below Rynn, at the eye of the whirlwind.</summary>
     private static ShowSkillEffect.Spawn Landing(Template effect, float delay) => new()
     {
         EffectNeedShows = [new ShowSkillEffect.EffectNeedShow { Obj = effect }],

@@ -36,9 +36,12 @@ public sealed partial class Effect
     public Effect Glint(Rgba color, float size = 1.2f, float seconds = 0.3f) =>
         Sprite(ParticleSprite.Star, color, size, seconds, 2.5f, spin: 160);
 
-    /// <summary>A thin straight cut at an angle, in degrees from upright.</summary>
-    public Effect Cut(Rgba color, float length = 3, float angle = 55, float seconds = 0.18f) =>
-        Sprite(ParticleSprite.Spark, color, 0.2f, seconds, 1.6f, roll: angle, aspect: length / 0.2f);
+    /// <summary>
+    /// A thin straight cut at an angle, in degrees from upright. Unless it faces the camera, it lies across the effect's forward axis, so
+    /// that it turns round with the effect.
+    /// </summary>
+    public Effect Cut(Rgba color, float length = 3, float angle = 55, float seconds = 0.18f, ParticleFacing facing = ParticleFacing.Camera) =>
+        Sprite(ParticleSprite.Spark, color, 0.2f, seconds, 1.6f, facing, roll: angle, aspect: length / 0.2f);
 
     /// <summary>A widening circle that faces the camera.</summary>
     public Effect Ring(Rgba color, float size = 2.5f, float seconds = 0.28f, ParticleFacing facing = ParticleFacing.Camera) =>

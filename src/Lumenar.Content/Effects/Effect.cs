@@ -15,6 +15,7 @@ public sealed partial class Effect(string name)
     private float lift;
     private float? lasts;
     private bool isRealTime;
+    private bool isFacingHero;
 
     public string Name { get; private set; } = name;
 
@@ -49,6 +50,12 @@ public sealed partial class Effect(string name)
 
     /// <summary>Plays at full speed while the game is slowed or paused.</summary>
     public Effect InRealTime() => Changed(effect => effect.isRealTime = true);
+
+    /// <summary>
+    /// Turns round for a hero who faces left. For an effect that is spawned unturned, such as the mark of a blow on the one it hits, and
+    /// whose cuts do not face the camera.
+    /// </summary>
+    public Effect FacingHero() => Changed(effect => effect.isFacingHero = true);
 
     /// <summary>The layers that follow start this long after the effect does.</summary>
     public Effect After(float seconds) => Changed(effect => effect.delay = seconds);
@@ -104,6 +111,9 @@ public sealed partial class Effect(string name)
         foreach (var layer in layers)
             layer.Add(body, isRealTime);
 
+        if (isFacingHero)
+            body.Add(new ParticleMirror { origanlPt = body.LocalPosition, leftPt = body.LocalPosition, leftAngle = TurnedRound });
+
         if (sound is not null)
             root.Add(new EffectSound(sound));
         if (float.IsFinite(Seconds) && isRealTime)
@@ -112,6 +122,8 @@ public sealed partial class Effect(string name)
             root.Add(new autoDestroy { t = Seconds });
         return root;
     }
+
+    private static Vector3 TurnedRound => new(0, 180, 0);
 
     private sealed record Layer(float Ends, Action<Node, bool> Add);
 }

@@ -5,14 +5,17 @@ namespace Lumenar.Content.Effects;
 // What a struck fighter shows. Only three hit effects may be alive at once, so each is over in about a third of a second.
 public static partial class Fx
 {
-    public static readonly Effect HitCut = new Effect("HitCut").Cut(PaleAmber, 3, 58).Flash(Amber, 1.1f).Sparks(Amber, 12, 1.7f);
-    public static readonly Effect HitBackCut = new Effect("HitBackCut").Cut(PaleAmber, 3, -65).Flash(Amber, 1.1f).Sparks(Amber, 12, 1.7f);
+    public static readonly Effect HitCut = new Effect("HitCut").Cut(PaleAmber, 3, 58, facing: Across).Flash(Amber, 1.1f).Sparks(Amber, 12, 1.7f)
+        .FacingHero();
 
-    public static readonly Effect HitCrossCut = new Effect("HitCrossCut").Cut(PaleAmber, 3.6f, 48).Flash(Amber, 1.5f).Ring(Ember, 2.4f)
-        .Sparks(Amber, 18, 2.3f).After(0.05f).Cut(PaleAmber, 3.6f, -48).Lasting(0.36f);
+    public static readonly Effect HitBackCut = new Effect("HitBackCut").Cut(PaleAmber, 3, -65, facing: Across).Flash(Amber, 1.1f)
+        .Sparks(Amber, 12, 1.7f).FacingHero();
 
-    public static readonly Effect HitClaw = new Effect("HitClaw").Flash(Teal, 1.1f).Sparks(Teal, 12, 1.8f).Cut(PaleTeal, 2.8f, 35)
-        .At(0, 0.14f, 0.24f).Cut(Teal, 2.2f, 35).At(0, -0.14f, -0.24f).Cut(Teal, 2.2f, 35);
+    public static readonly Effect HitCrossCut = new Effect("HitCrossCut").Cut(PaleAmber, 3.6f, 48, facing: Across).Flash(Amber, 1.5f)
+        .Ring(Ember, 2.4f).Sparks(Amber, 18, 2.3f).After(0.05f).Cut(PaleAmber, 3.6f, -48, facing: Across).Lasting(0.36f).FacingHero();
+
+    public static readonly Effect HitClaw = new Effect("HitClaw").Flash(Teal, 1.1f).Sparks(Teal, 12, 1.8f).Cut(PaleTeal, 2.8f, 35, facing: Across)
+        .At(0, 0.14f, 0.24f).Cut(Teal, 2.2f, 35, facing: Across).At(0, -0.14f, -0.24f).Cut(Teal, 2.2f, 35, facing: Across).FacingHero();
 
     public static readonly Effect HitBlunt = new Effect("HitBlunt").Flash(PaleAmber, 1.3f).Ring(Amber, 1.7f).Sparks(Amber, 8, 1.4f);
 
@@ -46,6 +49,9 @@ public static partial class Fx
     /// <summary>Stars to circle a head.</summary>
     public static readonly Effect Dizzy = new Effect("Dizzy").Orbit(ParticleSprite.Star, Amber, 0.45f, 0.45f)
         .Orbit(ParticleSprite.Disc, PaleAmber, 0.45f, 0.06f, 30);
+
+    /// <summary>The cuts of a blow lie across the lane, so that they turn round with the hero who strikes them.</summary>
+    private const ParticleFacing Across = ParticleFacing.Side;
 
     /// <summary>The colour of lightning.</summary>
     public static Rgba Storm => Rgba.Hex(0x7FB8FF);

@@ -21,8 +21,9 @@ public static class Loot
     private static Node BuildCoin()
     {
         var root = new Node("Coin") { Active = false };
-        root.AddModel("Model", CoinMesh.Value, Surface.Outlined(1.2f)).Node
-            .Add(new DoRotate { RotateV3 = new Vector3(0, 360, 0), time = 0.7f, IsLoop = true, ease = Ease.Linear });
+        var model = root.AddModel("Model", CoinMesh.Value, Surface.Outlined(1.2f)).Node;
+        model.Add(new DoRotate { RotateV3 = new Vector3(0, 360, 0), time = 0.7f, IsLoop = true, ease = Ease.Linear });
+        model.Add(Glinting());
         root.AddVisual("Trail", new Trail { Width = 0.16f, Seconds = 0.18f, StartColor = Amber });
         root.Add(new Coin
         {
@@ -36,6 +37,15 @@ public static class Loot
         });
         return root;
     }
+
+    /// <summary>A coin flares up now and then, so that one lying on a busy floor still catches the eye.</summary>
+    private static ChangeMaterialColor Glinting() => new()
+    {
+        colorA = Rgba.White,
+        colorB = new Rgba(1.7f, 1.5f, 1.2f),
+        changeCD = 0.12f,
+        stayTmA = 0.75f,
+    };
 
     private static Node BuildSoul()
     {

@@ -91,12 +91,24 @@ public sealed class EffectTests
         }
     }
 
-    [Fact]
-    public void A_spent_particle_effect_is_switched_off_after_every_use()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spent_particle_effect_is_switched_off_after_every_use(bool inLayers)
     {
         using var world = new World(new WorldSetup());
         var node = new Node("Puff") { Active = false };
-        node.Add(new Emitter { Burst = 3, Lifetime = 0.6f });
+        if (inLayers)
+        {
+            // The short layer comes first: the effect lasts as long as its longest.
+            new Node("Flash", node).Add(new Emitter { Burst = 1, Lifetime = 0.1f });
+            new Node("Smoke", node).Add(new Emitter { Burst = 3, Lifetime = 0.6f });
+        }
+        else
+        {
+            node.Add(new Emitter { Burst = 3, Lifetime = 0.6f });
+        }
+
         node.Add<ParticleAutoDestroy>();
         for (var round = 0; round < 2; round++)
         {

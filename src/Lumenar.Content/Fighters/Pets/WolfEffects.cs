@@ -35,8 +35,10 @@ public static class WolfEffects
     public static readonly Effect Lash = new Effect("Lash").Beam(Amber, 6, 0.7f, 0.3f).Glint(PaleAmber, 2.2f)
         .Sparks(Amber, 16, 5, Vector3.UnitZ, 12);
 
-    public static readonly Effect Cage = new Effect("Cage").At(0, 0.05f, 0).Sigil(Amber, 3.6f, 1).Aura(Amber, 1).At(0, 1.2f, 0)
-        .Static(Amber, 0.9f);
+    public static readonly Effect Cage = new Effect("Cage").At(0, 0.05f, 0).Sigil(Amber, 3.6f, 1).Aura(Amber, 1);
+
+    /// <summary>The lightning that holds a caged enemy, around its middle.</summary>
+    public static readonly Effect CageBars = new Effect("CageBars").At(0, 1.2f, 0).Static(Amber, 0.9f);
 
     /// <summary>One unit long.</summary>
     public static readonly Effect Chain = new Effect("Chain").Beam(Amber, 1, 0.2f);
@@ -44,8 +46,12 @@ public static class WolfEffects
     public static readonly Effect Ward = new Effect("StarWard").At(0, 1, 0).Bubble(Teal.WithAlpha(0.08f), 1.25f)
         .Orbit(ParticleSprite.Star, PaleTeal, 1.2f, 0.3f, rate: 3);
 
-    public static readonly Effect Maelstrom = Enumerable.Range(0, 7)
-        .Aggregate(new Effect("Maelstrom").At(0, 0.05f, 0).Sigil(Teal, 6.5f, 1.6f), AddWhirl).At(0, 1.4f, 0).Gather(Teal, 4.5f, 1.5f);
+    /// <summary>The floor of the whirlwind, which draws the light in; its <see cref="Whirls"/> stand on it.</summary>
+    public static readonly Effect Maelstrom = new Effect("Maelstrom").At(0, 0.05f, 0).Sigil(Teal, 6.5f, 1.6f).At(0, 1.4f, 0)
+        .Gather(Teal, 4.5f, 1.5f);
+
+    /// <summary>The levels of the whirlwind's funnel, from the ground up.</summary>
+    public static readonly Effect[] Whirls = [.. Enumerable.Range(0, 7).Select(Whirl)];
 
     public static readonly Effect Dazzle = new Effect("Dazzle").Core(PaleAmber, 6, ParticleSprite.Star, spin: 200)
         .Core(Amber.WithAlpha(0.5f), 5);
@@ -73,12 +79,12 @@ public static class WolfEffects
     public static IEnumerable<Template> Pooled => [Howl, Blink, Comet, Moonfall, Sunburst, Sunfall];
 
     /// <summary>One level of a funnel: two crescents that chase each other, tipped so that the camera does not see them edge on.</summary>
-    private static Effect AddWhirl(Effect funnel, int level)
+    private static Effect Whirl(int level)
     {
         float radius = 0.8f + level * 0.28f;
         var color = level % 3 == 1 ? Amber : Teal;
         var tilt = new Vector3(level % 2 * 10 - 5, 0, 68);
-        return funnel.At(0, 0.3f + level * 0.58f, 0)
+        return new Effect($"Whirl{level}").At(0, 0.3f + level * 0.58f, 0)
             .Shape(EffectMeshes.Crescent, color, () => Whirling(radius, level * 70), tilt)
             .Shape(EffectMeshes.CrescentEdge, PaleTeal, () => Whirling(radius, level * 70 + 180), tilt)
             .Orbit(ParticleSprite.Star, PaleTeal, radius, 0.3f, rate: 4);

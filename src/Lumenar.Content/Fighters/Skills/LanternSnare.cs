@@ -16,6 +16,9 @@ public static class LanternSnare
     private const float HoldDistance = 2.3f;
     private const int ChainCount = 3;
 
+    /// <summary>Seconds from the cage's sigil to its lightning, which closes once the enemy has been drawn in.</summary>
+    private const float BarsClose = 0.2f;
+
     private static readonly Vector3 Fist = new(0, 1.3f, 0.8f);
     private static readonly Biped Body = RynnFigure.Body;
 
@@ -54,10 +57,18 @@ public static class LanternSnare
         var thrust = new Blow(Push: 11, Lift: 9) { Pair = ThrustPair, Hurt = HurtType.FatalCatchedHurt };
         skill.Main.At(0, new SetEnemyCatch()).At(0, new SetCatchLight { isShow = true }).Play(0, Sfx.Lightning)
             .Step(0, Thrust, new ArmsLength(hero.Player)).Show(0, Thrust, WolfEffects.Cage, Vector3.UnitZ * HoldDistance)
+            .Step(0, Thrust, AddBars)
             .Play(0.3f, Sfx.Charge).Spawn(0.3f, Fx.Charge, new Vector3(0, 1.2f, 0.3f))
             .At(Thrust, new SetCatchEnemyDamage { animaPoint = thrust.ToPoint() }).At(Thrust, new SetCatchLight())
             .Play(Thrust, Sfx.HitCritical).Shake(Thrust, 0.26f).Spawn(Thrust, WolfEffects.Sunburst, new Vector3(0, 1.2f, HoldDistance))
             .HitStop(Thrust + 0.03f, 0.07f);
+    }
+
+    private static void AddBars(Node node)
+    {
+        var bars = new Node("Bars", node) { LocalPosition = Vector3.UnitZ * HoldDistance };
+        WolfEffects.CageBars.AddTo(bars, on: true);
+        bars.Add(new Delay { delayTime = BarsClose });
     }
 
     private static Node AddChain(PlayerBuilder hero, int index)

@@ -24,7 +24,7 @@ public static class StarlitRampage
     {
         var skill = wolf.Skill(SkillType.WolfSkill1, Streak, pre: Howl, end: Moonfall).WithCooldown();
         AddHowl(skill.Pre!);
-        AddMeteor(skill.Main.Finally(() => wolf.Player.SetBody(true)));
+        AddMeteor(skill.Main);
         AddFall(skill.End!);
     }
 
@@ -41,9 +41,11 @@ public static class StarlitRampage
         });
 
     private static void AddMeteor(PhaseBuilder phase) => phase
-        .At(0, new SkillChangeRotate()).At(0, new SetPlayerVisible()).Spawn(0, WolfEffects.Blink).Play(0, Sfx.Ultimate)
+        .At(0, new SkillChangeRotate()).Spawn(0, WolfEffects.Blink).Play(0, Sfx.Ultimate)
         .Show(0, 0.95f, WolfEffects.Meteor, Heart).Step(0, 0.95f, node =>
         {
+            // The wolf runs on as the spirit inside the meteor; its body comes back as the step ends, also if the run is cut short.
+            node.Add<DisplayRoleBase>();
             var spirit = WispAvatar.CreateFigure(node).Node;
             spirit.LocalScale *= 1.2f;
             spirit.Add<AnimationMachine>().AddState(HoundClips.Run.Name, HoundClips.Run);
@@ -55,7 +57,7 @@ public static class StarlitRampage
             var loop = Starlight(EffectCollider.AttackMode.Loop).AttachTo(node.AddHitBox(Heart, new Vector3(30, 14, 4.4f)));
             loop.attackCd = 0.2f;
         })
-        .At(0.95f, new SetPlayerVisible { isShow = true }).Spawn(0.95f, WolfEffects.Blink);
+        .Spawn(0.95f, WolfEffects.Blink);
 
     private static void AddFall(PhaseBuilder phase)
     {

@@ -18,6 +18,13 @@ public static class WardingVortex
 
     private const float Falls = 0.3f;
     private const float GiantScale = 2.6f;
+
+    /// <summary>Seconds between one level of the whirlwind and the next, as it rises from the ground.</summary>
+    private const float WhirlRises = 0.06f;
+
+    /// <summary>Seconds from the blade's landing until the dust it throws up rolls out.</summary>
+    private const float DustRolls = 0.1f;
+
     private const string Blade = "GiantBlade";
     private const string Dolly = "Dolly";
 
@@ -59,7 +66,7 @@ public static class WardingVortex
             .Spawn(0.45f, Fx.Heal).Play(0.45f, Sfx.Ward);
 
         skill.Main.At(0, new ShowPartnterSkill { petSkillIndex = WispAvatar.CircleSkill, petDir = PetDir.SameDirWithPlayer })
-            .Play(0, Sfx.Vortex).Show(0, 1, WolfEffects.Maelstrom, Eye).Step(0, 1, AddWhirlwind);
+            .Play(0, Sfx.Vortex).Step(0, 1, AddFunnel).Step(0, 1, AddWhirlwind);
 
         var fall = new Blow(Reach: Distance + 3, Push: 6, Lift: 13)
         {
@@ -71,13 +78,33 @@ public static class WardingVortex
             HitSound = HitSounds.Heavy,
         };
         skill.End!.Step(0, 1, AddGiantBlade).Play(0, Sfx.Swing4)
-            .Strike(Falls, fall, skillSlot: Slot).Play(Falls, Sfx.HeavySlam).Shake(Falls, 0.32f).Spawn(Falls, WolfEffects.Sunfall, Eye)
+            .Strike(Falls, fall, skillSlot: Slot).Play(Falls, Sfx.HeavySlam).Shake(Falls, 0.32f)
             .Step(Falls, 1, node =>
             {
+                node.Add(new ShowSkillEffect { spawns = [Landing(WolfEffects.Sunfall, 0), Landing(Fx.HeavyDust, DustRolls)] });
                 var flash = WolfEffects.Dazzle.AddTo(node, Eye + Vector3.UnitY);
                 flash.Add(new SetSkillHide { FireTime = 0.14f, isHideWithTime = true });
-                node.Add(new Cue(_ => flash.Active = true));
+                node.Add(new ShowEffects { effects = [flash] });
             });
+    }
+
+    /// <summary>Where the blade lands: on the ground below Rynn, at the eye of the whirlwind.</summary>
+    private static ShowSkillEffect.Spawn Landing(Template effect, float delay) => new()
+    {
+        EffectNeedShows = [new ShowSkillEffect.EffectNeedShow { Obj = effect }],
+        delayTime = delay,
+        isOnGround = true,
+        addPointLocalV3 = Eye,
+        isChangeRotate = true,
+    };
+
+    /// <summary>The whirlwind stands up level by level from its floor as the spirit starts to run.</summary>
+    private static void AddFunnel(Node node)
+    {
+        node.LocalPosition = Eye;
+        WolfEffects.Maelstrom.AddTo(node, on: true);
+        var levels = WolfEffects.Whirls.Select((whirl, level) => new ShowObjs { showObjs = [whirl.AddTo(node)], delayTime = level * WhirlRises });
+        node.Add(new DelayShow { showObjs = [.. levels] });
     }
 
     private static void AddCamera(Node mount)

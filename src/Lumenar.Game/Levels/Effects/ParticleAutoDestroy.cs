@@ -12,7 +12,10 @@ public sealed class ParticleAutoDestroy : Component
     private Emitter? ThisParticleSystem;
     private bool isStarted;
 
-    protected override void OnCreated() => ThisParticleSystem = Get<Emitter>() ?? Node.InChildren<Emitter>(inactive: true);
+    /// <summary>An effect whose own node holds no particles is watched through all the particles below it.</summary>
+    private bool IsAlive => ThisParticleSystem?.IsAlive ?? Node.AllInChildren<Emitter>(inactive: true).Any(emitter => emitter.IsAlive);
+
+    protected override void OnCreated() => ThisParticleSystem = Get<Emitter>();
 
     protected override void OnStart()
     {
@@ -32,7 +35,7 @@ public sealed class ParticleAutoDestroy : Component
         {
             yield return Wait.Seconds(SecondsBetweenChecks);
         }
-        while (ThisParticleSystem is { IsAlive: true });
+        while (IsAlive);
 
         (isOnlyHide && TargetObj.Exists() ? TargetObj : Node).Active = false;
     }

@@ -14,6 +14,9 @@ public sealed class WorldPosition : Component
 
     protected override void OnEnabled()
     {
+        if (!Player.Instance.Exists())
+            return;
+
         var hero = Player.Instance;
         var beside = hero.Position + disPosition.WithZ(disPosition.Z * hero.Node.Forward.Z);
         if (beGround)

@@ -12,7 +12,7 @@ public static class HeroEffects
     public static readonly Template Impact = Fx.Slam.Scaled(0.65f).Named("HeroImpact");
 
     /// <summary>Light drawn inward before a great blow.</summary>
-    public static readonly Template Gathering = Effect("HeroGathering", 0.9f, () =>
+    public static readonly Template Gathering = Effect("HeroGathering", () =>
     [
         new()
         {
@@ -29,7 +29,7 @@ public static class HeroEffects
     ]);
 
     /// <summary>A shaft of light that bursts from the ground.</summary>
-    public static readonly Template Pillar = Effect("HeroPillar", 0.9f, () =>
+    public static readonly Template Pillar = Effect("HeroPillar", () =>
     [
         new()
         {
@@ -56,7 +56,7 @@ public static class HeroEffects
         Sparks(26, speed: 17, direction: Vector3.UnitY, spread: 38),
     ]);
 
-    public static readonly Template Nova = Effect("HeroNova", 1, () =>
+    public static readonly Template Nova = Effect("HeroNova", () =>
     [
         new() { Burst = 1, Sprite = ParticleSprite.Burst, StartSize = 5, EndScale = 2, Lifetime = 0.25f, StartColor = Amber },
         new() { Burst = 1, Sprite = ParticleSprite.Shockwave, StartSize = 2, EndScale = 6, Lifetime = 0.45f, StartColor = PaleAmber },
@@ -64,7 +64,7 @@ public static class HeroEffects
     ]);
 
     /// <summary>The streak of a thrust.</summary>
-    public static readonly Template Lance = Effect("HeroLance", 0.5f, () =>
+    public static readonly Template Lance = Effect("HeroLance", () =>
     [
         new()
         {
@@ -140,13 +140,13 @@ public static class HeroEffects
         EndColor = Ember,
     };
 
-    private static Template Effect(string name, float seconds, Func<Emitter[]> layers) => new(name, () =>
+    private static Template Effect(string name, Func<Emitter[]> layers) => new(name, () =>
     {
         var effect = new Node(name);
         foreach (var layer in layers())
             effect.AddVisual("Layer", layer);
 
-        effect.Add(new SetSkillHide { FireTime = seconds, isHideWithTime = true });
+        effect.Add<ParticleAutoDestroy>();
         return effect;
     });
 }

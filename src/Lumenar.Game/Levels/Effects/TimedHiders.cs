@@ -14,7 +14,7 @@ public sealed class autoDestroy : Component
     }
 }
 
-/// <summary>Switches its node off after some time that passes during a pause too.</summary>
+/// <summary>Switches its node off after some time that passes during a pause or a slow-down too.</summary>
 public sealed class AutoHide : Component
 {
     public float life;
@@ -24,7 +24,8 @@ public sealed class AutoHide : Component
 
     protected override void OnUpdate()
     {
-        curLife -= Time.RealDelta;
+        // Game time while it runs at its normal pace, so the node keeps step with what it decorates.
+        curLife -= Time.Scale == 1 ? Time.Delta : Time.RealDelta;
         if (curLife < 0)
             Node.Active = false;
     }

@@ -39,7 +39,8 @@ public sealed class LevelCueTests
         game.ProvokeQte();
         game.FightUntil(() => boss.qteCamera!.Active, 30);
         Assert.Equal((true, false), (boss.bodyObjs[0].Active, minion.Active));
-        game.WaitUntil(() => minion.Active, 1.5f);
+        game.WaitUntil(() => !boss.qteCamera!.Active, 2);
+        Assert.True(minion.Active);
     }
 
     [Fact]

@@ -9,8 +9,11 @@ internal static class BossCameras
     /// <summary>The swing opens in a blur, as if the camera had just whipped round to the boss.</summary>
     private const float EntranceBlurSeconds = 0.35f;
 
-    /// <summary>The fall's close-up is the boss's alone; its minions come back once it is down.</summary>
-    private const float MinionsHiddenSeconds = 1.2f;
+    /// <summary>
+    /// The fall's close-up is the boss's alone. It lasts about half a second, and its minions are back before the battle
+    /// camera is, since one that could not be seen could still strike.
+    /// </summary>
+    private const float MinionsHiddenSeconds = 0.4f;
 
     /// <summary>Swings round from the boss's front, low and close for the name card, then pulls back toward the battle view.</summary>
     public static AnimationMachine Entrance(Node boss, float height, float seconds, float nameCardAt)

@@ -9,9 +9,6 @@ public static class CameraRig
     public const float CutsceneDepth = 1;
 
     public const float FieldOfView = 45;
-
-    /// <summary>How long the picture stays black each time the battle camera takes over from a cutscene's.</summary>
-    public const float CutToBattleSeconds = 0.25f;
     private const float Far = 450;
 
     /// <summary>From the hero's feet to the rig. The lead along z makes up for the lag behind a run.</summary>
@@ -44,9 +41,6 @@ public static class CameraRig
             BlackCamera = black,
         });
         AddShakes(rig);
-
-        // The rig's own child, so that it dips each time the rig is switched back on after a flight.
-        new Node("Dip to black", rig).Add(new CameraBlackSet { ContinueTm = CutToBattleSeconds });
         return rig;
     }
 

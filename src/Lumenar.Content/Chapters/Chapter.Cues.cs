@@ -6,6 +6,10 @@ public sealed partial class Chapter
     /// <summary>A <see cref="Framing"/> wide enough to keep a flying boss in view.</summary>
     public const float SkyFraming = CameraRig.Distance + 3.5f;
 
+    // The hero gets a couple of metres' start before the camera sets off after it, faster than it follows a walk.
+    private const float BreakawaySeconds = 0.3f;
+    private const float CatchUpSmoothing = 1.5f;
+
     private bool looksAhead;
 
     /// <summary>A lantern that gives back a share of the health that the chapter expects.</summary>
@@ -37,9 +41,15 @@ public sealed partial class Chapter
         return Add(scene => scene.Wall("On foot only", start).Add<BlockCollider>()).Walk(length).Pace(PlayerMoveMode.RunMode);
     }
 
-    /// <summary>The hero runs this stretch without being asked.</summary>
-    public Chapter Charge(float length = 8) => Cue((scene, at) => scene.Tripwire("Charge", at)
-        .Add(new PlotMove { moveType = PlotMoveType.PlotRun, goalTF = scene.Point("Goal", at + Vector3.UnitZ * length) })).Walk(length);
+    /// <summary>The hero runs this stretch without being asked. The camera lets it break away, then catches up.</summary>
+    public Chapter Charge(float length = 8) => Cue((scene, at) =>
+    {
+        var breakaway = new Node("Breakaway", scene.Root) { Active = false };
+        breakaway.Add(new SetCameraOffset { delay = BreakawaySeconds, speed = CatchUpSmoothing });
+        var tripwire = scene.Tripwire("Charge", at);
+        tripwire.Add(new PlotMove { moveType = PlotMoveType.PlotRun, goalTF = scene.Point("Goal", at + Vector3.UnitZ * length) });
+        tripwire.Add(new ShowOrHideOrgan { isShow = true, OrganTfs = [breakaway] });
+    }).Walk(length);
 
     /// <summary>Neither the hero nor the camera can go back much past here, until the next arena opens.</summary>
     public Chapter NoWayBack() => Cue((scene, at) => scene.Tripwire("No way back", at).Add(new LockScreenTrg

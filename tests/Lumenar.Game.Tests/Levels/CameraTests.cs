@@ -49,6 +49,31 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void TheCameraHeldBackAtAChargeCatchesUp()
+    {
+        using var game = TestGame.In(new Chapter().Walk(2).Charge(10).Walk(10));
+
+        game.Hold(Key.D, () => game.Rig.isStop);
+        game.WaitUntil(() => !game.Rig.isStop, 0.5f);
+        Assert.NotEqual(game.Rig.Speed, game.Rig.tempSpeed);
+        game.WaitUntil(() => game.Rig.tempSpeed == game.Rig.Speed, 1.1f);
+        Assert.InRange(game.Rig.Position.Z - game.Hero.Position.Z, 0, CameraRig.Offset.Z + 1);
+    }
+
+    [Fact]
+    public void TheShipLeavesAfterAMomentOfBlackThatLiftsBeforeItsShotEnds()
+    {
+        using var game = TestGame.In(new Chapter().Escort(Wave.Of(Foes.Grunt)).ToWin(Goals.GuardTheShip));
+        var shot = game.Level.spaceShip!.winCamera!;
+        var black = game.Rig.BlackCamera!.Node;
+
+        game.FightUntil(() => shot.Active);
+        Assert.True(black.Active);
+        game.WaitUntil(() => !black.Active, 1.5f);
+        Assert.True(shot.Active);
+    }
+
+    [Fact]
     public void TheIntroNeverLeavesThePictureWithoutOneCameraAndTheEndingIsTold()
     {
         var chapter = new Chapter().Named("A title").Walk(5).Ending(Say.Rynn("Done."));

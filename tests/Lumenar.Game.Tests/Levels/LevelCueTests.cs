@@ -29,6 +29,21 @@ public sealed class LevelCueTests
     }
 
     [Fact]
+    public void ABossFallsAloneInItsCloseUpAndItsMinionsComeBack()
+    {
+        using var game = TestGame.InArena(Wave.Boss(Foes.Hollowmaw).And(Foes.Grunt));
+        var boss = game.MeetBoss();
+        game.WaitUntil(() => game.Enemies.Any(enemy => enemy is not Boss && enemy.isBorned), 20);
+        var minion = game.Enemies.First(enemy => enemy is not Boss).bodyObjs[0];
+
+        game.ProvokeQte();
+        game.FightUntil(() => boss.qteCamera!.Active, 30);
+        Assert.Equal((true, false), (boss.bodyObjs[0].Active, minion.Active));
+        game.WaitUntil(() => !boss.qteCamera!.Active, 2);
+        Assert.True(minion.Active);
+    }
+
+    [Fact]
     public void ACutsceneShownTwiceEndsOnceEachTime()
     {
         using var game = GameDriver.Start();

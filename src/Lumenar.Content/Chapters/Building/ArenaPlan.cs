@@ -14,6 +14,7 @@ internal sealed record ArenaPlan(FloorSpan[] Floors, Wave[] Waves)
     /// <summary>How far from the hero a wave's enemies appear, pair by pair, in view widths.</summary>
     private static readonly float[] Distances = [0.3f, 0.4f, 0.22f];
 
+
     public bool IsEscort { get; init; }
 
     public float Length => ToZ - FromZ;
@@ -70,6 +71,15 @@ internal sealed record ArenaPlan(FloorSpan[] Floors, Wave[] Waves)
         door.Active = false;
         PropGates.AddCurtain(door, Palette.Magenta, height: 5.5f);
         door.Add(new SoundPlayer { audioType = AudioType.Effect, ac = Sfx.BarrierUp });
+        // A short thump as the doors shut. Both ask for it, and the rig drops the second.
+        door.Add(new CameraShakeSet
+        {
+            cameraShakeType = CameraShakeType.VerticalShark,
+            shakeNowStrength = 0.12f,
+            nowAttenuation = 0.5f,
+            nowMinStrehgth = 0.03f,
+            durtion = 0.04f,
+        });
         scene.Volume("Rebound", at, length: 1.3f, ChapterScene.WallHeight, door).Add<BoundTrg>();
         return door;
     }

@@ -5,6 +5,9 @@ public sealed partial class ChapterScene
 {
     private const float ShipHealth = 2;
 
+    // The ship leaves during the winning blow's slow motion, which stretches this to a third of a second.
+    private static readonly float DipToShipSeconds = 0.33f * CameraRig.CloseUp().timeScale;
+
     public void AddHeal(Vector3 at, float share)
     {
         var pickup = Volume("Heal", at, length: 0.8f, height: 2);
@@ -55,6 +58,9 @@ public sealed partial class ChapterScene
         camera.Position = berth + new Vector3(12, 2.4f, 1);
         camera.Angles = new Vector3(-9, -82, 0);
         camera.Active = false;
+
+        // The cut from the battle to the far side of the ship would be a jump; a moment of black makes it a scene change.
+        new Node("Dip to black", camera).Add(new CameraBlackSet { ContinueTm = DipToShipSeconds });
         ship.Add(new CapsuleMover { Radius = 0.6f, Height = 2.4f, Center = new(0, 1.2f, 0) });
         ship.Add(new SpaceShip { baseHp = Health(ShipHealth), hurtEffects = look.Damage, skinAbout = [look.Skin], winCamera = camera });
     }

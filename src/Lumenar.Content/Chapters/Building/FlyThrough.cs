@@ -11,6 +11,9 @@ internal static class FlyThrough
     // From any further the flight would be a blur.
     private const float LongestIntro = 42;
 
+    // The title writes itself out while the card fades in, and is whole by the time the card is.
+    private const float SecondsPerTitleLetter = 0.05f;
+
     /// <summary>The intro object. Its flight ends at the rig's framing, and its camera waits there until the rig takes over.</summary>
     public static Node Intro(Chapter chapter, Node rig)
     {
@@ -55,12 +58,20 @@ internal static class FlyThrough
         card.Add(new UiCanvas { TakesTaps = false });
         card.Add(new UiGroup { Alpha = 0 });
         Line($"CHAPTER {chapter.Index + 1}", y: -120, size: 20, Palette.Amber, tracking: 0.3f);
-        Line(chapter.Title!, y: -164, size: 52, Rgba.White, tracking: 0.02f);
+        var title = Line(chapter.Title!, y: -164, size: 52, Rgba.White, tracking: 0.02f);
+        title.Node.Add(new DoDialogAni
+        {
+            dialogTX = title,
+            dialogEnum = DialogEnum.Dialog_Word,
+            intervalTime = SecondsPerTitleLetter,
+            dialogIndex = 1,
+            dialogStr = chapter.Title!,
+        });
         new UiNode("Rule", card) { Size = new(300, 2), AnchoredPosition = new(0, -200) }
             .Add(new UiImage { Color = Palette.Amber, BlocksTaps = false });
         return card;
 
-        void Line(string text, float y, float size, Rgba color, float tracking) =>
+        UiText Line(string text, float y, float size, Rgba color, float tracking) =>
             new UiNode("Line", card) { Size = new(800, size * 1.4f), AnchoredPosition = new(0, y) }.Add(new UiText
             {
                 Text = text,

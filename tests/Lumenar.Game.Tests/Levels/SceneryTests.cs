@@ -1,3 +1,5 @@
+using Lumenar.Workbench.Driving;
+
 namespace Lumenar.Game.Tests.Levels;
 
 public sealed class SceneryTests
@@ -52,5 +54,21 @@ public sealed class SceneryTests
         }).ToList();
 
         Assert.Equal(0.8f, heights.Max() - heights.Min(), 0.05f);
+    }
+
+    [Fact]
+    public void The_far_clouds_keep_most_of_their_place_in_the_sky_as_the_camera_climbs()
+    {
+        var chapter = new Chapter().Walk(10).Step(1.5f).Step(1.5f).Walk(30);
+        using var game = TestGame.In(chapter);
+        var clouds = game.World.Roots.SelectMany(root => root.AllInChildren<BgMoveWithCamera>()).Single().Node;
+        var (rig, sky) = (game.Rig.Position.Y, clouds.Position.Y);
+
+        game.Hero.Position = new Vector3(0, chapter.Y, chapter.Z - 10);
+        game.Wait(3);
+
+        var climb = game.Rig.Position.Y - rig;
+        Assert.InRange(climb, 1.5f, 3.5f);
+        Assert.Equal(0.9f * climb, clouds.Position.Y - sky, 0.2f);
     }
 }

@@ -46,8 +46,7 @@ internal static class CitadelLandmarks
         }
     }
 
-    /// <summary>The moon hangs so far off that it rises and falls with the camera, almost.</summary>
-    public static void BrokenMoon(Sketch s) => s.Aloof(sky => sky.Put(moon =>
+    public static void BrokenMoon(Sketch s) => s.Put(moon =>
     {
         var (lit, dim) = (Rgba.Hex(0xF4F0FF), Rgba.Hex(0x8884D0));
         var rim = Enumerable.Range(0, 21).Select(i => float.SinCos((55 + i * 13.5f) * Maths.DegToRad)).Select(angle =>
@@ -60,7 +59,7 @@ internal static class CitadelLandmarks
         moon.Painted.Gem(lit, 1, 2.4f, 3).Gradient(dim, lit).Copies(16, (shard, i) => shard.Scale(0.2f / (1 + i * 0.25f))
             .Turn(s.Roll(0, 180), 0, 0).At(0, s.Roll(-0.45f, 0.6f), 0.75f + i * 0.09f));
         moon.Halo(PaleIndigo, 2, -0.1f, 0, 0, 0.9f);
-    }, 0, 0, 0, 14), new Vector3(-100, 19, 0), 0.9f);
+    }, -100, 19, 0, 14);
 
     public static void Throne(Sketch s)
     {

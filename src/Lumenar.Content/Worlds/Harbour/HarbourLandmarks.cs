@@ -66,6 +66,6 @@ internal static class HarbourLandmarks
             tower.Panel(Magenta, 0.7f, 2).Glow().At(4.4f, 10.5f, -1).Repeat(2, 0, 0, 2);
         }).Copies(3, (tower, i) => tower.Scale(i == 1 ? 1.45f : 1).At(2, 0, (i - 1) * 21));
         s.Scatter(Vistas.Blight, 5, 10, 0, 7, 12, span: 70);
-        s.Pulse(glow => glow.Halo(Magenta, 12, 0, 0, 0, 0.6f), new Vector3(10, 15, 0), Throb, 1.6f, 0.4f);
+        s.Pulse(glow => glow.Halo(Magenta, 12, 0, 0, 0, 0.6f), new Vector3(10, 15, 0), Throb, seconds: 1.6f, rest: 0.4f);
     }
 }

@@ -89,7 +89,7 @@ internal static class HollowLandmarks
     public static void Heart(Sketch s)
     {
         s.Spin(turning => turning.Pulse(gem => gem.Solid.Lathe(Pink, 7, (0, -11), (6, 1), (5, 5), (0, 10)).Gradient(Magenta, Pink)
-            .Mottle(0.3f).Glow(0.7f), default, Flare, BeatSeconds, BeatSeconds), new Vector3(0, 18, 0), Vector3.UnitY, 20);
+            .Mottle(0.3f).Glow(0.7f), default, Flare, BeatSeconds, rest: BeatSeconds), new Vector3(0, 18, 0), Vector3.UnitY, 20);
         s.Put(tilted => tilted.Spin(ring => ring.Solid.Gem(Teal, 0.8f, 3).Glow(0.8f).At(0, 0, 14).Around(14), default, -Vector3.UnitY, 26),
             0, 18, 0, lean: 16);
         s.Halo(Magenta, 27, -7, 18, 0, 0.9f);

@@ -20,7 +20,7 @@ internal static class Vistas
         .Lathe(Rgba.Hex(color), 6, (34, 0), (17, height * 0.55f), (0, height))
         .Jitter(3, s.Seed()), 16, -175, BaseLevel - 3, 0.6f, 1.3f, 30, 480);
 
-    /// <summary>Long banks of cloud, lit from below. They are so far off that they keep their place in the sky as the camera climbs.</summary>
+    /// <summary>Long banks of cloud, lit from below, so far off that they keep their place in the sky as the camera climbs.</summary>
     public static Action<Sketch> Clouds(uint under, uint over, int count = 9) => s => s.Aloof(sky =>
     {
         for (var i = 0; i < count; i++)

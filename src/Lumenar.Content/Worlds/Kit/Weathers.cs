@@ -31,12 +31,15 @@ internal static class Weathers
     /// <summary>Now and then a star falls across the night sky, well above the far scenery.</summary>
     public static Action<Sketch> FallingStars(Rgba color) => s =>
     {
+        const float TailLength = 9;
+        const float TailWidth = 0.4f;
         var tail = -Vector3.Normalize(StarFall);
-        var across = Vector3.Normalize(Vector3.Cross(tail, Vector3.UnitX)) * 0.2f;
+        var across = Vector3.Normalize(Vector3.Cross(tail, Vector3.UnitX)) * TailWidth / 2;
         for (var i = 0; i < 2; i++)
         {
-            s.Glimpse(star => star.Light.Polygon(color, Vector3.Zero, tail * 9 + across, tail * 9 - across).Gradient(color, color.WithAlpha(0),
-                tail), new Vector3(-125, 30 + i * 8, 30 - i * 50), Streaking, pause: 9 + i * 5, delay: 3 + i * 6);
+            s.Glimpse(star => star.Light.Polygon(color, Vector3.Zero, tail * TailLength + across, tail * TailLength - across)
+                .Gradient(color, color.WithAlpha(0), tail), new Vector3(-125, 30 + i * 8, 30 - i * 50), Streaking, pause: 9 + i * 5,
+                delay: 3 + i * 6);
         }
     };
 

@@ -3,6 +3,10 @@ namespace Lumenar.Content.Props;
 /// <summary>The friendly lights of a level: the healing lantern, the guide and the beacon at the road's end.</summary>
 public static class PropLanterns
 {
+    /// <summary>The beacon's glow swells to this size and back, so that the end of the road catches the eye.</summary>
+    private const float GlowSwell = 1.3f;
+    private const float GlowSeconds = 0.9f;
+
     public static void AddHealLantern(Node pickup)
     {
         pickup.AddOutlinedPart("Lantern", mesh =>
@@ -43,9 +47,11 @@ public static class PropLanterns
             mesh.Gem(Palette.Amber, 0.42f, 1.4f, 6).Gradient(Palette.Amber, Palette.PaleAmber).Glow();
             mesh.Gem(Palette.PaleAmber, 0.07f, 0.24f).Glow().At(0, 0, 0.68f).Around(4);
         }, new(0, 3.05f, 0)).Float();
+        var glow = new Node("Glow", beacon) { LocalPosition = new(0, 3.1f, 0) };
+        glow.AddLight(mesh => mesh.Halo(Palette.Amber.WithAlpha(0.5f), 2).Turn(0, 0, -90));
+        glow.Add(new DoScale { ScaleV3 = new Vector3(GlowSwell), Time = GlowSeconds, IsLoop = true, _LoopType = LoopKind.PingPong });
         beacon.AddLight(mesh =>
         {
-            mesh.Halo(Palette.Amber.WithAlpha(0.5f), 2).Turn(0, 0, -90).At(0, 3.1f, 0);
             mesh.Halo(Palette.Amber.WithAlpha(0.6f), 1).Scale(5, 1, 0.5f).Turn(0, 0, -90).At(-0.1f, 4, 0);
             mesh.Halo(Palette.Amber.WithAlpha(0.4f), 2.4f).At(1.4f, 0.03f, 0);
         });

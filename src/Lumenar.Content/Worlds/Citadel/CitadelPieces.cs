@@ -69,9 +69,9 @@ internal static class CitadelPieces
     };
 
     public static readonly Action<Sketch> Debris =
-        s => s.Sway(rubble => rubble.Solid.Box(Masonry(s), 1, 0.7f, 1.3f).Copies(12, (block, _) => block
+        s => s.Bob(rubble => rubble.Solid.Box(Masonry(s), 1, 0.7f, 1.3f).Copies(12, (block, _) => block
         .Scale(s.Roll(0.3f, 1.1f)).Turn(s.Roll(0, 90), s.Roll(0, 90), 0).At(s.Roll(-6, 8), s.Roll(3, 14), s.Roll(0, s.Length))),
-        default, Vector3.UnitY * 0.8f, 5);
+        default, height: 0.4f);
 
     public static readonly Action<Sketch> FarIsles = s =>
     {

@@ -54,7 +54,7 @@ internal static class CitadelWorld
             Near = CloudBanks(0x1C3070, 0x5888B8) + Causeways,
             Middle = Towers,
             Horizon = CloudSea(0x1C3474, 0x68A8C8) + FarIsles + Aurora(Palette.Teal * 0.7f) + Landmark(Orrery),
-            Weather = Weathers.Motes(Palette.PaleTeal, 0.3f, 0, ParticleSprite.Star),
+            Weather = Weathers.Motes(Palette.PaleTeal, 0.3f, 0, ParticleSprite.Star) + Weathers.FallingStars(Palette.PaleTeal),
         },
         new()
         {
@@ -67,7 +67,7 @@ internal static class CitadelWorld
             Near = CloudBanks(0x2C2874, 0x8080C8),
             Middle = Towers + Debris,
             Horizon = CloudSea(0x302C7C, 0xA0A0E0) + FarIsles + BrokenMoon,
-            Weather = Weathers.Motes(Palette.PaleAmber, 0.2f, -0.5f, ParticleSprite.Star),
+            Weather = Weathers.Motes(Palette.PaleAmber, 0.2f, -0.5f, ParticleSprite.Star) + Weathers.FallingStars(Palette.PaleAmber),
         },
         new()
         {

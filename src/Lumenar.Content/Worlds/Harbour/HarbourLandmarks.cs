@@ -5,6 +5,9 @@ namespace Lumenar.Content.Worlds.Harbour;
 /// <summary>The one great thing on each of the harbour's horizons.</summary>
 internal static class HarbourLandmarks
 {
+    /// <summary>The blighted fort's glow dims to this and swells again, like something breathing.</summary>
+    private static readonly Rgba Throb = new(0.35f, 0.35f, 0.35f);
+
     public static void Lighthouse(Sketch s)
     {
         s.Solid.Rock(s.Colors.Trim * 0.7f, 6).Copies(4, (rock, i) => rock.Scale(1, 1 - i * 0.18f, 1.3f).At(i, 0, (i % 2 * 2 - 1) * i * 3));
@@ -63,6 +66,6 @@ internal static class HarbourLandmarks
             tower.Panel(Magenta, 0.7f, 2).Glow().At(4.4f, 10.5f, -1).Repeat(2, 0, 0, 2);
         }).Copies(3, (tower, i) => tower.Scale(i == 1 ? 1.45f : 1).At(2, 0, (i - 1) * 21));
         s.Scatter(Vistas.Blight, 5, 10, 0, 7, 12, span: 70);
-        s.Halo(Magenta, 12, 10, 15, 0, 0.6f);
+        s.Pulse(glow => glow.Halo(Magenta, 12, 0, 0, 0, 0.6f), new Vector3(10, 15, 0), Throb, seconds: 1.6f, rest: 0.4f);
     }
 }

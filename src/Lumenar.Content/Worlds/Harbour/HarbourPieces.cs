@@ -6,6 +6,9 @@ namespace Lumenar.Content.Worlds.Harbour;
 /// <summary>The quays, boats and houses of the harbour.</summary>
 internal static class HarbourPieces
 {
+    private static readonly Clip Slewing = new Clip("Slew", 8, loops: true)
+        .Turn("", (0, 0, 0, 0), (0.4f, 0, -50, 0), (0.6f, 0, -50, 0), (1, 0, 0, 0));
+
     public static readonly Action<Sketch> Quayside = s =>
     {
         s.Solid.Lathe(s.Colors.Metal, 6, (0.22f, 0), (0.13f, 0.12f), (0.13f, 0.48f), (0.21f, 0.55f), (0.15f, 0.68f))
@@ -161,17 +164,21 @@ internal static class HarbourPieces
         s.Solid.Box(s.Colors.Trim * 0.7f, 0.3f, 4.5f, 0.4f).At(4, 2.25f, 3.8f).MirrorZ();
     }
 
+    /// <summary>A dockside crane, which now and then swings its load round and back.</summary>
     private static void Crane(Sketch s)
     {
         var steel = s.Colors.Trim * 0.75f;
         s.Solid.Rod(steel, new(0, 0, 1.6f), new(0, 10, 0.5f), 0.2f, 4).MirrorZ();
         s.Solid.Rod(steel, new(0, 0.5f, 1.5f), new(0, 2.6f, -1.3f), 0.09f, 4).MirrorZ()
             .Copies(4, (brace, i) => brace.Scale(1, 1, 1 - i * 0.16f).At(0, i * 2.1f, 0));
-        s.Solid.Box(steel, 1.6f, 1.5f, 2.4f, bevel: 0.2f).At(0, 9.4f, 0);
-        s.Solid.Panel(Teal, 0.9f, 0.5f).Glow(0.8f).At(0.83f, 9.5f, 0.4f);
-        s.Solid.Extrude(steel, 0.4f, [(-3.5f, 9.6f), (9, 11.4f), (9, 11.7f), (-3.5f, 10.5f)]);
-        s.Solid.Rod(steel, new(0, 11.5f, 8.6f), new(0, 6.4f, 8.6f), 0.05f, 4);
-        s.Solid.Box(DarkRust, 1.4f, 1.2f, 2.8f).At(0, 5.9f, 8.6f);
-        s.Solid.Gem(Crimson, 0.2f, 0.4f).Glow().At(0, 11.9f, 9);
+        s.NowAndThen(jib =>
+        {
+            jib.Solid.Box(steel, 1.6f, 1.5f, 2.4f, bevel: 0.2f).At(0, 9.4f, 0);
+            jib.Solid.Panel(Teal, 0.9f, 0.5f).Glow(0.8f).At(0.83f, 9.5f, 0.4f);
+            jib.Solid.Extrude(steel, 0.4f, [(-3.5f, 9.6f), (9, 11.4f), (9, 11.7f), (-3.5f, 10.5f)]);
+            jib.Solid.Rod(steel, new(0, 11.5f, 8.6f), new(0, 6.4f, 8.6f), 0.05f, 4);
+            jib.Solid.Box(DarkRust, 1.4f, 1.2f, 2.8f).At(0, 5.9f, 8.6f);
+            jib.Solid.Gem(Crimson, 0.2f, 0.4f).Glow().At(0, 11.9f, 9);
+        }, default, Slewing, pause: 5, delay: 1 + s.Version * 2.5f);
     }
 }

@@ -54,7 +54,7 @@ internal static class HarbourWorld
             Near = Moorings,
             Middle = Fleet + Ripples(Palette.PaleTeal),
             Horizon = Ground(0x0C2C4C) + Peaks(0x10304C, 24) + Clouds(0x4C98A8, 0x184868, 6) + Landmark(Galleon),
-            Weather = Weathers.Motes(Palette.Teal) + Weathers.Birds(Palette.PaleSky),
+            Weather = Weathers.Motes(Palette.Teal) + Weathers.Birds(Palette.PaleSky) + Weathers.FallingStars(Palette.PaleSky),
         },
         new()
         {

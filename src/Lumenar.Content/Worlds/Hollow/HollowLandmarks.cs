@@ -6,6 +6,14 @@ namespace Lumenar.Content.Worlds.Hollow;
 /// <summary>The one great thing in each of the hollow's caverns.</summary>
 internal static class HollowLandmarks
 {
+    /// <summary>How fast the water of a fall comes down, in units a second.</summary>
+    private const float FallSpeed = 9;
+
+    /// <summary>How long the heart's glow takes to flare on each beat, and to die down again.</summary>
+    private const float BeatSeconds = 0.45f;
+
+    private static readonly Rgba Flare = new(1.35f, 1.2f, 1.3f);
+
     public static void GreatFalls(Sketch s)
     {
         foreach (var (x, z, width, height) in new[] { (0f, 0f, 10f, 30f), (4, -16, 5, 17), (5, 15, 6, 12) })
@@ -19,8 +27,9 @@ internal static class HollowLandmarks
 
     public static void Waterfall(Sketch s, float width, float height)
     {
-        s.Solid.Panel(Teal, width / 6, height).Gradient(PaleTeal, DeepTeal).Glow(0.6f, 0.25f).At(0, height / 2, -width * 5 / 12)
-            .Repeat(6, 0, 0, width / 6).Mottle(0.15f);
+        s.Flow(water => water.Solid.Panel(Teal, width / 6, height).Gradient(PaleTeal, DeepTeal).Glow(0.6f, 0.25f)
+            .At(0, height / 2, -width * 5 / 12).Repeat(6, 0, 0, width / 6).Mottle(0.15f), default, Weaves.Falls,
+            new Vector2(0, FallSpeed / height));
         s.Halo(Teal, width * 1.3f, 1, 1, 0, 0.8f);
         s.Emit(() => new Emitter
         {
@@ -31,7 +40,7 @@ internal static class HollowLandmarks
             Shape = EmitterShape.Box,
             BoxSize = new Vector3(0, 0, width),
             Direction = -Vector3.UnitY,
-            StartSpeed = 9,
+            StartSpeed = FallSpeed,
             Sprite = ParticleSprite.Spark,
             StartSize = 0.45f,
             Stretch = 0.5f,
@@ -79,8 +88,8 @@ internal static class HollowLandmarks
 
     public static void Heart(Sketch s)
     {
-        s.Spin(gem => gem.Solid.Lathe(Pink, 7, (0, -11), (6, 1), (5, 5), (0, 10)).Gradient(Magenta, Pink).Mottle(0.3f).Glow(0.7f),
-            new Vector3(0, 18, 0), Vector3.UnitY, 20);
+        s.Spin(turning => turning.Pulse(gem => gem.Solid.Lathe(Pink, 7, (0, -11), (6, 1), (5, 5), (0, 10)).Gradient(Magenta, Pink)
+            .Mottle(0.3f).Glow(0.7f), default, Flare, BeatSeconds, rest: BeatSeconds), new Vector3(0, 18, 0), Vector3.UnitY, 20);
         s.Put(tilted => tilted.Spin(ring => ring.Solid.Gem(Teal, 0.8f, 3).Glow(0.8f).At(0, 0, 14).Around(14), default, -Vector3.UnitY, 26),
             0, 18, 0, lean: 16);
         s.Halo(Magenta, 27, -7, 18, 0, 0.9f);

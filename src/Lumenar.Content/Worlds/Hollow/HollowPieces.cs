@@ -22,7 +22,13 @@ internal static class HollowPieces
             islet.Put(Cluster(s.Roll(0, 1) < 0.6f ? s.Colors.Light : Pink), 0, 1.6f, 0, 0.9f);
         }, 2, -3, BaseLevel, 0.8f, 1.3f, 6);
         Ceiling(s, 10.6f, 3.6f, 16);
+        if (s.Version == 1)
+            s.Bob(FloatingShard, new Vector3(-5, 3.4f, s.Length / 2), 0.25f);
     };
+
+    /// <summary>A mist over the water, which seems to lie between the near islets and the far shore.</summary>
+    public static readonly Action<Sketch> Mist = s => s.Parallax(mist => mist.Light.Panel(s.Colors.Light.WithAlpha(0.5f), 420, 5)
+        .Map(point => new Vector2(point.Z / 52, point.Y / 5 + 0.5f)), new Vector3(-30, BaseLevel + 1.6f, 0), Weaves.Wisps, 0.05f);
 
     public static readonly Action<Sketch> Pillars = s =>
     {
@@ -61,6 +67,15 @@ internal static class HollowPieces
         s.Painted.Panel(s.Colors.Light, 0.25f, 0.25f).Copies(160, (worm, _) =>
             worm.Scale(s.Roll(0.5f, 1.3f)).At(-95, 36 - s.Roll(0, 4.5f) * s.Roll(0, 4.5f), s.Roll(-115, 115)));
     };
+
+    /// <summary>A crystal that has come loose and hangs in the air, with the light it casts around it.</summary>
+    public static void FloatingShard(Sketch s)
+    {
+        s.Solid.Gem(s.Colors.Light, 0.32f, 1.3f).Gradient(Rgba.Lerp(s.Colors.Trim, s.Colors.Light, 0.4f), s.Colors.Light).Glow(0.7f)
+            .Turn(0, 30, 12);
+        s.Solid.Gem(Pink, 0.14f, 0.5f).Glow(0.7f).Turn(40, 0, 0).At(0, -0.9f, 0.35f);
+        s.Halo(s.Colors.Light, 1.6f, 0.3f, 0, 0, 0.3f);
+    }
 
     public static Action<Sketch> Cluster(Rgba color) => s =>
     {

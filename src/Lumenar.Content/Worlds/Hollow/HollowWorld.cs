@@ -19,7 +19,7 @@ internal static class HollowWorld
             Verge = Outcrops,
             Near = Islets,
             Middle = Pillars + Shafts + Ripples(Palette.Teal),
-            Horizon = Ground(0x0C2058) + Vault + Landmark(GreatFalls),
+            Horizon = Ground(0x0C2058) + Vault + Mist + Landmark(GreatFalls),
             Weather = Weathers.Motes(Palette.Teal),
         },
         new()
@@ -32,7 +32,7 @@ internal static class HollowWorld
             Verge = s => s.Scatter(Toadstools, 3, -3.1f, 0, 0.3f, 0.75f, 0.4f),
             Near = s => s.Scatter(Toadstools, 3, -1, Landscape.BaseLevel, 1, 2.2f, 8),
             Middle = Pillars + Ripples(Palette.Venom),
-            Horizon = Ground(0x082C34) + Vault + Landmark(ElderCap),
+            Horizon = Ground(0x082C34) + Vault + Mist + Landmark(ElderCap),
             Weather = Weathers.Motes(Palette.Venom, 0.4f) + Weathers.Motes(Palette.Teal, -0.2f),
         },
         new()
@@ -45,7 +45,7 @@ internal static class HollowWorld
             Verge = Outcrops,
             Near = Islets + Webs,
             Middle = Pillars + Ripples(Palette.PaleIndigo),
-            Horizon = Ground(0x140C38) + Vault + Landmark(GreatWeb),
+            Horizon = Ground(0x140C38) + Vault + Mist + Landmark(GreatWeb),
             Weather = Weathers.Motes(Palette.PaleIndigo, -0.3f),
         },
         new()
@@ -58,7 +58,7 @@ internal static class HollowWorld
             Verge = Outcrops,
             Near = Islets,
             Middle = Giants + Shafts,
-            Horizon = Ground(0x3058A0) + Vault + Landmark(SunkenTemple),
+            Horizon = Ground(0x3058A0) + Vault + Mist + Landmark(SunkenTemple),
             Weather = Weathers.Motes(Rgba.White, -0.9f, -0.6f, ParticleSprite.Star),
         },
         new()
@@ -71,7 +71,7 @@ internal static class HollowWorld
             Verge = Outcrops,
             Near = Islets,
             Middle = Giants + Ripples(Palette.Pink),
-            Horizon = Ground(0x1C0C38) + Vault + Landmark(Heart),
+            Horizon = Ground(0x1C0C38) + Vault + Mist + Landmark(Heart),
             Weather = Weathers.Motes(Palette.Pink, 0.6f, 0, ParticleSprite.Diamond),
         },
     ];

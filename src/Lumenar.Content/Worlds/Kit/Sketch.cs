@@ -66,8 +66,87 @@ internal sealed record Sketch(LandscapeColors Colors, float Length, int Version)
     public void Sway(Action<Sketch> draw, Vector3 at, Vector3 by, float seconds) =>
         Moving(draw, at, node => node.Add(new DoMoveControl { addLocalMoveV3 = by, time = seconds, isLoop = true, ease = Ease.InOutSine }));
 
+    /// <summary>A part that bobs gently up and down, by <paramref name="height"/> either way.</summary>
+    public void Bob(Action<Sketch> draw, Vector3 at, float height) => Moving(draw, at, node =>
+    {
+        // The bob's swing is fixed in local units, so the part hangs in a frame scaled to the height wanted.
+        var frame = new Node("Bob", node.Parent) { LocalPosition = at, LocalScale = new Vector3(height / SHM.Amplitude) };
+        node.SetParent(frame, keepWorld: false);
+        (node.LocalPosition, node.LocalScale) = (Vector3.Zero, new Vector3(SHM.Amplitude / height));
+        node.Add<SHM>();
+    });
+
+    /// <summary>A part whose tint runs to <paramref name="to"/> and back, each way in so many seconds, resting at both ends.</summary>
+    public void Pulse(Action<Sketch> draw, Vector3 at, Rgba to, float seconds, float rest = 0) => Moving(draw, at, node =>
+        node.Add(new ChangeMaterialColor { colorA = Rgba.White, colorB = to, changeCD = seconds, stayTmA = rest, stayTmB = rest }));
+
+    /// <summary>A part that plays its clip so many times, stands still for a while, and goes on; the delay keeps copies apart.</summary>
+    public void NowAndThen(Action<Sketch> draw, Vector3 at, Clip clip, float pause, float delay, float runs = 1) =>
+        Animated(draw, at, clip, (_, machine) => new DoAnimator
+        {
+            thisAni = machine,
+            aniShowType = AnimatorShowType.INTERVAL_PLAY,
+            startTime = delay,
+            continueTimes = runs,
+            intervalTime = pause,
+            beAlwaysShow = true,
+        });
+
+    /// <summary>A part that shows up now and then, plays its clip once while it fades out, and is gone again.</summary>
+    public void Glimpse(Action<Sketch> draw, Vector3 at, Clip clip, float pause, float delay) =>
+        Animated(draw, at, clip, (part, machine) =>
+        {
+            part.Add(new FadeHide { isHide = true, continueTm = clip.Seconds, renderers = [.. part.Components.OfType<Visual>()] });
+            return new DoAnimator
+            {
+                thisAni = machine,
+                aniShowType = AnimatorShowType.INTERVAL_APPEAR,
+                startTime = delay,
+                continueTimes = 1,
+                intervalTime = pause,
+            };
+        });
+
+    /// <summary>A part whose texture keeps flowing, in texture lengths a second.</summary>
+    public void Flow(Action<Sketch> draw, Vector3 at, Picture texture, Vector2 speed) => Moving(draw, at, node =>
+    {
+        Paint(node, texture);
+        node.Add(new ChangeMaterialOffest { x = speed.X, y = speed.Y });
+    });
+
+    /// <summary>
+    /// A band whose texture slides by while the camera travels along the level, so that it seems to lie at a depth of its own.
+    /// </summary>
+    public void Parallax(Action<Sketch> draw, Vector3 at, Picture texture, float slide) => Moving(draw, at, node =>
+    {
+        Paint(node, texture);
+        node.Add<ChangeMaterialOffest>();
+        node.Add(new BgMoveWithPlayer { moveType = moveWithType.withCamera, BgMoveZ = slide });
+    });
+
+    /// <summary>A part that shares this much of the camera's rise and fall, as a thing very far away does.</summary>
+    public void Aloof(Action<Sketch> draw, Vector3 at, float share) =>
+        Moving(draw, at, node => node.Add(new BgMoveWithCamera { bgMoveY = -share }));
+
     public void Emit(Func<Emitter> make, float x, float y, float z) =>
         Fixtures.Add(parent => parent.AddVisual("Particles", make(), new Vector3(x, y, z)));
+
+    private static void Paint(Node node, Picture texture)
+    {
+        foreach (var visual in node.Components.OfType<MeshVisual>())
+            visual.Surface.Texture = texture;
+    }
+
+    // The player sits on the part's own node; the timer above it is the one that hides and shows it.
+    private void Animated(Action<Sketch> draw, Vector3 at, Clip clip, Func<Node, AnimationMachine, DoAnimator> time) =>
+        Moving(draw, default, part =>
+        {
+            var holder = new Node("Now and then", part.Parent) { LocalPosition = at };
+            part.SetParent(holder, keepWorld: false);
+            var machine = part.Add<AnimationMachine>();
+            machine.AddState(clip.Name, clip);
+            holder.Add(time(part, machine));
+        });
 
     private void Moving(Action<Sketch> draw, Vector3 at, Action<Node> move)
     {

@@ -8,6 +8,9 @@ internal static class Vistas
     /// <summary>Depth of a landmark. The view is about 30 high and 130 wide there.</summary>
     private const float LandmarkX = -76;
 
+    /// <summary>How much of the camera's rise and fall the sky's clouds share.</summary>
+    private const float SkyShare = 0.9f;
+
     public static Action<Sketch> Ground(uint color, float glow = 0) =>
         s => s.Solid.Grid(Rgba.Hex(color), 300, 700, 4, 4).Glow(glow).At(-135, BaseLevel, 0);
 
@@ -17,18 +20,18 @@ internal static class Vistas
         .Lathe(Rgba.Hex(color), 6, (34, 0), (17, height * 0.55f), (0, height))
         .Jitter(3, s.Seed()), 16, -175, BaseLevel - 3, 0.6f, 1.3f, 30, 480);
 
-    /// <summary>Long banks of cloud, lit from below.</summary>
-    public static Action<Sketch> Clouds(uint under, uint over, int count = 9) => s =>
+    /// <summary>Long banks of cloud, lit from below, so far off that they keep their place in the sky as the camera climbs.</summary>
+    public static Action<Sketch> Clouds(uint under, uint over, int count = 9) => s => s.Aloof(sky =>
     {
         for (var i = 0; i < count; i++)
         {
             var (z, y, size) = ((i - count / 2f + s.Roll(0, 1)) * 420 / count, 24 + i * 17 % 46, s.Roll(0.8f, 1.4f));
-            s.Painted.Ball(Rgba.White, 1, 10).Without(-Vector3.UnitX).Copies(5, (puff, k) => puff
+            sky.Painted.Ball(Rgba.White, 1, 10).Without(-Vector3.UnitX).Copies(5, (puff, k) => puff
                 .Scale(2, s.Roll(4.5f, 8) - MathF.Abs(k - 2) * 1.7f, s.Roll(8, 14)).At(k, 0, (k - 2) * 10))
                 .Warp(point => point.WithY(MathF.Max(point.Y, point.Y * 0.2f))).Gradient(Rgba.Hex(under), Rgba.Hex(over))
                 .Scale(size).At(-240 - i, y, z);
         }
-    };
+    }, default, SkyShare);
 
     public static Action<Sketch> Aurora(Rgba color) => s => s.Light.Panel(color, 10, 1).Repeat(40, 0, 0, 10).At(0, 0.5f, -200)
         .Paint((point, _) => color.WithAlpha(point.Y > 0.5f ? 0 : 1)).Glow(0.9f)

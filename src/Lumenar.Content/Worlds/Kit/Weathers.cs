@@ -3,6 +3,11 @@ namespace Lumenar.Content.Worlds.Kit;
 /// <summary>What drifts through the air. It all stays behind the lane.</summary>
 internal static class Weathers
 {
+    /// <summary>Where a falling star goes in the second that it is seen.</summary>
+    private static readonly Vector3 StarFall = new(0, -10, -38);
+
+    private static readonly Clip Streaking = new Clip("Fall", 1.1f).Move("", (0, 0, 0, 0), (1, StarFall, Ease.OutQuad));
+
     /// <summary>Small lights: fireflies, embers, spores.</summary>
     public static Action<Sketch> Motes(Rgba color, float rise = 0.1f, float wind = 0, ParticleSprite sprite = ParticleSprite.Glow) =>
         s => s.Emit(() => Drifting(color, sprite, new Vector3(0, rise, wind), rate: 26), -6, 4, 0);
@@ -22,6 +27,21 @@ internal static class Weathers
         birds.SizeOverLife = new Curve([.. Enumerable.Range(0, 41).Select(beat => (beat / 40f, beat % 2 == 0 ? 1 : 0.7f))]);
         return birds;
     }, -26, 10, 0);
+
+    /// <summary>Now and then a star falls across the night sky, well above the far scenery.</summary>
+    public static Action<Sketch> FallingStars(Rgba color) => s =>
+    {
+        const float TailLength = 9;
+        const float TailWidth = 0.4f;
+        var tail = -Vector3.Normalize(StarFall);
+        var across = Vector3.Normalize(Vector3.Cross(tail, Vector3.UnitX)) * TailWidth / 2;
+        for (var i = 0; i < 2; i++)
+        {
+            s.Glimpse(star => star.Light.Polygon(color, Vector3.Zero, tail * TailLength + across, tail * TailLength - across)
+                .Gradient(color, color.WithAlpha(0), tail), new Vector3(-125, 30 + i * 8, 30 - i * 50), Streaking, pause: 9 + i * 5,
+                delay: 3 + i * 6);
+        }
+    };
 
     private static Emitter Drifting(Rgba color, ParticleSprite sprite, Vector3 velocity, float rate) => new()
     {

@@ -3,7 +3,9 @@ namespace Lumenar.Game.Levels.Motion;
 /// <summary>Bobs its node up and down, by a distance that suits the canvas.</summary>
 public sealed class SHM : Component
 {
-    private const float Amplitude = 20;
+    /// <summary>In local units: a node in a scaled frame bobs by as much as the frame needs.</summary>
+    public const float Amplitude = 20;
+
     private const float RadiansPerSecond = 2;
 
     private float originY;

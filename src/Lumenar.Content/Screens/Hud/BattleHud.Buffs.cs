@@ -16,6 +16,9 @@ internal sealed partial class BattleHud
     private const float TipWidth = 270;
     private const float TipHeight = 62;
     private const float TipIcon = 40;
+    private const float IconX = 12 + (TipIcon - TipWidth) / 2;
+    private const float TextX = TipIcon / 2 + 4;
+    private const float TextWidth = TipWidth - TipIcon - 40;
 
     private void AddBuffs(Node rowParent, Node tipParent)
     {
@@ -38,12 +41,10 @@ internal sealed partial class BattleHud
 
             var tip = tips.Image(Skin.Panel, 0, 0, TipWidth + 2 * Skin.Bleed, TipHeight + 2 * Skin.Bleed).Named(icon.Name).Hidden();
             hud.imgBuff = [.. hud.imgBuff, tip];
-            float textX = TipIcon / 2 + 4;
-            float textWidth = TipWidth - TipIcon - 40;
-            tip.Node.Icon(Skin.Disc, TipIcon / 2 + 12 - TipWidth / 2, 0, TipIcon + 6, Palette.Ink.WithAlpha(0.6f));
-            tip.Node.Icon(icon, TipIcon / 2 + 12 - TipWidth / 2, 0, TipIcon);
-            shown.Names = [.. shown.Names, tip.Node.Title("", textX, 13, 17, textWidth, TextAlign.Left)];
-            shown.Effects = [.. shown.Effects, tip.Node.Paragraph("", textX, -11, textWidth, 30, 13, TextAlign.Left)];
+            tip.Node.Icon(Skin.Disc, IconX, 0, TipIcon + 6, Palette.Ink.WithAlpha(0.6f));
+            tip.Node.Icon(icon, IconX, 0, TipIcon);
+            shown.Names = [.. shown.Names, tip.Node.Title("", TextX, 13, 17, TextWidth, TextAlign.Left)];
+            shown.Effects = [.. shown.Effects, tip.Node.Paragraph("", TextX, -11, TextWidth, 30, 13, TextAlign.Left)];
         }
     }
 }

@@ -44,15 +44,14 @@ internal static class Buffs
             return null;
 
         var row = Tables.hallowConfigData[index][saved.hallowLevel];
-        var bonuses = new[]
-            {
-                ("Health", row.lifeAddPercent), ("Attack", row.atkAddPercent), ("Critical chance", row.critRateAddPercent),
-                ("Critical damage", row.critDamageAddPercent), ("Dodge", row.dodgeRateAddPercent),
-            }
-            .Where(bonus => bonus.Item2 != 0)
-            .Select(bonus => $"{bonus.Item1} +{MathF.Round(bonus.Item2 * 100)}%")
-            .ToList();
-        return bonuses.Count == 0 ? null : new Buff(row.name, string.Join(", ", bonuses));
+        (string Stat, float Bonus)[] bonuses =
+        [
+            ("Health", row.lifeAddPercent), ("Attack", row.atkAddPercent), ("Critical chance", row.critRateAddPercent),
+            ("Critical damage", row.critDamageAddPercent), ("Dodge", row.dodgeRateAddPercent),
+        ];
+        var effects = bonuses.Where(bonus => bonus.Bonus != 0)
+            .Select(bonus => $"{bonus.Stat} +{(int)MathF.Round(bonus.Bonus * 100)}%").ToList();
+        return effects.Count == 0 ? null : new Buff(row.name, string.Join(", ", effects));
     }
 
     /// <summary>The passive skill of the pet at its level, when its row describes one.</summary>
@@ -68,7 +67,12 @@ internal static class Buffs
     }
 
     /// <summary>A chapter that multiplies the fighter's stats.</summary>
-    public static Buff? StrongChapter() => Player.ChosenChapter is { isStrongPlayer: true, strongMultiple: > 1 } chapter
-        ? new Buff("Empowered", $"Health, attack, critical hits and dodge x{chapter.strongMultiple.ToString("0.##", CultureInfo.InvariantCulture)}")
-        : null;
+    public static Buff? StrongChapter()
+    {
+        if (Player.ChosenChapter is not { isStrongPlayer: true, strongMultiple: > 1 } chapter)
+            return null;
+
+        var times = chapter.strongMultiple.ToString("0.##", CultureInfo.InvariantCulture);
+        return new Buff("Empowered", $"Health, attack, critical hits and dodge x{times}");
+    }
 }

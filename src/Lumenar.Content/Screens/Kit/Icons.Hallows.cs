@@ -15,7 +15,8 @@ public static partial class Icons
         Draw("Dawn Fang", p => p
             .Glow(22, 20, 20, Palette.Amber.WithAlpha(0.6f))
             .Inked(Shape.Circle(22, 20, 12), Brush.Down(8, 32, 0xFFF3B0, 0xFFB733))
-            .Inked("M30 5 Q52 14 49 36 Q46 52 31 60 Q38 44 35 31 Q32 19 24 11 Z", Brush.Linear(24, 10, 50, 40, Rgba.White, Rgba.Hex(0xF2E6C8), Rgba.Hex(0xC9B48A)))
+            .Inked("M30 5 Q52 14 49 36 Q46 52 31 60 Q38 44 35 31 Q32 19 24 11 Z",
+                Brush.Linear(24, 10, 50, 40, Rgba.White, Rgba.Hex(0xF2E6C8), Rgba.Hex(0xC9B48A)))
             .Fill("M30 5 Q52 14 49 36 Q47 46 40 53 Q45 38 41 26 Q37 15 30 5 Z", Shade)
             .Stroke("M29 12 Q38 20 39 32", Shine, 2.5f)),
         Draw("Keen Prism", p => p

@@ -92,4 +92,23 @@ public sealed class ControlTests
         using var game = TestGame.In(new Chapter().PlayedAsPet().Walk(30));
         Assert.False(Panel.gObjKO.Active);
     }
+
+    [Fact]
+    public void A_buff_button_shows_only_for_an_owned_hallow_and_its_tooltip_lasts_while_it_is_held()
+    {
+        const int prism = 2;
+        using var game = TestGame.OnOpenFloor(new TestSetup { Save = save => save._saveHallows[prism].isHave = true });
+        var button = Buttons.btnBuff[prism].Node;
+        var tip = Panel.imgBuff[prism].Node;
+        Assert.Equal([button], Buttons.btnBuff.Select(buff => buff.Node).Where(game.CanClick));
+
+        game.Press(button);
+        game.Wait(0.5f);
+        Assert.True(tip.ActiveInHierarchy);
+        Assert.Equal(["Keen Prism", "Critical chance +10%"], tip.AllInChildren<UiText>().Select(text => text.Text));
+
+        game.Release();
+        Assert.False(tip.ActiveInHierarchy);
+        Assert.All(Panel.imgBuff, other => Assert.False(other.Node.Active));
+    }
 }

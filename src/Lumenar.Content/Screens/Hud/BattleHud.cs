@@ -36,6 +36,7 @@ internal sealed partial class BattleHud
         AddPads(controls);
         AddActionButtons(controls);
         AddCornerButtons(controls);
+        AddBuffs(readings, actions);
 
         AddCinematics();
         AddTrapButton();

@@ -11,6 +11,8 @@ internal sealed class HudPage : IGalleryPage
     [
         new("hud/fight", Fight), new("hud/boss", BossFight), new("hud/qte", Qte), new("hud/menus", Menus),
         new("hud/dialogue", Dialogue), new("hud/tutorial", Tutorial), new("hud/notices", Notices), new("hud/moments", Moments),
+        new("hud/buff-held", photographer => BuffTooltip(photographer, isHeld: true)),
+        new("hud/buff-released", photographer => BuffTooltip(photographer, isHeld: false)),
     ];
 
     private static void Snap(Photographer photographer, TestGame game, float after)
@@ -26,6 +28,23 @@ internal sealed class HudPage : IGalleryPage
         using var game = InArena(Wave.Of(Foes.Grunt, 8));
         game.FightUntil(() => Combo.self.oldNum >= 12);
         Snap(photographer, game, 0.15f);
+    }
+
+    // Nothing in the campaign hands out hallows, so the save is given three.
+    private static void BuffTooltip(Photographer photographer, bool isHeld)
+    {
+        var setup = new TestSetup
+        {
+            Outfit = Outfit.For(2) with { HeroLevel = 3 },
+            Save = save => Array.ForEach([0, 2, 4], hallow => save._saveHallows[hallow].isHave = true),
+        };
+        using var game = TestGame.InArena(setup, Wave.Of(Foes.Grunt, 8));
+        game.FightUntil(() => Combo.self.oldNum >= 12);
+        game.Press(Panel.Get<BtnControlGame>()!.btnBuff[2].Node);
+        if (!isHeld)
+            game.Release();
+
+        Snap(photographer, game, 0.1f);
     }
 
     private static void BossFight(Photographer photographer)

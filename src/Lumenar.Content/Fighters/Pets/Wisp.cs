@@ -1,3 +1,5 @@
+using static Lumenar.Content.Models.Palette;
+
 namespace Lumenar.Content.Fighters.Pets;
 
 /// <summary>The starlight wolf cub that trots after the hero.</summary>
@@ -17,9 +19,13 @@ public static class Wisp
         SoundManager.self.SetEffectAC(Sfx.WolfYip);
     });
 
-    /// <summary>An assist puts the cub between the hero and the camera, so it howls from above the hero's head.</summary>
+    /// <summary>A disc of starlight that the cub stands on while it howls in the air.</summary>
+    private static readonly Effect Perch = new Effect("WispPerch").Sigil(Teal, 1.3f, 1.45f).Ring(PaleTeal, 1.1f, 0.3f, ParticleFacing.Ground);
+
+    /// <summary>An assist puts the cub between the hero and the camera, so it howls from above the hero's head, on a perch of light.</summary>
     private static readonly Clip Howl = HoundClips.Howl.Copy("Skill", 1.7f)
         .Move(Hound.Cub.Name, (0, 0, 0, 0), (0.12f, -0.5f, 1.8f, 0, Ease.OutCubic), (0.86f, -0.5f, 2, 0), (1, 0, 0, 0, Ease.InQuad))
+        .Event(0.08f, model => model.Descendant(Perch.Name)!.Active = true)
         .Event(0.12f, _ => SoundManager.self.SetEffectAC(Sfx.WolfHowl));
 
     /// <summary>The cub with the stardust of its mane.</summary>
@@ -48,7 +54,8 @@ public static class Wisp
 
         // The machine stays on while the body is hidden, or the cub would wake up in the middle of an old bite.
         var body = new Node("Look", machine.Node) { LocalPosition = Vector3.UnitX * Aside };
-        CreateFigure(body);
+        var figure = CreateFigure(body);
+        Perch.AddTo(figure.Node, new Vector3(0, 0.04f, 0));
         body.AddShadow(0.5f);
         WolfEffects.Nip.AddTo(body, new Vector3(0, 0.85f, 0.5f));
         AddStates(machine);

@@ -1,7 +1,10 @@
 uniform sampler2D source;
-uniform sampler2D halo;
-uniform vec4 reach;  // one source pixel
-uniform vec4 amount; // bloom, blur, vignette
+uniform sampler2D halos;    // the tight halo, and the wide one beside it
+uniform vec4 reach;         // one source pixel
+uniform vec4 amount;        // bloom, blur, vignette, wide halo
+uniform vec4 tightHalo;     // scale; farthest corner
+uniform vec4 wideHalo;      // scale; offset
+uniform vec4 wideHaloClamp; // nearest corner; farthest corner
 
 in vec2 uv;
 
@@ -26,7 +29,9 @@ vec4 smoothed()
 void main()
 {
     vec4 scene = smoothed();
-    vec3 soft = texture(halo, uv).rgb;
+    // Each halo is clamped to its own part of the texture, so that neither bleeds into the other.
+    vec3 soft = texture(halos, min(uv * tightHalo.xy, tightHalo.zw)).rgb
+        + texture(halos, clamp(uv * wideHalo.xy + wideHalo.zw, wideHaloClamp.xy, wideHaloClamp.zw)).rgb * amount.w;
     vec3 color = mix(scene.rgb, soft, amount.y);
 
     // A light takes little of its own halo, or it would burn out and lose its hue.

@@ -104,6 +104,9 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
     /// <summary>Whether the visual can be drawn without an upload. Asking keeps its buffers for as long as it is switched on.</summary>
     public bool IsReady(MeshVisual visual) => visual.Mesh is not { Triangles.Length: > 0 } mesh || meshes[mesh].IsUploaded;
 
+    /// <summary>Whether the meshes of the last scene are still kept, to be freed at the end of this frame.</summary>
+    public bool IsSceneNew => meshes.IsSceneNew;
+
     public void EndFrame()
     {
         meshes.EndFrame();

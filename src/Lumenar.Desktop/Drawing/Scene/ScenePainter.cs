@@ -56,6 +56,10 @@ internal sealed class ScenePainter : IDisposable
     /// </summary>
     public bool Rehearse(IReadOnlyList<Visual> visuals)
     {
+        // The last scene's buffers go at the end of a new scene's first frame; to rehearse before then would hold two levels at once.
+        if (meshes.IsSceneNew)
+            return false;
+
         long started = 0;
         for (var i = 0; i < visuals.Count; i++)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Lumenar.Desktop.Drawing.Gpu;
 using Raylib_cs;
 
@@ -11,6 +12,7 @@ internal sealed class ScenePainter : IDisposable
     private static readonly TimeSpan LongestRehearsal = TimeSpan.FromMilliseconds(8);
 
     private readonly RenderTarget rehearsalStage = new();
+    private readonly ConditionalWeakTable<MeshVisual, MeshVisual> rehearsed = [];
     private readonly CameraView view;
     private readonly MeshPainter meshes;
     private readonly SpriteBatch sprites;
@@ -58,12 +60,16 @@ internal sealed class ScenePainter : IDisposable
     {
         // The last scene's buffers go at the end of a new scene's first frame; to rehearse before then would hold two levels at once.
         if (meshes.IsSceneNew)
+        {
+            rehearsed.Clear();
             return false;
+        }
 
         long started = 0;
         for (var i = 0; i < visuals.Count; i++)
         {
-            if (visuals[i] is not MeshVisual model || meshes.IsReady(model))
+            // Once is enough: a model whose mesh changes every frame, or that is wholly faded, would otherwise be drawn every frame.
+            if (visuals[i] is not MeshVisual model || meshes.IsReady(model) || !rehearsed.TryAdd(model, model))
                 continue;
 
             if (started == 0)

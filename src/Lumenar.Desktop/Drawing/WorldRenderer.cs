@@ -18,6 +18,7 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
     private Rectangle pixels;
     private Camera? canvasCamera;
     private bool isAimedForCanvas;
+    private bool hasRehearsedEffects;
 
     public WorldRenderer()
     {
@@ -41,6 +42,9 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
 
         var list = DrawList.Current;
         var cameras = list.Cameras;
+        if (cameras.Count > 0)
+            Rehearse(cameras[^1], list);
+
         for (var i = FirstThatShows(cameras); i < cameras.Count; i++)
         {
             DrawScene(cameras[i], list);
@@ -77,6 +81,31 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
         device.Dispose();
     }
 
+    /// <summary>
+    /// Prepares what is switched on but unseen, such as a level behind the loading screen, so that its first frame costs no more than
+    /// any other. It comes before the cameras, whose pictures cover the one pixel that the effects are tried out on.
+    /// </summary>
+    private void Rehearse(Camera camera, DrawList list)
+    {
+        view.Aim(camera, list.AtmosphereFor(camera));
+        if (!scene.Rehearse(list.Visuals))
+            return;
+
+        if (!hasRehearsedEffects)
+        {
+            hasRehearsedEffects = true;
+            effects.BeginScene(SceneSize.X, SceneSize.Y);
+            Device.Clear(Rgba.Black);
+            scene.PaintSky();
+            effects.EndScene(camera);
+            Rlgl.DisableFramebuffer();
+            Rlgl.Viewport((int)pixels.X, (int)pixels.Y, 1, 1);
+            effects.Present(camera, view.Atmosphere);
+        }
+
+        Device.RestoreFlatDrawing();
+    }
+
     /// <summary>A camera that clears the picture hides all those before it.</summary>
     private static int FirstThatShows(IReadOnlyList<Camera> cameras)
     {
@@ -97,8 +126,7 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
         }
         else
         {
-            var size = pixels.Size * MathF.Min(1, MostSceneLines / pixels.Height);
-            effects.BeginScene((int)size.X, (int)size.Y);
+            effects.BeginScene(SceneSize.X, SceneSize.Y);
             Device.Clear(camera.Background);
             scene.PaintScene(list.Visuals);
             effects.EndScene(camera);
@@ -115,6 +143,15 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
         (canvasCamera, isAimedForCanvas) = (camera, false);
         canvases.Draw(camera, picture, this);
         Rlgl.DrawRenderBatchActive();
+    }
+
+    private (int X, int Y) SceneSize
+    {
+        get
+        {
+            var size = pixels.Size * MathF.Min(1, MostSceneLines / pixels.Height);
+            return ((int)size.X, (int)size.Y);
+        }
     }
 
     private void UsePictureViewport() => Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);

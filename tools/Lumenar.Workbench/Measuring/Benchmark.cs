@@ -61,18 +61,25 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
         }
     }
 
-    /// <summary>Draws every step of the program's first fight, in which each model, picture and effect is new.</summary>
+    /// <summary>
+    /// Draws every step of the program's first fight, in which each model, picture and effect is new. Only what follows the loading
+    /// screen counts: the loading screen may take its time, as long as it leaves no work behind.
+    /// </summary>
     private void MeasureFirstFight()
     {
         using var game = new ChapterRun(1).Start();
         window.Show(game.World);
         var frames = new Samples();
         long started = 0;
+        bool isLoading = false, hasLoaded = false;
         game.Stepping += () => started = Stopwatch.GetTimestamp();
         game.Stepped += () =>
         {
             window.Show(game.World);
-            frames.AddMillisecondsSince(started);
+            isLoading |= game.IsOpen(EnumUIType.PanelLoading);
+            hasLoaded |= isLoading && !game.IsOpen(EnumUIType.PanelLoading);
+            if (hasLoaded)
+                frames.AddMillisecondsSince(started);
         };
         new AutoPlayer(game).PlayUntil(() => false, seconds: 10);
         card.Report("first fight: longest step and frame, beyond the median", frames.Most - frames.Median, 17, "ms");

@@ -19,9 +19,12 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         }
     }
 
+    /// <summary>Whether this frame is the first of a scene, at whose end the copies that it did not ask for are freed.</summary>
+    public bool IsSceneNew => scene != (World.Current, Stage.Loads);
+
     public void EndFrame()
     {
-        if (scene != (World.Current, Stage.Loads))
+        if (IsSceneNew)
             FreeUnusedSince(frame);
         scene = (World.Current, Stage.Loads);
         frame++;

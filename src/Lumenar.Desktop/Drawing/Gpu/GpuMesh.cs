@@ -33,6 +33,9 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         }
     }
 
+    /// <summary>Whether the buffers on the graphics card hold the mesh as it is now.</summary>
+    public bool IsUploaded => uploadedVersion == mesh.Version;
+
     public void Draw(Device device, bool needsHull)
     {
         if (uploadedVersion != mesh.Version || (needsHull && !hasHull))

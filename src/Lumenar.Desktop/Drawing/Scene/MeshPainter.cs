@@ -44,7 +44,11 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         return ((min + max) / 2, (max - min) / 2);
     }
 
-    public void Paint(MeshVisual visual, Surface surface, float alpha)
+    /// <summary>
+    /// Draws a surface, and the outline of a solid one unless <paramref name="outlineLater"/>: the outlines of all solids can then be
+    /// drawn together, which saves a change of program for every model and draws less of the hulls that models in front hide.
+    /// </summary>
+    public void Paint(MeshVisual visual, Surface surface, float alpha, bool outlineLater = false)
     {
         var tint = surface.Tint.WithAlpha(Math.Clamp(surface.Tint.A * alpha, 0, 1));
         if (visual.Mesh is not { Triangles.Length: > 0 } || tint.A <= 0)
@@ -74,13 +78,34 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         }
 
         mesh.Draw(device, needsHull);
-        if (surface.Outline <= 0 || surface.Blend != Blend.Opaque)
+        if (outlineLater || surface.Outline <= 0 || surface.Blend != Blend.Opaque)
             return;
 
         Prepare(shape | Features.Outline, surface, surface.OutlineColor.WithAlpha(tint.A * tint.A), blend);
         Device.SetSides(isMirrored ? Sides.Outside : Sides.Inside);
         mesh.Draw(device, needsHull);
     }
+
+    /// <summary>Draws the outline of a solid, whole surface that was painted with its outline left for later.</summary>
+    public void PaintOutline(MeshVisual visual, Surface surface)
+    {
+        if (surface.Outline <= 0 || visual.Mesh is not { Triangles.Length: > 0 })
+            return;
+
+        Place(visual);
+        var shape = visual.Bones.Length > 0 ? Features.Skinned : Features.None;
+        Device.SetBlend(Blend.Opaque);
+        Prepare(shape | Features.Outline, surface, surface.OutlineColor.WithAlpha(1), Blend.Opaque);
+        Device.SetDepth(test: true, write: true);
+        Device.SetSides(visual.Node.Matrix.GetDeterminant() < 0 ? Sides.Outside : Sides.Inside);
+        meshes[visual.Mesh].Draw(device, needsHull: true);
+    }
+
+    /// <summary>Whether the visual can be drawn without an upload. Asking keeps its buffers for as long as it is switched on.</summary>
+    public bool IsReady(MeshVisual visual) => visual.Mesh is not { Triangles.Length: > 0 } mesh || meshes[mesh].IsUploaded;
+
+    /// <summary>Whether the meshes of the last scene are still kept, to be freed at the end of this frame.</summary>
+    public bool IsSceneNew => meshes.IsSceneNew;
 
     public void EndFrame()
     {

@@ -1,46 +1,56 @@
 using Lumenar.Desktop.Drawing.Gpu;
+using Raylib_cs;
 
 namespace Lumenar.Desktop.Drawing.Scene;
 
-/// <summary>Holds the scene while it is drawn, then finishes it: bloom or blur, smoothed edges and a vignette.</summary>
+/// <summary>
+/// Holds the scene while it is drawn, then finishes it: bloom or blur, smoothed edges and a vignette. On a software rasteriser each
+/// picture drawn into costs a pause of its own, however small it is, so both halos are drawn side by side into one texture, in one
+/// pass from the shrunken scene.
+/// </summary>
 internal sealed class PostEffects(Device device) : IDisposable
 {
     private const float TightHalo = 0.7f;
     private const float WideHalo = 1.5f;
 
+    // The halos have sizes of their own, so that a glow spreads equally far in any window. The wide one is a quarter of the tight.
+    private const int TightWidth = 320, TightHeight = 180;
+    private const int WideWidth = TightWidth / 4, WideHeight = TightHeight / 4;
+
     private readonly ShaderProgram shrink = new("screen.vert", "shrink.frag");
     private readonly ShaderProgram blur = new("screen.vert", "blur.frag");
+    private readonly ShaderProgram shrinkingBlur = new("screen.vert", "blur.frag", "SHRINK");
     private readonly ShaderProgram finish = new("screen.vert", "finish.frag");
     private readonly RenderTarget scene = new();
-    private readonly RenderTarget halo = new(), haloScratch = new();
-    private readonly RenderTarget wideHalo = new(), wideHaloScratch = new();
+    private readonly RenderTarget shrunk = new();
+    private readonly RenderTarget halos = new();
 
     /// <summary>Directs all drawing into the scene's buffer.</summary>
     public void BeginScene(int width, int height)
     {
-        // The halos have sizes of their own, so that a glow spreads equally far in any window.
         scene.Resize(width, height);
-        halo.Resize(320, 180);
-        haloScratch.Resize(320, 180);
-        wideHalo.Resize(80, 45);
-        wideHaloScratch.Resize(80, 45);
+        shrunk.Resize(TightWidth, TightHeight);
+        halos.Resize(TightWidth + WideWidth, TightHeight);
         scene.Bind();
     }
 
-    /// <summary>Spreads what glows into a halo; for a blurred camera, spreads the whole picture.</summary>
+    /// <summary>Spreads what glows into a tight and a wide halo; for a blurred camera, spreads the whole picture.</summary>
     public void EndScene(Camera camera)
     {
         Device.SetDepth(test: false, write: false);
         Device.SetBlend(Blend.Opaque);
-        Pass(shrink, scene, halo, new Vector4(halo.Pixel / 4, camera.Blur ? 0 : 1, camera.Blur ? 1 : TightHalo));
-        Blur(halo, haloScratch);
+        var tightPixel = shrunk.Pixel;
+        shrunk.Bind();
+        Pass(shrink, scene, new Vector4(tightPixel / 4, camera.Blur ? 0 : 1, camera.Blur ? 1 : TightHalo));
+
+        halos.Bind();
+        Rlgl.Viewport(0, 0, TightWidth, TightHeight);
+        Pass(blur, shrunk, new Vector4(tightPixel, 1, 0));
         if (camera.Blur)
             return;
 
-        Pass(shrink, halo, wideHalo, new Vector4(halo.Pixel, 0, WideHalo));
-        Blur(wideHalo, wideHaloScratch);
-        Device.SetBlend(Blend.Additive);
-        Pass(shrink, wideHalo, halo, new Vector4(wideHalo.Pixel / 2, 0, 1));
+        Rlgl.Viewport(TightWidth, 0, WideWidth, WideHeight);
+        Pass(shrinkingBlur, shrunk, new Vector4(tightPixel * 4, WideHalo, 0));
     }
 
     /// <summary>Draws the finished scene into the current viewport.</summary>
@@ -48,32 +58,36 @@ internal sealed class PostEffects(Device device) : IDisposable
     {
         Device.SetBlend(Blend.Opaque);
         Device.BindTexture(scene.Texture);
-        Device.BindTexture(halo.Texture, slot: 1);
+        Device.BindTexture(halos.Texture, slot: 1);
         finish.Use();
-        finish.SetTextureSlot("halo", 1);
+        finish.SetTextureSlot("halos", 1);
         finish.Set("reach", new Vector4(scene.Pixel, 0, 0));
         var softness = camera.Blur ? Math.Clamp(camera.BlurAmount, 0, 1) : 0;
-        finish.Set("amount", new Vector4(camera.Blur ? 0 : atmosphere.Bloom, softness, atmosphere.Vignette, 0));
+        finish.Set("amount", new Vector4(camera.Blur ? 0 : atmosphere.Bloom, softness, atmosphere.Vignette, camera.Blur ? 0 : 1));
+
+        var texel = halos.Pixel;
+        var tightScale = new Vector2(TightWidth, TightHeight) * texel;
+        var wideScale = new Vector2(WideWidth, WideHeight) * texel;
+        var wideOffset = new Vector2(TightWidth, 0) * texel;
+        finish.Set("tightHalo", Pair(tightScale, tightScale - texel / 2));
+        finish.Set("wideHalo", Pair(wideScale, wideOffset));
+        finish.Set("wideHaloClamp", Pair(wideOffset + texel / 2, wideOffset + wideScale - texel / 2));
         device.FillViewport();
         Device.BindTexture(0, slot: 1);
     }
 
     public void Dispose()
     {
-        IDisposable[] owned = [shrink, blur, finish, scene, halo, haloScratch, wideHalo, wideHaloScratch];
+        IDisposable[] owned = [shrink, blur, shrinkingBlur, finish, scene, shrunk, halos];
         foreach (var resource in owned)
             resource.Dispose();
     }
 
-    private void Blur(RenderTarget picture, RenderTarget scratch)
-    {
-        Pass(blur, picture, scratch, new Vector4(picture.Pixel.X, 0, 0, 0));
-        Pass(blur, scratch, picture, new Vector4(0, picture.Pixel.Y, 0, 0));
-    }
+    private static Vector4 Pair(Vector2 first, Vector2 second) => new(first.X, first.Y, second.X, second.Y);
 
-    private void Pass(ShaderProgram program, RenderTarget from, RenderTarget to, Vector4 reach)
+    /// <summary>Runs a program over the current viewport, reading from one picture.</summary>
+    private void Pass(ShaderProgram program, RenderTarget from, Vector4 reach)
     {
-        to.Bind();
         Device.BindTexture(from.Texture);
         program.Use();
         program.Set("reach", reach);

@@ -1,10 +1,18 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Lumenar.Desktop.Drawing.Gpu;
+using Raylib_cs;
 
 namespace Lumenar.Desktop.Drawing.Scene;
 
 /// <summary>Draws what one camera sees: solids from near to far, the sky, see-through things from far to near, then light.</summary>
 internal sealed class ScenePainter : IDisposable
 {
+    /// <summary>A loading screen stays smooth while the level behind it is rehearsed over several frames.</summary>
+    private static readonly TimeSpan LongestRehearsal = TimeSpan.FromMilliseconds(8);
+
+    private readonly RenderTarget rehearsalStage = new();
+    private readonly ConditionalWeakTable<MeshVisual, MeshVisual> rehearsed = [];
     private readonly CameraView view;
     private readonly MeshPainter meshes;
     private readonly SpriteBatch sprites;
@@ -29,7 +37,7 @@ internal sealed class ScenePainter : IDisposable
         for (var i = 0; i < visuals.Count; i++)
             Queue(visuals[i]);
 
-        PaintAll(solids);
+        PaintSolids();
         if (view.Camera.Clear == ClearMode.Sky)
             sky.Paint();
         PaintAll(seeThrough);
@@ -43,10 +51,57 @@ internal sealed class ScenePainter : IDisposable
         sprites.Flush();
     }
 
+    /// <summary>
+    /// Draws the models that are switched on but have never been drawn, such as a level under the loading screen whose cameras are
+    /// still off, into a picture too small to see. Their buffers, textures and shaders are then ready before they first appear.
+    /// Call it with the view aimed at any camera. Returns whether there was anything to draw.
+    /// </summary>
+    public bool Rehearse(IReadOnlyList<Visual> visuals)
+    {
+        // The last scene's buffers go at the end of a new scene's first frame; to rehearse before then would hold two levels at once.
+        if (meshes.IsSceneNew)
+        {
+            rehearsed.Clear();
+            return false;
+        }
+
+        long started = 0;
+        for (var i = 0; i < visuals.Count; i++)
+        {
+            // Once is enough: a model whose mesh changes every frame, or that is wholly faded, would otherwise be drawn every frame.
+            if (visuals[i] is not MeshVisual model || meshes.IsReady(model) || !rehearsed.TryAdd(model, model))
+                continue;
+
+            if (started == 0)
+            {
+                started = Stopwatch.GetTimestamp();
+                rehearsalStage.Resize(1, 1);
+                rehearsalStage.Bind();
+            }
+
+            foreach (var surface in model.Surfaces)
+                meshes.Paint(model, surface, 1);
+
+            if (Stopwatch.GetElapsedTime(started) > LongestRehearsal)
+                break;
+        }
+
+        if (started == 0)
+            return false;
+
+        sprites.Flush();
+        Rlgl.DisableFramebuffer();
+        return true;
+    }
+
+    /// <summary>Fills the bare part of the current picture with the sky of the view's camera.</summary>
+    public void PaintSky() => sky.Paint();
+
     public void EndFrame() => meshes.EndFrame();
 
     public void Dispose()
     {
+        rehearsalStage.Dispose();
         meshes.Dispose();
         sprites.Dispose();
         sky.Dispose();
@@ -86,6 +141,16 @@ internal sealed class ScenePainter : IDisposable
             default:
                 return null;
         }
+    }
+
+    private void PaintSolids()
+    {
+        solids.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (var item in solids)
+            meshes.Paint((MeshVisual)item.Visual, item.Surface, 1, outlineLater: true);
+        foreach (var item in solids)
+            meshes.PaintOutline((MeshVisual)item.Visual, item.Surface);
+        solids.Clear();
     }
 
     private void PaintAll(List<Item> items)

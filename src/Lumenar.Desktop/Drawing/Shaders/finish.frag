@@ -1,7 +1,10 @@
 uniform sampler2D source;
-uniform sampler2D halo;
-uniform vec4 reach;  // one source pixel
-uniform vec4 amount; // bloom, blur, vignette
+uniform sampler2D halos;    // the tight halo, and the wide one beside it
+uniform vec4 reach;         // one source pixel
+uniform vec4 amount;        // bloom, blur, vignette, wide halo
+uniform vec4 tightHalo;     // scale; farthest corner
+uniform vec4 wideHalo;      // scale; offset
+uniform vec4 wideHaloClamp; // nearest corner; farthest corner
 
 in vec2 uv;
 
@@ -12,12 +15,22 @@ vec4 tap(vec2 pixels)
     return texture(source, uv + pixels * reach.xy);
 }
 
-// Finds the run of an edge from the brightness at the pixel's four corners and averages along it.
+// Finds the run of an edge from the brightness at the pixel's four corners and averages along it. Each corner is the mean of the
+// four pixels that meet there; fetching the nine pixels once is cheaper than filtering four times.
 vec4 smoothed()
 {
-    const vec4 brightness = vec4(0.3, 0.55, 0.15, 0.0);
-    float a = dot(tap(vec2(-0.5, -0.5)), brightness), b = dot(tap(vec2(0.5, -0.5)), brightness);
-    float c = dot(tap(vec2(-0.5, 0.5)), brightness), d = dot(tap(vec2(0.5, 0.5)), brightness);
+    const vec3 brightness = vec3(0.3, 0.55, 0.15);
+    ivec2 last = textureSize(source, 0) - 1;
+    ivec2 at = ivec2(uv / reach.xy);
+    float p[9];
+    for (int y = 0; y < 3; y++)
+    {
+        for (int x = 0; x < 3; x++)
+            p[y * 3 + x] = dot(texelFetch(source, clamp(at + ivec2(x - 1, y - 1), ivec2(0), last), 0).rgb, brightness);
+    }
+
+    float a = (p[0] + p[1] + p[3] + p[4]) * 0.25, b = (p[1] + p[2] + p[4] + p[5]) * 0.25;
+    float c = (p[3] + p[4] + p[6] + p[7]) * 0.25, d = (p[4] + p[5] + p[7] + p[8]) * 0.25;
     vec2 along = vec2(c + d - a - b, a + c - b - d);
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.04), -2.5, 2.5) * 0.36;
     return (tap(along) + tap(-along)) * 0.5;
@@ -26,7 +39,9 @@ vec4 smoothed()
 void main()
 {
     vec4 scene = smoothed();
-    vec3 soft = texture(halo, uv).rgb;
+    // Each halo is clamped to its own part of the texture, so that neither bleeds into the other.
+    vec3 soft = texture(halos, min(uv * tightHalo.xy, tightHalo.zw)).rgb
+        + texture(halos, clamp(uv * wideHalo.xy + wideHalo.zw, wideHaloClamp.xy, wideHaloClamp.zw)).rgb * amount.w;
     vec3 color = mix(scene.rgb, soft, amount.y);
 
     // A light takes little of its own halo, or it would burn out and lose its hue.

@@ -20,7 +20,8 @@ public static class Wisp
     });
 
     /// <summary>A disc of starlight that the cub stands on while it howls in the air.</summary>
-    private static readonly Effect Perch = new Effect("WispPerch").Sigil(Teal, 1.3f, 1.45f).Ring(PaleTeal, 1.1f, 0.3f, ParticleFacing.Ground);
+    private static readonly Effect Perch = new Effect("WispPerch").Glow(Teal.WithAlpha(0.5f), 1.3f, 1.45f).Motes(PaleTeal, 10, 0.5f, 1.4f)
+        .Sigil(Teal, 1.3f, 1.45f);
 
     /// <summary>An assist puts the cub between the hero and the camera, so it howls from above the hero's head, on a perch of light.</summary>
     private static readonly Clip Howl = HoundClips.Howl.Copy("Skill", 1.7f)

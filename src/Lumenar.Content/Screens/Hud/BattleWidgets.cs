@@ -70,9 +70,9 @@ internal static class BattleWidgets
         var motion = root.Add(new AnimationMachine { RealTime = true });
         motion.AddState("LeftDown", toLeft);
         motion.AddState("RightDown", toRight);
-        AddNumber<GetHurt>(root, digits, HeroHeight, 0, Thrower).myAnimator = motion;
+        AddNumber<GetHurt>(root, digits, HeroHeight, 0, Behind).myAnimator = motion;
 
-        Clip Thrower() => Player.Instance.Exists() && Player.Instance.isLookRight ? toLeft : toRight;
+        Clip Behind() => Player.Instance.Exists() && Player.Instance.isLookRight ? toLeft : toRight;
     }
 
     private static void AddMissWords(UiNode root)

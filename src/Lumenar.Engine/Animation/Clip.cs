@@ -76,6 +76,11 @@ public sealed class Clip(string name, float seconds, bool loops = false)
         return copy;
     }
 
+    /// <summary>The offset that the move tracks give a node at a moment, from 0 at the start to 1 at the end.</summary>
+    public Vector3 MoveAt(string node, float time) =>
+        Tracks.Where(track => track.Target == node && track.Kind == TrackKind.Move)
+            .Aggregate(Vector3.Zero, (sum, track) => sum + track.At(time));
+
     /// <summary>Poses a tree as at a moment of the clip, taking its present pose as the authored one. For stills.</summary>
     public void Pose(Node root, float time) => new Poser(root, [this]).Apply(this, time);
 

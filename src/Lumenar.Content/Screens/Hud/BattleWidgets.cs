@@ -5,7 +5,7 @@ namespace Lumenar.Content.Screens.Hud;
 /// </summary>
 internal static class BattleWidgets
 {
-    public static readonly Template EnemyDamage = Widget("Damage", root => AddNumber<Damage>(root, DigitSets.White, 30, Rise));
+    public static readonly Template EnemyDamage = Widget("Damage", root => AddEnemyNumber(root, DigitSets.White, DamageHeight));
     public static readonly Template CriticalDamage = Widget("Critical", AddCritical);
     public static readonly Template HeroDamage = Widget("Hurt", root => AddHeroNumber(root, DigitSets.Red, Thrown(-1), Thrown(1)));
     public static readonly Template Healing = Widget("Healing", root => AddHeroNumber(root, DigitSets.Green, Rise, Rise));
@@ -16,6 +16,17 @@ internal static class BattleWidgets
 
     private const float Seconds = 0.7f;
     private const string Body = "Body";
+    private const float DamageHeight = 30;
+    private const float CriticalHeight = 44;
+    private const float HeroHeight = 34;
+
+    // A number is whole until FadeFrom of its time and gone at the end; past Readable it no longer needs room of its own.
+    private const float FadeFrom = 0.65f;
+    private const float Readable = 0.85f;
+
+    // The critical label stands over the digits.
+    private const float LabelY = 27;
+    private const float LabelSize = 14;
 
     private static Clip Rise => Popping("Rise").Move(Body, (0, 0, 0, 0), (1, 0, 62, 0, Ease.OutCubic));
 
@@ -23,34 +34,45 @@ internal static class BattleWidgets
         new(name, () => new UiNode(name) { Size = Vector2.Zero, Layer = ConstData.UILayer }.With(build));
 
     private static Clip Popping(string name) => new Clip(name, Seconds)
-        .Scale(Body, (0, 1.7f, 1.7f, 1), (0.18f, 1, 1, 1, Ease.OutQuad)).Fade(Body, (0, 1), (0.65f, 1), (1, 0));
+        .Scale(Body, (0, 1.7f, 1.7f, 1), (0.18f, 1, 1, 1, Ease.OutQuad)).Fade(Body, (0, 1), (FadeFrom, 1), (1, 0));
 
+    // Tossed behind the hero in an arc that never sinks back onto its head.
     private static Clip Thrown(float side) =>
-        Popping("Thrown").Move(Body, (0, 0, 0, 0), (0.4f, 36 * side, 30, 0, Ease.OutSine), (1, 64 * side, -6, 0, Ease.InSine));
+        Popping("Thrown").Move(Body, (0, 0, 0, 0), (0.4f, 36 * side, 30, 0, Ease.OutSine), (1, 64 * side, 22, 0, Ease.InSine));
 
-    private static T AddNumber<T>(UiNode root, Picture[] digits, float height, Clip? motion) where T : FloatingNumber, new()
+    private static Damage AddEnemyNumber(UiNode root, Picture[] digits, float height, float above = 0)
     {
-        if (motion != null)
-            root.Plays(motion);
+        var rise = Rise;
+        root.Plays(rise);
+        return AddNumber<Damage>(root, digits, height, above, () => rise);
+    }
 
-        var place = root.Box("Place").Add<Scatter>().Node;
-        return root.Add(new T { imgNum = place.Box(Body).Fadeable().DigitRow(5, 0, 0, height), spNum = digits, showTime = Seconds });
+    private static T AddNumber<T>(UiNode root, Picture[] digits, float height, float above, Func<Clip> flight)
+        where T : FloatingNumber, new()
+    {
+        var place = root.Box("Place");
+        var number = root.Add(new T { imgNum = place.Box(Body).Fadeable().DigitRow(5, 0, 0, height), spNum = digits, showTime = Seconds });
+        place.Add(new NumberSpread { Flight = flight, Body = Body, Number = number, Height = height, Above = above, Readable = Readable });
+        return number;
     }
 
     private static void AddCritical(UiNode root)
     {
-        AddNumber<Damage>(root, DigitSets.Amber, 44, Rise);
+        AddEnemyNumber(root, DigitSets.Amber, CriticalHeight, LabelY + LabelSize / 2 - CriticalHeight / 2);
         var body = root.Descendant(Body)!;
         body.Light(0, 0, 110, Palette.Ember, ControlArt.Burst).Node.SiblingIndex = 0;
-        body.Title("CRIT", 0, 27, 14, 60);
+        body.Title("CRIT", 0, LabelY, LabelSize, 60);
     }
 
+    // The widget throws the number away from where the hero looks; the spread reckons with the same choice.
     private static void AddHeroNumber(UiNode root, Picture[] digits, Clip toLeft, Clip toRight)
     {
         var motion = root.Add(new AnimationMachine { RealTime = true });
         motion.AddState("LeftDown", toLeft);
         motion.AddState("RightDown", toRight);
-        AddNumber<GetHurt>(root, digits, 34, null).myAnimator = motion;
+        AddNumber<GetHurt>(root, digits, HeroHeight, 0, Behind).myAnimator = motion;
+
+        Clip Behind() => Player.Instance.Exists() && Player.Instance.isLookRight ? toLeft : toRight;
     }
 
     private static void AddMissWords(UiNode root)
@@ -88,22 +110,5 @@ internal static class BattleWidgets
             TimeIma = group.Bar("Bar", middle, 0, width + 8, 20, Palette.Amber),
             objLight = group.Light(0, 0, 40, Palette.PaleAmber, Skin.Sparkle).Node,
         });
-    }
-
-    /// <summary>
-    /// Stands a little to one side each time, so that the numbers of a flurry do not pile up. It leaves the game's dice alone.
-    /// </summary>
-    private sealed class Scatter : Component
-    {
-        private const float GoldenAngle = 2.4f;
-
-        private static readonly Vector2 Reach = new(44, 24);
-        private static readonly PerWorld<int> shown = new();
-
-        protected override void OnEnabled()
-        {
-            var (sin, cos) = MathF.SinCos(shown.Value++ * GoldenAngle);
-            LocalPosition = new Vector3(Reach.X * sin, Reach.Y * cos, 0);
-        }
     }
 }

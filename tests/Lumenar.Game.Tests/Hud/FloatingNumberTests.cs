@@ -1,0 +1,48 @@
+using Lumenar.Workbench.Driving;
+
+namespace Lumenar.Game.Tests.Hud;
+
+public sealed class FloatingNumberTests
+{
+    [Fact]
+    public void Numbers_of_a_flurry_over_one_foe_keep_apart_while_they_can_be_read()
+    {
+        using var game = TestGame.InArena(Wave.Of(Foes.Grunt, 1));
+        var foe = game.FirstEnemy();
+        foe.SetHurtNum(false, 11);
+        foe.SetHurtNum(false, 11);
+        foe.SetHurtNum(true, 35);
+        game.Wait(0.2f);
+        foe.SetHurtNum(false, 96);
+        foe.SetHurtNum(true, 91);
+
+        // From when the last have shrunk from their pop until the first begin to fade.
+        game.Wait(0.15f);
+        for (int step = 0; step < 12; step++, game.Step())
+        {
+            var boxes = game.World.Roots.SelectMany(root => root.AllInChildren<Damage>()).Select(Box).ToList();
+            Assert.Equal(5, boxes.Count);
+            for (int i = 0; i < boxes.Count; i++)
+            {
+                for (int j = i + 1; j < boxes.Count; j++)
+                {
+                    var shared = boxes[i].Intersect(boxes[j]).Size;
+                    Assert.False(shared.X > 0 && shared.Y > 0, $"{boxes[i]} covers {boxes[j]} at step {step}.");
+                }
+            }
+        }
+    }
+
+    /// <summary>Where the shown digits of a number stand on the canvas.</summary>
+    private static Area Box(Damage number)
+    {
+        var digits = number.imgNum.Where(digit => digit.Node.Active).Select(digit =>
+        {
+            var half = ((UiNode)digit.Node).Size * digit.Node.WorldScale.XY() / 2;
+            var centre = digit.Node.Position.XY();
+            return new Area(centre - half, centre + half);
+        }).ToList();
+        return new Area(new Vector2(digits.Min(box => box.Min.X), digits.Min(box => box.Min.Y)),
+            new Vector2(digits.Max(box => box.Max.X), digits.Max(box => box.Max.Y)));
+    }
+}

@@ -16,6 +16,7 @@ public sealed partial class Effect(string name)
     private float? lasts;
     private bool isRealTime;
     private bool isFacingHero;
+    private (Vector3 From, Vector3 By, float Seconds)? run;
 
     public string Name { get; private set; } = name;
 
@@ -56,6 +57,12 @@ public sealed partial class Effect(string name)
     /// whose cuts do not face the camera.
     /// </summary>
     public Effect FacingHero() => Changed(effect => effect.isFacingHero = true);
+
+    /// <summary>
+    /// Starts beside the hero, <paramref name="from"/> its feet, and runs <paramref name="by"/> along the lane in so many seconds,
+    /// both mirrored to the side the hero faces. It halts short of the level's ends, so that it never runs into a wall.
+    /// </summary>
+    public Effect Running(Vector3 from, Vector3 by, float seconds) => Changed(effect => effect.run = (from, by, seconds));
 
     /// <summary>The layers that follow start this long after the effect does.</summary>
     public Effect After(float seconds) => Changed(effect => effect.delay = seconds);
@@ -114,6 +121,17 @@ public sealed partial class Effect(string name)
         if (isFacingHero)
             body.Add(new ParticleMirror { origanlPt = body.LocalPosition, leftPt = body.LocalPosition, leftAngle = TurnedRound });
 
+        if (run is var (from, by, seconds))
+            root.Add(new DoMoveOnPlayer
+            {
+                disPositionV3 = from,
+                addLocalMoveV3 = by,
+                time = seconds,
+                ease = Ease.OutCubic,
+                isStopMoveOut = true,
+                distanceWithDoor = WallMargin,
+            });
+
         if (sound is not null)
             root.Add(new EffectSound(sound));
         if (float.IsFinite(Seconds) && isRealTime)
@@ -122,6 +140,9 @@ public sealed partial class Effect(string name)
             root.Add(new autoDestroy { t = Seconds });
         return root;
     }
+
+    /// <summary>How far short of the level's end a running effect halts.</summary>
+    private const float WallMargin = 1;
 
     private static Vector3 TurnedRound => new(0, 180, 0);
 

@@ -31,9 +31,28 @@ public static class FoeLooks
         (ice.Active, ice.LocalScale) = (false, new Vector3(radius, height, radius * 1.25f));
 
         var windingUp = Surface.Outlined(4.5f);
-        (windingUp.OutlineColor, windingUp.Tint) = (Magenta, new Rgba(1.25f, 1, 1.15f));
+        (windingUp.OutlineColor, windingUp.Tint) = (Magenta, WindingUp);
         return new Enemy.SkinAbout { bodyskinnes = figure.Visual, frozenSkinnes = ice, skillMaterial = [windingUp] };
     }
+
+    /// <summary>
+    /// The wind-up's share within which a boss's charge glow ends. The wind-up's own skin is worn until its end, and the normal skin
+    /// that follows is tinted afresh, so the glow must stop first: otherwise it would go on to tint the normal skin.
+    /// </summary>
+    internal const float ChargeGlowEnds = 0.85f;
+
+    /// <summary>The tint of a body that winds up a skill.</summary>
+    private static readonly Rgba WindingUp = new(1.25f, 1, 1.15f);
+
+    /// <summary>Its strongest, at the top of a boss's charge pulse.</summary>
+    private static readonly Rgba Charged = new(1.55f, 0.95f, 1.4f);
+
+    /// <summary>Seconds of each swell and fade of the charge pulse.</summary>
+    private const float ChargeBeat = 0.14f;
+
+    /// <summary>A boss's body beats with light as it charges a skill.</summary>
+    internal static ChangeRoleBaseColor ChargeGlow(Enemy boss) =>
+        new() { role = boss, colorA = WindingUp, colorB = Charged, changeCD = ChargeBeat };
 
     /// <summary>
     /// A child that shakes the camera when it is switched on and rings out a flash of the impact on the camera's side of the body,
@@ -50,7 +69,7 @@ public static class FoeLooks
         node.Add(new SetRotation { lookDir = LookDir.Right, parentTF = facing });
         var surface = Surface.Additive();
         surface.Tint = PaleAmber;
-        facing.AddModel(ImpactRing, Impact.Value, surface, Vector3.UnitZ * ImpactTowardCamera).Node.LocalScale = Vector3.Zero;
+        facing.AddModel(ImpactRing, Impact.Value, surface, Vector3.UnitZ * ImpactTowardCamera);
 
         var size = ImpactSize + strength * ImpactGrowth;
         var flash = new Clip(name, ImpactSeconds)
@@ -69,10 +88,10 @@ public static class FoeLooks
     private const float ImpactHeight = 0.9f;
     private const float ImpactTowardCamera = 0.8f;
     private const float ImpactSeconds = 0.2f;
-    private const float ImpactSize = 0.6f;
+    private const float ImpactSize = 0.4f;
 
     /// <summary>How much wider the flash is for each unit of shake: a heavier blow rings wider.</summary>
-    private const float ImpactGrowth = 3;
+    private const float ImpactGrowth = 2.5f;
 
     /// <summary>A thin ring that faces +z, with a soft inner glow.</summary>
     private static readonly Lazy<Mesh> Impact = MeshBuilder.Shared(mesh =>

@@ -30,7 +30,7 @@ internal static class HollowPieces
         {
             s.Solid.Lathe(s.Colors.Trim, 6, (0.5f, 0), (0.22f, 0.9f), (0.14f, WatcherHeight - BaseLevel - 0.3f), (0.3f, WatcherHeight - BaseLevel))
                 .Jitter(0.04f, s.Seed()).Mottle(0.12f).At(WatcherX, BaseLevel, WatcherZ);
-            s.Watch(Watcher, new Vector3(WatcherX, WatcherHeight + 0.45f, WatcherZ));
+            s.Watch(Watcher, new Vector3(WatcherX, WatcherHeight + 0.38f, WatcherZ));
         }
     };
 

@@ -14,6 +14,12 @@ public static partial class Rynn
     private const float RushEnds = 0.62f;
     private const float RushSpeed = 15;
 
+    /// <summary>Seconds of the dash itself.</summary>
+    private static readonly float Dash = (RushEnds - RushStarts) * Rush.Seconds;
+
+    /// <summary>Pooled with the hero's other effects.</summary>
+    internal static readonly Template Slipstream = HeroEffects.Slipstream(RushSpeed * Dash, Dash);
+
     /// <summary>It pushes about as far as a blow steps forward, so that the victim stays in reach of the next.</summary>
     private static readonly Blow Slash = new(Power: 0.85f, Reach: 2.5f, Push: 4.5f)
     {
@@ -103,9 +109,8 @@ public static partial class Rynn
 
     private static void AddDashes(PlayerBuilder hero)
     {
-        var dash = (RushEnds - RushStarts) * Rush.Seconds;
         hero.Rush(Rush, from: RushStarts, to: RushEnds, speed: RushSpeed)
-            .Play(0, Sfx.Dash).Spawn(0, Fx.Dash).Spawn(RushStarts, HeroEffects.Slipstream(RushSpeed * dash, dash))
+            .Play(0, Sfx.Dash).Spawn(0, Fx.Dash).Spawn(RushStarts, Slipstream)
             .Spawn(0.16f, HeroEffects.Lance, new Vector3(0, 1.05f, 2))
             .Arc(0.6f, Light, radius: 2.2f, roll: 95, pitch: -20).Play(0.6f, Sfx.Uppercut)
             .Strike(0.68f, Smash with { Power = 1.3f, Shake = 0.1f });

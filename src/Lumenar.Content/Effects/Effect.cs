@@ -6,6 +6,9 @@ namespace Lumenar.Content.Effects;
 /// </summary>
 public sealed partial class Effect(string name)
 {
+    /// <summary>How far short of the level's end a running effect halts.</summary>
+    private const float WallMargin = 1;
+
     private Layer[] layers = [];
     private Template? template;
     private Sound? sound;
@@ -59,8 +62,8 @@ public sealed partial class Effect(string name)
     public Effect FacingHero() => Changed(effect => effect.isFacingHero = true);
 
     /// <summary>
-    /// Starts beside the hero, <paramref name="from"/> its feet, and runs <paramref name="by"/> along the lane in so many seconds,
-    /// both mirrored to the side the hero faces. It halts short of the level's ends, so that it never runs into a wall.
+    /// Starts beside the hero, <paramref name="from"/> its feet, and runs <paramref name="by"/> along the lane at an even pace in so many
+    /// seconds, both mirrored to the side the hero faces. It halts short of the level's ends, so that it never runs into a wall.
     /// </summary>
     public Effect Running(Vector3 from, Vector3 by, float seconds) => Changed(effect => effect.run = (from, by, seconds));
 
@@ -127,7 +130,7 @@ public sealed partial class Effect(string name)
                 disPositionV3 = from,
                 addLocalMoveV3 = by,
                 time = seconds,
-                ease = Ease.OutCubic,
+                ease = Ease.Linear,
                 isStopMoveOut = true,
                 distanceWithDoor = WallMargin,
             });
@@ -140,9 +143,6 @@ public sealed partial class Effect(string name)
             root.Add(new autoDestroy { t = Seconds });
         return root;
     }
-
-    /// <summary>How far short of the level's end a running effect halts.</summary>
-    private const float WallMargin = 1;
 
     private static Vector3 TurnedRound => new(0, 180, 0);
 

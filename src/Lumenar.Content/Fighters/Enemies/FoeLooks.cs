@@ -5,6 +5,31 @@ namespace Lumenar.Content.Fighters.Enemies;
 /// <summary>What all enemies have in common to the eye: their materials, the glow of a wind-up and the ice that can hold them.</summary>
 public static class FoeLooks
 {
+    /// <summary>
+    /// The wind-up's share within which a boss's charge glow ends. The wind-up's own skin is worn until its end, and the normal skin
+    /// that follows is tinted afresh, so the glow must stop first: otherwise it would go on to tint the normal skin.
+    /// </summary>
+    internal const float ChargeGlowEnds = 0.85f;
+
+    /// <summary>The tint of a body that winds up a skill.</summary>
+    private static readonly Rgba WindingUp = new(1.25f, 1, 1.15f);
+
+    /// <summary>Its strongest, at the top of a boss's charge pulse.</summary>
+    private static readonly Rgba Charged = new(1.55f, 0.95f, 1.4f);
+
+    /// <summary>Seconds of each swell and fade of the charge pulse.</summary>
+    private const float ChargeBeat = 0.14f;
+
+    private const string ImpactFacing = "Facing";
+    private const string ImpactRing = "Impact";
+    private const float ImpactHeight = 0.9f;
+    private const float ImpactTowardCamera = 0.8f;
+    private const float ImpactSeconds = 0.2f;
+    private const float ImpactSize = 0.4f;
+
+    /// <summary>How much wider the flash is for each unit of shake: a heavier blow rings wider.</summary>
+    private const float ImpactGrowth = 2.5f;
+
     /// <summary>Around a body of height 1 and radius 1.</summary>
     private static readonly Lazy<Mesh> IceShell = MeshBuilder.Shared(mesh =>
     {
@@ -34,21 +59,6 @@ public static class FoeLooks
         (windingUp.OutlineColor, windingUp.Tint) = (Magenta, WindingUp);
         return new Enemy.SkinAbout { bodyskinnes = figure.Visual, frozenSkinnes = ice, skillMaterial = [windingUp] };
     }
-
-    /// <summary>
-    /// The wind-up's share within which a boss's charge glow ends. The wind-up's own skin is worn until its end, and the normal skin
-    /// that follows is tinted afresh, so the glow must stop first: otherwise it would go on to tint the normal skin.
-    /// </summary>
-    internal const float ChargeGlowEnds = 0.85f;
-
-    /// <summary>The tint of a body that winds up a skill.</summary>
-    private static readonly Rgba WindingUp = new(1.25f, 1, 1.15f);
-
-    /// <summary>Its strongest, at the top of a boss's charge pulse.</summary>
-    private static readonly Rgba Charged = new(1.55f, 0.95f, 1.4f);
-
-    /// <summary>Seconds of each swell and fade of the charge pulse.</summary>
-    private const float ChargeBeat = 0.14f;
 
     /// <summary>A boss's body beats with light as it charges a skill.</summary>
     internal static ChangeRoleBaseColor ChargeGlow(Enemy boss) =>
@@ -82,16 +92,6 @@ public static class FoeLooks
     }
 
     private static void Fade(Node ring, float alpha) => ring.Get<MeshVisual>()!.Surface.Tint = PaleAmber.WithAlpha(alpha);
-
-    private const string ImpactFacing = "Facing";
-    private const string ImpactRing = "Impact";
-    private const float ImpactHeight = 0.9f;
-    private const float ImpactTowardCamera = 0.8f;
-    private const float ImpactSeconds = 0.2f;
-    private const float ImpactSize = 0.4f;
-
-    /// <summary>How much wider the flash is for each unit of shake: a heavier blow rings wider.</summary>
-    private const float ImpactGrowth = 2.5f;
 
     /// <summary>A thin ring that faces +z, with a soft inner glow.</summary>
     private static readonly Lazy<Mesh> Impact = MeshBuilder.Shared(mesh =>

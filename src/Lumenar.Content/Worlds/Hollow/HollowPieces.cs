@@ -6,6 +6,11 @@ namespace Lumenar.Content.Worlds.Hollow;
 /// <summary>The crystals, dripstones and growths of the hollow.</summary>
 internal static class HollowPieces
 {
+    // Where the lantern-eye stands in its stretch of the near layer, and the height of its stalk's top.
+    private const float WatcherX = -1.6f;
+    private const float WatcherHeight = 0.8f;
+    private const float WatcherZ = 16;
+
     public static readonly Action<Sketch> Outcrops = s =>
     {
         s.Scatter(rock => Steps(rock, 0.3f, 0.45f), 4, -3.3f, 0, 0.6f, 1.2f, 0.2f);
@@ -33,10 +38,6 @@ internal static class HollowPieces
             s.Watch(Watcher, new Vector3(WatcherX, WatcherHeight + 0.38f, WatcherZ));
         }
     };
-
-    private const float WatcherX = -1.6f;
-    private const float WatcherHeight = 0.8f;
-    private const float WatcherZ = 16;
 
     /// <summary>A mist over the water, which seems to lie between the near islets and the far shore.</summary>
     public static readonly Action<Sketch> Mist = s => s.Parallax(mist => mist.Light.Panel(s.Colors.Light.WithAlpha(0.5f), 420, 5)

@@ -6,6 +6,9 @@ namespace Lumenar.Content.Effects;
 /// </summary>
 public sealed partial class Effect(string name)
 {
+    /// <summary>How far short of the level's end a running effect halts.</summary>
+    private const float WallMargin = 1;
+
     private Layer[] layers = [];
     private Template? template;
     private Sound? sound;
@@ -16,6 +19,7 @@ public sealed partial class Effect(string name)
     private float? lasts;
     private bool isRealTime;
     private bool isFacingHero;
+    private (Vector3 From, Vector3 By, float Seconds)? run;
 
     public string Name { get; private set; } = name;
 
@@ -56,6 +60,12 @@ public sealed partial class Effect(string name)
     /// whose cuts do not face the camera.
     /// </summary>
     public Effect FacingHero() => Changed(effect => effect.isFacingHero = true);
+
+    /// <summary>
+    /// Starts beside the hero, <paramref name="from"/> its feet, and runs <paramref name="by"/> along the lane at an even pace in so many
+    /// seconds, both mirrored to the side the hero faces. It halts short of the level's ends, so that it never runs into a wall.
+    /// </summary>
+    public Effect Running(Vector3 from, Vector3 by, float seconds) => Changed(effect => effect.run = (from, by, seconds));
 
     /// <summary>The layers that follow start this long after the effect does.</summary>
     public Effect After(float seconds) => Changed(effect => effect.delay = seconds);
@@ -113,6 +123,17 @@ public sealed partial class Effect(string name)
 
         if (isFacingHero)
             body.Add(new ParticleMirror { origanlPt = body.LocalPosition, leftPt = body.LocalPosition, leftAngle = TurnedRound });
+
+        if (run is var (from, by, seconds))
+            root.Add(new DoMoveOnPlayer
+            {
+                disPositionV3 = from,
+                addLocalMoveV3 = by,
+                time = seconds,
+                ease = Ease.Linear,
+                isStopMoveOut = true,
+                distanceWithDoor = WallMargin,
+            });
 
         if (sound is not null)
             root.Add(new EffectSound(sound));

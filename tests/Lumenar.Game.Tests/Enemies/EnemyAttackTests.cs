@@ -42,6 +42,28 @@ public sealed class EnemyAttackTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_beats_with_light_as_it_winds_up_and_ends_the_skill_in_its_own_colours()
+    {
+        var moves = Foes.Drovek.Template.Prototype.Get<Enemy>()!;
+        var index = Array.FindIndex(moves.skills, skill => skill.isHavePre);
+        var boss = ring.Fighting(Foes.Drovek);
+        var brightest = 0f;
+        Game.Stepped += () => brightest = MathF.Max(brightest, Tints(boss).Max(tint => tint.R));
+
+        boss.ChooseSkill(index);
+        boss.ChangeState(StateType.Skill);
+        Assert.True(Game.TryWaitUntil(() => boss.curStateType == StateType.Skill, seconds: 1));
+        Assert.True(Game.TryWaitUntil(() => boss.curStateType != StateType.Skill, seconds: 8));
+        Game.Step();
+
+        // Beyond the plain wind-up tint, which does not beat.
+        Assert.True(brightest > 1.4f, $"The wind-up reached only {brightest}.");
+        Assert.All(Tints(boss), tint => Assert.Equal(DataManager.Instance.normalColor, tint));
+
+        static IEnumerable<Rgba> Tints(Enemy enemy) => enemy.skinAbout.SelectMany(skin => skin.bodyskinnes.Surfaces).Select(s => s.Tint);
+    }
+
+    [Fact]
     public void A_following_strike_rolls_its_hold_afresh_and_needs_none()
     {
         var owner = ring.Fighting(Foes.Grunt, distance: 9);

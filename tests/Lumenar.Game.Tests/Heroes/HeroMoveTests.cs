@@ -29,6 +29,39 @@ public sealed class HeroMoveTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRushsSlipstreamKeepsPaceTheWayTheHeroFacesAndHaltsShortOfTheLevelsEnd(bool facesRight)
+    {
+        using var game = TestGame.OnOpenFloor();
+        var way = facesRight ? 1 : -1;
+        var door = game.Level.doorTFs[facesRight ? 1 : 0].Position.Z;
+        foreach (var room in (float[])[12, 3])
+        {
+            game.Hero.Position = game.Hero.Position.WithZ(door - way * room);
+            game.Hero.ChangeRotation(facesRight);
+            game.Hero.SetAnimation(PlayerStateType.RushAttack);
+            game.WaitUntil(() => Slipstream() is not null, seconds: 0.3f);
+            var light = Slipstream()!;
+            var (start, farthest) = (light.Position.Z, light.Position.Z);
+            game.Stepped += Follow;
+            game.WaitUntil(() => !light.Active, seconds: 2);
+            game.Stepped -= Follow;
+
+            // It ends a little ahead of the hero and short of the level's end, a whole rush on where there is room for one.
+            Assert.True((door - farthest) * way > 0.99f, $"The slipstream came within {(door - farthest) * way} of the end.");
+            Assert.InRange((farthest - game.Hero.Position.Z) * way, 0, 2.5f);
+            if (room > 5)
+                Assert.InRange((farthest - start) * way, 3.5f, 5);
+            game.WaitUntil(() => game.Hero.stateType == PlayerStateType.Move);
+
+            void Follow() => farthest = light.Active ? light.Position.Z : farthest;
+        }
+
+        static Node? Slipstream() => Node.FindAll<DoMoveOnPlayer>().FirstOrDefault()?.Node;
+    }
+
+    [Theory]
     [InlineData(1, 2.3f)]
     [InlineData(2, 4.1f)]
     [InlineData(3, 4.1f)]

@@ -106,7 +106,12 @@ public sealed partial class FoeDesign<TEnemy>
                 .With(phase => (phase.skillRadius, phase.skillCd) = (skill.Range, skill.Cooldown)),
         })];
 
-        void Gather(PhaseBuilder phase) => phase.Warn(0).Show(0, 1, Fx.EnemyCharge.Scaled(height / 2), Middle);
+        void Gather(PhaseBuilder phase)
+        {
+            phase.Warn(0).Show(0, 1, Fx.EnemyCharge.Scaled(height / 2), Middle);
+            if (Role == RoleBaseType.Boss)
+                phase.Step(0, FoeLooks.ChargeGlowEnds, FoeLooks.ChargeGlow(enemy));
+        }
 
         PhaseBuilder Phase(string name, Action<PhaseBuilder> describe)
         {

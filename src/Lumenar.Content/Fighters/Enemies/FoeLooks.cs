@@ -5,6 +5,31 @@ namespace Lumenar.Content.Fighters.Enemies;
 /// <summary>What all enemies have in common to the eye: their materials, the glow of a wind-up and the ice that can hold them.</summary>
 public static class FoeLooks
 {
+    /// <summary>
+    /// The wind-up's share within which a boss's charge glow ends. The wind-up's own skin is worn until its end, and the normal skin
+    /// that follows is tinted afresh, so the glow must stop first: otherwise it would go on to tint the normal skin.
+    /// </summary>
+    internal const float ChargeGlowEnds = 0.85f;
+
+    /// <summary>The tint of a body that winds up a skill.</summary>
+    private static readonly Rgba WindingUp = new(1.25f, 1, 1.15f);
+
+    /// <summary>Its strongest, at the top of a boss's charge pulse.</summary>
+    private static readonly Rgba Charged = new(1.55f, 0.95f, 1.4f);
+
+    /// <summary>Seconds of each swell and fade of the charge pulse.</summary>
+    private const float ChargeBeat = 0.14f;
+
+    private const string ImpactFacing = "Facing";
+    private const string ImpactRing = "Impact";
+    private const float ImpactHeight = 0.9f;
+    private const float ImpactTowardCamera = 0.8f;
+    private const float ImpactSeconds = 0.2f;
+    private const float ImpactSize = 0.4f;
+
+    /// <summary>How much wider the flash is for each unit of shake: a heavier blow rings wider.</summary>
+    private const float ImpactGrowth = 2.5f;
+
     /// <summary>Around a body of height 1 and radius 1.</summary>
     private static readonly Lazy<Mesh> IceShell = MeshBuilder.Shared(mesh =>
     {
@@ -31,17 +56,47 @@ public static class FoeLooks
         (ice.Active, ice.LocalScale) = (false, new Vector3(radius, height, radius * 1.25f));
 
         var windingUp = Surface.Outlined(4.5f);
-        (windingUp.OutlineColor, windingUp.Tint) = (Magenta, new Rgba(1.25f, 1, 1.15f));
+        (windingUp.OutlineColor, windingUp.Tint) = (Magenta, WindingUp);
         return new Enemy.SkinAbout { bodyskinnes = figure.Visual, frozenSkinnes = ice, skillMaterial = [windingUp] };
     }
 
-    /// <summary>A child that shakes the camera when it is switched on, and switches itself off again.</summary>
+    /// <summary>A boss's body beats with light as it charges a skill.</summary>
+    internal static ChangeRoleBaseColor ChargeGlow(Enemy boss) =>
+        new() { role = boss, colorA = WindingUp, colorB = Charged, changeCD = ChargeBeat };
+
+    /// <summary>
+    /// A child that shakes the camera when it is switched on and rings out a flash of the impact on the camera's side of the body,
+    /// then switches itself off as the flash ends.
+    /// </summary>
     internal static Node Jolt(Node parent, string name, float strength)
     {
         var tremor = new Blow { Shake = strength }.ToPoint();
         var node = new Node(name, parent) { Active = false };
         node.Add(new Cue(_ => tremor.ShakeCamera()));
-        node.Add(new autoDestroy { t = 0.2f });
+
+        // The foe may face either way along the lane; the flash is kept on the side that the camera sees.
+        var facing = new Node(ImpactFacing, node) { LocalPosition = Vector3.UnitY * ImpactHeight };
+        node.Add(new SetRotation { lookDir = LookDir.Right, parentTF = facing });
+        var surface = Surface.Additive();
+        surface.Tint = PaleAmber;
+        facing.AddModel(ImpactRing, Impact.Value, surface, Vector3.UnitZ * ImpactTowardCamera);
+
+        var size = ImpactSize + strength * ImpactGrowth;
+        var flash = new Clip(name, ImpactSeconds)
+            .Scale(ImpactRing, (0, 0.3f * size, 0.3f * size, 1), (0.35f, size, size, 1, Ease.OutCubic), (1, 1.2f * size, 1.2f * size, 1))
+            .Drive(ImpactRing, Fade, new Curve((0, 1), (0.35f, 1), (1, 0)));
+        var animator = node.Add(new AnimationMachine());
+        animator.AddState(flash.Name, flash);
+        node.Add(new CameraEffectAni { animator = animator });
         return node;
     }
+
+    private static void Fade(Node ring, float alpha) => ring.Get<MeshVisual>()!.Surface.Tint = PaleAmber.WithAlpha(alpha);
+
+    /// <summary>A thin ring that faces +z, with a soft inner glow.</summary>
+    private static readonly Lazy<Mesh> Impact = MeshBuilder.Shared(mesh =>
+    {
+        mesh.Band(PaleAmber, 0.86f, 1, segments: 28).Turn(90, 0, 0);
+        mesh.Band(Amber.WithAlpha(0), 0.3f, 0.86f, Amber.WithAlpha(0.5f), segments: 28).Turn(90, 0, 0);
+    });
 }

@@ -6,6 +6,7 @@ public sealed class HeroPack : IContentPack
     public void Register(ContentRegistry content)
     {
         content.PoolAllOf(typeof(HeroEffects));
+        content.Pooled(nameof(Rynn), [Rynn.Slipstream]);
         content.Configure<PlayerManager>(manager => manager.rolePrefabs = [Rynn.Template]);
     }
 }

@@ -110,7 +110,7 @@ public static class WardingVortex
     private static void AddCamera(Node mount)
     {
         // The rig turns itself round for a hero who faces left, so its mount must not turn with the hero as well.
-        mount.Add(new Cue(node => node.Rotation = Quaternion.Identity));
+        mount.Add(new SetRotation { lookDir = LookDir.Forward, parentTF = mount });
         var rig = new Node("SkillCamera", mount);
         var camera = CameraRig.AddCamera("Camera", rig, depth: 0);
         camera.Tag = Camera.MainTag;

@@ -6,6 +6,11 @@ namespace Lumenar.Content.Worlds.Hollow;
 /// <summary>The crystals, dripstones and growths of the hollow.</summary>
 internal static class HollowPieces
 {
+    // Where the lantern-eye stands in its stretch of the near layer, and the height of its stalk's top.
+    private const float WatcherX = -1.6f;
+    private const float WatcherHeight = 0.8f;
+    private const float WatcherZ = 16;
+
     public static readonly Action<Sketch> Outcrops = s =>
     {
         s.Scatter(rock => Steps(rock, 0.3f, 0.45f), 4, -3.3f, 0, 0.6f, 1.2f, 0.2f);
@@ -24,6 +29,14 @@ internal static class HollowPieces
         Ceiling(s, 10.6f, 3.6f, 16);
         if (s.Version == 1)
             s.Bob(FloatingShard, new Vector3(-5, 3.4f, s.Length / 2), 0.25f);
+
+        // One stretch in three, so that the hero passes only a few of them in a chapter.
+        if (s.Version == 2)
+        {
+            s.Solid.Lathe(s.Colors.Trim, 6, (0.5f, 0), (0.22f, 0.9f), (0.14f, WatcherHeight - BaseLevel - 0.3f), (0.3f, WatcherHeight - BaseLevel))
+                .Jitter(0.04f, s.Seed()).Mottle(0.12f).At(WatcherX, BaseLevel, WatcherZ);
+            s.Watch(Watcher, new Vector3(WatcherX, WatcherHeight + 0.38f, WatcherZ));
+        }
     };
 
     /// <summary>A mist over the water, which seems to lie between the near islets and the far shore.</summary>
@@ -75,6 +88,16 @@ internal static class HollowPieces
             .Turn(0, 30, 12);
         s.Solid.Gem(Pink, 0.14f, 0.5f).Glow(0.7f).Turn(40, 0, 0).At(0, -0.9f, 0.35f);
         s.Halo(s.Colors.Light, 1.6f, 0.3f, 0, 0, 0.3f);
+    }
+
+    /// <summary>A lantern-eye of the hollow, a glass bulb with a teal iris, which follows the hero as it passes.</summary>
+    public static void Watcher(Sketch s)
+    {
+        s.Solid.Ball(Rgba.Lerp(s.Colors.Trim, s.Colors.Stone, 0.3f), 0.45f, 9).Scale(1, 0.9f, 0.85f).Mottle(0.1f);
+        s.Solid.Crystal(s.Colors.Light, 0.09f, 0.5f).Glow(0.3f).Turn(0, 0, 30).At(-0.2f, 0.3f, -0.05f).Mirror();
+        s.Solid.Disc(Teal, 0.3f, PaleTeal, segments: 14).Glow(0.9f).Turn(90, 0, 0).At(0, 0, 0.39f);
+        s.Solid.Disc(DeepTeal * 0.4f, 0.11f, segments: 10).Turn(90, 0, 0).At(0, 0, 0.4f);
+        s.Light.Halo(Teal.WithAlpha(0.3f), 0.9f).Turn(90, 0, 0).At(0, 0, 0.5f);
     }
 
     public static Action<Sketch> Cluster(Rgba color) => s =>

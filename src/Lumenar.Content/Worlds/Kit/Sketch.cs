@@ -62,6 +62,9 @@ internal sealed record Sketch(LandscapeColors Colors, float Length, int Version)
     public void Spin(Action<Sketch> draw, Vector3 at, Vector3 axis, float seconds) =>
         Moving(draw, at, node => node.Add(new DoRotate { RotateV3 = axis * 360, time = seconds, IsLoop = true, ease = Ease.Linear }));
 
+    /// <summary>A part that keeps turning about the upright to face the hero; it looks along its +z.</summary>
+    public void Watch(Action<Sketch> draw, Vector3 at) => Moving(draw, at, node => node.Add<Probe>());
+
     /// <summary>A part that drifts to and fro.</summary>
     public void Sway(Action<Sketch> draw, Vector3 at, Vector3 by, float seconds) =>
         Moving(draw, at, node => node.Add(new DoMoveControl { addLocalMoveV3 = by, time = seconds, isLoop = true, ease = Ease.InOutSine }));

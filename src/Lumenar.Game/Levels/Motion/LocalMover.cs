@@ -40,6 +40,9 @@ public sealed class DoMoveOnPlayer : LocalMover
 
     protected override void OnEnabled()
     {
+        if (!Player.Instance.Exists())
+            return;
+
         var mirror = new Vector3(1, 1, Player.Instance.Node.Forward.Z);
         isMoveRight = mirror.Z > 0;
         Node.Position = Player.Instance.Position + disPositionV3 * mirror;
@@ -48,7 +51,7 @@ public sealed class DoMoveOnPlayer : LocalMover
 
     protected override void OnUpdate()
     {
-        if (!isStopMoveOut || LevelManger.Instance.doorTFs is not [var left, var right, ..])
+        if (!isStopMoveOut || LevelManger.Instance is not { doorTFs: [var left, var right, ..] })
             return;
 
         // Signed, so that a fast mover cannot jump the margin in one frame.

@@ -21,6 +21,21 @@ internal sealed class FoeFightsPage : IGalleryPage
             Film(photographer, game, frames: 1, interval: 0.5f);
         });
 
+        // The flash of an enemy that rebounds from the edge of the fight, for either facing.
+        yield return new Shot("fights/rebound", photographer =>
+        {
+            using var game = TestGame.InArena(Wave.Of(Foes.Grunt, 1));
+            var foe = game.FirstEnemy();
+            foreach (var way in (float[])[-1, 1])
+            {
+                game.Wait(0.5f);
+                foe.Position = game.Hero.Position + Vector3.UnitZ * 3;
+                foe.Node.Forward = Vector3.UnitZ * way;
+                foe.cameraShark!.Active = true;
+                Film(photographer, game, frames: 2, interval: 0.06f);
+            }
+        });
+
         yield return new Shot("fights/Thornbloom-swallow", FilmSwallow);
         yield return new Shot("fights/Vexor-violent", FilmViolence);
         yield return Flight(Foes.Cindrak, 9, StateType.Jump, StateType.Fly, StateType.Attack, StateType.DownDizziness);

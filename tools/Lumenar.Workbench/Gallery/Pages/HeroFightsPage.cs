@@ -30,6 +30,21 @@ internal sealed class HeroFightsPage : IGalleryPage
             SnapAt(game, camera, HeroClips.JumpAttackDown, 0.3f);
         });
 
+        yield return Fight("rush", Wave.Of(Foes.Grunt, 1), (game, camera) =>
+        {
+            // The fight must not be won before the second rush.
+            var foe = game.FirstEnemy();
+            game.Stepped += () => foe.curHp = foe.HP;
+            foreach (var facesRight in (bool[])[true, false])
+            {
+                game.WaitUntil(() => game.Hero.stateType == PlayerStateType.Move && game.Hero.animaInfo.Is(HeroClips.Move));
+                game.Hero.ChangeRotation(facesRight);
+                game.Hero.SetAnimation(PlayerStateType.RushAttack);
+                SnapAt(game, camera, nameof(PlayerStateType.RushAttack), 0.3f);
+                SnapAt(game, camera, nameof(PlayerStateType.RushAttack), 0.6f);
+            }
+        });
+
         yield return Fight("holds", Wave.Of(Foes.Grunt, 1), (game, camera) =>
         {
             game.Hero.SetSpecialAttack(new SpecialAttack { type = SpecialType.Ice, continueTm = 0.5f, maxClickNum = 9 });

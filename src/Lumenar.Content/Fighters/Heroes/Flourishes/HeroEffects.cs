@@ -8,6 +8,9 @@ public static class HeroEffects
     /// <summary>The racing stages' enemies do not grow with the hero, so neither does its shot.</summary>
     private const float BoltDamage = 50;
 
+    /// <summary>Long enough for the specks that a slipstream leaves to fade.</summary>
+    private const float SlipstreamSeconds = 0.5f;
+
     /// <summary>A blade driven into the ground; small enough to leave the victims in sight.</summary>
     public static readonly Template Impact = Fx.Slam.Scaled(0.65f).Named("HeroImpact");
 
@@ -108,6 +111,14 @@ public static class HeroEffects
     });
 
     private static readonly Lazy<Mesh> BoltCore = MeshBuilder.Shared(mesh => mesh.Gem(PaleAmber, 0.13f, 0.8f).Turn(90, 0, 0).Glow());
+
+    /// <summary>
+    /// A point of light that rides at the blade's tip through a rush, leaving specks behind. It keeps the rush's pace: so far in so
+    /// many seconds.
+    /// </summary>
+    public static Template Slipstream(float reach, float seconds) => new Effect("HeroSlipstream")
+        .Core(Amber, 0.9f).Core(PaleAmber, 0.45f, ParticleSprite.Star, spin: 300).Wake(PaleAmber, 0.22f)
+        .Lasting(SlipstreamSeconds).Running(new Vector3(0, 1.05f, 1.5f), Vector3.UnitZ * reach, seconds);
 
     public static Node AddMuzzleFlash(Node gun, Rgba color)
     {

@@ -9,6 +9,17 @@ public static partial class Rynn
 
     private static readonly Rgba Light = Palette.Amber;
 
+    // The dash within the rush's clip, as shares of it, and its pace.
+    private const float RushStarts = 0.08f;
+    private const float RushEnds = 0.62f;
+    private const float RushSpeed = 15;
+
+    /// <summary>Seconds of the dash itself.</summary>
+    private static readonly float Dash = (RushEnds - RushStarts) * Rush.Seconds;
+
+    /// <summary>Pooled with the hero's other effects.</summary>
+    internal static readonly Template Slipstream = HeroEffects.Slipstream(RushSpeed * Dash, Dash);
+
     /// <summary>It pushes about as far as a blow steps forward, so that the victim stays in reach of the next.</summary>
     private static readonly Blow Slash = new(Power: 0.85f, Reach: 2.5f, Push: 4.5f)
     {
@@ -98,8 +109,9 @@ public static partial class Rynn
 
     private static void AddDashes(PlayerBuilder hero)
     {
-        hero.Rush(Rush, from: 0.08f, to: 0.62f, speed: 15)
-            .Play(0, Sfx.Dash).Spawn(0, Fx.Dash).Spawn(0.16f, HeroEffects.Lance, new Vector3(0, 1.05f, 2))
+        hero.Rush(Rush, from: RushStarts, to: RushEnds, speed: RushSpeed)
+            .Play(0, Sfx.Dash).Spawn(0, Fx.Dash).Spawn(RushStarts, Slipstream)
+            .Spawn(0.16f, HeroEffects.Lance, new Vector3(0, 1.05f, 2))
             .Arc(0.6f, Light, radius: 2.2f, roll: 95, pitch: -20).Play(0.6f, Sfx.Uppercut)
             .Strike(0.68f, Smash with { Power = 1.3f, Shake = 0.1f });
 

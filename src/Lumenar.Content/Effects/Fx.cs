@@ -118,8 +118,8 @@ public static partial class Fx
 
     /// <summary>A swollen core of magenta light goes off: a burst of glass as wide as the blast, with a glow in place of a fireball.</summary>
     private static Effect GlassBlast(string name) => new Effect(name).Glow(Magenta, 3.2f, 0.2f).Flash(PaleMagenta, 2.8f, 0.16f)
-        .Ring(Magenta, 4.6f, 0.3f).Shards(BlackGlass, 14, 9, 0.34f, 0.6f).Shards(Rust, 6, 8, 0.26f, 0.55f)
-        .Sparks(Magenta, 24, 3.6f, seconds: 0.4f).Sparks(Ember, 10, 2.4f, seconds: 0.3f);
+        .Ring(Magenta, 4.6f, 0.3f).Shards(BlackGlass, 14, 9, 0.3f, 0.55f).Shards(Rust, 6, 8, 0.24f, 0.5f)
+        .Sparks(Magenta, 28, 3.6f, seconds: 0.4f);
 
     private static Effect Blessing(string name, Rgba color, Rgba pale) =>
         new Effect(name).Pillar(color, 1.3f, 8, 0.8f).Shockwave(color, 3.6f, 0.6f)

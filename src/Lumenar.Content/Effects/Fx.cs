@@ -47,7 +47,7 @@ public static partial class Fx
     public static readonly Effect ExplosionSmall = Blast("ExplosionSmall", Ember).Scaled(0.55f).Sounding(Sfx.ExplosionSmall);
     public static readonly Effect Explosion = Blast("Explosion", Ember).Sounding(Sfx.Explosion);
     public static readonly Effect ExplosionHuge = Blast("ExplosionHuge", Crimson).Scaled(1.8f).Sounding(Sfx.ExplosionHuge);
-    public static readonly Effect EnemyExplosion = Blast("EnemyExplosion", Magenta).Sounding(Sfx.Explosion);
+    public static readonly Effect EnemyExplosion = GlassBlast("EnemyExplosion").Sounding(Sfx.Explosion);
     public static readonly Effect VenomSplash =
         new Effect("VenomSplash").Smoke(Venom, 6, 0.7f, 0.5f).Sparks(Venom, 14, 2, Vector3.UnitY, 60);
 
@@ -108,9 +108,18 @@ public static partial class Fx
     private static Effect Blast(string name, Rgba color) => new Effect(name).Fireball(PaleAmber, color, 11, 1.3f).Flash(color, 4)
         .Ring(color, 5, 0.35f).Sparks(Amber, 22, 3.8f, seconds: 0.45f).After(0.1f).Smoke(GlassEdge.WithAlpha(0.5f), 7, 1.3f, 0.65f);
 
-    /// <summary>Black glass flies apart, and the light that it held escapes.</summary>
-    private static Effect GlassBurst(Effect effect) => effect.Smoke(BlackGlass.WithAlpha(0.8f), 6, 0.9f, 0.55f).Flash(Magenta, 2.6f, 0.18f)
-        .Ring(Magenta, 3.4f).Shards(GlassEdge, 14, 7, 0.4f).Shards(Rust, 5).Sparks(Magenta, 16, 2.6f).Motes(Amber, 7);
+    /// <summary>
+    /// Black glass flies apart, and the light that it held escapes. It is all sparks and splinters, with no smoke, so that the fight
+    /// goes on in plain view behind it.
+    /// </summary>
+    private static Effect GlassBurst(Effect effect) => effect.Flash(PaleMagenta, 1.8f, 0.12f).Ring(Magenta, 2.6f, 0.22f)
+        .Shards(BlackGlass, 10, 8, 0.3f, 0.5f).Shards(Rust, 5, 6, 0.22f, 0.45f).Sparks(Magenta, 18, 2.4f, seconds: 0.3f)
+        .Sparks(PaleMagenta, 8, 1.3f, seconds: 0.2f).Motes(Amber, 6, 0.5f, 0.55f);
+
+    /// <summary>A swollen core of magenta light goes off: a burst of glass as wide as the blast, with a glow in place of a fireball.</summary>
+    private static Effect GlassBlast(string name) => new Effect(name).Glow(Magenta, 3.2f, 0.2f).Flash(PaleMagenta, 2.8f, 0.16f)
+        .Ring(Magenta, 4.6f, 0.3f).Shards(BlackGlass, 14, 9, 0.3f, 0.55f).Shards(Rust, 6, 8, 0.24f, 0.5f)
+        .Sparks(Magenta, 28, 3.6f, seconds: 0.4f);
 
     private static Effect Blessing(string name, Rgba color, Rgba pale) =>
         new Effect(name).Pillar(color, 1.3f, 8, 0.8f).Shockwave(color, 3.6f, 0.6f)

@@ -37,8 +37,61 @@ public static class WolfEffects
 
     public static readonly Effect Cage = new Effect("Cage").At(0, 0.05f, 0).Sigil(Amber, 3.6f, 1).Aura(Amber, 1);
 
-    /// <summary>The lightning that holds a caged enemy, around its middle.</summary>
-    public static readonly Effect CageBars = new Effect("CageBars").At(0, 1.2f, 0).Static(Amber, 0.9f);
+    /// <summary>Upright bars round a circle of unit radius, brightest at their middle, and two fainter hoops that bind them.</summary>
+    private static readonly Lazy<Mesh> CageMesh = MeshBuilder.Shared(mesh =>
+    {
+        var half = CageHeight / 2;
+        mesh.Group(bar =>
+        {
+            bar.Rod(Rgba.White, new(1, -half, 0), Vector3.Zero.WithX(1), 0.035f, 4);
+            bar.Rod(Rgba.White, Vector3.Zero.WithX(1), new(1, half, 0), 0.035f, 4);
+        }).Paint((point, _) => Rgba.White.WithAlpha(1 - MathF.Abs(point.Y) / half))
+            .Copies(CageBarCount, (bar, i) => bar.Turn(0, i * 360f / CageBarCount, 0));
+        foreach (var height in (float[])[-HoopHeight, HoopHeight])
+            mesh.Ring(Rgba.White.WithAlpha(0.5f), 1, 0.05f, segments: 24).At(0, height * half, 0);
+    });
+
+    /// <summary>
+    /// The lightning that holds a caged enemy, around its middle: upright bars of teal light slam shut about it from a wide ring, then
+    /// turn slowly, with amber lightning running along them until the thrust.
+    /// </summary>
+    public static readonly Effect CageBars = new Effect("CageBars").At(0, 1.2f, 0)
+        .Shape(CageMesh, Teal, () => new Flare
+        {
+            Seconds = BarsShut,
+            FromScale = new Vector3(CageRadius + BarsTravel, 1, CageRadius + BarsTravel),
+            ToScale = new Vector3(CageRadius, 1, CageRadius),
+            ToAngles = new Vector3(0, CageTurn, 0),
+            Ease = Ease.OutBack,
+            Brightness = new Curve((0, 0.3f), (1, 1)),
+        })
+        .After(BarsShut).Shape(CageMesh, Teal, () => new Flare
+        {
+            Loops = true,
+            Seconds = CageTurnSeconds,
+            FromScale = new Vector3(CageRadius, 1, CageRadius),
+            ToScale = new Vector3(CageRadius, 1, CageRadius),
+            FromAngles = new Vector3(0, CageTurn, 0),
+            ToAngles = new Vector3(0, CageTurn + 360f / CageBarCount, 0),
+            Ease = Ease.Linear,
+            Brightness = new Curve((0, 1), (0.5f, 0.75f), (1, 1)),
+        })
+        .Sparks(PaleTeal, 14, 1.2f, seconds: 0.2f)
+        .Particles(() => new Emitter
+        {
+            Loops = true,
+            Rate = 30,
+            Sprite = ParticleSprite.Bolt,
+            Shape = EmitterShape.Ring,
+            Radius = CageRadius,
+            Swirl = 360f / CageBarCount / CageTurnSeconds,
+            StartSize = 0.45f,
+            SizeJitter = 0.3f,
+            Aspect = 3.5f,
+            RollJitter = 10,
+            Lifetime = 0.09f,
+            StartColor = Amber,
+        });
 
     /// <summary>One unit long.</summary>
     public static readonly Effect Chain = new Effect("Chain").Beam(Amber, 1, 0.2f);
@@ -75,6 +128,18 @@ public static class WolfEffects
         })
         .Shape(EffectMeshes.Crescent, Teal, () => Whirling(2.2f, 0), new(0, 0, 25))
         .Shape(EffectMeshes.Crescent, PaleTeal, () => Whirling(1.9f, 180), new(0, 0, -25));
+
+    // The cage stands about a foe of the hero's size.
+    private const int CageBarCount = 12;
+    private const float CageRadius = 0.95f;
+    private const float CageHeight = 2.7f;
+
+    /// <summary>How far up and down the bars the hoops sit, as a fraction of their half height.</summary>
+    private const float HoopHeight = 0.7f;
+    private const float BarsTravel = 1.8f;
+    private const float BarsShut = 0.15f;
+    private const float CageTurn = 20;
+    private const float CageTurnSeconds = 0.4f;
 
     public static IEnumerable<Template> Pooled => [Howl, Blink, Comet, Moonfall, Sunburst, Sunfall];
 

@@ -58,9 +58,11 @@ internal sealed partial class BattleHud
         Letterbox(finish);
         hud.winEffectRect = finish;
 
-        var won = root.Banner("Won", 0, 120, 820, 76, Palette.Amber).PopsIn(fromScale: 1.5f).Hidden();
-        won.Light(0, 0, 260, Palette.Amber.WithAlpha(0.5f), Skin.Rays).Rect.Spins(20);
-        won.Title("THE WAY IS LIT", 0, 0, 44, 520);
+        // In the top edge, on the upper bar of the win close-up: the beacon that has just lit stands tall beside the hero, and the
+        // close-up frames its crystal high. Narrow enough to pass between the hero's bars and the pause button.
+        var won = root.Banner("Won", 0, 243, 460, 50, Palette.Amber).PopsIn(fromScale: 1.5f).Hidden();
+        won.Light(0, 0, 120, Palette.Amber.WithAlpha(0.5f), Skin.Rays).Rect.Spins(20);
+        won.Title("THE WAY IS LIT", 0, 0, 34, 400);
         hud.objWinTips = won;
 
         var word = root.Box("Fatal word", 230, 130).PopsIn(fromScale: 3).Hidden();

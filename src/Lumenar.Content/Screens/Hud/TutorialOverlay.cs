@@ -64,7 +64,7 @@ internal static class TutorialOverlay
             Lesson(TeachEnum.GamePanel_ReviveUpgrade, $"Don't give up!\nClick {Lit("Grow stronger")} before you rise.", Place.Top, true),
             Lesson(TeachEnum.PanelLumenarUpdate2_Upgrade, "Click here to gain a level.", Place.Top),
             Lesson(TeachEnum.GamePanel_FreeRevive, $"This revive is on me.\nPress {Lit("Enter")} or click to rise!", Place.Top, true),
-            Lesson(TeachEnum.PanelSelectChapter_SelectStar, "The first beacon is waiting.\nClick here to set out!", Place.Top),
+            Lesson(TeachEnum.PanelSelectChapter_SelectStar, "The first beacon is waiting.\nClick here to set out!", Place.Middle),
             Lesson(TeachEnum.PanelSelectLumenar_Upgrade0, "The light you won makes you stronger.\nClick to level up!", Place.Top),
             Lesson(TeachEnum.PanelSelectLumenar_Upgrade1, $"Once more!\n{Lit("Level 3")} unlocks your second skill.", Place.Top),
         ];

@@ -41,7 +41,7 @@ internal sealed class FlowScreensPage : IGalleryPage
         OverMap("reward-hero", game => Present(game, DisplayItem.HeroKind, 0)),
         OverMap("reward-pet", game => Present(game, DisplayItem.PetKind, 0)),
         OverMap("reward-weapon", game => Present(game, DisplayItem.WeaponKind, 1)),
-        OfResult("result-victory", EnumUIType.PanelSuccess),
+        new("menus/result-victory", Victory),
         OfResult("result-defeat", EnumUIType.PanelFailure),
         OfScreen("spare-boss-challenge", EnumUIType.PanelBossChallenge),
         OfScreen("spare-fragments", EnumUIType.PanelLackFragment),
@@ -86,6 +86,16 @@ internal sealed class FlowScreensPage : IGalleryPage
         game.Wait(3.5f);
         photographer.Snap(game.World);
     });
+
+    /// <summary>Won the way a chapter is won, so that the battle screen closes before the victory opens.</summary>
+    private static void Victory(Photographer photographer)
+    {
+        using var game = TestGame.InChapter(1);
+        game.Level.Run(game.Level.SetGameWin());
+        game.WaitUntil(() => game.IsOpen(EnumUIType.PanelSuccess), seconds: 5);
+        game.Wait(3.5f);
+        photographer.Snap(game.World);
+    }
 
     private static void Present(GameDriver game, int kind, int index)
     {

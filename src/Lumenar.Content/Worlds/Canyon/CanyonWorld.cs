@@ -26,7 +26,7 @@ internal static class CanyonWorld
         {
             Music = Music.Canyon,
             Colors = LandscapeColors.Of(0xD8A868, 0x8C5030, 0x54484C, 0xC8A070, 0xFFB040),
-            Sky = new(0x4E7B82, 0xA6A285, 0xD8BE91, 0xA88468, 0xFFF0D0, 0x987078, 0xFFE0A0)
+            Sky = new(0x4E7B82, 0x9C9A80, 0xD0B48A, 0xA88468, 0xFFF0D0, 0x987078, 0xFFE0A0)
             {
                 Sun = (0xF0D8A0, -0.3f, 0.22f, 2.4f),
                 FogEnd = 220,

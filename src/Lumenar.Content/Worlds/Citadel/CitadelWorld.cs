@@ -21,7 +21,7 @@ internal static class CitadelWorld
             Verge = Balustrade + Standards,
             Near = CloudBanks(0x7C7FB1, 0xC7BDCA) + Causeways,
             Middle = Towers,
-            Horizon = CloudSea(0x7C7FAD, 0xCABDC3) + FarIsles + Clouds(0xE8CCC4, 0xB0BCE0, 7) + Landmark(SunGate),
+            Horizon = CloudSea(0x7C7FAD, 0xCABDC3) + FarIsles + Clouds(0xD4BAB4, 0xA0AAD0, 7) + Landmark(SunGate),
             Weather = Weathers.Birds(Rgba.White),
         },
         new()

@@ -12,7 +12,7 @@ internal static class HarbourWorld
         new()
         {
             Music = Music.Harbour,
-            Colors = LandscapeColors.Of(0x9488BC, 0x433A78, 0x4A4A6E, 0xA8744C, 0xFFB02E),
+            Colors = LandscapeColors.Of(0x9A88C8, 0x433A78, 0x4A4A6E, 0xA8744C, 0xFFB02E),
             Sky = new(0x332B61, 0x8D5188, 0xFF9A54, 0x7C5878, 0xFFF0E0, 0x786CAC, 0xFFB48A)
             {
                 Sun = (0xFFB060, -0.2f, 0.075f, 3.2f),
@@ -29,7 +29,7 @@ internal static class HarbourWorld
         new()
         {
             Music = Music.Harbour,
-            Colors = LandscapeColors.Of(0x8C8CB8, 0x34386C, 0x40466A, 0xB08868, 0xFFC050),
+            Colors = LandscapeColors.Of(0x8C8AC4, 0x34386C, 0x40466A, 0xB08868, 0xFFC050),
             Sky = new(0x1C234E, 0x435598, 0xF08CA0, 0x48507C, 0xF4ECFF, 0x6470B0, 0xFFC890) { Stars = 0.8f },
             Paving = Pavings.Planks,
             Bank = Banks.Piles,
@@ -42,7 +42,7 @@ internal static class HarbourWorld
         new()
         {
             Music = Music.Harbour,
-            Colors = LandscapeColors.Of(0x7C9CB0, 0x28445C, 0x3A5068, 0x94785C, 0xFFC868),
+            Colors = LandscapeColors.Of(0x78A0B8, 0x28445C, 0x3A5068, 0x94785C, 0xFFC868),
             Sky = new(0x0E172E, 0x214761, 0x48A8B0, 0x2C5060, 0xE4F4FF, 0x547498, 0x90F0F0)
             {
                 Sun = (0xA8E8F0, 0.3f, 0.2f, 3.4f),
@@ -59,7 +59,7 @@ internal static class HarbourWorld
         new()
         {
             Music = Music.Harbour,
-            Colors = LandscapeColors.Of(0x8C96B8, 0x2C3250, 0x444A60, 0xA0948C, 0xFFA840),
+            Colors = LandscapeColors.Of(0x8C96B8, 0x2C3250, 0x444A60, 0xA8907C, 0xFFA840),
             Sky = new(0x252B41, 0x65718D, 0xB8C4D0, 0x545C70, 0xE8F0FF, 0x647090, 0xB0D8FF) { FogEnd = 220 },
             Paving = Pavings.Planks,
             Bank = Banks.Masonry,
@@ -72,7 +72,7 @@ internal static class HarbourWorld
         new()
         {
             Music = Music.Harbour,
-            Colors = LandscapeColors.Of(0xA4A4C0, 0x3C4068, 0x404060, 0x94604C, 0xFF9040),
+            Colors = LandscapeColors.Of(0xA4A2C8, 0x3C4068, 0x404060, 0x94604C, 0xFF9040),
             Sky = new(0x161931, 0x4D4A6E, 0xFF9050, 0x585C78, 0xFFF0E4, 0x74749C, 0xFFA078)
             {
                 Sun = (0xFF5040, 0.25f, 0.11f, 5),

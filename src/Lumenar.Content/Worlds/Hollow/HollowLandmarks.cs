@@ -42,9 +42,10 @@ internal static class HollowLandmarks
         s.Solid.Rock(s.Colors.Trim, 1, s.Seed()).Scale(1.7f, 0.6f + height * 0.02f, width * 0.62f).DarkenBelow(0.5f)
             .At(-0.3f, height + 0.15f, 0);
         var puff = 0.4f + width * 0.15f;
-        s.Solid.Ball(PaleTeal * 0.7f, puff, 6).Scale(0.9f, 0.6f, 1.2f).Mottle(0.25f).Glow(0.2f).Copies(9, (foam, i) =>
-            foam.Scale(s.Roll(0.7f, 1.3f)).At(s.Roll(0.2f, 1), s.Roll(0, 0.3f) * puff, (i / 8f - 0.5f) * width));
-        s.Light.Panel(PaleTeal, width * 1.6f, foot * 4).Gradient(PaleTeal.WithAlpha(0.4f), PaleTeal.WithAlpha(0))
+        s.Solid.Ball(PaleTeal * 0.9f, puff, 6).Scale(0.9f, 0.6f, 1.2f).Mottle(0.2f).Glow(0.35f).Copies(13, (foam, i) => foam
+            .Scale(i < 9 ? s.Roll(0.7f, 1.3f) : s.Roll(0.4f, 0.6f))
+            .At(s.Roll(0.2f, 1), (i < 9 ? s.Roll(0, 0.3f) : s.Roll(0.8f, 1.3f)) * puff, (i < 9 ? i / 8f - 0.5f : (i - 10.5f) / 4) * width));
+        s.Light.Panel(PaleTeal, width * 1.6f, foot * 4).Gradient(PaleTeal.WithAlpha(0.5f), PaleTeal.WithAlpha(0))
             .At(1.5f, foot * 2, 0);
         s.Halo(Teal, width * 1.2f, 1, 1, 0, 0.5f);
         s.Emit(() => new Emitter
@@ -67,11 +68,13 @@ internal static class HollowLandmarks
 
     public static void ElderCap(Sketch s)
     {
-        s.Put(cap => Toadstool(cap, s.Colors.Light), 0, 0, 0, 9);
-        s.Put(cap => Toadstool(cap, Teal), 4, 0, -15, 5, lean: -12);
-        s.Put(cap => Toadstool(cap, Pink), 6, 0, 13, 3.8f, lean: 14);
-        s.Solid.Gem(s.Colors.Light, 0.25f, 0.8f).Glow().Copies(26, (spore, _) => spore.At(6, s.Roll(9, 19), s.Roll(-11, 11)));
-        s.Halo(s.Colors.Light, 22, -3, 19, 0, 0.6f);
+        // Far off, the caps glow less than those by the lane.
+        const float Glow = 0.4f;
+        s.Put(cap => Toadstool(cap, s.Colors.Light, Glow), 0, 0, 0, 9);
+        s.Put(cap => Toadstool(cap, Teal, Glow), 4, 0, -15, 5, lean: -12);
+        s.Put(cap => Toadstool(cap, Pink, Glow), 6, 0, 13, 3.8f, lean: 14);
+        s.Solid.Gem(s.Colors.Light, 0.25f, 0.8f).Glow(0.7f).Copies(26, (spore, _) => spore.At(6, s.Roll(9, 19), s.Roll(-11, 11)));
+        s.Halo(s.Colors.Light, 22, -3, 19, 0, 0.4f);
     }
 
     public static void GreatWeb(Sketch s)

@@ -25,7 +25,7 @@ internal static class HollowWorld
         new()
         {
             Music = Music.Hollow,
-            Colors = LandscapeColors.Of(0x68A0A0, 0x143C48, 0x2C4C5C, 0x5C7870, 0x90F070),
+            Colors = LandscapeColors.Of(0x64AAA4, 0x143C48, 0x2C4C5C, 0x5C7870, 0x90F070),
             Sky = new(0x031418, 0x083C40, 0x289878, 0x1C3C40, 0xE8FFF0, 0x507C90, 0xB0FFB0) { FogEnd = 230 },
             Paving = Pavings.Cracked,
             Bank = Banks.Geode,

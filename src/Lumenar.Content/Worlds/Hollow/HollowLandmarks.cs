@@ -41,10 +41,13 @@ internal static class HollowLandmarks
         // The rock it pours from, and the foam and mist where it lands.
         s.Solid.Rock(s.Colors.Trim, 1, s.Seed()).Scale(1.7f, 0.6f + height * 0.02f, width * 0.62f).DarkenBelow(0.5f)
             .At(-0.3f, height + 0.15f, 0);
-        var puff = 0.4f + width * 0.15f;
-        s.Solid.Ball(PaleTeal * 0.9f, puff, 6).Scale(0.9f, 0.6f, 1.2f).Mottle(0.2f).Glow(0.35f).Copies(13, (foam, i) => foam
-            .Scale(i < 9 ? s.Roll(0.7f, 1.3f) : s.Roll(0.4f, 0.6f))
-            .At(s.Roll(0.2f, 1), (i < 9 ? s.Roll(0, 0.3f) : s.Roll(0.8f, 1.3f)) * puff, (i < 9 ? i / 8f - 0.5f : (i - 10.5f) / 4) * width));
+        const int Lumps = 9;
+        const int Sprays = 4;
+        var (foam, puff) = (PaleTeal * 0.9f, 0.4f + width * 0.15f);
+        s.Solid.Ball(foam, puff, 6).Scale(0.9f, 0.6f, 1.2f).Mottle(0.2f).Glow(0.35f).Copies(Lumps, (lump, i) =>
+            lump.Scale(s.Roll(0.7f, 1.3f)).At(s.Roll(0.2f, 1), s.Roll(0, 0.3f) * puff, (i / (Lumps - 1f) - 0.5f) * width));
+        s.Solid.Ball(foam, puff / 2, 6).Scale(0.9f, 0.6f, 1.2f).Mottle(0.2f).Glow(0.35f).Copies(Sprays, (spray, i) =>
+            spray.Scale(s.Roll(0.8f, 1.2f)).At(s.Roll(0.2f, 1), s.Roll(0.8f, 1.3f) * puff, ((i + 0.5f) / Sprays - 0.5f) * width * 0.8f));
         s.Light.Panel(PaleTeal, width * 1.6f, foot * 4).Gradient(PaleTeal.WithAlpha(0.5f), PaleTeal.WithAlpha(0))
             .At(1.5f, foot * 2, 0);
         s.Halo(Teal, width * 1.2f, 1, 1, 0, 0.5f);

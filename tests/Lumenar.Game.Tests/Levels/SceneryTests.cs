@@ -71,4 +71,34 @@ public sealed class SceneryTests
         Assert.InRange(climb, 1.5f, 3.5f);
         Assert.Equal(0.9f * climb, clouds.Position.Y - sky, 0.2f);
     }
+
+    /// <summary>A full piece of floor, then a run of the given length, which may take a shorter piece.</summary>
+    [Theory]
+    [InlineData(7, 8)]
+    [InlineData(7, 4)]
+    [InlineData(7, 2)]
+    [InlineData(10, 4)]
+    [InlineData(0, 8)]
+    public void Floor_pieces_meet_without_a_seam_in_their_pattern(int chapter, float next)
+    {
+        using var world = new World(new WorldSetup());
+        var level = new Node("Level");
+        Landscapes.OfChapter(chapter).AddFloor(level, 0, 8, 0);
+        Landscapes.OfChapter(chapter).AddFloor(level, 8, 8 + next, 0);
+        var pieces = level.Children.ToList();
+        Assert.Equal(2, pieces.Count);
+
+        var (near, far) = (Joint(pieces[0], 8, isFar: true), Joint(pieces[1], next, isFar: false));
+        Assert.NotEmpty(near);
+        Assert.Equal(near.Length, far.Length);
+        Assert.All(near.Zip(far), pair => Assert.Equal(pair.First, pair.Second, 0.002f));
+
+        // Where the corners of the floor's top lie along the piece's edge at one end, across the lane.
+        static float[] Joint(Node piece, float length, bool isFar)
+        {
+            var end = isFar ? length / piece.LocalScale.Z : 0;
+            return [.. piece.Get<MeshVisual>()!.Mesh!.Vertices.Where(v => MathF.Abs(v.Y) < 0.001f && MathF.Abs(v.Z - end) < 0.001f)
+                .Select(v => MathF.Round(v.X, 3)).Distinct().Order()];
+        }
+    }
 }

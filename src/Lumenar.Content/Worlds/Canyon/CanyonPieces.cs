@@ -6,6 +6,10 @@ namespace Lumenar.Content.Worlds.Canyon;
 /// <summary>The rocks, plants and ruins of the canyon.</summary>
 internal static class CanyonPieces
 {
+    private const float TrestleFrom = 14;
+    private const float TrestleLength = 15;
+    private const float TrestleTop = BaseLevel + 0.9f;
+
     public static readonly Action<Sketch> Wayside = s =>
     {
         Rubble(s);
@@ -48,10 +52,13 @@ internal static class CanyonPieces
     {
         s.Put(Cliff, -4, BaseLevel, 8, 0.75f);
         s.Put(Derrick, 3, BaseLevel, 22, s.Roll(0.85f, 1.1f));
-        s.Solid.Box(s.Colors.Timber * 0.5f, 1.5f, 0.3f, s.Length).At(6, 1, s.Length / 2);
-        s.Solid.Rod(s.Colors.Timber * 0.45f, new(0, BaseLevel, -1.5f), new(0, 1, 1.5f), 0.12f, 4).MirrorZ().At(6, 0, 1.5f)
-            .Repeat(16, 0, 0, 3);
-        s.Sway(cart => cart.Put(OreCart, 0, 0, 0, 1.4f), new Vector3(6, 1.15f, 4), Vector3.UnitZ * 36, 12);
+
+        // A short, low trestle by the derrick: a longer or higher one would run behind the fighters.
+        s.Solid.Box(s.Colors.Timber * 0.5f, 1.5f, 0.3f, TrestleLength).At(6, TrestleTop, TrestleFrom + TrestleLength / 2);
+        s.Solid.Rod(s.Colors.Timber * 0.45f, new(0, BaseLevel - 1, -1.5f), new(0, TrestleTop, 1.5f), 0.12f, 4).MirrorZ()
+            .At(6, 0, TrestleFrom + 1.5f).Repeat((int)(TrestleLength / 3), 0, 0, 3);
+        s.Sway(cart => cart.Put(OreCart, 0, 0, 0, 1.4f), new Vector3(6, TrestleTop + 0.15f, TrestleFrom + 1),
+            Vector3.UnitZ * (TrestleLength - 3), 6);
     };
 
     public static readonly Action<Sketch> Wrecks = s =>

@@ -13,35 +13,40 @@ internal static class CanyonWorld
         {
             Music = Music.Canyon,
             Colors = LandscapeColors.Of(0xE0AC70, 0xA04C34, 0x5C4850, 0x94623E, 0xFFB040),
-            Sky = new(0x4890C0, 0x98CCD8, 0xFFE4B8, 0xE0B498, 0xFFF6E4, 0x90789C, 0xFFE8C0) { FogEnd = 330 },
+            Sky = new(0x477EA2, 0x87AEB8, 0xD8C1A4, 0xB09080, 0xFFF6E4, 0x90789C, 0xFFE8C0) { FogEnd = 260 },
             Paving = Pavings.Cracked,
             Bank = Banks.Strata,
             Verge = Wayside,
             Near = Shelves,
             Middle = Hoodoos,
-            Horizon = Ground(0xA05C3C) + Mesas + Clouds(0xF4DCC8, 0xFFFFFF, 8) + Landmark(GreatArch),
+            Horizon = Ground(0xA05C3C) + Mesas + Clouds(0xCAB6A9, 0xD5D5D8, 8) + Landmark(GreatArch),
             Weather = Weathers.Motes(Palette.Ochre, 0, -2) + Weathers.Birds(Palette.DarkRust),
         },
         new()
         {
             Music = Music.Canyon,
             Colors = LandscapeColors.Of(0xD8A868, 0x8C5030, 0x54484C, 0xC8A070, 0xFFB040),
-            Sky = new(0x508890, 0xC8C098, 0xFFE0A0, 0xD8A468, 0xFFF0D0, 0x987078, 0xFFE0A0) { Sun = (0xF0D8A0, -0.3f, 0.22f, 2.4f) },
+            Sky = new(0x4E7B82, 0x9C9A80, 0xD0B48A, 0xA88468, 0xFFF0D0, 0x987078, 0xFFE0A0)
+            {
+                Sun = (0xF0D8A0, -0.3f, 0.22f, 2.4f),
+                FogEnd = 220,
+            },
             Paving = Pavings.Planks,
             Bank = Banks.Piles,
             Verge = Diggings,
             Near = Shelves,
             Middle = Mines,
-            Horizon = Ground(0x945C30) + Mesas + Clouds(0xF0C880, 0xC88C50, 10) + Landmark(WindWheel),
+            Horizon = Ground(0x945C30) + Mesas + Clouds(0xC2A575, 0x9E7851, 10) + Landmark(WindWheel),
             Weather = Weathers.Motes(Palette.Ochre, 0.2f, -7),
         },
         new()
         {
             Music = Music.Canyon,
             Colors = LandscapeColors.Of(0xD89068, 0x843838, 0x503848, 0x84543C, 0xFFA030),
-            Sky = new(0x383070, 0xC85868, 0xFFC060, 0xCC6858, 0xFFE8D0, 0x84649C, 0xFFC080)
+            Sky = new(0x383070, 0xC85868, 0xFFC060, 0xA85C58, 0xFFE8D0, 0x84649C, 0xFFC080)
             {
-                Sun = (0xFFB040, 0.1f, 0.08f, 5.5f),
+                // Well right of the middle of the view, where the beacon at the end of the level stands.
+                Sun = (0xFFB040, 0.44f, 0.08f, 4.5f),
                 FogEnd = 320,
             },
             Paving = Pavings.Cracked,

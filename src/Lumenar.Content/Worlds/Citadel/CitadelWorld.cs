@@ -13,34 +13,32 @@ internal static class CitadelWorld
         {
             Music = Music.Citadel,
             Colors = LandscapeColors.Of(0xCCC8DC, 0x5C64A8, 0xD8A848, 0x4C5CB0, 0xFFD070),
-            Sky = new(0x3058B8, 0x80A8E8, 0xFFD8B8, 0xB0B0E0, 0xFFF4E4, 0x8488C4, 0xFFE8B0)
-            {
-                Sun = (0xE0C898, -0.4f, 0.07f, 2.6f),
-                FogEnd = 380,
-            },
+
+            // No sun of its own: the gate's core is this sky's sun.
+            Sky = new(0x3E5CA6, 0x81A0D1, 0xD8B9A7, 0x9494C0, 0xFFF4E4, 0x8488C4, 0xFFE8B0) { FogEnd = 300 },
             Paving = Pavings.Diamonds,
             Bank = Banks.Arcade,
             Verge = Balustrade + Standards,
-            Near = CloudBanks(0x8C90D0, 0xF0E0E8) + Causeways,
+            Near = CloudBanks(0x7C7FB1, 0xC7BDCA) + Causeways,
             Middle = Towers,
-            Horizon = CloudSea(0x989CD8, 0xFFE8E0) + FarIsles + Clouds(0xFFE0D0, 0xC0D0F8, 7) + Landmark(SunGate),
+            Horizon = CloudSea(0x7C7FAD, 0xCABDC3) + FarIsles + Clouds(0xD4BAB4, 0xA0AAD0, 7) + Landmark(SunGate),
             Weather = Weathers.Birds(Rgba.White),
         },
         new()
         {
             Music = Music.Citadel,
             Colors = LandscapeColors.Of(0xD4C0C4, 0x70589C, 0xE0A848, 0x38888C, 0xFFC060),
-            Sky = new(0x40388C, 0xC078B0, 0xFFC888, 0xD090A8, 0xFFECD8, 0x9078B4, 0xFFD0A0)
+            Sky = new(0x443E7E, 0xAD76A1, 0xD8B088, 0xA87890, 0xFFECD8, 0x9078B4, 0xFFD0A0)
             {
                 Sun = (0xE09850, 0.35f, 0.06f, 4),
-                FogEnd = 360,
+                FogEnd = 300,
             },
             Paving = Pavings.Flagstones,
             Bank = Banks.Arcade,
             Verge = Balustrade + Planters,
-            Near = CloudBanks(0x9468A8, 0xF8C0B0),
+            Near = CloudBanks(0x836293, 0xCEA6A0),
             Middle = Gardens,
-            Horizon = CloudSea(0xA878B0, 0xFFD0B0) + FarIsles + Clouds(0xFFC8A0, 0xB070B0, 9) + Landmark(SkyTree),
+            Horizon = CloudSea(0x8A6990, 0xD1B09D) + FarIsles + Clouds(0xFFC8A0, 0xB070B0, 9) + Landmark(SkyTree),
             Weather = Weathers.Motes(Palette.Pink, -0.5f, -1.5f, ParticleSprite.Diamond) + Weathers.Birds(Rgba.White),
         },
         new()

@@ -23,7 +23,7 @@ internal static class HarbourPieces
     public static readonly Action<Sketch> Market = s =>
     {
         s.Solid.Cylinder(s.Colors.Timber * 0.5f, 0.09f, 5, 5).At(-3.4f, 0, 0.1f);
-        s.Solid.Tube(Ink, [new(-3.4f, 4.9f, 0.1f), new(-3.4f, 4.3f, 2.7f), new(-3.4f, 4.3f, 5.4f), new(-3.4f, 4.9f, 8.1f)], 0.015f,
+        s.Solid.Tube(Ink, [new(-3.4f, 4.9f, 0.1f), new(-3.4f, 4.3f, 2.7f), new(-3.4f, 4.3f, 5.4f), new(-3.4f, 4.9f, 8.1f)], 0.025f,
             sides: 3);
         for (var i = 1; i < 7; i++)
         {
@@ -176,7 +176,7 @@ internal static class HarbourPieces
             jib.Solid.Box(steel, 1.6f, 1.5f, 2.4f, bevel: 0.2f).At(0, 9.4f, 0);
             jib.Solid.Panel(Teal, 0.9f, 0.5f).Glow(0.8f).At(0.83f, 9.5f, 0.4f);
             jib.Solid.Extrude(steel, 0.4f, [(-3.5f, 9.6f), (9, 11.4f), (9, 11.7f), (-3.5f, 10.5f)]);
-            jib.Solid.Rod(steel, new(0, 11.5f, 8.6f), new(0, 6.4f, 8.6f), 0.05f, 4);
+            jib.Solid.Rod(steel, new(0, 11.5f, 8.6f), new(0, 6.4f, 8.6f), 0.09f, 4);
             jib.Solid.Box(DarkRust, 1.4f, 1.2f, 2.8f).At(0, 5.9f, 8.6f);
             jib.Solid.Gem(Crimson, 0.2f, 0.4f).Glow().At(0, 11.9f, 9);
         }, default, Slewing, pause: 5, delay: 1 + s.Version * 2.5f);

@@ -27,10 +27,30 @@ internal static class HollowLandmarks
 
     public static void Waterfall(Sketch s, float width, float height)
     {
-        s.Flow(water => water.Solid.Panel(Teal, width / 6, height).Gradient(PaleTeal, DeepTeal).Glow(0.6f, 0.25f)
-            .At(0, height / 2, -width * 5 / 12).Repeat(6, 0, 0, width / 6).Mottle(0.15f), default, Weaves.Falls,
-            new Vector2(0, FallSpeed / height));
-        s.Halo(Teal, width * 1.3f, 1, 1, 0, 0.8f);
+        // The sheet darkens where it spills from its lip and where it breaks into foam, so that neither end is a hard line.
+        var (spill, foot, strip) = (height * 0.14f, MathF.Min(1.6f, height * 0.12f), width / 6);
+        s.Flow(water => water.Solid.Group(sheet =>
+            {
+                sheet.Panel(Teal, strip, spill).Gradient(Teal * 0.7f, s.Colors.Trim).Glow(0.35f, 0).At(0, height - spill / 2, 0);
+                sheet.Panel(Teal, strip, height - spill - foot).Gradient(PaleTeal * 0.75f, Teal * 0.7f).Glow(0.45f, 0.35f)
+                    .At(0, (height - spill + foot) / 2, 0);
+                sheet.Panel(Teal, strip, foot).Gradient(Teal * 0.5f, PaleTeal * 0.75f).Glow(0.15f, 0.45f).At(0, foot / 2, 0);
+            }).At(0, 0, -width * 5 / 12).Repeat(6, 0, 0, strip).Mottle(0.15f)
+            .Map(point => new Vector2(point.Z / strip, point.Y / height)), default, Weaves.Falls, new Vector2(0, FallSpeed / height));
+
+        // The rock it pours from, and the foam and mist where it lands.
+        s.Solid.Rock(s.Colors.Trim, 1, s.Seed()).Scale(1.7f, 0.6f + height * 0.02f, width * 0.62f).DarkenBelow(0.5f)
+            .At(-0.3f, height + 0.15f, 0);
+        const int Lumps = 9;
+        const int Sprays = 4;
+        var (foam, puff) = (PaleTeal * 0.9f, 0.4f + width * 0.15f);
+        s.Solid.Ball(foam, puff, 6).Scale(0.9f, 0.6f, 1.2f).Mottle(0.2f).Glow(0.35f).Copies(Lumps, (lump, i) =>
+            lump.Scale(s.Roll(0.7f, 1.3f)).At(s.Roll(0.2f, 1), s.Roll(0, 0.3f) * puff, (i / (Lumps - 1f) - 0.5f) * width));
+        s.Solid.Ball(foam, puff / 2, 6).Scale(0.9f, 0.6f, 1.2f).Mottle(0.2f).Glow(0.35f).Copies(Sprays, (spray, i) =>
+            spray.Scale(s.Roll(0.8f, 1.2f)).At(s.Roll(0.2f, 1), s.Roll(0.8f, 1.3f) * puff, ((i + 0.5f) / Sprays - 0.5f) * width * 0.8f));
+        s.Light.Panel(PaleTeal, width * 1.6f, foot * 4).Gradient(PaleTeal.WithAlpha(0.5f), PaleTeal.WithAlpha(0))
+            .At(1.5f, foot * 2, 0);
+        s.Halo(Teal, width * 1.2f, 1, 1, 0, 0.5f);
         s.Emit(() => new Emitter
         {
             Loops = true,
@@ -51,16 +71,18 @@ internal static class HollowLandmarks
 
     public static void ElderCap(Sketch s)
     {
-        s.Put(cap => Toadstool(cap, s.Colors.Light), 0, 0, 0, 9);
-        s.Put(cap => Toadstool(cap, Teal), 4, 0, -15, 5, lean: -12);
-        s.Put(cap => Toadstool(cap, Pink), 6, 0, 13, 3.8f, lean: 14);
-        s.Solid.Gem(s.Colors.Light, 0.25f, 0.8f).Glow().Copies(26, (spore, _) => spore.At(6, s.Roll(9, 19), s.Roll(-11, 11)));
-        s.Halo(s.Colors.Light, 22, -3, 19, 0, 0.6f);
+        // Far off, the caps glow less than those by the lane.
+        const float Glow = 0.4f;
+        s.Put(cap => Toadstool(cap, s.Colors.Light, Glow), 0, 0, 0, 9);
+        s.Put(cap => Toadstool(cap, Teal, Glow), 4, 0, -15, 5, lean: -12);
+        s.Put(cap => Toadstool(cap, Pink, Glow), 6, 0, 13, 3.8f, lean: 14);
+        s.Solid.Gem(s.Colors.Light, 0.25f, 0.8f).Glow(0.7f).Copies(26, (spore, _) => spore.At(6, s.Roll(9, 19), s.Roll(-11, 11)));
+        s.Halo(s.Colors.Light, 22, -3, 19, 0, 0.4f);
     }
 
     public static void GreatWeb(Sketch s)
     {
-        s.Put(web => Web(web, 0.011f, 0.8f), 0, 17, 0, 21);
+        s.Put(web => Web(web, 0.015f, 0.8f), 0, 17, 0, 21);
         s.Halo(s.Colors.Light, 24, -1, 17, 0, 0.8f);
         s.Sway(weaver =>
         {
@@ -75,7 +97,8 @@ internal static class HollowLandmarks
 
     public static void SunkenTemple(Sketch s)
     {
-        var stone = Marble;
+        // Greyed into the cavern's dusk, so that the white marble stays duller than the lane.
+        var stone = Rgba.Lerp(Marble, s.Colors.Trim, 0.35f) * 0.85f;
         s.Solid.Box(stone, 14, 1.4f, 44).Copies(4, (step, i) => step.Scale(1 - i * 0.1f, 1, 1 - i * 0.08f).At(0, 0.7f + i * 1.4f, 0));
         s.Solid.Lathe(stone, 8, (1.6f, 5.6f), (1.1f, 6.6f), (1, 18), (1.7f, 19)).At(3, 0, 4).Repeat(3, 0, 0, 5).MirrorZ();
         s.Solid.Extrude(stone, 10, [(-17, 19), (17, 19), (17, 21), (0, 28), (-17, 21)], 0.5f);

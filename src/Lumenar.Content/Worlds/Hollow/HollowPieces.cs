@@ -61,10 +61,10 @@ internal static class HollowPieces
 
     public static readonly Action<Sketch> Webs = s =>
     {
-        s.Put(web => Web(web, 0.008f, 0.25f), 1, 6.8f, 7, 3.2f);
+        s.Put(web => Web(web, 0.012f, 0.25f), 1, 6.8f, 7, 3.2f);
         s.Sway(cocoon =>
         {
-            cocoon.Solid.Cylinder(PaleIndigo, 0.02f, 6, 3);
+            cocoon.Solid.Cylinder(PaleIndigo, 0.035f, 6, 3);
             cocoon.Solid.Ball(PaleIndigo * 0.7f, 0.45f).Scale(1, 2, 1).Mottle(0.15f).Glow(0.4f, 0);
         }, new Vector3(0, 5, 18), Vector3.UnitZ * 0.3f, 2.5f);
     };
@@ -107,19 +107,20 @@ internal static class HollowPieces
                 .Turn((i - 2) * 21 + s.Roll(-6, 6), 0, s.Roll(-18, 8)).At(i % 2 * 0.2f, -0.1f, (i - 2) * 0.16f));
     };
 
-    public static void Toadstools(Sketch s)
+    /// <summary>A pair of toadstools; those further back glow less, so as not to outshine the lane.</summary>
+    public static Action<Sketch> Toadstools(float glow) => s =>
     {
-        s.Put(big => Toadstool(big, s.Roll(0, 1) < 0.5f ? s.Colors.Light : Teal), 0, 0, 0);
-        s.Put(small => Toadstool(small, Pink), 0.4f, 0, 1, 0.42f, lean: 14);
-    }
+        s.Put(big => Toadstool(big, s.Roll(0, 1) < 0.5f ? s.Colors.Light : Teal, glow), 0, 0, 0);
+        s.Put(small => Toadstool(small, Pink, glow), 0.4f, 0, 1, 0.42f, lean: 14);
+    };
 
-    public static void Toadstool(Sketch s, Rgba light)
+    public static void Toadstool(Sketch s, Rgba light, float glow = 0.65f)
     {
         var cap = Rgba.Lerp(s.Colors.Trim, light, 0.35f);
         s.Solid.Tube(s.Colors.Stone * 0.7f, [new(0, 0, -0.2f), new(0, 1.2f, 0.12f), new(0, 2.5f, 0)], 0.27f, 0.55f, 6, 2).DarkenBelow(0.6f);
-        s.Solid.Lathe(light, 10, (0.2f, 2.2f), (1.25f, 2.42f)).Mottle(0.25f).Glow(0.65f);
+        s.Solid.Lathe(light, 10, (0.2f, 2.2f), (1.25f, 2.42f)).Mottle(0.25f).Glow(glow);
         s.Solid.Lathe(cap, 10, (1.35f, 2.42f), (1.1f, 2.85f), (0.55f, 3.2f), (0, 3.28f)).Mottle();
-        s.Solid.Gem(light, 0.13f, 0.16f).Glow(0.8f)
+        s.Solid.Gem(light, 0.13f, 0.16f).Glow(glow + 0.15f)
             .Copies(5, (spot, i) => spot.At(1.17f - i % 2 * 0.3f, 2.68f + i % 2 * 0.3f, 0).Turn(0, i * 36 - 72, 0));
     }
 

@@ -13,7 +13,7 @@ internal static class HollowWorld
         {
             Music = Music.Hollow,
             Colors = LandscapeColors.Of(0x6C8CC8, 0x202C6C, 0x384478, 0x586098, 0x30E0D0),
-            Sky = new(0x060A28, 0x102C68, 0x2488A8, 0x164884, 0xE4F4FF, 0x5C6CB0, 0x70F0E8) { FogEnd = 230 },
+            Sky = new(0x060A28, 0x102C68, 0x2488A8, 0x1C3C68, 0xE4F4FF, 0x5C6CB0, 0x70F0E8) { FogEnd = 230 },
             Paving = Pavings.Hexagons,
             Bank = Banks.Geode,
             Verge = Outcrops,
@@ -25,12 +25,12 @@ internal static class HollowWorld
         new()
         {
             Music = Music.Hollow,
-            Colors = LandscapeColors.Of(0x68A0A0, 0x143C48, 0x2C4C5C, 0x5C7870, 0x90F070),
-            Sky = new(0x031418, 0x083C40, 0x289878, 0x105C58, 0xE8FFF0, 0x507C90, 0xB0FFB0) { FogEnd = 230 },
+            Colors = LandscapeColors.Of(0x64AAA4, 0x143C48, 0x2C4C5C, 0x5C7870, 0x90F070),
+            Sky = new(0x031418, 0x083C40, 0x289878, 0x1C3C40, 0xE8FFF0, 0x507C90, 0xB0FFB0) { FogEnd = 230 },
             Paving = Pavings.Cracked,
             Bank = Banks.Geode,
-            Verge = s => s.Scatter(Toadstools, 3, -3.1f, 0, 0.3f, 0.75f, 0.4f),
-            Near = s => s.Scatter(Toadstools, 3, -1, Landscape.BaseLevel, 1, 2.2f, 8),
+            Verge = s => s.Scatter(Toadstools(0.65f), 3, -3.1f, 0, 0.3f, 0.75f, 0.4f),
+            Near = s => s.Scatter(Toadstools(0.3f), 3, -1, Landscape.BaseLevel, 1, 2.2f, 8),
             Middle = Pillars + Ripples(Palette.Venom),
             Horizon = Ground(0x082C34) + Vault + Mist + Landmark(ElderCap),
             Weather = Weathers.Motes(Palette.Venom, 0.4f) + Weathers.Motes(Palette.Teal, -0.2f),
@@ -52,7 +52,7 @@ internal static class HollowWorld
         {
             Music = Music.Hollow,
             Colors = LandscapeColors.Of(0x9CBCE0, 0x203C80, 0x4C68A0, 0x7088B8, 0xA0E8FF),
-            Sky = new(0x102058, 0x3868B0, 0xB0E4F8, 0x4078BC, 0xF4FAFF, 0x7084C0, 0xFFFFFF) { FogEnd = 300 },
+            Sky = new(0x102058, 0x3868B0, 0xB0E4F8, 0x385C90, 0xF4FAFF, 0x7084C0, 0xFFFFFF) { FogEnd = 300 },
             Paving = Pavings.Diamonds,
             Bank = Banks.Geode,
             Verge = Outcrops,

@@ -11,7 +11,7 @@ public sealed class RaceTilt : Component
     public float headRoom = 2;
 
     /// <summary>How high on the screen the top of the rider may come, as a share of the half view above the middle.</summary>
-    public float topShare = 0.66f;
+    public float topShare = 0.7f;
 
     /// <summary>Roughly how long the tilt takes to catch up. It starts and stops softly, so that the view never jerks.</summary>
     public float easeSeconds = 0.22f;

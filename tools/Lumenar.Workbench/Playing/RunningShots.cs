@@ -18,11 +18,7 @@ internal sealed class RunningShots : IDisposable
         int steps = 0;
         game.Stepped += () =>
         {
-            ++steps;
-            var probe = Player.Instance.Exists() && Vehicle.Instance.Exists() ? Player.Instance.Position.Y - Vehicle.Instance.Position.Y : 0;
-            if (System.Environment.GetEnvironmentVariable("PROBESHOTS") is { } ps && probe > float.Parse(ps) && steps % 5 == 0)
-                window.Screenshot(game.World, Path.Combine(directory, $"{prefix}-{steps:00000}-{probe:F1}.png"));
-            else if (steps % StepsBetween == 0)
+            if (++steps % StepsBetween == 0)
                 window.Screenshot(game.World, Path.Combine(directory, $"{prefix}-{steps / Time.StepsPerSecond:0000}.png"));
         };
     }

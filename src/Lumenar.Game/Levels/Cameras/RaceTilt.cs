@@ -11,10 +11,10 @@ public sealed class RaceTilt : Component
     public float headRoom = 2;
 
     /// <summary>How high on the screen the top of the rider may come, as a share of the half view above the middle.</summary>
-    public float topShare = 0.7f;
+    public float topShare = 0.66f;
 
     /// <summary>Roughly how long the tilt takes to catch up. It starts and stops softly, so that the view never jerks.</summary>
-    public float easeSeconds = 0.22f;
+    public float easeSeconds = 0.16f;
 
     public float greatestTilt = 12;
 

@@ -31,7 +31,10 @@ public sealed partial class Chapter
         var birth = Vector3.UnitY * (isRace ? RaceScale.Hover : 0);
         var rig = CameraRig.Build(birth, isRace ? RaceScale.CameraOffset : CameraRig.Offset);
         if (isRace)
+        {
             rig.Get<CameraManager>()!.flyShootSpeed = RaceScale.Speed;
+            CameraRig.TiltAfterJumps(rig);
+        }
 
         var buildings = new SceneBuilding
         {

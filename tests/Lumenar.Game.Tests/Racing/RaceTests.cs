@@ -80,6 +80,31 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void A_rider_who_jumps_from_a_sky_bridge_stays_below_the_hud_and_the_view_settles_back_on_the_skiff()
+    {
+        // The top of the rider's head, and the bottom of the strip of readings along the top of the screen.
+        const float HeadHeight = 1.8f;
+        const float HudLine = 0.86f;
+        using var game = Start(new Chapter().Race().SkyBridge(thorns: 1).Road(20));
+        var camera = CameraManager.Instance.MainCamera;
+        var (highestRider, highestOnScreen) = (0f, 0f);
+        game.Stepped += () =>
+        {
+            highestRider = MathF.Max(highestRider, game.Hero.Position.Y - Skiff.Position.Y);
+            highestOnScreen = MathF.Max(highestOnScreen, camera.WorldToViewport(game.Hero.Position + Vector3.UnitY * HeadHeight).Y);
+        };
+
+        var bot = new Workbench.Playing.AutoPlayer(game);
+        Assert.True(bot.PlayUntil(() => game.Hero.isOnBridge, seconds: 10));
+        Assert.True(bot.PlayUntil(() => game.Hero.isOnVehicle, seconds: 10));
+        Assert.True(highestRider > RaceScale.BridgeHeight + 1.5f, $"the rider only rose {highestRider} over the skiff");
+        Assert.InRange(highestOnScreen, 0.5f, HudLine);
+
+        bot.PlayUntil(() => false, seconds: 1.5f);
+        Assert.Equal(0, Node.FindFirst<RaceTilt>()!.tilt, 0.05f);
+    }
+
+    [Fact]
     public void A_hero_who_dies_on_a_bridge_stays_with_the_skiff_and_races_on_after_a_revival()
     {
         using var game = Start(new Chapter().Race().SkyBridge(thorns: 2).Road(20));

@@ -19,6 +19,8 @@ public static class CameraRig
 
     public static readonly Vector3 Angles = new(5, -90, 0);
 
+    private const string MountName = "Mount";
+
     /// <summary>The rig at the opening framing, switched off until the intro is over.</summary>
     public static Node Build(Vector3 birth, Vector3 offset)
     {
@@ -44,6 +46,9 @@ public static class CameraRig
         return rig;
     }
 
+    /// <summary>Lets the view nod up after a rider who jumps from a sky bridge.</summary>
+    public static void TiltAfterJumps(Node rig) => rig.Child(MountName)!.Add<RaceTilt>();
+
     /// <summary>A camera that sees the level as the battle camera does.</summary>
     public static Node AddCamera(string name, Node parent, float depth)
     {
@@ -55,10 +60,10 @@ public static class CameraRig
     /// <summary>The slow motion on the winning blow.</summary>
     public static CameraProperty CloseUp() => new() { distance = 6, height = 1.9f, width = 0, speed = 4, timeScale = 0.3f, waitTm = 0.55f };
 
-    // The clips move a mount, because the camera's own position belongs to the decaying shake.
+    // The clips move a mount, and a race tilts it, because the camera's own position belongs to the decaying shake.
     private static void AddShakes(Node rig)
     {
-        var mount = new Node("Mount", rig);
+        var mount = new Node(MountName, rig);
         rig.Child("Main Camera")!.SetParent(mount);
 
         var machine = mount.Add<AnimationMachine>();

@@ -14,8 +14,11 @@ public static class RaceScale
     /// <summary>From the road to the top of a sky bridge: over a standing rider, and under one jump.</summary>
     public const float BridgeHeight = 2.45f;
 
-    /// <summary>From the deck to the rig: further off than on foot, and well ahead, to show what is coming.</summary>
-    public static readonly Vector3 CameraOffset = new(11, 2.6f, 4);
+    /// <summary>
+    /// From the deck to the rig: further off than on foot, and well ahead, to show what is coming. Not so far ahead that the
+    /// skiff's stern would slip under the stick in the bottom-left corner.
+    /// </summary>
+    public static readonly Vector3 CameraOffset = new(11, 2.6f, 3);
 }
 
 /// <summary>A stretch over which the road climbs evenly.</summary>

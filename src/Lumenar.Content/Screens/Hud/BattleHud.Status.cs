@@ -10,6 +10,9 @@ internal sealed partial class BattleHud
     private const float BarMiddle = 28.2f;
 
     private const float MapWidth = 300;
+
+    // Each new count shows the group afresh, which starts this again.
+    private static readonly Clip ComboSettles = new Clip("Settle", 1.4f).Fade("", (0, 1), (0.45f, 1), (1, 0.45f));
     private const float BossBarWidth = 390;
 
     private void AddRedFlash()
@@ -107,16 +110,18 @@ internal sealed partial class BattleHud
         hud.textWatch = watch.Number("", 10, 0, 17, 62);
     }
 
+    // Tucked under the pet's badge, and faded back once the count stops climbing, because fighters often stand at the left edge.
     private static void AddCombo(Node parent)
     {
-        var combo = parent.Box("Combo", -400, 128);
-        var group = combo.Box("Count");
-        group.Image(Skin.Band, 0, -33, 130, 20, Skin.Night.WithAlpha(0.65f));
-        group.Title("COMBO", 0, -33, 16, 100).Tracking = 0.15f;
+        var combo = parent.Box("Combo", -400, 150);
+        var group = combo.Box("Count").Fadeable();
+        group.Plays(ComboSettles, inRealTime: false);
+        group.Image(Skin.Band, 0, -27, 110, 16, Skin.Night.WithAlpha(0.65f));
+        group.Title("COMBO", 0, -27, 13, 86).Tracking = 0.15f;
         combo.Add(new Combo
         {
             goNum = group,
-            imgNum = [.. Enumerable.Reverse(group.DigitRow(4, 0, 6, 54))],
+            imgNum = [.. Enumerable.Reverse(group.DigitRow(4, 0, 4, 44))],
             spNum = DigitSets.Amber,
             continueTime = 2.5f,
         });

@@ -4,11 +4,15 @@ namespace Lumenar.Playtests;
 
 public sealed class MonkeyTests
 {
-    /// <summary>The seeds pick an empty, a half-way and a finished save.</summary>
+    /// <summary>
+    /// The seeds pick an empty, a half-way and a finished save. Seed 203 once left the answer to a gift code open over the title, and
+    /// the automatic player found no way past it.
+    /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Random_input_breaks_nothing_and_always_leaves_a_way_home(int seed) =>
-        Assert.NotEqual(0, new Monkey(seed).Play(minutes: 10));
+    [InlineData(0, 10)]
+    [InlineData(1, 10)]
+    [InlineData(2, 10)]
+    [InlineData(203, 30)]
+    public void Random_input_breaks_nothing_and_always_leaves_a_way_home(int seed, float minutes) =>
+        Assert.NotEqual(0, new Monkey(seed).Play(minutes));
 }

@@ -82,6 +82,8 @@ public sealed class Navigator(GameDriver game, PlayStyle? style = null)
             LeaveBattle(battle, prompts);
         else if (game.FindScreen<PanelSelectLumenar>() is { isUpdate: true })
             hands.Tap(Key.Back);
+        else if (game.FindScreen<PanelMain>() is { activityRect.ActiveInHierarchy: true } answered)
+            hands.Click(answered.activityRect.InChildren<UiButton>()?.Node);
         else if (game.FindScreen<BtnControlMain>() is { } title && !hands.Click(title.btnStart.Node))
             hands.Click(title.btnHiddenButton.Node);
     }

@@ -1,3 +1,4 @@
+using Lumenar.Content.Startup;
 using Lumenar.Desktop.Drawing.Gpu;
 using Lumenar.Desktop.Drawing.Scene;
 using Raylib_cs;
@@ -19,6 +20,9 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
     private Camera? canvasCamera;
     private bool isAimedForCanvas;
     private bool hasRehearsedEffects;
+    private readonly List<Visual> coming = [];
+    private IEnumerator<Template>? unbuilt;
+    private (World? World, int Loads) comingFor;
 
     public WorldRenderer()
     {
@@ -42,6 +46,7 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
 
         var list = DrawList.Current;
         var cameras = list.Cameras;
+        PrepareComing();
         if (cameras.Count > 0)
             Rehearse(cameras[^1], list);
 
@@ -88,7 +93,7 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
     private void Rehearse(Camera camera, DrawList list)
     {
         view.Aim(camera, list.AtmosphereFor(camera));
-        if (!scene.Rehearse(list.Visuals))
+        if (!scene.Rehearse(list.Visuals, coming))
             return;
 
         if (!hasRehearsedEffects)
@@ -104,6 +109,31 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
         }
 
         Device.RestoreFlatDrawing();
+    }
+
+    /// <summary>
+    /// The hero, the pet and the battle HUD are built only when the battle starts, after the loading screen has gone. Under it, their
+    /// untouched copies are built instead, one a frame, which makes their meshes and pictures; the rehearsal then uploads them.
+    /// </summary>
+    private void PrepareComing()
+    {
+        if (!BattleStart.IsAhead)
+            return;
+
+        if (comingFor != (World.Current, Stage.Loads))
+        {
+            comingFor = (World.Current, Stage.Loads);
+            coming.Clear();
+            unbuilt = BattleStart.Templates().GetEnumerator();
+        }
+
+        if (unbuilt is null)
+            return;
+
+        if (unbuilt.MoveNext())
+            coming.AddRange(unbuilt.Current.Prototype.AllInChildren<MeshVisual>(inactive: true));
+        else
+            unbuilt = null;
     }
 
     /// <summary>A camera that clears the picture hides all those before it.</summary>

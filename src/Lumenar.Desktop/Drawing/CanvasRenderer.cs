@@ -25,8 +25,7 @@ public sealed class CanvasRenderer : IDisposable
     /// </summary>
     public void Draw(Camera? camera, Rectangle picture, IVisualPainter visuals)
     {
-        float scale = picture.Width / UiCanvas.Width;
-        var toWindow = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(picture.Position + picture.Size / 2);
+        var toWindow = ToWindow(picture);
         Area? clip = null;
         batch.Begin();
         foreach (ref readonly var item in list.Collect(camera))
@@ -57,10 +56,27 @@ public sealed class CanvasRenderer : IDisposable
             textures.EndFrame();
     }
 
+    /// <summary>Renders the letters that the texts of these canvases lack; call it before anything of the frame is drawn.</summary>
+    public void Prepare(Camera? camera, Rectangle picture)
+    {
+        var toWindow = ToWindow(picture);
+        foreach (ref readonly var item in list.Collect(camera))
+        {
+            if (item.Source is UiText text)
+                texts.Prepare(text, item.Placement * toWindow);
+        }
+    }
+
     public void Dispose()
     {
         textures.Dispose();
         texts.Dispose();
+    }
+
+    private static Matrix3x2 ToWindow(Rectangle picture)
+    {
+        float scale = picture.Width / UiCanvas.Width;
+        return Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(picture.Position + picture.Size / 2);
     }
 
     private void Paint(UiImage image, Matrix3x2 toWindow, Rgba tint)

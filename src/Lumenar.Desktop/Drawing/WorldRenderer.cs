@@ -47,6 +47,11 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
         var list = DrawList.Current;
         var cameras = list.Cameras;
         PrepareComing();
+
+        // New letters go into their texture before anything is drawn: once drawing has begun, each would wait for it to finish.
+        for (var i = FirstThatShows(cameras); i < cameras.Count; i++)
+            canvases.Prepare(cameras[i], picture);
+        canvases.Prepare(null, picture);
         if (cameras.Count > 0)
             Rehearse(cameras[^1], list);
 

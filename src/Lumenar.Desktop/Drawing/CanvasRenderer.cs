@@ -65,6 +65,8 @@ public sealed class CanvasRenderer : IDisposable
             if (item.Source is UiText text)
                 texts.Prepare(text, item.Placement * toWindow);
         }
+
+        texts.Upload();
     }
 
     public void Dispose()

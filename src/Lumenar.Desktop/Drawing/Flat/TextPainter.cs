@@ -47,6 +47,9 @@ internal sealed class TextPainter : IDisposable
         PrepareLayer(text, letters, toWindow, isFace: true);
     }
 
+    /// <summary>Sends the prepared letters to their texture, all at once.</summary>
+    public void Upload() => atlas.Upload();
+
     public void Dispose() => atlas.Dispose();
 
     private static int RenderedSize(float pixels) => pixels <= LargestExactSize
@@ -86,6 +89,9 @@ internal sealed class TextPainter : IDisposable
                 continue;
 
             var (pixels, uv, unitsPerPixel) = Glyph(text, placed, pixelsPerUnit, isFace);
+
+            // A letter that was not prepared goes up on its own.
+            atlas.Upload();
             var pen = Vector2.Transform(placed.Pen, toWindow);
             var origin = isUpright ? Vector2.Round(pen * density) / density : pen;
             batch.Use(atlas.TextureId);

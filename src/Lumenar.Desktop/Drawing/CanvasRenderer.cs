@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumenar.Desktop.Drawing.Flat;
 using Lumenar.Desktop.Drawing.Gpu;
 using Raylib_cs;
@@ -7,6 +8,9 @@ namespace Lumenar.Desktop.Drawing;
 /// <summary>Draws the images and texts of a camera's canvases straight into the window, at the window's own resolution.</summary>
 public sealed class CanvasRenderer : IDisposable
 {
+    /// <summary>A loading screen stays smooth while the pictures to come are uploaded over several frames.</summary>
+    private static readonly TimeSpan LongestUpload = TimeSpan.FromMilliseconds(8);
+
     private readonly CanvasDrawList list = new();
     private readonly ImageGeometry geometry = new();
     private readonly GpuCache<Picture, FlatTexture> textures = new(picture => new FlatTexture(picture));
@@ -67,6 +71,14 @@ public sealed class CanvasRenderer : IDisposable
         }
 
         texts.Upload();
+    }
+
+    /// <summary>Uploads the pictures from <paramref name="next"/> on, for a few milliseconds, and moves it past those it has done.</summary>
+    public void Upload(IReadOnlyList<Picture> pictures, ref int next)
+    {
+        long started = Stopwatch.GetTimestamp();
+        while (next < pictures.Count && Stopwatch.GetElapsedTime(started) < LongestUpload)
+            _ = textures[pictures[next++]];
     }
 
     public void Dispose()

@@ -21,6 +21,8 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
     private bool isAimedForCanvas;
     private bool hasRehearsedEffects;
     private readonly List<Visual> coming = [];
+    private readonly List<Picture> comingPictures = [];
+    private int picturesUploaded;
     private IEnumerator<Template>? unbuilt;
     private (World? World, int Loads) comingFor;
 
@@ -118,7 +120,8 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
 
     /// <summary>
     /// The hero, the pet and the battle HUD are built only when the battle starts, after the loading screen has gone. Under it, their
-    /// untouched copies are built instead, one a frame, which makes their meshes and pictures; the rehearsal then uploads them.
+    /// untouched copies are built instead, one a frame, which makes their meshes and pictures; the rehearsal then uploads the meshes,
+    /// and the canvases the pictures.
     /// </summary>
     private void PrepareComing()
     {
@@ -128,15 +131,19 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
         if (comingFor != (World.Current, Stage.Loads))
         {
             comingFor = (World.Current, Stage.Loads);
+            (picturesUploaded, unbuilt) = (0, BattleStart.Templates().GetEnumerator());
             coming.Clear();
-            unbuilt = BattleStart.Templates().GetEnumerator();
+            comingPictures.Clear();
         }
 
         if (unbuilt is null)
-            return;
-
-        if (unbuilt.MoveNext())
-            coming.AddRange(unbuilt.Current.Prototype.AllInChildren<MeshVisual>(inactive: true));
+            canvases.Upload(comingPictures, ref picturesUploaded);
+        else if (unbuilt.MoveNext())
+        {
+            var prototype = unbuilt.Current.Prototype;
+            coming.AddRange(prototype.AllInChildren<MeshVisual>(inactive: true));
+            comingPictures.AddRange(prototype.AllInChildren<UiImage>(inactive: true).Select(image => image.Picture).OfType<Picture>().Distinct());
+        }
         else
             unbuilt = null;
     }

@@ -8,8 +8,8 @@ namespace Lumenar.Desktop.Drawing;
 /// <summary>Draws the images and texts of a camera's canvases straight into the window, at the window's own resolution.</summary>
 public sealed class CanvasRenderer : IDisposable
 {
-    /// <summary>A loading screen stays smooth while the pictures to come are uploaded over several frames.</summary>
-    private static readonly TimeSpan LongestUpload = TimeSpan.FromMilliseconds(8);
+    /// <summary>A loading screen stays smooth while the pictures and letters to come are prepared over several frames.</summary>
+    private static readonly TimeSpan LongestPreparation = TimeSpan.FromMilliseconds(8);
 
     private readonly CanvasDrawList list = new();
     private readonly ImageGeometry geometry = new();
@@ -77,9 +77,12 @@ public sealed class CanvasRenderer : IDisposable
     public void Upload(IReadOnlyList<Picture> pictures, ref int next)
     {
         long started = Stopwatch.GetTimestamp();
-        while (next < pictures.Count && Stopwatch.GetElapsedTime(started) < LongestUpload)
+        while (next < pictures.Count && Stopwatch.GetElapsedTime(started) < LongestPreparation)
             _ = textures[pictures[next++]];
     }
+
+    /// <summary>Measures the common letters for a few milliseconds, from <paramref name="next"/> on, and moves it past those it has done.</summary>
+    public void MeasureLetters(ref int next) => texts.MeasureLetters(ref next, LongestPreparation);
 
     public void Dispose()
     {

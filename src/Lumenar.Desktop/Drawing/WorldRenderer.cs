@@ -23,6 +23,7 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
     private readonly List<Visual> coming = [];
     private readonly List<Picture> comingPictures = [];
     private int picturesUploaded;
+    private int lettersMeasured;
     private IEnumerator<Template>? unbuilt;
     private (World? World, int Loads) comingFor;
 
@@ -137,7 +138,10 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
         }
 
         if (unbuilt is null)
+        {
             canvases.Upload(comingPictures, ref picturesUploaded);
+            canvases.MeasureLetters(ref lettersMeasured);
+        }
         else if (unbuilt.MoveNext())
         {
             var prototype = unbuilt.Current.Prototype;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Lumenar.Desktop.Drawing.Flat;
@@ -45,6 +46,22 @@ internal sealed class TextPainter : IDisposable
         if (text.ShadowOffset != Vector2.Zero || text.OutlineWidth > 0)
             PrepareLayer(text, letters, toWindow, isFace: false);
         PrepareLayer(text, letters, toWindow, isFace: true);
+    }
+
+    /// <summary>
+    /// Measures the widths of the letters of the keyboard in both faces, from <paramref name="next"/> on for at most
+    /// <paramref name="longest"/>, and moves it past those it has done. Each is measured by rendering it large, which a text's first
+    /// layout would otherwise do in the frame that shows it.
+    /// </summary>
+    public void MeasureLetters(ref int next, TimeSpan longest)
+    {
+        const int letters = '~' - ' ' + 1;
+        long started = Stopwatch.GetTimestamp();
+        while (next < 2 * letters && Stopwatch.GetElapsedTime(started) < longest)
+        {
+            var (face, letter) = Math.DivRem(next++, letters);
+            faces.Find((char)(' ' + letter), (TextFace)face);
+        }
     }
 
     /// <summary>Sends the prepared letters to their texture, all at once.</summary>

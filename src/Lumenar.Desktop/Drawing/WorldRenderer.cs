@@ -146,7 +146,9 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
         {
             var prototype = unbuilt.Current.Prototype;
             coming.AddRange(prototype.AllInChildren<MeshVisual>(inactive: true));
-            comingPictures.AddRange(prototype.AllInChildren<UiImage>(inactive: true).Select(image => image.Picture).OfType<Picture>().Distinct());
+
+            // Only what shows as a screen opens: the pictures of its hidden parts would be painted and held for nothing in most levels.
+            comingPictures.AddRange(prototype.AllInChildren<UiImage>().Select(image => image.Picture).OfType<Picture>().Distinct());
         }
         else
             unbuilt = null;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumenar.Desktop.Drawing.Flat;
 using Lumenar.Desktop.Drawing.Gpu;
 using Raylib_cs;
@@ -7,6 +8,9 @@ namespace Lumenar.Desktop.Drawing;
 /// <summary>Draws the images and texts of a camera's canvases straight into the window, at the window's own resolution.</summary>
 public sealed class CanvasRenderer : IDisposable
 {
+    /// <summary>A loading screen stays smooth while the pictures and letters to come are prepared over several frames.</summary>
+    private static readonly TimeSpan LongestPreparation = TimeSpan.FromMilliseconds(8);
+
     private readonly CanvasDrawList list = new();
     private readonly ImageGeometry geometry = new();
     private readonly GpuCache<Picture, FlatTexture> textures = new(picture => new FlatTexture(picture));
@@ -25,8 +29,7 @@ public sealed class CanvasRenderer : IDisposable
     /// </summary>
     public void Draw(Camera? camera, Rectangle picture, IVisualPainter visuals)
     {
-        float scale = picture.Width / UiCanvas.Width;
-        var toWindow = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(picture.Position + picture.Size / 2);
+        var toWindow = ToWindow(picture);
         Area? clip = null;
         batch.Begin();
         foreach (ref readonly var item in list.Collect(camera))
@@ -57,10 +60,40 @@ public sealed class CanvasRenderer : IDisposable
             textures.EndFrame();
     }
 
+    /// <summary>Renders the letters that the texts of these canvases lack; call it before anything of the frame is drawn.</summary>
+    public void Prepare(Camera? camera, Rectangle picture)
+    {
+        var toWindow = ToWindow(picture);
+        foreach (ref readonly var item in list.Collect(camera))
+        {
+            if (item.Source is UiText text)
+                texts.Prepare(text, item.Placement * toWindow);
+        }
+
+        texts.Upload();
+    }
+
+    /// <summary>Uploads the pictures from <paramref name="next"/> on, for a few milliseconds, and moves it past those it has done.</summary>
+    public void Upload(IReadOnlyList<Picture> pictures, ref int next)
+    {
+        long started = Stopwatch.GetTimestamp();
+        while (next < pictures.Count && Stopwatch.GetElapsedTime(started) < LongestPreparation)
+            _ = textures[pictures[next++]];
+    }
+
+    /// <summary>Measures the common letters for a few milliseconds, from <paramref name="next"/> on, and moves it past those it has done.</summary>
+    public void MeasureLetters(ref int next) => texts.MeasureLetters(ref next, LongestPreparation);
+
     public void Dispose()
     {
         textures.Dispose();
         texts.Dispose();
+    }
+
+    private static Matrix3x2 ToWindow(Rectangle picture)
+    {
+        float scale = picture.Width / UiCanvas.Width;
+        return Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(picture.Position + picture.Size / 2);
     }
 
     private void Paint(UiImage image, Matrix3x2 toWindow, Rgba tint)

@@ -1,3 +1,4 @@
+using Lumenar.Content.Startup;
 using Lumenar.Desktop.Drawing.Gpu;
 using Lumenar.Desktop.Drawing.Scene;
 using Raylib_cs;
@@ -19,6 +20,12 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
     private Camera? canvasCamera;
     private bool isAimedForCanvas;
     private bool hasRehearsedEffects;
+    private readonly List<Visual> coming = [];
+    private readonly List<Picture> comingPictures = [];
+    private int picturesUploaded;
+    private int lettersMeasured;
+    private IEnumerator<Template>? unbuilt;
+    private (World? World, int Loads) comingFor;
 
     public WorldRenderer()
     {
@@ -42,6 +49,12 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
 
         var list = DrawList.Current;
         var cameras = list.Cameras;
+        PrepareComing();
+
+        // New letters go into their texture before anything is drawn: once drawing has begun, each would wait for it to finish.
+        for (var i = FirstThatShows(cameras); i < cameras.Count; i++)
+            canvases.Prepare(cameras[i], picture);
+        canvases.Prepare(null, picture);
         if (cameras.Count > 0)
             Rehearse(cameras[^1], list);
 
@@ -88,7 +101,7 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
     private void Rehearse(Camera camera, DrawList list)
     {
         view.Aim(camera, list.AtmosphereFor(camera));
-        if (!scene.Rehearse(list.Visuals))
+        if (!scene.Rehearse(list.Visuals, coming))
             return;
 
         if (!hasRehearsedEffects)
@@ -104,6 +117,41 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
         }
 
         Device.RestoreFlatDrawing();
+    }
+
+    /// <summary>
+    /// The hero, the pet and the battle HUD are built only when the battle starts, after the loading screen has gone. Under it, their
+    /// untouched copies are built instead, one a frame, which makes their meshes and pictures; the rehearsal then uploads the meshes,
+    /// and the canvases the pictures.
+    /// </summary>
+    private void PrepareComing()
+    {
+        if (!BattleStart.IsAhead)
+            return;
+
+        if (comingFor != (World.Current, Stage.Loads))
+        {
+            comingFor = (World.Current, Stage.Loads);
+            (picturesUploaded, unbuilt) = (0, BattleStart.Templates().GetEnumerator());
+            coming.Clear();
+            comingPictures.Clear();
+        }
+
+        if (unbuilt is null)
+        {
+            canvases.Upload(comingPictures, ref picturesUploaded);
+            canvases.MeasureLetters(ref lettersMeasured);
+        }
+        else if (unbuilt.MoveNext())
+        {
+            var prototype = unbuilt.Current.Prototype;
+            coming.AddRange(prototype.AllInChildren<MeshVisual>(inactive: true));
+
+            // Only what shows as a screen opens: the pictures of its hidden parts would be painted and held for nothing in most levels.
+            comingPictures.AddRange(prototype.AllInChildren<UiImage>().Select(image => image.Picture).OfType<Picture>().Distinct());
+        }
+        else
+            unbuilt = null;
     }
 
     /// <summary>A camera that clears the picture hides all those before it.</summary>

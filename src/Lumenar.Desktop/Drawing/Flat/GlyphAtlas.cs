@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Lumenar.Desktop.Drawing.Flat;
 
-/// <summary>One texture of letters, each rendered at the size it is shown at. When it is full it starts again.</summary>
+/// <summary>
+/// One texture of letters, each rendered at the size it is shown at. When it is full it starts again. New letters wait in a copy of the
+/// texture until <see cref="Upload"/>, which sends the rows that they changed at once: the software rasteriser pays for each upload.
+/// </summary>
 internal sealed class GlyphAtlas : IDisposable
 {
     private const int Side = 2048;
@@ -14,7 +17,9 @@ internal sealed class GlyphAtlas : IDisposable
     private readonly Texture2D texture =
         FlatTexture.Upload(new byte[Side * Side * Channels], Side, Side, PixelFormat.UncompressedGrayAlpha);
 
+    private readonly byte[] copy = new byte[Side * Side * Channels];
     private readonly Dictionary<(Typeface, char, int, float), (Area Pixels, Area Uv)> glyphs = [];
+    private (int Top, int Bottom) changedRows = (Side, 0);
     private int penX;
     private int shelfTop;
     private int shelfHeight;
@@ -33,19 +38,33 @@ internal sealed class GlyphAtlas : IDisposable
         return glyph;
     }
 
+    /// <summary>Sends the letters added since the last upload to the texture. Letters must be uploaded before they are drawn.</summary>
+    public void Upload()
+    {
+        var (top, bottom) = changedRows;
+        if (top >= bottom)
+            return;
+
+        var rows = copy.AsSpan(top * Side * Channels, (bottom - top) * Side * Channels);
+        Raylib.UpdateTextureRec(texture, new Rectangle(0, top, Side, bottom - top), (ReadOnlySpan<byte>)rows);
+        changedRows = (Side, 0);
+    }
+
     public void Dispose() => Raylib.UnloadTexture(texture);
 
     private (Area Pixels, Area Uv) Add(Stencil stencil)
     {
         int width = stencil.Width + 2 * Rim;
         int height = stencil.Height + 2 * Rim;
-        var pixels = new byte[width * height * Channels];
-        for (int i = 0; i < stencil.Ink.Length; i++)
-            pixels.AsSpan(((i / stencil.Width + Rim) * width + i % stencil.Width + Rim) * Channels, Channels).Fill(stencil.Ink[i]);
-
         var place = Reserve(width, height);
+        var (left, top) = ((int)place.X, (int)place.Y);
+        for (int row = 0; row < height; row++)
+            copy.AsSpan(((top + row) * Side + left) * Channels, width * Channels).Clear();
+        for (int i = 0; i < stencil.Ink.Length; i++)
+            copy.AsSpan(((top + i / stencil.Width + Rim) * Side + left + i % stencil.Width + Rim) * Channels, Channels).Fill(stencil.Ink[i]);
+
+        changedRows = (Math.Min(changedRows.Top, top), Math.Max(changedRows.Bottom, top + height));
         var size = new Vector2(width, height);
-        Raylib.UpdateTextureRec(texture, new Rectangle(place, size), pixels);
         var corner = stencil.Offset - new Vector2(Rim);
         return (new Area(corner, corner + size), new Area(place / Side, (place + size) / Side));
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Lumenar.Desktop.Drawing.Flat;
@@ -35,34 +36,79 @@ internal sealed class TextPainter : IDisposable
         PaintLayer(text, letters, toWindow, tint, isFace: true);
     }
 
+    /// <summary>
+    /// Renders the letters of a text that the atlas lacks, without drawing them. Writing into the atlas while a frame is being drawn
+    /// makes the software rasteriser finish all that it has been given first, so a frame does this for all its texts before it draws.
+    /// </summary>
+    public void Prepare(UiText text, Matrix3x2 toWindow)
+    {
+        var letters = layout.Arrange(text);
+        if (text.ShadowOffset != Vector2.Zero || text.OutlineWidth > 0)
+            PrepareLayer(text, letters, toWindow, isFace: false);
+        PrepareLayer(text, letters, toWindow, isFace: true);
+    }
+
+    /// <summary>
+    /// Measures the widths of the letters of the keyboard in both faces, from <paramref name="next"/> on for at most
+    /// <paramref name="longest"/>, and moves it past those it has done. Each is measured by rendering it large, which a text's first
+    /// layout would otherwise do in the frame that shows it.
+    /// </summary>
+    public void MeasureLetters(ref int next, TimeSpan longest)
+    {
+        const int letters = '~' - ' ' + 1;
+        long started = Stopwatch.GetTimestamp();
+        while (next < 2 * letters && Stopwatch.GetElapsedTime(started) < longest)
+        {
+            var (face, letter) = Math.DivRem(next++, letters);
+            faces.Find((char)(' ' + letter), (TextFace)face);
+        }
+    }
+
+    /// <summary>Sends the prepared letters to their texture, all at once.</summary>
+    public void Upload() => atlas.Upload();
+
     public void Dispose() => atlas.Dispose();
 
     private static int RenderedSize(float pixels) => pixels <= LargestExactSize
         ? Math.Max(1, (int)MathF.Round(pixels))
         : Math.Min(LargestSize, (int)MathF.Ceiling(pixels / LargeSizeStep) * LargeSizeStep);
 
+    private static float Density => (float)Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
+
+    private static float PixelsPerUnit(Matrix3x2 toWindow) => new Vector2(toWindow.M21, toWindow.M22).Length() * Density;
+
+    private static bool IsDrawn(PlacedLetter placed) => !char.IsWhiteSpace(placed.Letter) && !char.IsControl(placed.Letter);
+
+    private void PrepareLayer(UiText text, ReadOnlySpan<PlacedLetter> letters, Matrix3x2 toWindow, bool isFace)
+    {
+        float pixelsPerUnit = PixelsPerUnit(toWindow);
+        if (pixelsPerUnit * layout.FontSize < 1)
+            return;
+
+        foreach (var placed in letters)
+        {
+            if (IsDrawn(placed))
+                Glyph(text, placed, pixelsPerUnit, isFace);
+        }
+    }
+
     private void PaintLayer(UiText text, ReadOnlySpan<PlacedLetter> letters, Matrix3x2 toWindow, Rgba color, bool isFace)
     {
-        float density = (float)Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
-        float pixelsPerUnit = new Vector2(toWindow.M21, toWindow.M22).Length() * density;
+        float density = Density;
+        float pixelsPerUnit = PixelsPerUnit(toWindow);
         if (pixelsPerUnit * layout.FontSize < 1)
             return;
 
         bool isUpright = toWindow is { M12: 0, M21: 0 };
         foreach (var placed in letters)
         {
-            if (char.IsWhiteSpace(placed.Letter) || char.IsControl(placed.Letter))
+            if (!IsDrawn(placed))
                 continue;
 
-            var (face, letter, _) = faces.Find(placed.Letter, text.Face);
-            float lineUnits = layout.FontSize * face.LineHeight;
-            int size = RenderedSize(lineUnits * pixelsPerUnit);
+            var (pixels, uv, unitsPerPixel) = Glyph(text, placed, pixelsPerUnit, isFace);
 
-            // Small letters are sharpest when each of their pixels lands on one of the screen's.
-            float unitsPerPixel = size <= LargestExactSize ? 1 / pixelsPerUnit : lineUnits / size;
-            float growth = isFace ? 0 : MathF.Min(WidestOutline, MathF.Round(2 * text.OutlineWidth / unitsPerPixel) / 2);
-            var (pixels, uv) = atlas.Get(face, letter, size, growth);
-
+            // A letter that was not prepared goes up on its own.
+            atlas.Upload();
             var pen = Vector2.Transform(placed.Pen, toWindow);
             var origin = isUpright ? Vector2.Round(pen * density) / density : pen;
             batch.Use(atlas.TextureId);
@@ -73,6 +119,20 @@ internal sealed class TextPainter : IDisposable
                 QuadBatch.Corner(origin + Vector2.TransformNormal(offset, toWindow), uv.At(corner), ink);
             }
         }
+    }
+
+    /// <summary>The letter in the atlas at the size that it shows at, and how many of the text's units each of its pixels covers.</summary>
+    private (Area Pixels, Area Uv, float UnitsPerPixel) Glyph(UiText text, in PlacedLetter placed, float pixelsPerUnit, bool isFace)
+    {
+        var (face, letter, _) = faces.Find(placed.Letter, text.Face);
+        float lineUnits = layout.FontSize * face.LineHeight;
+        int size = RenderedSize(lineUnits * pixelsPerUnit);
+
+        // Small letters are sharpest when each of their pixels lands on one of the screen's.
+        float unitsPerPixel = size <= LargestExactSize ? 1 / pixelsPerUnit : lineUnits / size;
+        float growth = isFace ? 0 : MathF.Min(WidestOutline, MathF.Round(2 * text.OutlineWidth / unitsPerPixel) / 2);
+        var (pixels, uv) = atlas.Get(face, letter, size, growth);
+        return (pixels, uv, unitsPerPixel);
     }
 
     // A vertical gradient runs over the capitals of each line, not over the rectangle.

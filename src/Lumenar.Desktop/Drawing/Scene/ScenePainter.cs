@@ -53,10 +53,11 @@ internal sealed class ScenePainter : IDisposable
 
     /// <summary>
     /// Draws the models that are switched on but have never been drawn, such as a level under the loading screen whose cameras are
-    /// still off, into a picture too small to see. Their buffers, textures and shaders are then ready before they first appear.
-    /// Call it with the view aimed at any camera. Returns whether there was anything to draw.
+    /// still off, into a picture too small to see, and then those of <paramref name="coming"/>, which are not in the scene yet. Their
+    /// buffers, textures and shaders are then ready before they first appear. Call it with the view aimed at any camera. Returns
+    /// whether there was anything to draw.
     /// </summary>
-    public bool Rehearse(IReadOnlyList<Visual> visuals)
+    public bool Rehearse(IReadOnlyList<Visual> visuals, IReadOnlyList<Visual> coming)
     {
         // The last scene's buffers go at the end of a new scene's first frame; to rehearse before then would hold two levels at once.
         if (meshes.IsSceneNew)
@@ -66,10 +67,11 @@ internal sealed class ScenePainter : IDisposable
         }
 
         long started = 0;
-        for (var i = 0; i < visuals.Count; i++)
+        for (var i = 0; i < visuals.Count + coming.Count; i++)
         {
             // Once is enough: a model whose mesh changes every frame, or that is wholly faded, would otherwise be drawn every frame.
-            if (visuals[i] is not MeshVisual model || meshes.IsReady(model) || !rehearsed.TryAdd(model, model))
+            var visual = i < visuals.Count ? visuals[i] : coming[i - visuals.Count];
+            if (visual is not MeshVisual model || meshes.IsReady(model) || !rehearsed.TryAdd(model, model))
                 continue;
 
             if (started == 0)

@@ -65,8 +65,6 @@ internal sealed class NumberSpread : Component
         live.Add(newcomer);
     }
 
-    protected override void OnDisabled() => placing = false;
-
     /// <summary>The spots a number may take, nearest first: straight over the anchor, then a line up or a number aside.</summary>
     private IEnumerable<Vector2> Spots(Vector2 size)
     {

@@ -14,7 +14,6 @@ internal sealed record ArenaPlan(FloorSpan[] Floors, Wave[] Waves)
     /// <summary>How far from the hero a wave's enemies appear, pair by pair, in view widths.</summary>
     private static readonly float[] Distances = [0.3f, 0.4f, 0.22f];
 
-
     public bool IsEscort { get; init; }
 
     public float Length => ToZ - FromZ;

@@ -114,7 +114,7 @@ internal static class HollowPieces
         s.Put(small => Toadstool(small, Pink, glow), 0.4f, 0, 1, 0.42f, lean: 14);
     };
 
-    public static void Toadstool(Sketch s, Rgba light, float glow = 0.65f)
+    public static void Toadstool(Sketch s, Rgba light, float glow)
     {
         var cap = Rgba.Lerp(s.Colors.Trim, light, 0.35f);
         s.Solid.Tube(s.Colors.Stone * 0.7f, [new(0, 0, -0.2f), new(0, 1.2f, 0.12f), new(0, 2.5f, 0)], 0.27f, 0.55f, 6, 2).DarkenBelow(0.6f);

@@ -9,13 +9,13 @@ public sealed class ParticleAutoDestroy : Component
 
     private const float SecondsBetweenChecks = 0.25f;
 
-    private Emitter? ThisParticleSystem;
+    private List<Emitter> watched = [];
     private bool isStarted;
 
-    /// <summary>An effect whose own node holds no particles is watched through all the particles below it.</summary>
-    private bool IsAlive => ThisParticleSystem?.IsAlive ?? Node.AllInChildren<Emitter>(inactive: true).Any(emitter => emitter.IsAlive);
+    private bool IsAlive => watched.Exists(emitter => emitter.IsAlive);
 
-    protected override void OnCreated() => ThisParticleSystem = Get<Emitter>();
+    /// <summary>An effect whose own node holds no particles is watched through all the particles below it.</summary>
+    protected override void OnCreated() => watched = Get<Emitter>() is { } own ? [own] : Node.AllInChildren<Emitter>(inactive: true);
 
     protected override void OnStart()
     {

@@ -59,10 +59,12 @@ public sealed class ServiceTests
         };
         using var game = AtTitle(services);
         var manager = PromotionManager.instance;
-        // Long enough that a busy machine serves every real picture, short enough for the stalled one.
-        manager.downloadTimeout = TimeSpan.FromSeconds(3);
+        // A busy machine may take seconds to serve a real picture, so the timeout is cut short only once the stalled one is next.
+        manager.downloadTimeout = TimeSpan.FromSeconds(30);
 
         // The downloads take wall-clock time, so every step gives them a little.
+        game.WaitUntil(() => SpinWait.SpinUntil(() => manager.data[0].isDone, 10), seconds: 120);
+        manager.downloadTimeout = TimeSpan.FromSeconds(1);
         game.WaitUntil(() => SpinWait.SpinUntil(() => manager.data[1].isDone, 10), seconds: 60);
         Assert.Equal((3, 3, 3), (server.Requests["32"], server.Requests["missing"], server.Requests["broken"]));
         Assert.Null(manager.GetPromontion(PromotionType.ICON, hasDetail: true));

@@ -22,7 +22,11 @@ internal sealed unsafe class Device : IDisposable
     private const int CullAnticlockwise = 0;
     private const int CullClockwise = 1;
 
+    /// <summary>About a third of a crowded scene: enough to keep the driver's threads busy, and few enough hand-overs to cost little.</summary>
+    private const int CornersPerSubmission = 24_000;
+
     private readonly uint noVertices = Rlgl.LoadVertexArray();
+    private int cornersUnsubmitted;
 
     public int DrawCalls { get; private set; }
 
@@ -130,6 +134,12 @@ internal sealed unsafe class Device : IDisposable
             Rlgl.DrawVertexArray(0, corners);
         DrawCalls++;
         Triangles += corners / 3;
+        cornersUnsubmitted += corners;
+        if (cornersUnsubmitted < CornersPerSubmission)
+            return;
+
+        cornersUnsubmitted = 0;
+        DriverQueue.Submit();
     }
 
     /// <summary>Runs the current program over the whole viewport.</summary>

@@ -15,22 +15,19 @@ vec4 tap(vec2 pixels)
     return texture(source, uv + pixels * reach.xy);
 }
 
-// Finds the run of an edge from the brightness at the pixel's four corners and averages along it. Each corner is the mean of the
-// four pixels that meet there; fetching the nine pixels once is cheaper than filtering four times.
+// Finds the run of an edge from the brightness of the four diagonal neighbours, and averages along it. Fetching single pixels
+// is cheaper than filtering, and smooths edges as well as the means of blocks did.
+float brightnessAt(ivec2 at, ivec2 last)
+{
+    return dot(texelFetch(source, clamp(at, ivec2(0), last), 0).rgb, vec3(0.3, 0.55, 0.15));
+}
+
 vec4 smoothed()
 {
-    const vec3 brightness = vec3(0.3, 0.55, 0.15);
     ivec2 last = textureSize(source, 0) - 1;
     ivec2 at = ivec2(uv / reach.xy);
-    float p[9];
-    for (int y = 0; y < 3; y++)
-    {
-        for (int x = 0; x < 3; x++)
-            p[y * 3 + x] = dot(texelFetch(source, clamp(at + ivec2(x - 1, y - 1), ivec2(0), last), 0).rgb, brightness);
-    }
-
-    float a = (p[0] + p[1] + p[3] + p[4]) * 0.25, b = (p[1] + p[2] + p[4] + p[5]) * 0.25;
-    float c = (p[3] + p[4] + p[6] + p[7]) * 0.25, d = (p[4] + p[5] + p[7] + p[8]) * 0.25;
+    float a = brightnessAt(at + ivec2(-1, -1), last), b = brightnessAt(at + ivec2(1, -1), last);
+    float c = brightnessAt(at + ivec2(-1, 1), last), d = brightnessAt(at + ivec2(1, 1), last);
     vec2 along = vec2(c + d - a - b, a + c - b - d);
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.04), -2.5, 2.5) * 0.36;
     return (tap(along) + tap(-along)) * 0.5;

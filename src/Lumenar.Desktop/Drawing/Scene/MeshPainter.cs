@@ -78,12 +78,8 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         }
 
         mesh.Draw(device, needsHull);
-        if (outlineLater || surface.Outline <= 0 || surface.Blend != Blend.Opaque)
-            return;
-
-        Prepare(shape | Features.Outline, surface, surface.OutlineColor.WithAlpha(tint.A * tint.A), blend);
-        Device.SetSides(isMirrored ? Sides.Outside : Sides.Inside);
-        mesh.Draw(device, needsHull);
+        if (!outlineLater && surface.Outline > 0 && surface.Blend == Blend.Opaque)
+            DrawOutline(mesh, surface, shape, isMirrored, tint.A * tint.A, blend);
     }
 
     /// <summary>Draws the outline of a solid, whole surface that was painted with its outline left for later.</summary>
@@ -93,12 +89,18 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
             return;
 
         Place(visual);
-        var shape = visual.Bones.Length > 0 ? Features.Skinned : Features.None;
         Device.SetBlend(Blend.Opaque);
-        Prepare(shape | Features.Outline, surface, surface.OutlineColor.WithAlpha(1), Blend.Opaque);
         Device.SetDepth(test: true, write: true);
-        Device.SetSides(visual.Node.Matrix.GetDeterminant() < 0 ? Sides.Outside : Sides.Inside);
-        meshes[visual.Mesh].Draw(device, needsHull: true);
+        var shape = visual.Bones.Length > 0 ? Features.Skinned : Features.None;
+        DrawOutline(meshes[visual.Mesh], surface, shape, visual.Node.Matrix.GetDeterminant() < 0, alpha: 1, Blend.Opaque);
+    }
+
+    /// <summary>The hull, seen from inside, of a placed mesh; the blend and depth are already set.</summary>
+    private void DrawOutline(GpuMesh mesh, Surface surface, Features shape, bool isMirrored, float alpha, Blend blend)
+    {
+        Prepare(shape | Features.Outline, surface, surface.OutlineColor.WithAlpha(alpha), blend);
+        Device.SetSides(isMirrored ? Sides.Outside : Sides.Inside);
+        mesh.Draw(device, needsHull: true);
     }
 
     /// <summary>Whether the visual can be drawn without an upload. Asking keeps its buffers for as long as it is switched on.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Lumenar.Content;
@@ -17,6 +18,9 @@ public static class WarmUp
     {
         CompileAll();
         BattleArt.Prepare();
+
+        // The game's log lines carry their source position, and the first stack read with it loads the debugging symbols' reader.
+        _ = new StackTrace(fNeedFileInfo: true);
     }
 
     private static void CompileAll()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumenar.Content.Models;
 
 /// <summary>Collects shapes into one faceted mesh. Each shape returns a <see cref="Piece"/> with which to place and paint it.</summary>
@@ -23,6 +25,7 @@ public sealed partial class MeshBuilder
         return Add(group.pieces.SelectMany(piece => piece.Facets));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh Build()
     {
         var corners = new List<FacetCorner>();

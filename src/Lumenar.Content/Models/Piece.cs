@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumenar.Content.Models;
 
 /// <summary>A shape just added to a <see cref="MeshBuilder"/>. Each call changes it in place, in the order written.</summary>
@@ -150,6 +152,7 @@ public sealed class Piece
         return (hash >> 8) / (float)(1 << 23) - 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Piece Change(CornerChange change)
     {
         foreach (var facet in Facets)

@@ -25,4 +25,19 @@ public static class BattleStart
                 yield return template;
         }
     }
+
+    /// <summary>The hidden parts of a prototype that the chapter will show: on the dialogue screen, the portrait of each speaker.</summary>
+    public static IEnumerable<Node> Speakers(Node prototype)
+    {
+        if (prototype.Get<PanelJuqing>() is not { } dialogue || !StoryDialogMgr.self.Exists())
+            return [];
+
+        var chapter = DataManager.Instance.selectChapterI;
+        return StoryDialogMgr.self.storyDialog
+            .Where(story => story.chapterI == chapter)
+            .SelectMany(story => story.dialogList)
+            .Select(line => dialogue.RoleImage.ElementAtOrDefault((int)line.roleType))
+            .OfType<Node>()
+            .Distinct();
+    }
 }

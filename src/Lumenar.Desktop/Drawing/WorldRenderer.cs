@@ -147,8 +147,11 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
             var prototype = unbuilt.Current.Prototype;
             coming.AddRange(prototype.AllInChildren<MeshVisual>(inactive: true));
 
-            // Only what shows as a screen opens: the pictures of its hidden parts would be painted and held for nothing in most levels.
-            comingPictures.AddRange(prototype.AllInChildren<UiImage>().Select(image => image.Picture).OfType<Picture>().Distinct());
+            // Only what shows as a screen opens, and the portraits of the chapter's speakers: the pictures of the other hidden parts would
+            // be painted and held for nothing in most levels.
+            var shown = prototype.AllInChildren<UiImage>()
+                .Concat(BattleStart.Speakers(prototype).SelectMany(speaker => speaker.AllInChildren<UiImage>(inactive: true)));
+            comingPictures.AddRange(shown.Select(image => image.Picture).OfType<Picture>().Distinct());
         }
         else
             unbuilt = null;

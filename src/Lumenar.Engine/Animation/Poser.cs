@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumenar.Engine.Animation;
 
 /// <summary>
@@ -8,6 +10,7 @@ internal sealed class Poser
     private readonly List<Joint> joints = [];
     private readonly Dictionary<Clip, Joint?[]> bindings = [];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Poser(Node root, IEnumerable<Clip> clips)
     {
         Dictionary<string, Joint?> byTarget = [];

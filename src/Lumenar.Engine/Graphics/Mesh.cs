@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumenar.Engine.Graphics;
 
 /// <summary>
@@ -26,6 +28,7 @@ public sealed class Mesh
     public void Changed() => Version++;
 
     /// <summary>The corners of the box around all vertices.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (Vector3 Min, Vector3 Max) Measure()
     {
         var min = Vertices.Length > 0 ? Vertices[0] : Vector3.Zero;
@@ -58,6 +61,7 @@ public sealed class Mesh
     }
 
     /// <summary>One mesh of all the parts, each placed by its matrix. A mirrored part stays right side out.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Mesh Merge(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> parts)
     {
         var all = parts.ToList();

@@ -104,6 +104,36 @@ public sealed partial class LevelManger : Component
     {
     }
 
+    /// <summary>
+    /// The first copy of an enemy kind costs a long step of building and compiling, so the loading screen makes one of each kind that
+    /// the new level's arenas send, a kind a step, while it waits for the scene to settle.
+    /// </summary>
+    private static IEnumerable<Wait> StockEnemies()
+    {
+        int loads = Stage.Loads;
+        while (Stage.Loads == loads && IsLoading)
+            yield return Wait.Frame;
+
+        foreach (var template in ArenaEnemies().Distinct())
+        {
+            if (!IsLoading)
+                yield break;
+
+            ResourcePool.Instance.Stock(template);
+            yield return Wait.Frame;
+        }
+    }
+
+    private static bool IsLoading => UIManager.mInstance.IsOpen(EnumUIType.PanelLoading);
+
+    private static IEnumerable<Template> ArenaEnemies() =>
+        from root in World.Current.Roots.ToArray()
+        from arena in root.AllInChildren<EnemyCreat>(inactive: true)
+        from wave in arena.EnemyWaves
+        from template in wave.Enemys.Select(entry => entry.Obj).Concat(wave.BossEnemys.Select(entry => entry.Obj))
+        where template != null
+        select template;
+
     private IEnumerable<Wait> LoadLevel(string sceneName)
     {
         var loading = OpenScreens.Open<PanelLoading>(EnumUIType.PanelLoading);
@@ -111,6 +141,8 @@ public sealed partial class LevelManger : Component
         // Behind the loading screen nobody notices the pause.
         GC.Collect();
         InitData();
+        if (loading is not null)
+            Run(StockEnemies());
         yield return loading is null ? Wait.For(Stage.Load(sceneName)) : Wait.For(loading.StartLoadScene(sceneName));
 
         GameManager.Instance.gamestate = GameState.GameRun;

@@ -31,6 +31,17 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void A_stocked_copy_is_made_once_and_handed_out_by_the_first_spawn()
+    {
+        ResourcePool.Instance.Stock(Spark);
+        ResourcePool.Instance.Stock(Spark);
+        var stocked = Assert.Single(ResourcePool.Instance._Targets[0].SpawnObjs);
+
+        Assert.False(stocked.Active);
+        Assert.Same(stocked, Spawn());
+    }
+
+    [Fact]
     public void Spawning_works_after_hide_all_has_dropped_destroyed_copies_under_the_cursor()
     {
         Node[] copies = [Spawn(), Spawn(), Spawn()];

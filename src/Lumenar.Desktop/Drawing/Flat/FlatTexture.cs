@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Lumenar.Desktop.Drawing.Flat;
@@ -10,6 +11,7 @@ internal sealed unsafe class FlatTexture : IDisposable
 
     private readonly Texture2D texture;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public FlatTexture(Picture picture)
     {
         // The software rasteriser makes mipmaps slowly, with a pass for each, so they are made here, on all cores.
@@ -68,6 +70,7 @@ internal sealed unsafe class FlatTexture : IDisposable
     }
 
     /// <summary>One row of the smaller level, each pixel the mean of four.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Halve(ReadOnlySpan<byte> big, (int Width, int Height) bigSize, Span<byte> small, int smallWidth, int row)
     {
         const int Stride = Picture.BytesPerPixel;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Lumenar.Desktop.Drawing.Flat;
@@ -52,6 +53,7 @@ internal sealed class GlyphAtlas : IDisposable
 
     public void Dispose() => Raylib.UnloadTexture(texture);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (Area Pixels, Area Uv) Add(Stencil stencil)
     {
         int width = stencil.Width + 2 * Rim;

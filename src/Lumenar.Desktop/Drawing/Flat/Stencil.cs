@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Lumenar.Desktop.Drawing.Flat;
@@ -6,6 +7,7 @@ namespace Lumenar.Desktop.Drawing.Flat;
 internal sealed record Stencil(byte[] Ink, int Width, int Height, Vector2 Offset)
 {
     /// <summary>The same shape swollen by a radius in pixels, for an outline.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Stencil Grown(float radius)
     {
         int reach = (int)MathF.Ceiling(radius);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Mesh = Lumenar.Engine.Graphics.Mesh;
@@ -79,6 +80,7 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
 
     private static Vertex[] SpellOut(Vertex[] vertices, int[] triangles) => Array.ConvertAll(triangles, index => vertices[index]);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vertex[] Interleave()
     {
         var normals = mesh.Normals.Length == mesh.Vertices.Length ? mesh.Normals : mesh.FaceNormals();
@@ -94,6 +96,7 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
     }
 
     /// <summary>One direction for all the corners that meet at a point, so that an outline does not tear open between facets.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector3[] RoundedNormals()
     {
         var sums = new Dictionary<(Vector3, byte), Vector3>();

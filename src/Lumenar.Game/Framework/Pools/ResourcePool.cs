@@ -89,6 +89,13 @@ public sealed class ResourcePool : Component
         return copy;
     }
 
+    /// <summary>Makes a first copy of a listed template ahead of need, unless its sub-pool already holds one.</summary>
+    public void Stock(Template template)
+    {
+        if (TargetDic.TryGetValue(template.Name, out var index) && _Targets[index].SpawnObjs.Count == 0)
+            _Targets[index].SetAddObj(IsRectTransform);
+    }
+
     public void SetHideAll()
     {
         foreach (var target in _Targets)

@@ -9,9 +9,14 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
     /// <summary>RMS level of a piece: under the effects, which must cut through it.</summary>
     private const float Loudness = 0.065f;
     private const float GhostStroke = 0.45f;
+    private const float LongestTailSeconds = 3;
 
     private readonly float[] mix = new float[Signals.Count(barSeconds * chords.Length)];
     private readonly float[] drums = new float[Signals.Count(barSeconds * chords.Length)];
+
+    // Parts are made one at a time, so they share a buffer, and another for an echo's copy of the part.
+    private readonly float[] spareParts = new float[Signals.Count(barSeconds * chords.Length + LongestTailSeconds)];
+    private readonly float[] spareEchoes = new float[Signals.Count(barSeconds * chords.Length + LongestTailSeconds)];
     private readonly Dictionary<(Instrument, int Semitone, int Length), float[]> playedNotes = [];
 
     /// <summary>A tune of note names with spaces between the steps.</summary>
@@ -57,10 +62,10 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
         IEnumerable<Step> steps, Func<Step, int[]> semitones)
     {
         const float EchoBars = 3f / 16;
-        const float LongestTailSeconds = 3;
         var (firstBar, barCount) = bars.GetOffsetAndLength(chords.Length);
         float partStart = firstBar * barSeconds;
-        float[] part = new float[Signals.Count(barCount * barSeconds + LongestTailSeconds)];
+        var part = spareParts.AsSpan(0, Signals.Count(barCount * barSeconds + LongestTailSeconds));
+        part.Clear();
         foreach (var step in steps)
         {
             foreach (int semitone in semitones(step))
@@ -68,8 +73,8 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
         }
 
         if (echo > 0)
-            Signals.Echo(part, barSeconds * EchoBars, echo, loops: false);
-        float gain = level / Signals.Rms(part.AsSpan(0, Signals.Count(barCount * barSeconds)));
+            Signals.Echo(part, barSeconds * EchoBars, echo, loops: false, spareEchoes);
+        float gain = level / Signals.Rms(part[..Signals.Count(barCount * barSeconds)]);
         Signals.Add(mix, part, Signals.Count(partStart), gain, loops: true);
         return this;
     }

@@ -10,6 +10,7 @@ internal sealed partial class Patch(float length, int seed = 1, bool loops = fal
 
     private readonly Random random = new(seed);
     private float start;
+    private float[] spareLayer = [];
 
     public float[] Samples { get; } = new float[Signals.Count(length)];
 
@@ -25,7 +26,7 @@ internal sealed partial class Patch(float length, int seed = 1, bool loops = fal
     public Patch Tone(Waveform shape, float from, float to, float seconds, float gain = 1, Envelope? envelope = null,
         float brightness = 8, float vibrato = 0, float vibratoRate = 5.5f)
     {
-        float[] layer = new float[Signals.Count(seconds)];
+        var layer = Layer(seconds);
         var level = envelope ?? Envelope.Fading;
         var oscillator = new Oscillator(shape);
         var filter = new Resonator(from, 0.9f);
@@ -47,7 +48,7 @@ internal sealed partial class Patch(float length, int seed = 1, bool loops = fal
     /// <summary>A band of noise swept between two pitches; the higher the resonance, the more it whistles.</summary>
     public Patch Noise(float from, float to, float seconds, float gain = 1, Envelope? envelope = null, float resonance = 1)
     {
-        float[] layer = new float[Signals.Count(seconds)];
+        var layer = Layer(seconds);
         var filter = new Resonator(from, resonance);
         var hissCut = new Resonator(from);
         float makeUp = 0;
@@ -71,7 +72,7 @@ internal sealed partial class Patch(float length, int seed = 1, bool loops = fal
     /// <summary>A struck, frequency-modulated tone: whole ratios sound like wood and keys, the others like glass and metal.</summary>
     public Patch Bell(float pitch, float seconds, float gain = 1, float ratio = 2, float depth = 1.2f)
     {
-        float[] layer = new float[Signals.Count(seconds)];
+        var layer = Layer(seconds);
         for (int i = 0; i < layer.Length; i++)
         {
             float angle = MathF.Tau * pitch * i / Sound.SampleRate;
@@ -85,7 +86,7 @@ internal sealed partial class Patch(float length, int seed = 1, bool loops = fal
     /// <param name="rasp">From 0, a clean call, to 1, a hoarse growl.</param>
     public Patch Cry(Vowel vowel, float from, float peak, float to, float seconds, float gain = 1, float rasp = 0.15f)
     {
-        float[] layer = new float[Signals.Count(seconds)];
+        var layer = Layer(seconds);
         var cords = new Oscillator(Waveform.Saw);
         var flutter = new Oscillator(Waveform.Sine);
         var chest = new Resonator(peak * 1.5f);
@@ -146,7 +147,18 @@ internal sealed partial class Patch(float length, int seed = 1, bool loops = fal
 
     private float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
 
-    private Patch Lay(float[] layer, float gain, Envelope envelope)
+    /// <summary>A cleared buffer for one layer. Layers are laid one at a time, so they all share one.</summary>
+    private Span<float> Layer(float seconds)
+    {
+        int count = Signals.Count(seconds);
+        if (spareLayer.Length < count)
+            spareLayer = new float[count];
+        var layer = spareLayer.AsSpan(0, count);
+        layer.Clear();
+        return layer;
+    }
+
+    private Patch Lay(Span<float> layer, float gain, Envelope envelope)
     {
         for (int i = 0; i < layer.Length; i++)
             layer[i] *= envelope.At(i, layer.Length);

@@ -9,7 +9,7 @@ internal static class Signals
 
     public static int Count(float seconds) => (int)MathF.Round(seconds * Sound.SampleRate);
 
-    public static void Add(float[] target, float[] source, int start, float gain, bool loops)
+    public static void Add(Span<float> target, ReadOnlySpan<float> source, int start, float gain, bool loops)
     {
         int length = loops ? source.Length : Math.Min(source.Length, target.Length - start);
         for (int i = 0, at = start % target.Length; i < length; i++, at = at + 1 == target.Length ? 0 : at + 1)
@@ -26,10 +26,15 @@ internal static class Signals
 
     public static float Peak(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
 
-    public static void Echo(float[] samples, float seconds, float gain, bool loops)
+    public static void Echo(float[] samples, float seconds, float gain, bool loops) =>
+        Echo(samples, seconds, gain, loops, new float[samples.Length]);
+
+    /// <summary>Echoes, keeping the dry signal in <paramref name="spare"/>, which is at least as long.</summary>
+    public static void Echo(Span<float> samples, float seconds, float gain, bool loops, Span<float> spare)
     {
         const int Repeats = 3;
-        float[] dry = [.. samples];
+        var dry = spare[..samples.Length];
+        samples.CopyTo(dry);
         for (int repeat = 1; repeat <= Repeats; repeat++)
             Add(samples, dry, Count(seconds * repeat), MathF.Pow(gain, repeat), loops);
     }

@@ -9,14 +9,13 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
     /// <summary>RMS level of a piece: under the effects, which must cut through it.</summary>
     private const float Loudness = 0.065f;
     private const float GhostStroke = 0.45f;
-    private const float LongestTailSeconds = 3;
 
     private readonly float[] mix = new float[Signals.Count(barSeconds * chords.Length)];
     private readonly float[] drums = new float[Signals.Count(barSeconds * chords.Length)];
 
-    // Parts are made one at a time, so they share a buffer, and another for an echo's copy of the part.
-    private readonly float[] spareParts = new float[Signals.Count(barSeconds * chords.Length + LongestTailSeconds)];
-    private readonly float[] spareEchoes = new float[Signals.Count(barSeconds * chords.Length + LongestTailSeconds)];
+    // Parts are made one at a time, so they share a buffer; so do the layers of the notes.
+    private readonly Scratch parts = new();
+    private readonly Scratch noteLayers = new();
     private readonly Dictionary<(Instrument, int Semitone, int Length), float[]> playedNotes = [];
 
     /// <summary>A tune of note names with spaces between the steps.</summary>
@@ -62,10 +61,10 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
         IEnumerable<Step> steps, Func<Step, int[]> semitones)
     {
         const float EchoBars = 3f / 16;
+        const float LongestTailSeconds = 3;
         var (firstBar, barCount) = bars.GetOffsetAndLength(chords.Length);
         float partStart = firstBar * barSeconds;
-        var part = spareParts.AsSpan(0, Signals.Count(barCount * barSeconds + LongestTailSeconds));
-        part.Clear();
+        var part = parts.Take(Signals.Count(barCount * barSeconds + LongestTailSeconds));
         foreach (var step in steps)
         {
             foreach (int semitone in semitones(step))
@@ -73,7 +72,7 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
         }
 
         if (echo > 0)
-            Signals.Echo(part, barSeconds * EchoBars, echo, loops: false, spareEchoes);
+            Signals.Echo(part, barSeconds * EchoBars, echo, loops: false);
         float gain = level / Signals.Rms(part[..Signals.Count(barCount * barSeconds)]);
         Signals.Add(mix, part, Signals.Count(partStart), gain, loops: true);
         return this;
@@ -86,7 +85,7 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
         if (playedNotes.TryGetValue(key, out float[]? samples))
             return samples;
 
-        var note = new Patch(seconds, seed: semitone);
+        var note = new Patch(seconds, seed: semitone, layers: noteLayers);
         instrument.Play(note, Pitches.Hertz(semitone), seconds);
         return playedNotes[key] = note.Samples;
     }

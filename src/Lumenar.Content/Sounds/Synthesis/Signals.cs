@@ -26,17 +26,37 @@ internal static class Signals
 
     public static float Peak(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
 
-    public static void Echo(float[] samples, float seconds, float gain, bool loops) =>
-        Echo(samples, seconds, gain, loops, new float[samples.Length]);
-
-    /// <summary>Echoes, keeping the dry signal in <paramref name="spare"/>, which is at least as long.</summary>
-    public static void Echo(Span<float> samples, float seconds, float gain, bool loops, Span<float> spare)
+    /// <summary>
+    /// Adds fading repeats. Without a loop, a sample's repeats come from samples before it, so working back from the end needs no copy
+    /// of the dry signal: what is read has not been changed yet.
+    /// </summary>
+    public static void Echo(Span<float> samples, float seconds, float gain, bool loops)
     {
         const int Repeats = 3;
-        var dry = spare[..samples.Length];
-        samples.CopyTo(dry);
+        if (loops)
+        {
+            float[] dry = [.. samples];
+            for (int repeat = 1; repeat <= Repeats; repeat++)
+                Add(samples, dry, Count(seconds * repeat), MathF.Pow(gain, repeat), loops);
+            return;
+        }
+
+        Span<int> delays = stackalloc int[Repeats];
+        Span<float> gains = stackalloc float[Repeats];
         for (int repeat = 1; repeat <= Repeats; repeat++)
-            Add(samples, dry, Count(seconds * repeat), MathF.Pow(gain, repeat), loops);
+            (delays[repeat - 1], gains[repeat - 1]) = (Count(seconds * repeat), MathF.Pow(gain, repeat));
+
+        for (int i = samples.Length - 1; i >= 0; i--)
+        {
+            float sample = samples[i];
+            for (int repeat = 0; repeat < Repeats; repeat++)
+            {
+                if (i >= delays[repeat])
+                    sample += gains[repeat] * samples[i - delays[repeat]];
+            }
+
+            samples[i] = sample;
+        }
     }
 
     /// <summary>Adds a room: damped delay lines that feed one another and die away over <paramref name="seconds"/>.</summary>

@@ -5,11 +5,16 @@ public static class SoundCatalogue
 {
     public static IEnumerable<Sound> In(Type catalogue) => catalogue.GetFields().Select(field => field.GetValue(null)).OfType<Sound>();
 
-    /// <summary>Synthesises them all on one background thread, the menu's music first, so that none starts late.</summary>
+    /// <summary>
+    /// Synthesises them all on one background thread, the menu's music first, so that none starts late. The buffers that synthesis
+    /// leaves behind, hundreds of megabytes of large objects, are then collected in the background: the collector would otherwise hold
+    /// them until its next full collection, which a game in play may not need for minutes.
+    /// </summary>
     public static void PrepareInBackground() => new Thread(() =>
     {
         foreach (var sound in In(typeof(Sfx)).Concat(In(typeof(Music))).Prepend(Music.Menu))
             _ = sound.Samples;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     })
     { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 }

@@ -12,6 +12,10 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
 
     private readonly float[] mix = new float[Signals.Count(barSeconds * chords.Length)];
     private readonly float[] drums = new float[Signals.Count(barSeconds * chords.Length)];
+
+    // Parts are made one at a time, so they share a buffer; so do the layers of the notes.
+    private readonly Scratch parts = new();
+    private readonly Scratch noteLayers = new();
     private readonly Dictionary<(Instrument, int Semitone, int Length), float[]> playedNotes = [];
 
     /// <summary>A tune of note names with spaces between the steps.</summary>
@@ -60,7 +64,7 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
         const float LongestTailSeconds = 3;
         var (firstBar, barCount) = bars.GetOffsetAndLength(chords.Length);
         float partStart = firstBar * barSeconds;
-        float[] part = new float[Signals.Count(barCount * barSeconds + LongestTailSeconds)];
+        var part = parts.Take(Signals.Count(barCount * barSeconds + LongestTailSeconds));
         foreach (var step in steps)
         {
             foreach (int semitone in semitones(step))
@@ -69,7 +73,7 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
 
         if (echo > 0)
             Signals.Echo(part, barSeconds * EchoBars, echo, loops: false);
-        float gain = level / Signals.Rms(part.AsSpan(0, Signals.Count(barCount * barSeconds)));
+        float gain = level / Signals.Rms(part[..Signals.Count(barCount * barSeconds)]);
         Signals.Add(mix, part, Signals.Count(partStart), gain, loops: true);
         return this;
     }
@@ -81,7 +85,7 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
         if (playedNotes.TryGetValue(key, out float[]? samples))
             return samples;
 
-        var note = new Patch(seconds, seed: semitone);
+        var note = new Patch(seconds, seed: semitone, layers: noteLayers);
         instrument.Play(note, Pitches.Hertz(semitone), seconds);
         return playedNotes[key] = note.Samples;
     }

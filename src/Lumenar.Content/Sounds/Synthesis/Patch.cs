@@ -3,12 +3,14 @@ namespace Lumenar.Content.Sounds.Synthesis;
 /// <summary>
 /// A sound being layered together. Each layer starts at the time set by <see cref="At"/>; times are seconds, pitches hertz.
 /// </summary>
-internal sealed partial class Patch(float length, int seed = 1, bool loops = false)
+/// <param name="layers">Room for the layers, which may be shared with other patches that are made on the same thread.</param>
+internal sealed partial class Patch(float length, int seed = 1, bool loops = false, Scratch? layers = null)
 {
     /// <summary>Swept filters are retuned once in this many samples.</summary>
     private const int TuningInterval = 16;
 
     private readonly Random random = new(seed);
+    private readonly Scratch layers = layers ?? new();
     private float start;
 
     public float[] Samples { get; } = new float[Signals.Count(length)];
@@ -25,7 +27,7 @@ internal sealed partial class Patch(float length, int seed = 1, bool loops = fal
     public Patch Tone(Waveform shape, float from, float to, float seconds, float gain = 1, Envelope? envelope = null,
         float brightness = 8, float vibrato = 0, float vibratoRate = 5.5f)
     {
-        float[] layer = new float[Signals.Count(seconds)];
+        var layer = layers.Take(Signals.Count(seconds));
         var level = envelope ?? Envelope.Fading;
         var oscillator = new Oscillator(shape);
         var filter = new Resonator(from, 0.9f);
@@ -47,7 +49,7 @@ internal sealed partial class Patch(float length, int seed = 1, bool loops = fal
     /// <summary>A band of noise swept between two pitches; the higher the resonance, the more it whistles.</summary>
     public Patch Noise(float from, float to, float seconds, float gain = 1, Envelope? envelope = null, float resonance = 1)
     {
-        float[] layer = new float[Signals.Count(seconds)];
+        var layer = layers.Take(Signals.Count(seconds));
         var filter = new Resonator(from, resonance);
         var hissCut = new Resonator(from);
         float makeUp = 0;
@@ -71,7 +73,7 @@ internal sealed partial class Patch(float length, int seed = 1, bool loops = fal
     /// <summary>A struck, frequency-modulated tone: whole ratios sound like wood and keys, the others like glass and metal.</summary>
     public Patch Bell(float pitch, float seconds, float gain = 1, float ratio = 2, float depth = 1.2f)
     {
-        float[] layer = new float[Signals.Count(seconds)];
+        var layer = layers.Take(Signals.Count(seconds));
         for (int i = 0; i < layer.Length; i++)
         {
             float angle = MathF.Tau * pitch * i / Sound.SampleRate;
@@ -85,7 +87,7 @@ internal sealed partial class Patch(float length, int seed = 1, bool loops = fal
     /// <param name="rasp">From 0, a clean call, to 1, a hoarse growl.</param>
     public Patch Cry(Vowel vowel, float from, float peak, float to, float seconds, float gain = 1, float rasp = 0.15f)
     {
-        float[] layer = new float[Signals.Count(seconds)];
+        var layer = layers.Take(Signals.Count(seconds));
         var cords = new Oscillator(Waveform.Saw);
         var flutter = new Oscillator(Waveform.Sine);
         var chest = new Resonator(peak * 1.5f);
@@ -146,7 +148,7 @@ internal sealed partial class Patch(float length, int seed = 1, bool loops = fal
 
     private float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
 
-    private Patch Lay(float[] layer, float gain, Envelope envelope)
+    private Patch Lay(Span<float> layer, float gain, Envelope envelope)
     {
         for (int i = 0; i < layer.Length; i++)
             layer[i] *= envelope.At(i, layer.Length);

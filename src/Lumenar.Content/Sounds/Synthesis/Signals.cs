@@ -9,7 +9,7 @@ internal static class Signals
 
     public static int Count(float seconds) => (int)MathF.Round(seconds * Sound.SampleRate);
 
-    public static void Add(float[] target, float[] source, int start, float gain, bool loops)
+    public static void Add(Span<float> target, ReadOnlySpan<float> source, int start, float gain, bool loops)
     {
         int length = loops ? source.Length : Math.Min(source.Length, target.Length - start);
         for (int i = 0, at = start % target.Length; i < length; i++, at = at + 1 == target.Length ? 0 : at + 1)
@@ -26,12 +26,37 @@ internal static class Signals
 
     public static float Peak(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
 
-    public static void Echo(float[] samples, float seconds, float gain, bool loops)
+    /// <summary>
+    /// Adds fading repeats. Without a loop, a sample's repeats come from samples before it, so working back from the end needs no copy
+    /// of the dry signal: what is read has not been changed yet.
+    /// </summary>
+    public static void Echo(Span<float> samples, float seconds, float gain, bool loops)
     {
         const int Repeats = 3;
-        float[] dry = [.. samples];
+        if (loops)
+        {
+            float[] dry = [.. samples];
+            for (int repeat = 1; repeat <= Repeats; repeat++)
+                Add(samples, dry, Count(seconds * repeat), MathF.Pow(gain, repeat), loops);
+            return;
+        }
+
+        Span<int> delays = stackalloc int[Repeats];
+        Span<float> gains = stackalloc float[Repeats];
         for (int repeat = 1; repeat <= Repeats; repeat++)
-            Add(samples, dry, Count(seconds * repeat), MathF.Pow(gain, repeat), loops);
+            (delays[repeat - 1], gains[repeat - 1]) = (Count(seconds * repeat), MathF.Pow(gain, repeat));
+
+        for (int i = samples.Length - 1; i >= 0; i--)
+        {
+            float sample = samples[i];
+            for (int repeat = 0; repeat < Repeats; repeat++)
+            {
+                if (i >= delays[repeat])
+                    sample += gains[repeat] * samples[i - delays[repeat]];
+            }
+
+            samples[i] = sample;
+        }
     }
 
     /// <summary>Adds a room: damped delay lines that feed one another and die away over <paramref name="seconds"/>.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Lumenar.Desktop.Drawing.Gpu;
 using Raylib_cs;
 
 namespace Lumenar.Desktop.Drawing.Flat;
@@ -16,17 +17,18 @@ internal sealed unsafe class FlatTexture : IDisposable
     {
         // The software rasteriser makes mipmaps slowly, with a pass for each, so they are made here, on all cores.
         var sizes = MipmapSizes(picture.Width, picture.Height);
-        var chain = new byte[sizes.Sum(size => size.Width * size.Height * Picture.BytesPerPixel)];
+        using var chain = new StagingBuffer<byte>(sizes.Sum(size => size.Width * size.Height * Picture.BytesPerPixel));
         var pixels = picture.Pixels;
-        pixels.CopyTo(chain, 0);
+        var premultiplied = chain.Span;
+        pixels.CopyTo(premultiplied);
         for (int i = 0; i < pixels.Length; i += Picture.BytesPerPixel)
         {
             for (int channel = 0; channel < 3; channel++)
-                chain[i + channel] = (byte)(chain[i + channel] * chain[i + 3] / byte.MaxValue);
+                premultiplied[i + channel] = (byte)(premultiplied[i + channel] * premultiplied[i + 3] / byte.MaxValue);
         }
 
         FillMipmaps(chain, sizes);
-        texture = Upload(chain, picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8, sizes.Count);
+        texture = Upload(premultiplied, picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8, sizes.Count);
         Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Rlgl.TextureParameters(texture.Id, MipmapBiasPercent, SharperMipmaps);
     }
@@ -34,7 +36,7 @@ internal sealed unsafe class FlatTexture : IDisposable
     public uint Id => texture.Id;
 
     /// <summary>Uploads a picture, followed in <paramref name="pixels"/> by its smaller levels when there are more than one.</summary>
-    public static Texture2D Upload(byte[] pixels, int width, int height, PixelFormat format, int levels = 1)
+    public static Texture2D Upload(ReadOnlySpan<byte> pixels, int width, int height, PixelFormat format, int levels = 1)
     {
         fixed (byte* data = pixels)
         {
@@ -58,13 +60,13 @@ internal sealed unsafe class FlatTexture : IDisposable
     }
 
     /// <summary>Fills each level after the first, which follow one another in the chain, from the level before it.</summary>
-    private static void FillMipmaps(byte[] chain, List<(int Width, int Height)> sizes)
+    private static void FillMipmaps(StagingBuffer<byte> chain, List<(int Width, int Height)> sizes)
     {
         for (int level = 1, from = 0; level < sizes.Count; level++)
         {
             var (big, small) = (sizes[level - 1], sizes[level]);
             int to = from + big.Width * big.Height * Picture.BytesPerPixel;
-            Parallel.For(0, small.Height, row => Halve(chain.AsSpan(from), big, chain.AsSpan(to), small.Width, row));
+            Parallel.For(0, small.Height, row => Halve(chain.Span[from..], big, chain.Span[to..], small.Width, row));
             from = to;
         }
     }

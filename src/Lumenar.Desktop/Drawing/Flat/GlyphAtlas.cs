@@ -15,15 +15,16 @@ internal sealed class GlyphAtlas : IDisposable
     // A clear rim, so that filtering never picks up a neighbour.
     private const int Rim = 1;
 
-    private readonly Texture2D texture =
-        FlatTexture.Upload(new byte[Side * Side * Channels], Side, Side, PixelFormat.UncompressedGrayAlpha);
-
     private readonly byte[] copy = new byte[Side * Side * Channels];
+    private readonly Texture2D texture;
     private readonly Dictionary<(Typeface, char, int, float), (Area Pixels, Area Uv)> glyphs = [];
     private (int Top, int Bottom) changedRows = (Side, 0);
     private int penX;
     private int shelfTop;
     private int shelfHeight;
+
+    // The copy starts out clear, as the texture must.
+    public GlyphAtlas() => texture = FlatTexture.Upload(copy, Side, Side, PixelFormat.UncompressedGrayAlpha);
 
     public uint TextureId => texture.Id;
 

@@ -61,38 +61,48 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         (uploadedVersion, hasHull, corners) = (mesh.Version, withHull, mesh.Triangles.Length);
 
         // The library's indices have 16 bits, so a larger mesh is spelled out corner by corner.
-        var vertices = Interleave();
-        isIndexed = vertices.Length <= ushort.MaxValue;
-        if (!isIndexed)
-            vertices = SpellOut(vertices, mesh.Triangles);
+        using var interleaved = Interleave();
+        isIndexed = interleaved.Length <= ushort.MaxValue;
+        using var vertices = isIndexed ? null : SpellOut(interleaved.Span, mesh.Triangles);
+        var uploaded = vertices ?? interleaved;
 
         vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vertexArray);
-        fixed (Vertex* data = vertices)
-            vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
+        vertexBuffer = Rlgl.LoadVertexBuffer(uploaded.Pointer, uploaded.Length * sizeof(Vertex), false);
         Device.DescribeVertices(3, 3, 3, 4, 4);
         if (!isIndexed)
             return;
 
-        fixed (ushort* data = Array.ConvertAll(mesh.Triangles, index => (ushort)index))
-            indexBuffer = Rlgl.LoadVertexBufferElement(data, corners * sizeof(ushort), false);
+        using var indices = new StagingBuffer<ushort>(corners);
+        var narrowed = indices.Span;
+        for (var i = 0; i < corners; i++)
+            narrowed[i] = (ushort)mesh.Triangles[i];
+        indexBuffer = Rlgl.LoadVertexBufferElement(indices.Pointer, corners * sizeof(ushort), false);
     }
 
-    private static Vertex[] SpellOut(Vertex[] vertices, int[] triangles) => Array.ConvertAll(triangles, index => vertices[index]);
+    private static StagingBuffer<Vertex> SpellOut(ReadOnlySpan<Vertex> vertices, int[] triangles)
+    {
+        var spelled = new StagingBuffer<Vertex>(triangles.Length);
+        var corners = spelled.Span;
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = vertices[triangles[i]];
+        return spelled;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Vertex[] Interleave()
+    private StagingBuffer<Vertex> Interleave()
     {
         var normals = mesh.Normals.Length == mesh.Vertices.Length ? mesh.Normals : mesh.FaceNormals();
         var hull = hasHull ? RoundedNormals() : normals;
-        var vertices = new Vertex[mesh.Vertices.Length];
+        var interleaved = new StagingBuffer<Vertex>(mesh.Vertices.Length);
+        var vertices = interleaved.Span;
         for (var i = 0; i < vertices.Length; i++)
         {
             var extra = new Vector4(At(mesh.Uvs, i), At(mesh.Glows, i), At(mesh.BoneIndices, i));
             vertices[i] = new Vertex(mesh.Vertices[i], normals[i], hull[i], At(mesh.Colors, i, Rgba.White).ToVector(), extra);
         }
 
-        return vertices;
+        return interleaved;
     }
 
     /// <summary>One direction for all the corners that meet at a point, so that an outline does not tear open between facets.</summary>

@@ -21,18 +21,19 @@ internal static class SpriteAtlas
     public static GpuTexture Paint()
     {
         const int size = CellsPerRow * CellSize;
-        var pixels = new byte[size * size * 4];
+        using var pixels = new StagingBuffer<byte>(size * size * 4);
         Parallel.For(0, size, row =>
         {
+            var texels = pixels.Span;
             for (var column = 0; column < size; column++)
             {
                 var sprite = (ParticleSprite)(row / CellSize * CellsPerRow + column / CellSize);
                 var texel = Sample(sprite, InCell(column), InCell(row));
                 var at = (row * size + column) * 4;
-                (pixels[at], pixels[at + 1], pixels[at + 3]) = (ToByte(texel.Shade), ToByte(texel.Core), ToByte(texel.Cover));
+                (texels[at], texels[at + 1], texels[at + 3]) = (ToByte(texel.Shade), ToByte(texel.Core), ToByte(texel.Cover));
             }
         });
-        return new GpuTexture(size, size, pixels);
+        return new GpuTexture(size, size, pixels.Span);
 
         static float InCell(int pixel) => ((pixel % CellSize + 0.5f) / CellSize * 2 - 1) / Filled;
         static byte ToByte(float value) => (byte)(Unit(value) * byte.MaxValue);

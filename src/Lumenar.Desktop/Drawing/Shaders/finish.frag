@@ -15,13 +15,14 @@ vec4 tap(vec2 pixels)
     return texture(source, uv + pixels * reach.xy);
 }
 
-// Finds the run of an edge from the brightness of the four diagonal neighbours, and averages along it. Fetching single pixels
-// is cheaper than filtering, and smooths edges as well as the means of blocks did.
+// One pixel's brightness; past the edge of the picture, the edge's.
 float brightnessAt(ivec2 at, ivec2 last)
 {
     return dot(texelFetch(source, clamp(at, ivec2(0), last), 0).rgb, vec3(0.3, 0.55, 0.15));
 }
 
+// Finds the run of an edge from the brightness of the four diagonal neighbours, and averages along it. Fetching single pixels
+// is cheaper than filtering.
 vec4 smoothed()
 {
     ivec2 last = textureSize(source, 0) - 1;

@@ -32,7 +32,7 @@ internal sealed unsafe class Device : IDisposable
 
     public int Triangles { get; private set; }
 
-    public void ResetCounts() => DrawCalls = Triangles = 0;
+    public void ResetCounts() => DrawCalls = Triangles = cornersUnsubmitted = 0;
 
     /// <summary>Describes the bound vertex buffer as attributes of so many floats each.</summary>
     public static void DescribeVertices(params ReadOnlySpan<int> sizes)

@@ -46,9 +46,8 @@ public sealed partial class Chapter
     {
         var breakaway = new Node("Breakaway", scene.Root) { Active = false };
         breakaway.Add(new SetCameraOffset { delay = BreakawaySeconds, speed = CatchUpSmoothing });
-        var tripwire = scene.Tripwire("Charge", at);
-        tripwire.Add(new PlotMove { moveType = PlotMoveType.PlotRun, goalTF = scene.Point("Goal", at + Vector3.UnitZ * length) });
-        tripwire.Add(new ShowOrHideOrgan { isShow = true, OrganTfs = [breakaway] });
+        scene.SwitchOn("Charge", at, breakaway)
+            .Add(new PlotMove { moveType = PlotMoveType.PlotRun, goalTF = scene.Point("Goal", at + Vector3.UnitZ * length) });
     }).Walk(length);
 
     /// <summary>Neither the hero nor the camera can go back much past here, until the next arena opens.</summary>

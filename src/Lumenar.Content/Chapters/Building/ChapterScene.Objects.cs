@@ -41,7 +41,7 @@ public sealed partial class ChapterScene
             speed = Vector3.Distance(at, target) / Speed,
         });
         guide.Add(new SetGuide { guidingLine = line, target = PropLanterns.AddGuideLight(guide) });
-        Tripwire("Guide trigger", at).Add(new ShowOrHideOrgan { isShow = true, OrganTfs = [guide] });
+        SwitchOn("Guide trigger", at, guide);
     }
 
     public void AddTower(Vector3 at)

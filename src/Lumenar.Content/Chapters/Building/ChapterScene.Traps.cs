@@ -54,7 +54,7 @@ public sealed partial class ChapterScene
         const float Earshot = 10;
         var hum = new Node("Hum", beams) { Active = false };
         hum.Add(new SetOrganAudioLoop { organAudio = Sfx.FenceHum });
-        Tripwire("Earshot", at - Vector3.UnitZ * Earshot).Add(new ShowOrHideOrgan { isShow = true, OrganTfs = [hum] });
+        SwitchOn("Earshot", at - Vector3.UnitZ * Earshot, hum);
         frame.Add(new DamageOrgan { IceZone = beams });
         return frame;
     }

@@ -40,6 +40,14 @@ public sealed partial class ChapterScene(Node root, Landscape landscape, Outfit 
     /// <summary>A trigger that nothing gets past.</summary>
     public Node Tripwire(string name, Vector3 at, Node? parent = null) => Volume(name, at, 1, WallHeight, parent);
 
+    /// <summary>A tripwire that switches <paramref name="target"/> on the first time it is crossed.</summary>
+    public Node SwitchOn(string name, Vector3 at, Node target)
+    {
+        var tripwire = Tripwire(name, at);
+        tripwire.Add(new ShowOrHideOrgan { isShow = true, OrganTfs = [target] });
+        return tripwire;
+    }
+
     /// <summary>An unseen solid that nothing gets past.</summary>
     public Node Wall(string name, Vector3 at, Node? parent = null)
     {

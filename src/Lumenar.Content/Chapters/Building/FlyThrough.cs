@@ -47,7 +47,7 @@ internal static class FlyThrough
             .Turn(CameraName, (0, 0, 0, 0), (0.4f, 0, 14, 0), (0.7f, 0, 8, 0), (1, 0, 0, 0));
         reveal.Add(new CinemaMgr { cgObj = mount }).cutscene = reveal.Add(new Cutscene { Clip = clip });
         reveal.Add<CinemaInGame>();
-        scene.Tripwire("Reveal trigger", at).Add(new ShowOrHideOrgan { isShow = true, OrganTfs = [reveal] });
+        scene.SwitchOn("Reveal trigger", at, reveal);
     }
 
     private static void Fade(Node card, float alpha) => card.Get<UiGroup>()!.Alpha = alpha;

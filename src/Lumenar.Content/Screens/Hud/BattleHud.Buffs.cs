@@ -32,19 +32,26 @@ internal sealed partial class BattleHud
         float width = buffs.Length * (BuffSize + BuffGap);
         var row = rowParent.Row("Buffs", BuffRowLeft + width / 2, BuffLine, width, BuffGap, align: 0);
         var tips = tipParent.Box("Buff tips", TipLeft + TipWidth / 2, TipTop - TipHeight / 2, TipWidth, TipHeight);
-        var shown = row.Add(new BuffRow { Sources = [.. buffs.Select(buff => buff.Source)] });
-        foreach (var (icon, _) in buffs)
+        var parts = buffs.Select(buff => AddBuff(row, tips, buff.Icon)).ToArray();
+        buttons.btnBuff = [.. parts.Select(part => part.Button)];
+        hud.imgBuff = [.. parts.Select(part => part.Tip)];
+        row.Add(new BuffRow
         {
-            var button = row.IconButton(icon, 0, 0, BuffSize);
-            buttons.btnBuff = [.. buttons.btnBuff, button];
-            shown.Buttons = [.. shown.Buttons, button.Node];
+            Sources = [.. buffs.Select(buff => buff.Source)],
+            Buttons = [.. parts.Select(part => part.Button.Node)],
+            Names = [.. parts.Select(part => part.Name)],
+            Effects = [.. parts.Select(part => part.Effect)],
+        });
+    }
 
-            var tip = tips.Image(Skin.Panel, 0, 0, TipWidth + 2 * Skin.Bleed, TipHeight + 2 * Skin.Bleed).Named(icon.Name).Hidden();
-            hud.imgBuff = [.. hud.imgBuff, tip];
-            tip.Node.Icon(Skin.Disc, IconX, 0, TipIcon + 6, Palette.Ink.WithAlpha(0.6f));
-            tip.Node.Icon(icon, IconX, 0, TipIcon);
-            shown.Names = [.. shown.Names, tip.Node.Title("", TextX, 13, 17, TextWidth, TextAlign.Left)];
-            shown.Effects = [.. shown.Effects, tip.Node.Paragraph("", TextX, -11, TextWidth, 30, 13, TextAlign.Left)];
-        }
+    private static (UiButton Button, UiImage Tip, UiText Name, UiText Effect) AddBuff(Node row, Node tips, Picture icon)
+    {
+        var button = row.IconButton(icon, 0, 0, BuffSize);
+        var tip = tips.Image(Skin.Panel, 0, 0, TipWidth + 2 * Skin.Bleed, TipHeight + 2 * Skin.Bleed).Named(icon.Name).Hidden();
+        tip.Node.Icon(Skin.Disc, IconX, 0, TipIcon + 6, Palette.Ink.WithAlpha(0.6f));
+        tip.Node.Icon(icon, IconX, 0, TipIcon);
+        var name = tip.Node.Title("", TextX, 13, 17, TextWidth, TextAlign.Left);
+        var effect = tip.Node.Paragraph("", TextX, -11, TextWidth, 30, 13, TextAlign.Left);
+        return (button, tip, name, effect);
     }
 }

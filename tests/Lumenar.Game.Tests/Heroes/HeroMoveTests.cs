@@ -58,7 +58,7 @@ public sealed class HeroMoveTests
             void Follow() => farthest = light.Active ? light.Position.Z : farthest;
         }
 
-        static Node? Slipstream() => Node.FindAll<DoMoveOnPlayer>().FirstOrDefault()?.Node;
+        static Node? Slipstream() => Node.FindFirst<DoMoveOnPlayer>()?.Node;
     }
 
     [Theory]

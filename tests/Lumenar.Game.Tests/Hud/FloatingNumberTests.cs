@@ -20,7 +20,7 @@ public sealed class FloatingNumberTests
         game.Wait(0.15f);
         for (int step = 0; step < 12; step++, game.Step())
         {
-            var boxes = game.World.Roots.SelectMany(root => root.AllInChildren<Damage>()).Select(Box).ToList();
+            var boxes = Node.FindAll<Damage>().Select(Box).ToList();
             Assert.Equal(5, boxes.Count);
             for (int i = 0; i < boxes.Count; i++)
             {

@@ -61,7 +61,7 @@ public sealed class SceneryTests
     {
         var chapter = new Chapter().Walk(10).Step(1.5f).Step(1.5f).Walk(30);
         using var game = TestGame.In(chapter);
-        var clouds = game.World.Roots.SelectMany(root => root.AllInChildren<BgMoveWithCamera>()).Single().Node;
+        var clouds = Node.FindAll<BgMoveWithCamera>().Single().Node;
         var (rig, sky) = (game.Rig.Position.Y, clouds.Position.Y);
 
         game.Hero.Position = new Vector3(0, chapter.Y, chapter.Z - 10);

@@ -81,10 +81,10 @@ internal sealed class NumberSpread : Component
         public float Gone => Born + Flight.Seconds * Readable;
 
         /// <summary>The digits' box at a moment of real time.</summary>
-        public (Vector2 Min, Vector2 Max) At(float time)
+        public Area At(float time)
         {
             var centre = Start + Flight.MoveAt(Body, (time - Born) / Flight.Seconds).XY();
-            return (centre - Size / 2, centre + new Vector2(Size.X / 2, Size.Y / 2 + Above));
+            return new Area(centre - Size / 2, centre + new Vector2(Size.X / 2, Size.Y / 2 + Above));
         }
 
         public bool Clashes(Shown other)
@@ -94,9 +94,8 @@ internal sealed class NumberSpread : Component
             for (int i = 0; i <= Samples && from < to; i++)
             {
                 float time = from + (to - from) * i / Samples;
-                var (min, max) = At(time);
-                var (otherMin, otherMax) = other.At(time);
-                if (min.X < otherMax.X && otherMin.X < max.X && min.Y < otherMax.Y && otherMin.Y < max.Y)
+                var overlap = At(time).Intersect(other.At(time)).Size;
+                if (overlap is { X: > 0, Y: > 0 })
                     return true;
             }
 

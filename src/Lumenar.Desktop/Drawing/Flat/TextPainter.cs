@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Raylib_cs;
 
 namespace Lumenar.Desktop.Drawing.Flat;
@@ -49,15 +48,15 @@ internal sealed class TextPainter : IDisposable
     }
 
     /// <summary>
-    /// Measures the widths of the letters of the keyboard in both faces, from <paramref name="next"/> on for at most
-    /// <paramref name="longest"/>, and moves it past those it has done. Each is measured by rendering it large, which a text's first
-    /// layout would otherwise do in the frame that shows it.
+    /// Measures the widths of the letters of the keyboard in both faces, from <paramref name="next"/> on for a share of the frame, and
+    /// moves it past those it has done. Each is measured by rendering it large, which a text's first layout would otherwise do in the
+    /// frame that shows it.
     /// </summary>
-    public void MeasureLetters(ref int next, TimeSpan longest)
+    public void MeasureLetters(ref int next)
     {
         const int letters = '~' - ' ' + 1;
-        long started = Stopwatch.GetTimestamp();
-        while (next < 2 * letters && Stopwatch.GetElapsedTime(started) < longest)
+        var share = FrameShare.Begin();
+        while (next < 2 * letters && !share.IsUsedUp)
         {
             var (face, letter) = Math.DivRem(next++, letters);
             faces.Find((char)(' ' + letter), (TextFace)face);

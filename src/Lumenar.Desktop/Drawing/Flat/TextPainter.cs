@@ -74,13 +74,13 @@ internal sealed class TextPainter : IDisposable
 
     private static float Density => (float)Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
 
-    private static float PixelsPerUnit(Matrix3x2 toWindow) => new Vector2(toWindow.M21, toWindow.M22).Length() * Density;
+    private static float PixelsPerUnit(Matrix3x2 toWindow, float density) => new Vector2(toWindow.M21, toWindow.M22).Length() * density;
 
     private static bool IsDrawn(PlacedLetter placed) => !char.IsWhiteSpace(placed.Letter) && !char.IsControl(placed.Letter);
 
     private void PrepareLayer(UiText text, ReadOnlySpan<PlacedLetter> letters, Matrix3x2 toWindow, bool isFace)
     {
-        float pixelsPerUnit = PixelsPerUnit(toWindow);
+        float pixelsPerUnit = PixelsPerUnit(toWindow, Density);
         if (pixelsPerUnit * layout.FontSize < 1)
             return;
 
@@ -94,7 +94,7 @@ internal sealed class TextPainter : IDisposable
     private void PaintLayer(UiText text, ReadOnlySpan<PlacedLetter> letters, Matrix3x2 toWindow, Rgba color, bool isFace)
     {
         float density = Density;
-        float pixelsPerUnit = PixelsPerUnit(toWindow);
+        float pixelsPerUnit = PixelsPerUnit(toWindow, density);
         if (pixelsPerUnit * layout.FontSize < 1)
             return;
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Lumenar.Desktop.Drawing.Flat;
 using Lumenar.Desktop.Drawing.Gpu;
 using Raylib_cs;
@@ -8,9 +7,6 @@ namespace Lumenar.Desktop.Drawing;
 /// <summary>Draws the images and texts of a camera's canvases straight into the window, at the window's own resolution.</summary>
 public sealed class CanvasRenderer : IDisposable
 {
-    /// <summary>A loading screen stays smooth while the pictures and letters to come are prepared over several frames.</summary>
-    private static readonly TimeSpan LongestPreparation = TimeSpan.FromMilliseconds(8);
-
     private readonly CanvasDrawList list = new();
     private readonly ImageGeometry geometry = new();
     private readonly GpuCache<Picture, FlatTexture> textures = new(picture => new FlatTexture(picture));
@@ -73,16 +69,16 @@ public sealed class CanvasRenderer : IDisposable
         texts.Upload();
     }
 
-    /// <summary>Uploads the pictures from <paramref name="next"/> on, for a few milliseconds, and moves it past those it has done.</summary>
+    /// <summary>Uploads the pictures from <paramref name="next"/> on, for a share of the frame, and moves it past them.</summary>
     public void Upload(IReadOnlyList<Picture> pictures, ref int next)
     {
-        long started = Stopwatch.GetTimestamp();
-        while (next < pictures.Count && Stopwatch.GetElapsedTime(started) < LongestPreparation)
+        var share = FrameShare.Begin();
+        while (next < pictures.Count && !share.IsUsedUp)
             _ = textures[pictures[next++]];
     }
 
-    /// <summary>Measures the common letters for a few milliseconds, from <paramref name="next"/> on, and moves it past those it has done.</summary>
-    public void MeasureLetters(ref int next) => texts.MeasureLetters(ref next, LongestPreparation);
+    /// <summary>Measures the common letters from <paramref name="next"/> on, for a share of the frame, and moves it past them.</summary>
+    public void MeasureLetters(ref int next) => texts.MeasureLetters(ref next);
 
     public void Dispose()
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Raylib_cs;
 
 namespace Lumenar.Desktop.Drawing.Flat;
@@ -49,15 +48,15 @@ internal sealed class TextPainter : IDisposable
     }
 
     /// <summary>
-    /// Measures the widths of the letters of the keyboard in both faces, from <paramref name="next"/> on for at most
-    /// <paramref name="longest"/>, and moves it past those it has done. Each is measured by rendering it large, which a text's first
-    /// layout would otherwise do in the frame that shows it.
+    /// Measures the widths of the letters of the keyboard in both faces, from <paramref name="next"/> on for a share of the frame, and
+    /// moves it past those it has done. Each is measured by rendering it large, which a text's first layout would otherwise do in the
+    /// frame that shows it.
     /// </summary>
-    public void MeasureLetters(ref int next, TimeSpan longest)
+    public void MeasureLetters(ref int next)
     {
         const int letters = '~' - ' ' + 1;
-        long started = Stopwatch.GetTimestamp();
-        while (next < 2 * letters && Stopwatch.GetElapsedTime(started) < longest)
+        var share = FrameShare.Begin();
+        while (next < 2 * letters && !share.IsUsedUp)
         {
             var (face, letter) = Math.DivRem(next++, letters);
             faces.Find((char)(' ' + letter), (TextFace)face);
@@ -75,13 +74,13 @@ internal sealed class TextPainter : IDisposable
 
     private static float Density => (float)Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
 
-    private static float PixelsPerUnit(Matrix3x2 toWindow) => new Vector2(toWindow.M21, toWindow.M22).Length() * Density;
+    private static float PixelsPerUnit(Matrix3x2 toWindow, float density) => new Vector2(toWindow.M21, toWindow.M22).Length() * density;
 
     private static bool IsDrawn(PlacedLetter placed) => !char.IsWhiteSpace(placed.Letter) && !char.IsControl(placed.Letter);
 
     private void PrepareLayer(UiText text, ReadOnlySpan<PlacedLetter> letters, Matrix3x2 toWindow, bool isFace)
     {
-        float pixelsPerUnit = PixelsPerUnit(toWindow);
+        float pixelsPerUnit = PixelsPerUnit(toWindow, Density);
         if (pixelsPerUnit * layout.FontSize < 1)
             return;
 
@@ -95,7 +94,7 @@ internal sealed class TextPainter : IDisposable
     private void PaintLayer(UiText text, ReadOnlySpan<PlacedLetter> letters, Matrix3x2 toWindow, Rgba color, bool isFace)
     {
         float density = Density;
-        float pixelsPerUnit = PixelsPerUnit(toWindow);
+        float pixelsPerUnit = PixelsPerUnit(toWindow, density);
         if (pixelsPerUnit * layout.FontSize < 1)
             return;
 

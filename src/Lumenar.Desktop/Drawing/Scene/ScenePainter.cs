@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Lumenar.Desktop.Drawing.Gpu;
 using Raylib_cs;
@@ -8,9 +7,6 @@ namespace Lumenar.Desktop.Drawing.Scene;
 /// <summary>Draws what one camera sees: solids from near to far, the sky, see-through things from far to near, then light.</summary>
 internal sealed class ScenePainter : IDisposable
 {
-    /// <summary>A loading screen stays smooth while the level behind it is rehearsed over several frames.</summary>
-    private static readonly TimeSpan LongestRehearsal = TimeSpan.FromMilliseconds(8);
-
     private readonly RenderTarget rehearsalStage = new();
     private readonly ConditionalWeakTable<MeshVisual, MeshVisual> rehearsed = [];
     private readonly CameraView view;
@@ -66,7 +62,7 @@ internal sealed class ScenePainter : IDisposable
             return false;
         }
 
-        long started = 0;
+        FrameShare? share = null;
         for (var i = 0; i < visuals.Count + coming.Count; i++)
         {
             // Once is enough: a model whose mesh changes every frame, or that is wholly faded, would otherwise be drawn every frame.
@@ -74,9 +70,9 @@ internal sealed class ScenePainter : IDisposable
             if (visual is not MeshVisual model || meshes.IsReady(model) || !rehearsed.TryAdd(model, model))
                 continue;
 
-            if (started == 0)
+            if (share is null)
             {
-                started = Stopwatch.GetTimestamp();
+                share = FrameShare.Begin();
                 rehearsalStage.Resize(1, 1);
                 rehearsalStage.Bind();
             }
@@ -84,11 +80,11 @@ internal sealed class ScenePainter : IDisposable
             foreach (var surface in model.Surfaces)
                 meshes.Paint(model, surface, 1);
 
-            if (Stopwatch.GetElapsedTime(started) > LongestRehearsal)
+            if (share.Value.IsUsedUp)
                 break;
         }
 
-        if (started == 0)
+        if (share is null)
             return false;
 
         sprites.Flush();

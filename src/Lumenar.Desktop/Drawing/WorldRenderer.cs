@@ -184,6 +184,9 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
             Rlgl.DisableFramebuffer();
             UsePictureViewport();
             effects.Present(camera, view.Atmosphere);
+
+            // The driver fills the finished picture while the canvases over it are laid out.
+            DriverQueue.Submit();
         }
 
         Device.RestoreFlatDrawing();

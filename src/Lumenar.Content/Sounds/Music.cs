@@ -30,11 +30,12 @@ public static partial class Music
         float barSeconds = 4 * 60 / beatsPerMinute;
         return new Sound(name, Synthesise, bars.Length * barSeconds);
 
-        float[] Synthesise()
+        Half[] Synthesise()
         {
-            var arrangement = new Arrangement(barSeconds, bars);
+            using var workspace = Workspace.Rent();
+            var arrangement = new Arrangement(barSeconds, bars, workspace);
             arrange(arrangement);
-            return arrangement.Master(roomSeconds);
+            return Signals.Halve(arrangement.Master(roomSeconds));
         }
     }
 }

@@ -24,11 +24,12 @@ public static partial class Sfx
     {
         return new Sound(name, Synthesise, seconds);
 
-        float[] Synthesise()
+        Half[] Synthesise()
         {
-            var patch = new Patch(seconds, seed: name.Sum(letter => letter), loops);
+            using var workspace = Workspace.Rent();
+            var patch = new Patch(workspace, seconds, seed: name.Sum(letter => letter), loops);
             lay(patch);
-            return patch.Master(loudness);
+            return Signals.Halve(patch.Master(loudness));
         }
     }
 }

@@ -7,13 +7,14 @@ public static class SoundCatalogue
 
     /// <summary>
     /// Synthesises them all on one background thread, the menu's music first, so that none starts late. The buffers that synthesis
-    /// leaves behind, hundreds of megabytes of large objects, are then collected in the background: the collector would otherwise hold
-    /// them until its next full collection, which a game in play may not need for minutes.
+    /// hands from one sound to the next, about a hundred megabytes of large objects, are then let go and collected in the background:
+    /// the collector would otherwise hold them until its next full collection, which a game in play may not need for minutes.
     /// </summary>
     public static void PrepareInBackground() => new Thread(() =>
     {
         foreach (var sound in In(typeof(Sfx)).Concat(In(typeof(Music))).Prepend(Music.Menu))
             _ = sound.Samples;
+        Workspace.ReleaseIdle();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     })
     { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();

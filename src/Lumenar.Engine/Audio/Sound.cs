@@ -1,19 +1,19 @@
 namespace Lumenar.Engine.Audio;
 
 /// <summary>A mono clip that is synthesised on first use and then shared.</summary>
+/// <param name="synthesise">Makes the samples at half precision, which cannot be heard and halves the memory that the music takes.</param>
 /// <param name="seconds">The length, when it is known beforehand; a world without a window then never has to synthesise the clip.</param>
-public sealed class Sound(string name, Func<float[]> synthesise, float? seconds = null)
+public sealed class Sound(string name, Func<Half[]> synthesise, float? seconds = null)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Half[]> samples = new(() => Array.ConvertAll(synthesise(), sample => (Half)sample));
+    private readonly Lazy<Half[]> samples = new(synthesise);
     private int isPreparing;
 
     public string Name { get; } = name;
 
     public float Length => seconds ?? (float)Samples.Length / SampleRate;
 
-    /// <summary>At half precision, which cannot be heard and halves the memory that the music takes.</summary>
     public Half[] Samples => samples.Value;
 
     public bool IsReady => samples.IsValueCreated;

@@ -2,7 +2,7 @@ namespace Lumenar.Engine.Tests.Core;
 
 public sealed class SoundSourceTests : EngineFixture
 {
-    private readonly Sound halfSecond = new("Level", () => [.. Enumerable.Repeat(0.2f, Sound.SampleRate / 2)]);
+    private readonly Sound halfSecond = new("Level", () => [.. Enumerable.Repeat((Half)0.2f, Sound.SampleRate / 2)]);
 
     [Theory]
     [InlineData(false)]

@@ -4,19 +4,15 @@ namespace Lumenar.Content.Sounds.Synthesis;
 /// Mixes the parts of a looping piece in four-four time. Tunes and patterns are text: the steps of a bar share its time evenly,
 /// "-" holds the step before, "." rests and "|" ends a bar. They repeat to fill their bars. A part's level is its RMS in the mix.
 /// </summary>
-internal sealed class Arrangement(float barSeconds, string[] chords)
+internal sealed class Arrangement(float barSeconds, string[] chords, Workspace workspace)
 {
     /// <summary>RMS level of a piece: under the effects, which must cut through it.</summary>
     private const float Loudness = 0.065f;
     private const float GhostStroke = 0.45f;
 
-    private readonly float[] mix = new float[Signals.Count(barSeconds * chords.Length)];
-    private readonly float[] drums = new float[Signals.Count(barSeconds * chords.Length)];
-
-    // Parts are made one at a time, so they share a buffer; so do the layers of the notes.
-    private readonly Scratch parts = new();
-    private readonly Scratch noteLayers = new();
-    private readonly Dictionary<(Instrument, int Semitone, int Length), float[]> playedNotes = [];
+    private readonly Memory<float> mix = workspace.Keep(Signals.Count(barSeconds * chords.Length));
+    private readonly Memory<float> drums = workspace.Keep(Signals.Count(barSeconds * chords.Length));
+    private readonly Dictionary<(Instrument, int Semitone, int Length), Patch> playedNotes = [];
 
     /// <summary>A tune of note names with spaces between the steps.</summary>
     public Arrangement Melody(Range bars, Instrument instrument, float level, string tune, int octaves = 0, float echo = 0.22f) =>
@@ -37,22 +33,23 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
     /// <summary>A drum pattern: x is a full stroke, o a light one.</summary>
     public Arrangement Beat(Range bars, Drum drum, string pattern)
     {
-        var stroke = new Patch(drum.Seconds);
+        var stroke = new Patch(workspace, drum.Seconds);
         drum.Strike(stroke);
         float gain = drum.Peak / Signals.Peak(stroke.Samples);
         foreach (var step in Steps(bars, pattern, Letters))
-            Signals.Add(drums, stroke.Samples, Signals.Count(step.Start), step.Text == "x" ? gain : gain * GhostStroke, loops: true);
+            Signals.Add(drums.Span, stroke.Samples, Signals.Count(step.Start), step.Text == "x" ? gain : gain * GhostStroke, loops: true);
         return this;
     }
 
     /// <summary>The finished loop, in a room that rings for the given time and as loud as every other piece.</summary>
-    public float[] Master(float roomSeconds)
+    public Span<float> Master(float roomSeconds)
     {
-        Signals.Reverberate(mix, roomSeconds, wet: 0.45f, loops: true);
-        Signals.Add(mix, drums, 0, 1, loops: true);
-        Signals.Soften(mix, loops: true);
-        Signals.Limit(mix, Loudness / Signals.Rms(mix));
-        return mix;
+        var mixed = mix.Span;
+        Signals.Reverberate(mixed, roomSeconds, wet: 0.45f, loops: true);
+        Signals.Add(mixed, drums.Span, 0, 1, loops: true);
+        Signals.Soften(mixed, loops: true);
+        Signals.Limit(mixed, Loudness / Signals.Rms(mixed));
+        return mixed;
     }
 
     private static string[] Letters(string bar) => [.. bar.Select(char.ToString)];
@@ -64,7 +61,7 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
         const float LongestTailSeconds = 3;
         var (firstBar, barCount) = bars.GetOffsetAndLength(chords.Length);
         float partStart = firstBar * barSeconds;
-        var part = parts.Take(Signals.Count(barCount * barSeconds + LongestTailSeconds));
+        var part = workspace.Parts.Take(Signals.Count(barCount * barSeconds + LongestTailSeconds));
         foreach (var step in steps)
         {
             foreach (int semitone in semitones(step))
@@ -74,20 +71,20 @@ internal sealed class Arrangement(float barSeconds, string[] chords)
         if (echo > 0)
             Signals.Echo(part, barSeconds * EchoBars, echo, loops: false);
         float gain = level / Signals.Rms(part[..Signals.Count(barCount * barSeconds)]);
-        Signals.Add(mix, part, Signals.Count(partStart), gain, loops: true);
+        Signals.Add(mix.Span, part, Signals.Count(partStart), gain, loops: true);
         return this;
     }
 
-    private float[] Note(Instrument instrument, int semitone, float written)
+    private Span<float> Note(Instrument instrument, int semitone, float written)
     {
         float seconds = written + instrument.Ring;
         var key = (instrument, semitone, Signals.Count(seconds));
-        if (playedNotes.TryGetValue(key, out float[]? samples))
-            return samples;
+        if (playedNotes.TryGetValue(key, out var played))
+            return played.Samples;
 
-        var note = new Patch(seconds, seed: semitone, layers: noteLayers);
+        var note = new Patch(workspace, seconds, seed: semitone);
         instrument.Play(note, Pitches.Hertz(semitone), seconds);
-        return playedNotes[key] = note.Samples;
+        return (playedNotes[key] = note).Samples;
     }
 
     private IEnumerable<Step> Steps(Range bars, string text, Func<string, string[]> split)

@@ -3,17 +3,18 @@ namespace Lumenar.Content.Sounds.Synthesis;
 /// <summary>
 /// A sound being layered together. Each layer starts at the time set by <see cref="At"/>; times are seconds, pitches hertz.
 /// </summary>
-/// <param name="layers">Room for the layers, which may be shared with other patches that are made on the same thread.</param>
-internal sealed partial class Patch(float length, int seed = 1, bool loops = false, Scratch? layers = null)
+/// <param name="workspace">Where the samples and the layers are kept; they last until it is handed on.</param>
+internal sealed partial class Patch(Workspace workspace, float length, int seed = 1, bool loops = false)
 {
     /// <summary>Swept filters are retuned once in this many samples.</summary>
     private const int TuningInterval = 16;
 
     private readonly Random random = new(seed);
-    private readonly Scratch layers = layers ?? new();
+    private readonly Scratch layers = workspace.Layers;
+    private readonly Memory<float> samples = workspace.Keep(Signals.Count(length));
     private float start;
 
-    public float[] Samples { get; } = new float[Signals.Count(length)];
+    public Span<float> Samples => samples.Span;
 
     public Patch At(float seconds)
     {
@@ -110,7 +111,7 @@ internal sealed partial class Patch(float length, int seed = 1, bool loops = fal
     /// <summary>Saturates everything laid so far, which thickens impacts and lets low sounds carry on small speakers.</summary>
     public Patch Drive(float amount)
     {
-        foreach (ref float sample in Samples.AsSpan())
+        foreach (ref float sample in Samples)
             sample = MathF.Tanh(sample * amount);
         return this;
     }
@@ -128,20 +129,21 @@ internal sealed partial class Patch(float length, int seed = 1, bool loops = fal
     }
 
     /// <summary>The finished samples, with their loudest tenth of a second at the given RMS level.</summary>
-    public float[] Master(float loudness)
+    public Span<float> Master(float loudness)
     {
         const float MostOvershoot = 1.1f;
-        Signals.Soften(Samples, loops);
-        int fade = loops ? 0 : Samples.Length / 8;
+        var laid = Samples;
+        Signals.Soften(laid, loops);
+        int fade = loops ? 0 : laid.Length / 8;
         for (int i = 0; i < fade; i++)
-            Samples[^(i + 1)] *= (float)i / fade;
+            laid[^(i + 1)] *= (float)i / fade;
 
-        int window = Math.Min(Samples.Length, Signals.Count(0.1f));
+        int window = Math.Min(laid.Length, Signals.Count(0.1f));
         float loudest = 0;
-        for (int i = 0; i + window <= Samples.Length; i += window / 4)
-            loudest = MathF.Max(loudest, Signals.Rms(Samples.AsSpan(i, window)));
-        Signals.Limit(Samples, MathF.Min(loudness / loudest, MostOvershoot / Signals.Peak(Samples)));
-        return Samples;
+        for (int i = 0; i + window <= laid.Length; i += window / 4)
+            loudest = MathF.Max(loudest, Signals.Rms(laid.Slice(i, window)));
+        Signals.Limit(laid, MathF.Min(loudness / loudest, MostOvershoot / Signals.Peak(laid)));
+        return laid;
     }
 
     private static float Glide(float from, float to, int sample, int count) => from * MathF.Pow(to / from, (float)sample / count);

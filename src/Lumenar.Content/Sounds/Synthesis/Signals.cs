@@ -24,7 +24,22 @@ internal static class Signals
         return (float)Math.Sqrt(sum / samples.Length);
     }
 
-    public static float Peak(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
+    public static float Peak(ReadOnlySpan<float> samples)
+    {
+        var (most, least) = (samples[0], samples[0]);
+        foreach (float sample in samples)
+            (most, least) = (MathF.Max(most, sample), MathF.Min(least, sample));
+        return MathF.Max(most, -least);
+    }
+
+    /// <summary>At half precision, as sounds are kept.</summary>
+    public static Half[] Halve(ReadOnlySpan<float> samples)
+    {
+        var halves = new Half[samples.Length];
+        for (int i = 0; i < samples.Length; i++)
+            halves[i] = (Half)samples[i];
+        return halves;
+    }
 
     /// <summary>
     /// Adds fading repeats. Without a loop, a sample's repeats come from samples before it, so working back from the end needs no copy
@@ -60,7 +75,7 @@ internal static class Signals
     }
 
     /// <summary>Adds a room: damped delay lines that feed one another and die away over <paramref name="seconds"/>.</summary>
-    public static void Reverberate(float[] samples, float seconds, float wet, bool loops)
+    public static void Reverberate(Span<float> samples, float seconds, float wet, bool loops)
     {
         float[][] lines = [.. wallDelays.Select(delay => new float[Count(delay)])];
         float[] feedback = [.. wallDelays.Select(delay => MathF.Pow(0.001f, delay / seconds))];
@@ -88,7 +103,7 @@ internal static class Signals
     }
 
     /// <summary>Takes off the rumble that only wastes headroom and the top that would sound harsh.</summary>
-    public static void Soften(float[] samples, bool loops)
+    public static void Soften(Span<float> samples, bool loops)
     {
         var lowCut = new Resonator(38);
         var highCut = new Resonator(9000);
@@ -101,9 +116,9 @@ internal static class Signals
     }
 
     /// <summary>Scales the samples and bends the peaks smoothly under the ceiling.</summary>
-    public static void Limit(float[] samples, float gain)
+    public static void Limit(Span<float> samples, float gain)
     {
-        foreach (ref float sample in samples.AsSpan())
+        foreach (ref float sample in samples)
         {
             sample *= gain;
             float excess = MathF.Abs(sample) - Knee;
@@ -115,5 +130,5 @@ internal static class Signals
     /// <summary>
     /// A loop's filters first run over its end, so that they reach the start in the state they will have on every repeat.
     /// </summary>
-    private static int LeadIn(float[] samples, float seconds, bool loops) => loops ? Math.Min(samples.Length, Count(seconds)) : 0;
+    private static int LeadIn(ReadOnlySpan<float> samples, float seconds, bool loops) => loops ? Math.Min(samples.Length, Count(seconds)) : 0;
 }

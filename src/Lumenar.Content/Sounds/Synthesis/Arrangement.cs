@@ -33,11 +33,13 @@ internal sealed class Arrangement(float barSeconds, string[] chords, Workspace w
     /// <summary>A drum pattern: x is a full stroke, o a light one.</summary>
     public Arrangement Beat(Range bars, Drum drum, string pattern)
     {
+        var mark = workspace.Mark;
         var stroke = new Patch(workspace, drum.Seconds);
         drum.Strike(stroke);
         float gain = drum.Peak / Signals.Peak(stroke.Samples);
         foreach (var step in Steps(bars, pattern, Letters))
             Signals.Add(drums.Span, stroke.Samples, Signals.Count(step.Start), step.Text == "x" ? gain : gain * GhostStroke, loops: true);
+        workspace.Rewind(mark);
         return this;
     }
 
@@ -62,6 +64,7 @@ internal sealed class Arrangement(float barSeconds, string[] chords, Workspace w
         var (firstBar, barCount) = bars.GetOffsetAndLength(chords.Length);
         float partStart = firstBar * barSeconds;
         var part = workspace.Parts.Take(Signals.Count(barCount * barSeconds + LongestTailSeconds));
+        var notesStart = workspace.Mark;
         foreach (var step in steps)
         {
             foreach (int semitone in semitones(step))
@@ -72,6 +75,10 @@ internal sealed class Arrangement(float barSeconds, string[] chords, Workspace w
             Signals.Echo(part, barSeconds * EchoBars, echo, loops: false);
         float gain = level / Signals.Rms(part[..Signals.Count(barCount * barSeconds)]);
         Signals.Add(mix.Span, part, Signals.Count(partStart), gain, loops: true);
+
+        // All the notes of a piece would take tens of megabytes, and another part seldom plays the same instrument.
+        playedNotes.Clear();
+        workspace.Rewind(notesStart);
         return this;
     }
 

@@ -55,6 +55,12 @@ internal sealed class Workspace : IDisposable
         return kept;
     }
 
+    /// <summary>How much of the kept samples is in use, for <see cref="Rewind"/>.</summary>
+    public (int Chunk, int Used) Mark => (chunk, used);
+
+    /// <summary>Hands out again what was kept since the mark was taken.</summary>
+    public void Rewind((int Chunk, int Used) mark) => (chunk, used) = mark;
+
     public void Dispose()
     {
         (chunk, used) = (0, 0);

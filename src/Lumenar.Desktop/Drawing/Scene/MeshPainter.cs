@@ -21,6 +21,9 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         Textured = 2,
         Outline = 4,
         TwoSided = 8,
+
+        /// <summary>Leaves out the blending, which most pixels of a scene would otherwise work out for nothing.</summary>
+        Opaque = 16,
     }
 
     /// <summary>An upright box in the world that holds the whole visual.</summary>
@@ -62,7 +65,8 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         var isGhost = surface.Blend == Blend.Opaque && tint.A < 1;
         var blend = isGhost ? Blend.Alpha : surface.Blend;
 
-        var features = shape | (surface.Texture is null ? 0 : Features.Textured) | (surface.TwoSided ? Features.TwoSided : 0);
+        var features = shape | (surface.Texture is null ? 0 : Features.Textured) | (surface.TwoSided ? Features.TwoSided : 0)
+            | (blend == Blend.Opaque ? Features.Opaque : 0);
         Device.SetBlend(blend);
         Prepare(features, surface, tint, blend);
         if (surface.Texture is not null)
@@ -154,6 +158,11 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         program.Set("finish", new Vector4(surface.IsLit ? 1 : 0, surface.Rim, surface.Glow, surface.Fogged ? 1 : 0));
         program.Set("mapping", new Vector4(surface.TextureOffset, outline.X, outline.Y));
         program.Set("tint", tint);
+
+        // Worked out once here rather than for every pixel.
+        var color = tint.ToVector();
+        program.Set("tintScale", Vector4.Min(color, Vector4.One));
+        program.Set("tintWhite", Vector4.Clamp(color - Vector4.One, Vector4.Zero, Vector4.One));
         program.Set("blending", blend.ToVector());
     }
 
@@ -184,6 +193,7 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         (Features Flag, string Name)[] names =
         [
             (Features.Skinned, "SKINNED"), (Features.Textured, "TEXTURED"), (Features.Outline, "OUTLINE"), (Features.TwoSided, "TWO_SIDED"),
+            (Features.Opaque, "OPAQUE"),
         ];
         return new ShaderProgram("mesh.vert", "mesh.frag", [.. names.Where(name => features.HasFlag(name.Flag)).Select(name => name.Name)]);
     }

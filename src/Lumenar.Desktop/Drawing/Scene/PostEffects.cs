@@ -17,6 +17,11 @@ internal sealed class PostEffects(Device device) : IDisposable
     private const int TightWidth = 320, TightHeight = 180;
     private const int WideWidth = TightWidth / 4, WideHeight = TightHeight / 4;
 
+    // The driver shares a picture among its threads in squares of 64 pixels. A pixel of the wide halo takes four times the taps of
+    // a tight one, so beside the tight halo it lies across the corner of four squares: four threads share it, not one.
+    private const int Square = 64;
+    private const int WideLeft = TightWidth + Square - WideWidth / 2, WideBottom = Square - WideHeight / 2;
+
     private readonly ShaderProgram shrink = new("screen.vert", "shrink.frag");
     private readonly ShaderProgram blur = new("screen.vert", "blur.frag");
     private readonly ShaderProgram shrinkingBlur = new("screen.vert", "blur.frag", "SHRINK");
@@ -30,7 +35,7 @@ internal sealed class PostEffects(Device device) : IDisposable
     {
         scene.Resize(width, height);
         shrunk.Resize(TightWidth, TightHeight);
-        halos.Resize(TightWidth + WideWidth, TightHeight);
+        halos.Resize(WideLeft + WideWidth, TightHeight);
         scene.Bind();
     }
 
@@ -49,7 +54,7 @@ internal sealed class PostEffects(Device device) : IDisposable
         if (camera.Blur)
             return;
 
-        Rlgl.Viewport(TightWidth, 0, WideWidth, WideHeight);
+        Rlgl.Viewport(WideLeft, WideBottom, WideWidth, WideHeight);
         Pass(shrinkingBlur, shrunk, new Vector4(tightPixel * 4, WideHalo, 0));
     }
 
@@ -68,7 +73,7 @@ internal sealed class PostEffects(Device device) : IDisposable
         var texel = halos.Pixel;
         var tightScale = new Vector2(TightWidth, TightHeight) * texel;
         var wideScale = new Vector2(WideWidth, WideHeight) * texel;
-        var wideOffset = new Vector2(TightWidth, 0) * texel;
+        var wideOffset = new Vector2(WideLeft, WideBottom) * texel;
         finish.Set("tightHalo", Pair(tightScale, tightScale - texel / 2));
         finish.Set("wideHalo", Pair(wideScale, wideOffset));
         finish.Set("wideHaloClamp", Pair(wideOffset + texel / 2, wideOffset + wideScale - texel / 2));

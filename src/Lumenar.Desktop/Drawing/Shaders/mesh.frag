@@ -4,7 +4,11 @@ uniform vec4 rimColor;
 uniform vec4 fogColor;
 uniform vec4 finish;    // lit, rim, glow, fogged
 uniform vec4 tint;
+uniform vec4 tintScale; // the part of the tint up to 1, which darkens
+uniform vec4 tintWhite; // how far the tint goes beyond 1, towards white
+#ifndef OPAQUE
 uniform vec4 blending;  // one of: opaque, alpha, additive
+#endif
 
 in vec2 haze;
 #ifndef OUTLINE
@@ -40,13 +44,17 @@ void main()
     float lit = finish.x * (1.0 - min(glow * 1.5, 1.0));
     vec3 color = base.rgb * mix(vec3(1.0 + 0.12 * glow), mix(shadeColor.rgb, lightColor.rgb, band), lit);
     color += rimColor.rgb * (0.3 + 0.5 * base.rgb) * (edge(0.57, lighting.y) * finish.y * lit);
-    color = mix(color * min(tint.rgb, 1.0), vec3(1.0), clamp(tint.rgb - 1.0, 0.0, 1.0));
+    color = mix(color * tintScale.rgb, vec3(1.0), tintWhite.rgb);
 
     // Lights pierce the fog.
     fog *= 1.0 - 0.55 * glow;
     glow *= 1.0 - fog;
-    float cover = base.a * tint.a;
     vec3 solid = mix(color, fogColor.rgb, fog);
+#ifdef OPAQUE
+    result = vec4(solid, glow);
+#else
+    float cover = base.a * tint.a;
     result = vec4(mix(solid, color * (cover * (1.0 - fog)), blending.z), dot(blending.xyz, vec3(glow, cover, glow * cover)));
+#endif
 #endif
 }

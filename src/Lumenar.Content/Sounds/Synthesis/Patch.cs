@@ -3,7 +3,7 @@ namespace Lumenar.Content.Sounds.Synthesis;
 /// <summary>
 /// A sound being layered together. Each layer starts at the time set by <see cref="At"/>; times are seconds, pitches hertz.
 /// </summary>
-/// <param name="workspace">Where the samples and the layers are kept; they last until it is handed on.</param>
+/// <param name="workspace">Where the samples and the layers are kept.</param>
 internal sealed partial class Patch(Workspace workspace, float length, int seed = 1, bool loops = false)
 {
     /// <summary>Swept filters are retuned once in this many samples.</summary>

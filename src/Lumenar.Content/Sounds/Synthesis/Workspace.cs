@@ -41,7 +41,7 @@ internal sealed class Workspace : IDisposable
         }
     }
 
-    /// <summary>Cleared samples that last until the workspace is handed on.</summary>
+    /// <summary>Cleared samples that last until the workspace is handed on, or rewound to a mark taken before them.</summary>
     public Memory<float> Keep(int count)
     {
         while (chunk < chunks.Count && chunks[chunk].Length - used < count)

@@ -186,7 +186,7 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
             effects.Present(camera, view.Atmosphere);
 
             // The driver fills the finished picture while the canvases over it are laid out.
-            DriverQueue.Submit();
+            device.Submit();
         }
 
         Device.RestoreFlatDrawing();

@@ -135,9 +135,13 @@ internal sealed unsafe class Device : IDisposable
         DrawCalls++;
         Triangles += corners / 3;
         cornersUnsubmitted += corners;
-        if (cornersUnsubmitted < CornersPerSubmission)
-            return;
+        if (cornersUnsubmitted >= CornersPerSubmission)
+            Submit();
+    }
 
+    /// <summary>Hands what has been drawn so far to the driver.</summary>
+    public void Submit()
+    {
         cornersUnsubmitted = 0;
         DriverQueue.Submit();
     }

@@ -169,7 +169,15 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
     private ShaderProgram UseProgram(Features features)
     {
         if (!programs.TryGetValue(features, out var entry))
+        {
             entry.Program = Compile(features);
+
+            // A solid fades out through the blended program of the same features, which is therefore made with it, while the
+            // model is rehearsed, rather than in the middle of play.
+            var blended = features & ~Features.Opaque;
+            if (blended != features && !programs.ContainsKey(blended))
+                programs[blended] = (Compile(blended), 0);
+        }
 
         var program = entry.Program;
         program.Use();

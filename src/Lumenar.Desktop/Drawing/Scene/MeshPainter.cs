@@ -24,6 +24,9 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
 
         /// <summary>Leaves out the blending, which most pixels of a scene would otherwise work out for nothing.</summary>
         Opaque = 16,
+
+        /// <summary>Colours by a tint other than white; most surfaces are untinted most of the time.</summary>
+        Tinted = 32,
     }
 
     /// <summary>An upright box in the world that holds the whole visual.</summary>
@@ -66,7 +69,7 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         var blend = isGhost ? Blend.Alpha : surface.Blend;
 
         var features = shape | (surface.Texture is null ? 0 : Features.Textured) | (surface.TwoSided ? Features.TwoSided : 0)
-            | (blend == Blend.Opaque ? Features.Opaque : 0);
+            | (blend == Blend.Opaque ? Features.Opaque : 0) | (tint.R == 1 && tint.G == 1 && tint.B == 1 ? 0 : Features.Tinted);
         Device.SetBlend(blend);
         Prepare(features, surface, tint, blend);
         if (surface.Texture is not null)
@@ -171,12 +174,7 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         if (!programs.TryGetValue(features, out var entry))
         {
             entry.Program = Compile(features);
-
-            // A solid fades out through the blended program of the same features, which is therefore made with it, while the
-            // model is rehearsed, rather than in the middle of play.
-            var blended = features & ~Features.Opaque;
-            if (blended != features && !programs.ContainsKey(blended))
-                programs[blended] = (Compile(blended), 0);
+            MakeTwins(features);
         }
 
         var program = entry.Program;
@@ -196,12 +194,32 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         return program;
     }
 
+    /// <summary>
+    /// A model is tinted when it is hit, and a solid fades out through the blended program of the same features: those programs are
+    /// made with the first, while the model is rehearsed, rather than in the middle of play.
+    /// </summary>
+    private void MakeTwins(Features features)
+    {
+        if (features.HasFlag(Features.Outline))
+            return;
+
+        var plain = features & ~(Features.Opaque | Features.Tinted);
+        Features[] twins = features.HasFlag(Features.Opaque)
+            ? [plain, plain | Features.Tinted, plain | Features.Opaque, plain | Features.Opaque | Features.Tinted]
+            : [plain, plain | Features.Tinted];
+        foreach (var twin in twins)
+        {
+            if (!programs.ContainsKey(twin))
+                programs[twin] = (Compile(twin), 0);
+        }
+    }
+
     private static ShaderProgram Compile(Features features)
     {
         (Features Flag, string Name)[] names =
         [
             (Features.Skinned, "SKINNED"), (Features.Textured, "TEXTURED"), (Features.Outline, "OUTLINE"), (Features.TwoSided, "TWO_SIDED"),
-            (Features.Opaque, "OPAQUE"),
+            (Features.Opaque, "OPAQUE"), (Features.Tinted, "TINTED"),
         ];
         return new ShaderProgram("mesh.vert", "mesh.frag", [.. names.Where(name => features.HasFlag(name.Flag)).Select(name => name.Name)]);
     }

@@ -4,8 +4,10 @@ uniform vec4 rimColor;
 uniform vec4 fogColor;
 uniform vec4 finish;    // lit, rim, glow, fogged
 uniform vec4 tint;
+#ifdef TINTED
 uniform vec4 tintScale; // the part of the tint up to 1, which darkens
 uniform vec4 tintWhite; // how far the tint goes beyond 1, towards white
+#endif
 #ifndef OPAQUE
 uniform vec4 blending;  // one of: opaque, alpha, additive
 #endif
@@ -44,7 +46,9 @@ void main()
     float lit = finish.x * (1.0 - min(glow * 1.5, 1.0));
     vec3 color = base.rgb * mix(vec3(1.0 + 0.12 * glow), mix(shadeColor.rgb, lightColor.rgb, band), lit);
     color += rimColor.rgb * (0.3 + 0.5 * base.rgb) * (edge(0.57, lighting.y) * finish.y * lit);
+#ifdef TINTED
     color = mix(color * tintScale.rgb, vec3(1.0), tintWhite.rgb);
+#endif
 
     // Lights pierce the fog.
     fog *= 1.0 - 0.55 * glow;

@@ -174,6 +174,8 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         if (!programs.TryGetValue(features, out var entry))
         {
             entry.Program = Compile(features);
+            // Kept before the twins are made, which include these features and would otherwise compile them again.
+            programs[features] = entry;
             MakeTwins(features);
         }
 

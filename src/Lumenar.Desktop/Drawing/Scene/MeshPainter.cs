@@ -197,8 +197,8 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
     }
 
     /// <summary>
-    /// A model is tinted when it is hit, and a solid fades out through the blended program of the same features: those programs are
-    /// made with the first, while the model is rehearsed, rather than in the middle of play.
+    /// A model is tinted when it is hit, and a solid fades in and out through the blended program of the same features: those
+    /// programs are made with the first, while the model is rehearsed, rather than in the middle of play.
     /// </summary>
     private void MakeTwins(Features features)
     {
@@ -206,9 +206,7 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
             return;
 
         var plain = features & ~(Features.Opaque | Features.Tinted);
-        Features[] twins = features.HasFlag(Features.Opaque)
-            ? [plain, plain | Features.Tinted, plain | Features.Opaque, plain | Features.Opaque | Features.Tinted]
-            : [plain, plain | Features.Tinted];
+        Features[] twins = [plain, plain | Features.Tinted, plain | Features.Opaque, plain | Features.Opaque | Features.Tinted];
         foreach (var twin in twins)
         {
             if (!programs.ContainsKey(twin))

@@ -30,12 +30,11 @@ public static partial class Music
         float barSeconds = 4 * 60 / beatsPerMinute;
         return new Sound(name, Synthesise, bars.Length * barSeconds);
 
-        Half[] Synthesise()
+        Half[] Synthesise() => Workspace.Synthesise(workspace =>
         {
-            using var workspace = Workspace.Rent();
             var arrangement = new Arrangement(barSeconds, bars, workspace);
             arrange(arrangement);
-            return Signals.Halve(arrangement.Master(roomSeconds));
-        }
+            return arrangement.Master(roomSeconds);
+        });
     }
 }

@@ -24,12 +24,11 @@ public static partial class Sfx
     {
         return new Sound(name, Synthesise, seconds);
 
-        Half[] Synthesise()
+        Half[] Synthesise() => Workspace.Synthesise(workspace =>
         {
-            using var workspace = Workspace.Rent();
             var patch = new Patch(workspace, seconds, seed: name.Sum(letter => letter), loops);
             lay(patch);
-            return Signals.Halve(patch.Master(loudness));
-        }
+            return patch.Master(loudness);
+        });
     }
 }

@@ -24,11 +24,11 @@ internal sealed class Workspace : IDisposable
     /// <summary>For one part of a piece at a time.</summary>
     public Scratch Parts { get; } = new();
 
-    /// <summary>A workspace that no other thread is using. Dispose it to hand it on.</summary>
-    public static Workspace Rent()
+    /// <summary>Makes a sound in a workspace that no other thread is using, and keeps it at half precision before handing it on.</summary>
+    public static Half[] Synthesise(Func<Workspace, Span<float>> make)
     {
-        lock (idleLock)
-            return idle.TryPop(out var workspace) ? workspace : new Workspace();
+        using var workspace = Rent();
+        return Signals.Halve(make(workspace));
     }
 
     /// <summary>Lets the collector have the buffers once every sound has been made. From then on, none is kept for the next.</summary>
@@ -60,6 +60,12 @@ internal sealed class Workspace : IDisposable
 
     /// <summary>Hands out again what was kept since the mark was taken.</summary>
     public void Rewind((int Chunk, int Used) mark) => (chunk, used) = mark;
+
+    private static Workspace Rent()
+    {
+        lock (idleLock)
+            return idle.TryPop(out var workspace) ? workspace : new Workspace();
+    }
 
     public void Dispose()
     {

@@ -69,7 +69,7 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         var blend = isGhost ? Blend.Alpha : surface.Blend;
 
         var features = shape | (surface.Texture is null ? 0 : Features.Textured) | (surface.TwoSided ? Features.TwoSided : 0)
-            | (blend == Blend.Opaque ? Features.Opaque : 0) | (tint.R == 1 && tint.G == 1 && tint.B == 1 ? 0 : Features.Tinted);
+            | (blend == Blend.Opaque ? Features.Opaque : 0) | (tint.WithAlpha(1) == Rgba.White ? 0 : Features.Tinted);
         Device.SetBlend(blend);
         Prepare(features, surface, tint, blend);
         if (surface.Texture is not null)
@@ -161,12 +161,15 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         program.Set("finish", new Vector4(surface.IsLit ? 1 : 0, surface.Rim, surface.Glow, surface.Fogged ? 1 : 0));
         program.Set("mapping", new Vector4(surface.TextureOffset, outline.X, outline.Y));
         program.Set("tint", tint);
+        if (!features.HasFlag(Features.Opaque))
+            program.Set("blending", blend.ToVector());
+        if (!features.HasFlag(Features.Tinted))
+            return;
 
         // Worked out once here rather than for every pixel.
         var color = tint.ToVector();
         program.Set("tintScale", Vector4.Min(color, Vector4.One));
         program.Set("tintWhite", Vector4.Clamp(color - Vector4.One, Vector4.Zero, Vector4.One));
-        program.Set("blending", blend.ToVector());
     }
 
     private ShaderProgram UseProgram(Features features)

@@ -27,6 +27,8 @@ public sealed partial class Chapter
             scene.AddRoadEnd(Ahead());
         if (hasFollower)
             root.Add<FollowerCall>();
+        if (!isRace && !isPlayedAsPet)
+            HeroPoses.Add(root, HasBoss, isEnding: Index == ChapterBook.ChapterCount - 1);
 
         var birth = Vector3.UnitY * (isRace ? RaceScale.Hover : 0);
         var rig = CameraRig.Build(birth, isRace ? RaceScale.CameraOffset : CameraRig.Offset);

@@ -52,7 +52,9 @@ public sealed partial class Effect(string name)
     /// <summary>Switches off after this long, whatever its layers do.</summary>
     public Effect Lasting(float seconds) => Changed(effect => effect.lasts = seconds);
 
-    /// <summary>Plays at full speed while the game is slowed or paused.</summary>
+    /// <summary>
+    /// Plays at full speed while the game is slowed or paused: a light that belongs to the world, not to the moment, such as an aura.
+    /// </summary>
     public Effect InRealTime() => Changed(effect => effect.isRealTime = true);
 
     /// <summary>
@@ -79,12 +81,11 @@ public sealed partial class Effect(string name)
         var (start, place, sample) = (delay, offset, make());
         var emitting = sample.Rate > 0 ? sample.Duration : 0;
         var ends = sample.Loops ? float.PositiveInfinity : sample.Delay + emitting + sample.Lifetime * (1 + sample.LifetimeJitter);
-        return With(start + ends, (node, realTime) =>
+        return With(start + ends, (node, _) =>
         {
             var emitter = make();
             emitter.Delay += start;
             emitter.Offset += place;
-            emitter.RealTime = realTime;
             node.Add(emitter);
         });
     }
@@ -120,6 +121,10 @@ public sealed partial class Effect(string name)
         var body = new Node("Layers", root) { LocalPosition = Vector3.UnitY * lift, LocalScale = new Vector3(scale), Layer = root.Layer };
         foreach (var layer in layers)
             layer.Add(body, isRealTime);
+
+        // The particles go over to the real clock only while the game runs slow, and the lights of shapes keep to it throughout.
+        if (isRealTime)
+            body.Add<ParticleIgnoreTimeScale>();
 
         if (isFacingHero)
             body.Add(new ParticleMirror { origanlPt = body.LocalPosition, leftPt = body.LocalPosition, leftAngle = TurnedRound });

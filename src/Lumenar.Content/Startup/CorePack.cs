@@ -1,6 +1,6 @@
 namespace Lumenar.Content.Startup;
 
-/// <summary>The tables and texts under Resources, and the two empty scenes that stand in while a menu is open.</summary>
+/// <summary>The tables and texts under Resources, the two empty scenes that stand in while a menu is open, and the opening.</summary>
 public sealed class CorePack : IContentPack
 {
     public void Register(ContentRegistry content)
@@ -16,5 +16,6 @@ public sealed class CorePack : IContentPack
 
         content.Scene(SceneNames.Map, () => { });
         content.Scene(SceneNames.Clear, () => { });
+        content.Scene(SceneNames.Opening, OpeningScene.Build);
     }
 }

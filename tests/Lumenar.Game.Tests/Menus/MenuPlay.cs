@@ -12,6 +12,9 @@ internal static class MenuPlay
     public static GameDriver AtTitle(IPublisherServices? services = null)
     {
         var game = GameDriver.Start(new DriverSetup { Services = services });
+
+        // These tests begin with a player who has watched the opening; its own tests begin with a fresh save.
+        Save.isSeenOpening = true;
         game.Stroke(Key.Back);
         game.Wait(1.5f);
         return game;

@@ -54,8 +54,8 @@ public sealed class RealWindowTests
     {
         using var game = GameDriver.Start();
         var claim = Pass(game.WaitFor<PanelSevenLogin>().btnRecieve);
-        return (claim, [Pass(game.WaitFor<BtnControlMain>().btnStart), Pass(game.WaitFor<BtnControlSelectLumenar>().btnStart),
-            Pass(game.WaitFor<BtnControlSelectChapter>().btnStart)]);
+        return (claim, [Pass(game.WaitFor<BtnControlMain>().btnStart), Pass(game.WaitFor<PanelPassCG>().btnPassCG),
+            Pass(game.WaitFor<BtnControlSelectLumenar>().btnStart), Pass(game.WaitFor<BtnControlSelectChapter>().btnStart)]);
 
         Vector2 Pass(UiButton button)
         {

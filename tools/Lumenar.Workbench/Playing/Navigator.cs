@@ -84,6 +84,8 @@ public sealed class Navigator(GameDriver game, PlayStyle? style = null)
             hands.Tap(Key.Back);
         else if (game.FindScreen<PanelMain>() is { activityRect.ActiveInHierarchy: true } answered)
             hands.Click(answered.activityRect.InChildren<UiButton>()?.Node);
+        else if (game.FindScreen<PanelPassCG>() is { } cutscene)
+            hands.Click(cutscene.btnPassCG.Node);
         else if (game.FindScreen<BtnControlMain>() is { } title && !hands.Click(title.btnStart.Node))
             hands.Click(title.btnHiddenButton.Node);
     }

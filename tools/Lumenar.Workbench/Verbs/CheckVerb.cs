@@ -35,9 +35,24 @@ internal sealed class CheckVerb : IVerb
     {
         var unused = UnusedClasses.Find();
         Console.WriteLine($"note: no content uses {unused.Count} component and state behaviour classes");
-        foreach (var area in unused.GroupBy(type => type.Namespace))
-            Console.WriteLine($"  {area.Key}: {string.Join(", ", area.Select(type => type.Name))}");
+        foreach (var group in unused.GroupBy(KindOf).OrderBy(group => group.Key is null).ThenBy(group => group.Key))
+        {
+            Console.WriteLine($"  {Heading(group.Key)}:");
+            foreach (var type in group)
+                Console.WriteLine($"    {type.Name}: {UnusedReasons.Known.GetValueOrDefault(type).Why ?? "no reason given"}");
+        }
     }
+
+    // A class without a reason is listed last, and the unused-class check names it as a fault.
+    private static UnusedKind? KindOf(Type type) => UnusedReasons.Known.TryGetValue(type, out var reason) ? reason.Kind : null;
+
+    private static string Heading(UnusedKind? kind) => kind switch
+    {
+        UnusedKind.DeadByDesign => "dead by design",
+        UnusedKind.DoneAnotherWay => "done another way",
+        UnusedKind.Unreachable => "unreachable",
+        _ => "unexplained",
+    };
 
     private static string NameOf(IContentCheck check) => check.GetType().Name;
 }

@@ -10,6 +10,14 @@ public sealed partial class FoeDesign<TEnemy>
     /// <summary>The last phase of a QTE; the boss is not yet flat when the hero's final blow sends it down.</summary>
     private const float FallSeconds = 1.9f;
 
+    /// <summary>The share of its height at which the aura rises, about its waist.</summary>
+    private const float AuraHeight = 0.35f;
+
+    /// <summary>Blight that smoulders off a boss; it burns on while the QTE buttons or a slow-motion close-up hold the fight.</summary>
+    private static readonly Effect Aura = new Effect("BossAura")
+        .Rising(ParticleSprite.Diamond, Palette.Magenta, 1, 0.16f, rate: 12, speed: 1.1f, fadesTo: Palette.Crimson.WithAlpha(0))
+        .InRealTime();
+
     private float? nameCardAt;
     private float[] qteLevels = [];
 
@@ -46,6 +54,7 @@ public sealed partial class FoeDesign<TEnemy>
         (enemy.comeAC, enemy.hurtAC, enemy.provokeAC, enemy.deadAC) = (null, Sfx.BossHurt, Sfx.BossRoar, Sfx.BossDeath);
         enemy.moveAC = Sfx.BossStep;
         enemy.deadEffect = Fx.BossDeathBurst;
+        Aura.Scaled(radius).AddTo(enemy.bodyObjs[0], Vector3.UnitY * height * AuraHeight, on: true);
         (enemy.drag, enemy.flyDeadI) = (45, -1);
         (enemy.attackCD, enemy.backRate, enemy.provocativeRateAfterSkill) = (1.8f, 0.1f, 0.25f);
         if (enemy is Boss boss)

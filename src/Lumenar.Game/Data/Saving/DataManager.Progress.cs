@@ -67,6 +67,13 @@ public sealed partial class DataManager
         set => Prefs.SetText("lastShowTime", DateText.Write(value));
     }
 
+    /// <summary>The opening cutscene has played on this save, or begun to: a save sees it once.</summary>
+    public bool isSeenOpening
+    {
+        get => Prefs.GetInt("isSeenOpening") != 0;
+        set => Prefs.SetInt("isSeenOpening", value ? 1 : 0);
+    }
+
     public void SetLoadData()
     {
         PassProgress(PrefsPass.Load);

@@ -46,6 +46,30 @@ internal sealed class ChaptersPage : IGalleryPage
             photographer.Film(game.World, seconds: 1.6f, frames: 4);
         });
 
+        yield return new Shot("poses/twirl", photographer =>
+        {
+            using var game = TestGame.In(new Chapter().Walk(6));
+            game.Hold(Key.D, () => game.Hero.stateType == PlayerStateType.ShowTime);
+            photographer.Film(game.World, seconds: 1.2f, frames: 3);
+        });
+        yield return new Shot("poses/victory", photographer =>
+        {
+            using var game = TestGame.InArena(Wave.Boss(Foes.Drovek));
+            var boss = game.MeetBoss();
+            (boss.qteHpLevels, boss.curHp) = ([], 1);
+            game.FightUntil(() => game.Hero.stateType == PlayerStateType.CG2);
+            photographer.Film(game.World, seconds: 2.4f, frames: 3);
+        });
+        yield return new Shot("poses/ending", photographer =>
+        {
+            using var game = TestGame.InChapter(ChapterBook.ChapterCount - 1);
+            foreach (var dialogue in StoryDialogMgr.self.storyDialog.Where(dialogue => dialogue.dialogPath == DialogPath.Path_ChapterEnd))
+                dialogue.beShow = false;
+            game.Level.Run(game.Level.SetGameWin());
+            game.WaitUntil(() => game.Hero.stateType == PlayerStateType.CG1, 8);
+            photographer.Film(game.World, seconds: 1.2f, frames: 3);
+        });
+
         foreach (var chapter in ChapterBook.Scripts.Select(script => ChapterBook.Chapters[script.Index]))
         {
             yield return new Shot($"chapters/{chapter.Index:00}", photographer => Views(photographer, chapter, Sights(chapter)));

@@ -8,6 +8,9 @@ internal sealed class FlowScreensPage : IGalleryPage
 {
     private static UIManager Screens => UIManager.mInstance;
 
+    /// <summary>Moments of the opening cutscene, one in each of its shots.</summary>
+    private static readonly float[] OpeningFrames = [3, 10.5f, 15.5f, 17.5f, 22.5f, 30];
+
     public IEnumerable<Shot> Shots() =>
     [
         OfGame("title", _ => { }),
@@ -25,6 +28,12 @@ internal sealed class FlowScreensPage : IGalleryPage
         }),
         OfScreen("notice", EnumUIType.PanelGongGao),
         OfScreen("cutscene", EnumUIType.PanelPassCG),
+        .. OpeningFrames.Select(seconds => OfGame($"opening-{seconds:00.0}", game =>
+        {
+            game.Click("Start");
+            game.WaitFor<PanelPassCG>();
+            game.Wait(seconds);
+        })),
         OfGame("loading", _ =>
             GameManager.Instance.Run(Screens.Open<PanelLoading>(EnumUIType.PanelLoading)!.StartLoadScene(SceneNames.Map))),
         .. Enumerable.Range(0, PanelSelectChapter.PageCount).Select(page => OfGame($"map-{page + 1}", _ => OpenMap(6 * page + 1))),

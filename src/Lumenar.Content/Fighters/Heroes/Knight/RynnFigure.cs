@@ -39,6 +39,12 @@ public static class RynnFigure
         .Socket(Nape, Biped.Chest, new(0, 0.49f, -0.15f))
         .Socket(Belt, Biped.Hips, new(0, 0.04f, -0.11f));
 
+    /// <summary>The lantern at the hip keeps burning through a pause or a slow-motion close-up: it is the one light that never goes out.</summary>
+    private static readonly Effect LanternGlow = new Effect("LanternGlow")
+        .Core(PaleAmber.WithAlpha(0.55f), 0.32f)
+        .Rising(ParticleSprite.Glow, Amber, 0.05f, 0.06f, rate: 5, speed: 0.35f)
+        .InRealTime();
+
     private static readonly Lazy<Mesh> LongTail = ScarfTail(links: 13, width: 0.2f);
     private static readonly Lazy<Mesh> ShortTail = ScarfTail(links: 7, width: 0.15f);
 
@@ -54,6 +60,7 @@ public static class RynnFigure
         Streamer.Hang(figure, Nape, LongTail.Value, ScarfLink, wind: new(0, -0.75f, -2.4f), ripple: 0.17f);
         Streamer.Hang(figure, Nape, ShortTail.Value, ScarfLink, wind: new(0.3f, -1.9f, -1.9f), ripple: 0.09f);
         Streamer.Hang(figure, Belt, Coat.Value, CoatLink, wind: new(0, -8, -2.2f), ripple: 0.04f);
+        LanternGlow.AddTo(figure[Lantern], on: true);
         return figure;
     }
 

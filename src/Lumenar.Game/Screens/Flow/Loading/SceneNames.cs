@@ -8,4 +8,7 @@ public static class SceneNames
 
     /// <summary>An empty scene that takes a level's place on the way back to hero select.</summary>
     public const string Clear = "Clear";
+
+    /// <summary>The game's opening cutscene, which a save sees once.</summary>
+    public const string Opening = "Opening";
 }

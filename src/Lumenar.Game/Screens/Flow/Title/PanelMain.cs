@@ -50,7 +50,10 @@ public sealed partial class PanelMain : MenuComponent
         LogButton("开始界面", "开始游戏");
         Sounds.SetEffectAC(Sounds.start);
         Ui.CloseUI(EnumUIType.PanelMain);
-        Ui.OpenUI(EnumUIType.PanelSelectLumenar);
+        if (Save.isSeenOpening)
+            Ui.OpenUI(EnumUIType.PanelSelectLumenar);
+        else
+            OpeningCutscene.Play();
     }
 
     public void OnClickShowButton(bool isShow)

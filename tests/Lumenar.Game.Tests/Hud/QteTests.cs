@@ -32,8 +32,10 @@ public sealed class QteTests
         Assert.Equal(2, UIStart.instance.UICamera.Depth);
     }
 
-    [Fact]
-    public void A_threshold_crossed_during_a_pet_turn_brings_the_hero_back_for_the_finisher_and_the_pet_after_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_threshold_crossed_during_a_pet_turn_brings_the_hero_back_for_the_finisher_and_the_pet_after_it(bool isPlayed)
     {
         using var game = TestGame.InArena(Wave.Boss(Foes.Drovek));
         var boss = game.MeetBoss();
@@ -46,14 +48,18 @@ public sealed class QteTests
         boss.curHp = boss.HP * boss.qteHpLevels[0] - 1;
         game.WaitUntil(() => Panel.btnQte.Active, seconds: 1);
         Assert.False(game.Level.CurIsUsePet);
-        game.WaitUntil(() => Shown.Count == 3, 2);
-        Shown.ForEach(button => game.Click(button.btnQTE));
-        game.WaitUntil(() => Panel.beQTE, 3);
-        while (Panel.beQTE)
-            game.Stroke(Key.J, 0.15f);
+        if (isPlayed)
+        {
+            game.WaitUntil(() => Shown.Count == 3, 2);
+            Shown.ForEach(button => game.Click(button.btnQTE));
+            game.WaitUntil(() => Panel.beQTE, 3);
+            while (Panel.beQTE)
+                game.Stroke(Key.J, 0.15f);
+        }
 
         game.WaitUntil(() => game.Level.CurIsUsePet, seconds: 8);
         Assert.Equal(1, boss.hpIndex);
+        Assert.False(SceneManager.Instance.isMustRecoverToPet);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class OpeningTests
         TeachEnum[] expected =
         [
             PanelSelectChapter_SelectStar, moving, GamePanel_Skill0, GamePanel_QteBtn0, GamePanel_QteBtn1, GamePanel_QteAttack,
-            PanelSelectLumenar_Upgrade0, PanelSelectLumenar_Upgrade1, climbing,
+            PanelSelectLumenar_Upgrade0, PanelSelectLumenar_Upgrade1, climbing, PetTime,
             GamePanel_ReviveUpgrade, GamePanel_FreeRevive, GamePanel_ChangePet,
         ];
         Assert.Equal(expected, met);

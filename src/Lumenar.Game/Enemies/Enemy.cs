@@ -155,13 +155,24 @@ public partial class Enemy : RoleBase
         isReadConfig = true;
         curHp = HP;
         var levels = LevelManger.Instance;
-        if (levels.spaceShip.Exists())
+        if (ShipInArena(levels.spaceShip) is { } ship)
         {
-            spaceShip = levels.spaceShip;
-            SetTarget(spaceShip);
+            spaceShip = ship;
+            SetTarget(ship);
         }
 
         trackX = levels.layerXs[Rng.Range(0, levels.layerXs.Length)];
+    }
+
+    // A chapter may fight other arenas before it reaches its ship. Their enemies could never reach the ship, nor would they strike the
+    // hero while they went for it.
+    private RoleBase? ShipInArena(RoleBase? ship)
+    {
+        if (!ship.Exists())
+            return null;
+
+        var isInside = doorTFs.Length < 2 || (ship.Position.Z > doorTFs[0].Position.Z && ship.Position.Z < doorTFs[1].Position.Z);
+        return isInside ? ship : null;
     }
 
     protected override void OnCreated()

@@ -24,6 +24,16 @@ public sealed partial class Player
         if (!CheckCanReceiveAttack())
             return;
 
+        TakeHit(attackParam, specialAttack);
+
+        // A hit that leaves the hero low hands the fight to the pet, once a level; a race has no room for the pet form.
+        if (curHp > 0 && ChosenChapter is not { IsRacingMode: true })
+            SetCheckChangePlayer();
+    }
+
+    private void TakeHit(AttackParam attackParam, SpecialAttack? specialAttack)
+    {
+
         var disabling = specialAttack is { type: not SpecialType.None } ? specialAttack : null;
         if (BeDodgeAttack() && disabling == null)
         {

@@ -26,6 +26,17 @@ public sealed class ArenaFightTests
     }
 
     [Fact]
+    public void The_enemies_of_an_arena_before_the_guarded_ship_fight_the_hero()
+    {
+        using var game = TestGame.In(new Chapter().Arena(Wave.Of(Foes.Grunt, 2)).Escort(Wave.Of(Foes.Grunt)).ToWin(Goals.GuardTheShip));
+        game.EnterArena();
+        var health = game.Hero.curHp;
+        game.WaitUntil(() => game.Hero.curHp < health, seconds: 15);
+
+        Assert.All(game.Enemies, enemy => Assert.Same(game.Hero, enemy.target));
+    }
+
+    [Fact]
     public void Stepping_into_an_arena_twice_starts_it_once()
     {
         using var game = TestGame.InArena(Wave.Of(Foes.Grunt));

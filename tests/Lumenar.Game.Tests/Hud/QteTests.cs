@@ -32,6 +32,36 @@ public sealed class QteTests
         Assert.Equal(2, UIStart.instance.UICamera.Depth);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_threshold_crossed_during_a_pet_turn_brings_the_hero_back_for_the_finisher_and_the_pet_after_it(bool isPlayed)
+    {
+        using var game = TestGame.InArena(Wave.Boss(Foes.Drovek));
+        var boss = game.MeetBoss();
+        game.Level.CurDodgeRate = game.Level.MaxDodgeNum;
+        game.Step(2);
+        game.Stroke(Key.I);
+        game.WaitUntil(() => game.Level.CurIsUsePet);
+        game.Wait(1);
+
+        boss.curHp = boss.HP * boss.qteHpLevels[0] - 1;
+        game.WaitUntil(() => Panel.btnQte.Active, seconds: 1);
+        Assert.False(game.Level.CurIsUsePet);
+        if (isPlayed)
+        {
+            game.WaitUntil(() => Shown.Count == 3, 2);
+            Shown.ForEach(button => game.Click(button.btnQTE));
+            game.WaitUntil(() => Panel.beQTE, 3);
+            while (Panel.beQTE)
+                game.Stroke(Key.J, 0.15f);
+        }
+
+        game.WaitUntil(() => game.Level.CurIsUsePet, seconds: 8);
+        Assert.Equal(1, boss.hpIndex);
+        Assert.False(SceneManager.Instance.isMustRecoverToPet);
+    }
+
     [Fact]
     public void A_boss_still_falling_from_its_qte_cannot_be_snared_out_of_it()
     {

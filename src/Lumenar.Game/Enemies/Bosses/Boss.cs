@@ -36,8 +36,14 @@ public class Boss : Enemy
 
     private const float WeakAttackDelay = 5;
 
-    private bool IsQteDue =>
-        isCanSetQte && curHp > 0 && Player.Instance.isCanBeInterrupt() && !LevelManger.Instance.CurIsUsePet && !IsFrozen && !IsDizzy;
+    private bool IsQteDue => isCanSetQte && curHp > 0 && Player.Instance.isCanBeInterrupt() && IsHeroAtHand && !IsFrozen && !IsDizzy;
+
+    // Only the hero plays a finisher. The pet form hands the fight back for it, when there is a hero to take it and the swap is
+    // allowed now; refusing the pet form outright lost every finisher whose threshold fell during a pet turn.
+    private static bool IsHeroAtHand =>
+        !LevelManger.Instance.CurIsUsePet
+        || (SceneManager.Instance.Exists() && SceneManager.Instance.nowPlayer.Exists() && !LevelManger.Instance.isPetDead
+            && Player.Instance.isCanChangePlayer());
 
     public override void InitData()
     {

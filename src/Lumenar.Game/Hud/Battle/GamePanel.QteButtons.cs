@@ -62,6 +62,14 @@ public sealed partial class GamePanel
         // An offer left open would block the boss's later ones.
         if (Player.Instance.Exists())
             Player.Instance.CurQTEs.CurQTEBoss?.SetQteOver();
+
+        // A missed finisher owes the pet form back as a played one does; a debt left standing would be paid after a later one.
+        var scene = SceneManager.Instance;
+        if (!scene.Exists() || !scene.isMustRecoverToPet)
+            return;
+
+        scene.isMustRecoverToPet = false;
+        SetChangePlayer(false);
     }
 
     public void BeforeSetQte() => pendingQteStep = Run(AfterRealSeconds(TapPhaseDelay, SetQte));

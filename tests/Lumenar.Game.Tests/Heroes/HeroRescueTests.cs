@@ -1,0 +1,26 @@
+using Lumenar.Game.Tests.Enemies;
+
+namespace Lumenar.Game.Tests.Heroes;
+
+public sealed class HeroRescueTests
+{
+    [Theory]
+    [InlineData(0.15f, false, true)]
+    [InlineData(0.3f, false, false)]
+    [InlineData(0.15f, true, false)]
+    public void AHitThatLeavesTheHeroLowHandsTheFightToThePetOnce(float health, bool petFoughtBefore, bool isRescued)
+    {
+        using var ring = new FoeRing { HealsHero = false };
+        var game = ring.Game;
+        game.Level.HaveUsePetAttack = petFoughtBefore;
+        var hero = game.Hero;
+        var hp = hero.curHp = hero.HP * health;
+        ring.Fighting(Foes.Grunt.Template);
+
+        game.WaitUntil(() => hero.curHp < hp || game.Level.CurIsUsePet, seconds: 10);
+        game.Wait(1);
+
+        Assert.Equal(isRescued, game.Level.CurIsUsePet);
+        Assert.Equal(isRescued, Player.Instance != hero);
+    }
+}

@@ -1,0 +1,74 @@
+using Lumenar.Workbench.Driving;
+using Lumenar.Workbench.Playing;
+
+namespace Lumenar.Workbench.Watching;
+
+/// <summary>One boss fight: its thresholds, the finishers offered for them, and how long each offer kept the player waiting.</summary>
+/// <param name="LongestDelay">From the moment a threshold could be offered (crossed, and the last finisher's pause over) to its offer.</param>
+public sealed record Finishers(string Boss, int Run, int Crossed, int Offered, float LongestDelay, float Allowed, string Outcome)
+{
+    public bool IsSound => Offered >= Crossed && LongestDelay <= Allowed;
+
+    public override string ToString() =>
+        $"{Boss} run {Run}: {Crossed} thresholds crossed, {Offered} finishers offered, longest delay {LongestDelay:F1} s "
+        + $"(allowed {Allowed:F1} s), {Outcome}";
+}
+
+/// <summary>Lets the automatic player, which turns into the pet form whenever its gauge allows, fight a named boss alone.</summary>
+public static class FinisherWatch
+{
+    /// <summary>What an offer may wait beyond the boss's pause, for the fighter to finish a move that cannot be interrupted.</summary>
+    public const float Moment = 2;
+
+    private const float LongestFight = 240;
+
+    /// <summary>Every named boss with the first chapter that it leads, whose power the hero brings.</summary>
+    public static IReadOnlyList<(Foe Boss, int Chapter)> Bosses =>
+    [
+        .. ChapterBook.Chapters
+            .SelectMany(chapter => chapter.Waves.Where(wave => wave.Leader is not null).Select(wave => (wave.Leader!.Foe, chapter.Index)))
+            .DistinctBy(pair => pair.Foe.Name),
+    ];
+
+    public static Finishers Watch(Foe foe, int chapter, int run)
+    {
+        using var game = TestGame.In(
+            new Chapter(chapter).Arena(Wave.Boss(foe)),
+            new TestSetup { Driver = new DriverSetup { Seed = run } });
+        game.EnterArena();
+        game.WaitUntil(() => game.Enemies.Any(enemy => enemy.roleBaseType == RoleBaseType.Boss && enemy.isBorned));
+        var boss = game.Enemies.First(enemy => enemy.roleBaseType == RoleBaseType.Boss);
+        bool IsWatching() => boss is not Boss { isCanCheckQte: false };
+        var hud = game.Screen<GamePanel>();
+        var crossedAt = new float?[boss.qteHpLevels.Length];
+        List<float> offers = [];
+        float clock = 0, watchingSince = 0, longest = 0;
+        bool wasOffered = false, wasWatching = true;
+        game.Stepped += () =>
+        {
+            clock += Time.StepSeconds;
+            for (var i = 0; i < crossedAt.Length; i++)
+            {
+                if (crossedAt[i] is null && boss.curHp > 0 && boss.curHp <= boss.HP * boss.qteHpLevels[i])
+                    crossedAt[i] = clock;
+            }
+
+            var isOffered = hud.btnQte.Active;
+            if (isOffered && !wasOffered && boss.hpIndex > 0 && crossedAt[boss.hpIndex - 1] is { } crossed)
+            {
+                offers.Add(clock);
+                longest = MathF.Max(longest, clock - MathF.Max(crossed, watchingSince));
+            }
+
+            var isWatching = IsWatching();
+            if (isWatching && !wasWatching)
+                watchingSince = clock;
+            (wasOffered, wasWatching) = (isOffered, isWatching);
+        };
+
+        var isBeaten = new AutoPlayer(game).PlayUntil(() => boss.isDead || game.State == GameState.Failed, LongestFight);
+        var outcome = boss.isDead ? "beaten" : isBeaten ? "the hero fell" : "still standing";
+        var crossedCount = crossedAt.Count(at => at is not null);
+        return new Finishers(foe.Name, run, crossedCount, offers.Count, longest, ((boss as Boss)?.qteCd ?? 0) + Moment, outcome);
+    }
+}

@@ -1,0 +1,104 @@
+using Lumenar.Workbench.Driving;
+using StateType = Lumenar.Game.Enemies.Enemy.StateType;
+
+namespace Lumenar.Workbench.Watching;
+
+/// <summary>Where the fighter stands still while an arena's enemies are watched.</summary>
+public enum Stance { Open, LeftDoor, RightDoor, PetForm }
+
+/// <summary>The longest spell of one stand in which an enemy had the fighter in reach and nobody began a move.</summary>
+public sealed record Stand(int Chapter, int Difficulty, int Arena, Stance Stance, float LongestStall, float StallEndsAt)
+{
+    public override string ToString() =>
+        $"chapter {Chapter}, difficulty {Difficulty}, arena {Arena}, {Stance}: {LongestStall:F1} s (until {StallEndsAt:F1} s)";
+}
+
+/// <summary>Stands a fighter still in an arena, kept alive, and times how long the enemies in reach hold back.</summary>
+public static class StallWatch
+{
+    /// <summary>Seconds of standing after the doors shut.</summary>
+    public const float StandSeconds = 24;
+
+    // Inside the door's own thickness and the hero's body.
+    private const float DoorGap = 0.8f;
+
+    // Past the trigger, which lies some way inside the left door so that the camera is in first.
+    private const float EntryDepth = 8;
+    private const float DoorPatience = 5;
+
+    // Above the highest terrace of an arena.
+    private const float FloorSearch = 6;
+
+    private static readonly StateType[] Moves =
+    [
+        StateType.Attack, StateType.Skill, StateType.FlyAttack, StateType.SkillToSkill, StateType.Explosion, StateType.Bite,
+        StateType.Catch, StateType.StartSwallow, StateType.Call, StateType.MoveToPlayer,
+    ];
+
+    /// <summary>The arenas of a chapter, as (start, end, floor height).</summary>
+    public static IReadOnlyList<ChapterFeature> Arenas(int chapter) =>
+        [.. ChapterBook.Chapters[chapter].Features.Where(feature => feature.Kind == FeatureKind.Arena)];
+
+    /// <summary>None for the pet form where there is no turning into it: on a race, or where the pet form is played throughout.</summary>
+    public static Stand? Measure(int chapter, int difficulty, int arena, Stance stance, int seed, float seconds = StandSeconds)
+    {
+        using var game = TestGame.InChapter(chapter, new TestSetup { Difficulty = difficulty, Driver = new DriverSetup { Seed = seed } });
+        var room = Arenas(chapter)[arena];
+        var lane = game.Hero.Position.X;
+        game.Hero.Position = OnFloor(new Vector3(lane, room.Y, room.FromZ + EntryDepth), game.Hero.Position);
+        game.WaitUntil(() => game.Level.isInAttackRoom, DoorPatience, "the arena's doors to shut");
+        game.Stepped += () => game.Hero.curHp = game.Hero.HP;
+
+        if (stance == Stance.PetForm)
+        {
+            if (game.Level.CurrentChapter is { bePlayerOnPet: true } or { IsRacingMode: true })
+                return null;
+            Transform(game);
+        }
+
+        var doors = game.Level.doorTFs;
+        var spot = stance switch
+        {
+            Stance.LeftDoor => doors[0].Position.Z + DoorGap,
+            Stance.RightDoor => doors[1].Position.Z - DoorGap,
+            _ => (doors[0].Position.Z + doors[1].Position.Z) / 2,
+        };
+        game.Hero.Position = OnFloor(new Vector3(game.Hero.Position.X, room.Y, spot), game.Hero.Position);
+
+        float stall = 0, longest = 0, endsAt = 0, clock = 0;
+        Dictionary<Enemy, StateType> before = [];
+        game.Stepped += () =>
+        {
+            clock += Time.StepSeconds;
+            var began = false;
+            var inReach = false;
+            foreach (var enemy in game.Enemies)
+            {
+                var state = enemy.curStateType;
+                began |= Moves.Contains(state) && before.GetValueOrDefault(enemy) != state;
+                before[enemy] = state;
+                inReach |= enemy.isBorned && enemy.curHp > 0 && enemy.GapToTarget < enemy.attackRadius;
+            }
+
+            stall = began || !inReach ? 0 : stall + Time.StepSeconds;
+            if (stall > longest)
+                (longest, endsAt) = (stall, clock);
+        };
+        game.Wait(seconds);
+        return new Stand(chapter, difficulty, arena, stance, longest, endsAt);
+    }
+
+    private static Vector3 OnFloor(Vector3 point, Vector3 otherwise) =>
+        Battlefield.GroundBelow(point + Vector3.UnitY * FloorSearch, 2 * FloorSearch) ?? otherwise;
+
+    /// <summary>Fills the gauge and presses the key, as a player with a full gauge would.</summary>
+    private static void Transform(TestGame game)
+    {
+        game.Level.CurDodgeRate = game.Level.MaxDodgeNum;
+        game.Step();
+        game.Stroke(Key.I);
+        game.WaitUntil(() => game.Level.CurIsUsePet, DoorPatience, "the pet form");
+        game.Screen<GamePanel>().isFirstChangePet = true;
+        game.Screen<GamePanel>().petCurStayTime = float.MaxValue;
+    }
+}

@@ -70,10 +70,12 @@ internal static class FlowWidgets
     /// <summary>A line of text on a dark strip, above every window.</summary>
     public static UiText Toast(this UiNode strip, string text)
     {
-        strip.SortedAt(ScreenOrder.PopUp + 1).Image(Skin.Band, 0, 0, 680, 52, Skin.Night);
-        strip.Rule(0, 26, 560);
-        strip.Rule(0, -26, 560);
-        return strip.Number(text, 0, 0, 20, 440);
+        // A notice across the screen, on top of whatever is there for the moment that it shows.
+        strip.SortedAt(ScreenOrder.PopUp + 1).Image(Skin.Band, 0, 0, 680, 52, Skin.Night).MayCoverText = true;
+        foreach (var rule in new[] { strip.Rule(0, 26, 560), strip.Rule(0, -26, 560) })
+            rule.AllInChildren<UiImage>().ForEach(line => line.MayCoverText = true);
+
+        return strip.Number(text, 0, 0, 20, 440).With(words => words.MayCoverText = true);
     }
 
     /// <summary>The icon of a promoted game; it hides itself when there is none.</summary>

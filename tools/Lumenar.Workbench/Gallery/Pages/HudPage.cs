@@ -163,6 +163,7 @@ internal sealed class HudPage : IGalleryPage
         Snap(photographer, game, 0.5f);
         game.KeyUp(Key.D);
         Panel.SetOrganTip();
+        Snap(photographer, game, 0.3f);
         Panel.SetOrganActive(Panel.WinTips);
         Snap(photographer, game, 0.3f);
         game.Stroke(Key.E);

@@ -43,14 +43,14 @@ internal static class RewardScreen
         const float Life = 0.9f;
         var root = Loose(nameof(UiTips), 0).SortedAt(ScreenOrder.PopUp - 1);
 
-        // The badge stands this high over the button that was clicked. It flashes on that button, in place of its caption for a
-        // moment: anywhere above, it would land on the costs or on the next control.
-        const float BadgeRise = 100;
-        var badge = root.Box("Badge", 0, -BadgeRise).Flashes(Life, fromScale: 0.6f);
-        badge.Image(Skin.Band, 0, 0, 200, 40, Skin.Night.WithAlpha(0.9f)).MayCoverText = true;
-        badge.Title("Power up!", 16, 0, 24, 124).MayCoverText = true;
-        var chevrons = badge.Icon(null, -56, 0, 34).With(icon => icon.MayCoverText = true);
-        root.Add(new UiTips { imageShow = chevrons, spUpTips = [Chevrons], life = Life });
+        // The upgrade screens hang the badge this high over their own middle. It comes down to just below the middle, where they
+        // keep words away: the gap between the two skill cards, and the hero or the weapon on the others. Higher, it lands on
+        // the first skill's words.
+        const float BadgeRise = 100, BelowMiddle = 14;
+        var badge = root.Box("Badge", 0, -BadgeRise - BelowMiddle).Flashes(Life, fromScale: 0.6f);
+        badge.Image(Skin.Band, 0, 0, 200, 30, Skin.Night.WithAlpha(0.9f));
+        badge.Title("Power up!", 14, 0, 20, 124);
+        root.Add(new UiTips { imageShow = badge.Icon(null, -54, 0, 28), spUpTips = [Chevrons], life = Life });
         return root;
     }
 }

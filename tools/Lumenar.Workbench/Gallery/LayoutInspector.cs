@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Lumenar.Desktop.Drawing.Flat;
 
 namespace Lumenar.Workbench.Gallery;
@@ -5,9 +6,13 @@ namespace Lumenar.Workbench.Gallery;
 /// <summary>
 /// Reads the canvases as they would be drawn, and names every text that meets another text, runs out of its panel or off the
 /// screen, or lies partly under a picture that is not marked as meant to cover it. A text wholly under a picture is not seen.
+/// It also names a text that is not English, or that counts one of something in the plural.
 /// </summary>
-internal sealed class LayoutInspector
+internal sealed partial class LayoutInspector
 {
+    /// <summary>The few texts that the game keeps in Chinese as they were written, whatever the language.</summary>
+    private static readonly string[] KeptChinese = ["第一次奖励", "本次奖励", "守卫飞船", "当前拥有", "Halcyr水晶", "已领取", "领取", "第", "天"];
+
     /// <summary>Overlaps smaller than this, in canvas units, are letters that merely touch.</summary>
     private const float Slack = 2;
 
@@ -38,6 +43,8 @@ internal sealed class LayoutInspector
         var faults = new List<string>();
         foreach (var (i, text) in read.Index())
         {
+            faults.AddRange(WordingFaults((UiText)text.Source).Select(fault => $"{Name(text)} {fault}"));
+
             faults.AddRange(read.Skip(i + 1)
                 .Where(other => Meet(text.Box, other.Box) && !Marked(text) && !Marked(other))
                 .Select(other => $"{Name(text)} and {Name(other)} overlap"));
@@ -54,6 +61,28 @@ internal sealed class LayoutInspector
 
         return faults;
     }
+
+    private static IEnumerable<string> WordingFaults(UiText text)
+    {
+        var words = ColourTag().Replace(text.Text, "");
+        var foreign = KeptChinese.Aggregate(Digits().Replace(words, ""), (rest, kept) => rest.Replace(kept, ""));
+        if (foreign.Any(letter => letter >= Ideographs))
+            yield return "is not English";
+
+        if (OneOfMany().Match(words) is { Success: true } count)
+            yield return $"reads \"{count.Value}\"";
+    }
+
+    private const char Ideographs = '\u2E80';
+
+    [GeneratedRegex("<color=[^>]*>|</color>")]
+    private static partial Regex ColourTag();
+
+    [GeneratedRegex("[0-9]")]
+    private static partial Regex Digits();
+
+    [GeneratedRegex(@"(?<![0-9.,])\b1 (crystals|diamonds|gold pieces|seconds|enemies|waves|revives|levels|stars|times)\b")]
+    private static partial Regex OneOfMany();
 
     private static bool Marked(Drawn item) => item.Source.MayCoverText;
 

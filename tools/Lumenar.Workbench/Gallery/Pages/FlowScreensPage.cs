@@ -43,6 +43,7 @@ internal sealed class FlowScreensPage : IGalleryPage
         OverMap("energy", game => game.Click(game.Screen<TopCompent>().btnEnergy)),
         OverMap("shortage-gold", _ => PanelTanChu.OpenShortage(Shortage.Gold, 500, null, PanelType.PanelWeapon)),
         OverMap("shortage-crystals", _ => PanelTanChu.OpenShortage(Shortage.Crystals, 3, null, PanelType.PanelWeapon)),
+        OverMap("shortage-one-crystal", _ => PanelTanChu.OpenShortage(Shortage.Crystals, 1, null, PanelType.PanelWeapon)),
         OverMap("reward", game => game.Click(game.Screen<BtnControlSelectChapter>().btnVideo)),
         // The level-up badge is photographed where the upgrade screens pop it.
         OverMap("toasts", game =>

@@ -11,6 +11,9 @@ public abstract class UiGraphic : Component
     /// <summary>Whether the rectangle catches pointers, however transparent it is. On for images, off for texts.</summary>
     public bool BlocksTaps;
 
+    /// <summary>Meant to lie over texts, as a frame, a glow or a dimmer does; layout checks let it.</summary>
+    public bool MayCoverText;
+
     public UiNode Rect => (UiNode)Node;
 }
 

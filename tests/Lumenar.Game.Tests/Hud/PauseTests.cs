@@ -45,6 +45,24 @@ public sealed class PauseTests
         AssertFighting(game);
     }
 
+    [Fact]
+    public void The_trap_hint_goes_when_its_button_comes_and_stays_gone_once_pressed()
+    {
+        using var game = OnOpenFloor();
+        Panel.SetOrganTip();
+        game.Wait(1);
+        var hint = game.FindScreen<FingerTip>()!.Node;
+        Assert.True(hint.ActiveInHierarchy);
+
+        Panel.SetOrganActive(() => { });
+        game.Step();
+        Assert.False(hint.ActiveInHierarchy);
+
+        game.Stroke(Key.E);
+        game.Wait(1);
+        Assert.False(hint.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -44,6 +44,22 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void The_about_arrow_goes_once_the_story_has_scrolled_to_its_end()
+    {
+        using var game = AtTitle();
+        game.Clicks("Settings", "About");
+        var arrow = game.Screen<PanelGameSetting>().btnMoveDown!;
+        game.Click(arrow);
+        game.Wait(0.2f);
+        Assert.True(arrow.Node.ActiveInHierarchy);
+
+        game.Wait(2);
+        Assert.False(arrow.Node.ActiveInHierarchy);
+        game.Clicks("Back", "About");
+        Assert.False(arrow.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Settings_store_the_pad_only_when_saved_and_never_the_sound()
     {
         using var game = AtTitle();

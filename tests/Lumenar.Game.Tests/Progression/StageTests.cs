@@ -6,6 +6,24 @@ namespace Lumenar.Game.Tests.Progression;
 public sealed class StageTests
 {
     [Fact]
+    public void The_stage_says_why_the_hero_is_the_wolf_for_as_long_as_it_is()
+    {
+        using var game = AtHub();
+        var model = SelectManager.self.uiPlayers[0]!;
+        static bool SaysWhy() => UIManager.mInstance.mParent!.AllInChildren<UiText>().Exists(label => label.Text.Contains("the wolf"));
+        Assert.False(SaysWhy());
+
+        game.Click(game.Screen<SlideEventTrigger>());
+        game.WaitUntil(() => model.wolfBody.Active, seconds: 4);
+        game.Step();
+        Assert.True(SaysWhy());
+
+        game.WaitUntil(() => model.roleBody.Active);
+        game.Step();
+        Assert.False(SaysWhy());
+    }
+
+    [Fact]
     public void A_tap_turns_the_hero_into_the_wolf_which_shows_off_and_turns_back()
     {
         using var game = AtHub();

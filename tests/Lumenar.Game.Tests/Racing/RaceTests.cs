@@ -49,6 +49,19 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void A_race_shows_the_stick_from_the_first_frame_of_its_hud_whatever_pad_is_saved()
+    {
+        using var game = TestGame.In(new Chapter().Walk(4));
+        var framesWithArrows = 0;
+        game.Stepped += () => framesWithArrows += Player.BattleHud is { } hud && hud.controlPad[0].ActiveInHierarchy ? 1 : 0;
+        game.Load(new Chapter().Race().Road(20));
+        game.WaitUntil(() => Vehicle.Instance.isCanMove);
+        game.Wait(0.5f);
+        Assert.Equal(ControlKinds.Arrows, DataManager.Instance.controlKind);
+        Assert.Equal(0, framesWithArrows);
+    }
+
+    [Fact]
     public void A_jump_with_the_trigger_held_is_as_high_as_any_and_comes_down_on_the_skiff()
     {
         using var game = Start(new Chapter().Race().Road(20));

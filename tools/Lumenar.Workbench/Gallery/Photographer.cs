@@ -3,8 +3,11 @@ using Raylib_cs;
 
 namespace Lumenar.Workbench.Gallery;
 
-/// <summary>Takes the pictures of one shot. Several are tiled into one sheet, in reading order.</summary>
-internal sealed class Photographer(GameWindow window)
+/// <summary>
+/// Takes the pictures of one shot. Several are tiled into one sheet, in reading order. Each moment is also read for texts that
+/// cannot be read; without a window, that is all it does.
+/// </summary>
+internal sealed class Photographer(GameWindow? window)
 {
     /// <summary>Width over height of the middle part that is kept of each picture.</summary>
     public float TileAspect = (float)Display.DefaultWidth / Display.DefaultHeight;
@@ -13,6 +16,7 @@ internal sealed class Photographer(GameWindow window)
     private const int Gap = 4;
 
     private readonly List<Image> pictures = [];
+    private readonly LayoutInspector inspector = new();
 
     /// <summary>Errors and exceptions seen during the shot; any of them fails it.</summary>
     public List<string> Faults { get; } = [];
@@ -20,7 +24,15 @@ internal sealed class Photographer(GameWindow window)
     /// <summary>For the shot's world, so that what it logs is noticed.</summary>
     public WorldSetup Setup => new() { Seed = 1, Logged = Note };
 
-    public void Snap(World world) => pictures.Add(window.Capture(world));
+    /// <summary>What the layout of the moments so far gets wrong, each named once.</summary>
+    public List<string> LayoutFaults { get; } = [];
+
+    public void Snap(World world)
+    {
+        LayoutFaults.AddRange(inspector.Faults(world).Except(LayoutFaults));
+        if (window != null)
+            pictures.Add(window.Capture(world));
+    }
 
     /// <summary>Runs the world for some seconds and takes pictures at even intervals, the last at the end.</summary>
     public void Film(World world, float seconds, int frames)

@@ -52,6 +52,10 @@ internal sealed class GalleryVerb : IVerb
 
         foreach (var fault in photographer.Faults.Distinct())
             Console.WriteLine($"{shot.Name} FAILED: {fault}");
+
+        // The check verb fails on these; here they only say what to look for in the picture.
+        foreach (var fault in photographer.LayoutFaults)
+            Console.WriteLine($"{shot.Name} layout: {fault}");
         return photographer.Faults.Count == 0;
     }
 }

@@ -26,16 +26,19 @@ internal static class FlowWidgets
         return halo;
     }
 
-    /// <summary>A ring of sparks that flies apart whenever it is shown. It starts hidden.</summary>
+    /// <summary>
+    /// A ring of sparks that flies apart whenever it is shown. It starts hidden. It is over in a moment, so it may pass over the
+    /// words around what it celebrates.
+    /// </summary>
     public static UiNode Burst(this Node parent, float x, float y, float size, Rgba color)
     {
         const int Sparks = 10;
         var burst = parent.Box("Burst", x, y);
-        burst.Light(0, 0, size, color);
+        burst.Light(0, 0, size, color).MayCoverText = true;
         for (int i = 0; i < Sparks; i++)
         {
             var at = Shape.Heading(360f * i / Sparks) * size * (i % 2 == 0 ? 0.5f : 0.36f);
-            burst.Light(at.X, at.Y, size / 6, color, Skin.Sparkle);
+            burst.Light(at.X, at.Y, size / 6, color, Skin.Sparkle).MayCoverText = true;
         }
 
         return burst.Flashes(0.7f, fromScale: 0.3f).Hidden();
@@ -70,10 +73,12 @@ internal static class FlowWidgets
     /// <summary>A line of text on a dark strip, above every window.</summary>
     public static UiText Toast(this UiNode strip, string text)
     {
-        strip.SortedAt(ScreenOrder.PopUp + 1).Image(Skin.Band, 0, 0, 680, 52, Skin.Night);
-        strip.Rule(0, 26, 560);
-        strip.Rule(0, -26, 560);
-        return strip.Number(text, 0, 0, 20, 440);
+        // A notice across the screen, on top of whatever is there for the moment that it shows.
+        strip.SortedAt(ScreenOrder.PopUp + 1).Image(Skin.Band, 0, 0, 680, 52, Skin.Night).MayCoverText = true;
+        foreach (var rule in new[] { strip.Rule(0, 26, 560), strip.Rule(0, -26, 560) })
+            rule.AllInChildren<UiImage>().ForEach(line => line.MayCoverText = true);
+
+        return strip.Number(text, 0, 0, 20, 440).With(words => words.MayCoverText = true);
     }
 
     /// <summary>The icon of a promoted game; it hides itself when there is none.</summary>

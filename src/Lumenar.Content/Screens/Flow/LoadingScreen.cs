@@ -5,6 +5,9 @@ internal static class LoadingScreen
 {
     private const float BarWidth = 640;
 
+    /// <summary>The light that rides the end of the fill. At a full bar it must still stop short of the figure beside it.</summary>
+    private const float SparkleSize = 40;
+
     private static readonly string[] Hints =
     [
         "The beacons are dark. One lantern still burns.",
@@ -21,15 +24,15 @@ internal static class LoadingScreen
         root.Backdrop(TitleArt.Night);
         root.Halo(0, 50, 300, Palette.Amber);
         root.Icon(Icons.Lantern, 0, 50, 84).Rect.Bobs(0, 4);
-        root.Label(Hints[Time.Frame % Hints.Length], 0, -196, 16, BarWidth - 140, color: Palette.PaleAmber);
+        root.Label(Hints[Time.Frame % Hints.Length], 0, -192, 16, BarWidth - 140, color: Palette.PaleAmber);
 
         var fill = root.Bar("Bar", 0, -224, BarWidth + 8, 14, Palette.Amber);
         var bar = fill.Node.Parent!;
         root.Add(new PanelLoading
         {
             progressImg = fill,
-            progressNum = bar.Number("", BarWidth / 2 + 42, 0, 17, 60, TextAlign.Left),
-            lightTf = bar.Light(-BarWidth / 2, 0, 44, Palette.PaleAmber, Skin.Sparkle).Node,
+            progressNum = bar.Number("", BarWidth / 2 + SparkleSize / 2 + 36, 0, 17, 60, TextAlign.Left),
+            lightTf = bar.Light(-BarWidth / 2, 0, SparkleSize, Palette.PaleAmber, Skin.Sparkle).Node,
             particle_load = bar.Box("Start", -BarWidth / 2),
             particle_end = bar.Box("End", BarWidth / 2),
         });
@@ -39,8 +42,9 @@ internal static class LoadingScreen
     public static Node BuildCutsceneOverlay()
     {
         var root = Ui.Screen(nameof(PanelPassCG), ScreenOrder.Overlay);
+        // Bars of a cinema frame: they cover whatever lies under them, on purpose.
         foreach (int side in (int[])[-1, 1])
-            root.Image(null, 0, side * 246, UiCanvas.Width, 48, Skin.Night);
+            root.Image(null, 0, side * 246, UiCanvas.Width, 48, Skin.Night).MayCoverText = true;
 
         root.Add(new PanelPassCG { btnPassCG = root.Button("Skip", 408, -246, 108, 32, Tone.Plain, Symbols.Skip) });
         return root;

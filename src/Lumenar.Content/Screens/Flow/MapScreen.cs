@@ -69,7 +69,8 @@ internal static class MapScreen
     private static UiImage ChosenLook(UiButton difficulty)
     {
         var size = difficulty.Rect().Size + new Vector2(2 * Skin.Bleed);
-        var look = difficulty.Node.Image(Skin.Button(Tone.Teal), 0, 0, size.X, size.Y);
+        // It takes the place of the plain face, caption and all.
+        var look = difficulty.Node.Image(Skin.Button(Tone.Teal), 0, 0, size.X, size.Y).With(chosen => chosen.MayCoverText = true);
         look.Node.Label(difficulty.Caption().Text, 0, 0, difficulty.Caption().FontSize, color: Skin.InkOn(Tone.Teal)).Face = TextFace.Heavy;
         return look;
     }
@@ -102,7 +103,7 @@ internal static class MapScreen
     private static ChapterInfo BuildCard(Node root)
     {
         var pointer = root.Box("Chapter card").Hidden();
-        pointer.Light(0, 0, 76, Palette.Amber, Skin.Ring).Rect.Pulses();
+        pointer.Light(0, 0, 76, Palette.Amber, Skin.Ring).With(ring => ring.MayCoverText = true).Rect.Pulses();
         pointer.Icon(Symbols.Down, 0, 52, 20, Palette.Amber).Rect.Bobs(0, 2, 1);
 
         var card = pointer.Panel("Card", 0, 122, 232, 118);

@@ -42,10 +42,15 @@ internal static class RewardScreen
     {
         const float Life = 0.9f;
         var root = Loose(nameof(UiTips), 0).SortedAt(ScreenOrder.PopUp - 1);
-        var badge = root.Box("Badge", 0, -34).Flashes(Life, fromScale: 0.6f);
-        badge.Image(Skin.Band, 0, 0, 230, 40, Skin.Night.WithAlpha(0.9f));
-        badge.Title("Power up!", 18, 0, 24, 130);
-        root.Add(new UiTips { imageShow = badge.Icon(null, -62, 0, 34), spUpTips = [Chevrons], life = Life });
+
+        // The upgrade screens hang the badge this high over their own middle. It comes down to just below the middle, where they
+        // keep words away: the gap between the two skill cards, and the hero or the weapon on the others. Higher, it lands on
+        // the first skill's words.
+        const float BadgeRise = 100, BelowMiddle = 14;
+        var badge = root.Box("Badge", 0, -BadgeRise - BelowMiddle).Flashes(Life, fromScale: 0.6f);
+        badge.Image(Skin.Band, 0, 0, 200, 30, Skin.Night.WithAlpha(0.9f));
+        badge.Title("Power up!", 14, 0, 20, 124);
+        root.Add(new UiTips { imageShow = badge.Icon(null, -54, 0, 28), spUpTips = [Chevrons], life = Life });
         return root;
     }
 }

@@ -68,6 +68,7 @@ public static class SpareScreens
     private static UiNode BuildPromotionDetail()
     {
         var root = Ui.Screen(nameof(PromotionDetailUI), ScreenOrder.PopUp);
+        root.Dim();
         var window = root.Window("More to play", 480, 380);
         var detail = root.Add(new PromotionDetailUI { img = window.Image(TitleArt.Night, 0, 6, 416, 234) });
         window.Button("Open", 0, -148).OnClick(detail.OnClickOpen);

@@ -153,17 +153,21 @@ internal sealed partial class BattleHud
         var place = root.Box("Trap place", 0, 92);
         var button = place.Hotspot("Trap", 0, 0, 88, 88).Keyed(Key.E).OnClick(hud.OrganButtonClick);
         var node = button.Rect().Hidden();
-        node.Light(0, 0, 190, Palette.Teal).Rect.Pulses(0.12f, 0.9f);
+        // Small enough to stay below the watch as it pulses.
+        node.Light(0, 0, 150, Palette.Teal).Rect.Pulses(0.12f, 0.9f);
         node.Icon(ControlArt.Lever, 0, 0, 88);
         node.KeyLabel("E");
         node.Banner("Caption", 0, -70, 260, 28, Palette.Teal).Number("Press E to work it", 0, 0, 17, 220);
         hud.OrganRect = node;
 
-        // The hint comes before the button does, so it cannot hang from it.
+        // The hint comes before the button does, so it cannot hang from it; it goes when the button comes, and does not return
+        // once the button has been pressed.
+        var hint = place.Box("Hint");
+        hint.Add(new GivesWay { To = node });
         hud.tipInfoOrgan = new TipInfo
         {
-            FingerParent = place,
-            TipParent = place,
+            FingerParent = hint,
+            TipParent = hint,
             destoryTm = 5,
             showLight = true,
             tip = "Walk up to the switch, and its button will show here.",

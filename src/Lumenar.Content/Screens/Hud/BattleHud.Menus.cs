@@ -43,7 +43,8 @@ internal sealed partial class BattleHud
         offer.Rule(0, 106, 440);
 
         var clock = offer.Box("Countdown", 0, 44);
-        clock.Light(0, 0, 190, Palette.Ember.WithAlpha(0.6f)).Rect.Pulses(0.1f, 1);
+        // Small enough to stay below the title as it pulses.
+        clock.Light(0, 0, 140, Palette.Ember.WithAlpha(0.6f)).Rect.Pulses(0.1f, 1);
         clock.Icon(Skin.Disc, 0, 0, 92, Palette.Ink);
         clock.Icon(ControlArt.Dial, 0, 0, 104, Palette.Amber).Rect.Spins(-40);
         hud.countDown = [.. DigitSets.Amber.Select(digit => clock.Icon(digit, 0, 0, 70).Hidden())];

@@ -8,6 +8,8 @@ internal sealed partial class BattleHud
         .Move("Upper stripes", (0, -40, 0, 0), (1, 40, 0, 0, Ease.Linear))
         .Move("Lower stripes", (0, 40, 0, 0), (1, -40, 0, 0, Ease.Linear));
 
+    private const float AlarmWidth = 620;
+
     private void AddNotices(Node parent)
     {
         var goals = parent.Banner("Goals", 0, 140, 760, 40, Palette.Amber).PopsIn(fromScale: 1).Hidden();
@@ -29,9 +31,10 @@ internal sealed partial class BattleHud
         hud.objStruggleTip = struggle;
         hud.imgStruggleRate = struggle.Image(Skin.Band, 0, -22, 460, 3, Palette.PaleAmber).Filled(FillKind.Horizontal, 0);
 
-        var alarm = parent.Banner("Boss alarm", 0, 110, 1100, 84, Palette.Magenta).Fadeable(0).Hidden();
-        alarm.Image(ControlArt.Hazard, 0, 35, 1040, 10).Named("Upper stripes");
-        alarm.Image(ControlArt.Hazard, 0, -35, 1040, 10).Named("Lower stripes");
+        // Narrower than the screen, so that it leaves the combo count at the left edge in sight.
+        var alarm = parent.Banner("Boss alarm", 0, 110, AlarmWidth, 84, Palette.Magenta).Fadeable(0).Hidden();
+        alarm.Image(ControlArt.Hazard, 0, 35, AlarmWidth - 60, 10).Named("Upper stripes");
+        alarm.Image(ControlArt.Hazard, 0, -35, AlarmWidth - 60, 10).Named("Lower stripes");
         alarm.Title("WARNING", 0, 8, 38, 360).Menacing().Tracking = 0.16f;
         alarm.Label("Something huge is coming", 0, -19, 14, 300, color: Palette.PaleMagenta);
         alarm.Icon(Icons.Skull, -178, 0, 46);

@@ -11,6 +11,11 @@ internal static class TutorialOverlay
     private static readonly Template Bubble = new("Bubble", BuildBubble);
 
     private static readonly Vector2 TapReach = new(-5, -11);
+
+    /// <summary>Where the hand rests, from the middle of its mark: high enough that its lowest tap ends above a caption.</summary>
+    private static readonly Vector2 HandAt = new(14, 64);
+
+    private const float HandSize = 72;
     private const float TapSeconds = 0.45f;
 
     private static readonly Clip Ripple = new Clip("Ripple", 0.9f, loops: true)
@@ -84,13 +89,15 @@ internal static class TutorialOverlay
     };
 
     private static UiNode AddRipple(Node parent) =>
-        parent.Icon(Skin.Ring, 0, 0, 100, Palette.PaleAmber).Rect.Fadeable().With(ring => ring.Plays(Ripple));
+        parent.Icon(Skin.Ring, 0, 0, 100, Palette.PaleAmber).With(ring => ring.MayCoverText = true).Rect.Fadeable()
+            .With(ring => ring.Plays(Ripple));
 
-    // It comes from above, since most of what it points at lies along the bottom edge, and taps toward its mark. The lessons stop
-    // time, so the tap runs in real time.
+    // It comes from above, since most of what it points at lies along the bottom edge, and taps toward its mark. It stops short of
+    // the middle, where the mark's caption is, so the player can read what to click. The lessons stop time, so the tap runs in
+    // real time.
     private static DoMoveRect AddHand(Node parent)
     {
-        var hand = parent.Icon(ControlArt.Hand, 14, 38, 72).Rect;
+        var hand = parent.Icon(ControlArt.Hand, HandAt.X, HandAt.Y, HandSize).Rect;
         return hand.Add(new DoMoveRect
         {
             GoalV3 = new Vector3(hand.AnchoredPosition + TapReach, 0),

@@ -77,7 +77,9 @@ public static partial class Ui
     {
         var tab = parent.Box(caption, x, y, width, height);
         tab.Add(new UiImage { Picture = Skin.Card });
-        var chosen = tab.Bleeding(Skin.Button(Tone.Amber)).Node;
+        var chosenFace = tab.Bleeding(Skin.Button(Tone.Amber));
+        chosenFace.MayCoverText = true;
+        var chosen = chosenFace.Node;
         foreach (var (face, ink) in new[] { (tab, Skin.Muted), (chosen, Skin.InkOn(Tone.Amber)) })
         {
             if (icon != null)

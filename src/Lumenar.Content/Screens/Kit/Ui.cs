@@ -45,7 +45,7 @@ public static partial class Ui
 
     /// <summary>A picture over the whole screen that catches every tap.</summary>
     public static UiImage Backdrop(this Node parent, Picture? picture, Rgba? color = null) =>
-        parent.Sheet("Backdrop").Add(new UiImage { Picture = picture, Color = color ?? Rgba.White });
+        parent.Sheet("Backdrop").Add(new UiImage { Picture = picture, Color = color ?? Rgba.White, MayCoverText = true });
 
     /// <summary>Darkens what lies behind, and keeps taps from it.</summary>
     public static UiImage Dim(this Node parent, float strength = 0.72f) => parent.Backdrop(null, Skin.Night.WithAlpha(strength));
@@ -77,7 +77,8 @@ public static partial class Ui
         parent.Image(Skin.Well, x, y, width, height).Named(name).Rect;
 
     /// <summary>A glowing outline round a rectangle.</summary>
-    public static UiImage Highlight(this UiNode framed, Rgba? color = null) => framed.Bleeding(Skin.Frame, color ?? Palette.Amber);
+    public static UiImage Highlight(this UiNode framed, Rgba? color = null) =>
+        framed.Bleeding(Skin.Frame, color ?? Palette.Amber).With(frame => frame.MayCoverText = true);
 
     /// <summary>A thin amber line with a gem in its middle.</summary>
     public static UiNode Rule(this Node parent, float x, float y, float width)

@@ -67,7 +67,12 @@ internal static class CardScreens
         return root;
 
         static UiImage Shade(UiNode face, float depth) =>
-            face.Image(Skin.Plate, 0, 0, 160, 240, Skin.Night).With(shade => shade.Node.Add(new UiGroup { Alpha = depth }));
+            face.Image(Skin.Plate, 0, 0, 160, 240, Skin.Night).With(shade =>
+            {
+                // It darkens the cards further back, words and all.
+                shade.MayCoverText = true;
+                shade.Node.Add(new UiGroup { Alpha = depth });
+            });
     }
 
     public static Node BuildTransformation()

@@ -37,6 +37,12 @@ internal static class HeroSelectScreen
         binding.On(PointerPhase.DragStart, slide.SetBeginDrag);
         binding.On(PointerPhase.Drag, slide.SetDrag);
         binding.On(PointerPhase.Click, slide.PointClick);
+
+        // Between the stage and the button below it. The hero shows the form that a full gauge gives in battle, now and then or
+        // when clicked.
+        var caption = parent.Banner("Wolf form", 0, -176, 420, 26, Palette.Teal).Hidden();
+        caption.Number("Rynn as the wolf: fill the gauge in battle, then press I", 0, 0, 14, 400, color: Palette.PaleTeal);
+        area.Add(new WolfFormCaption { Caption = caption });
     }
 
     private static void AddOverview(Node view, PanelSelectLumenar screen, BtnControlSelectLumenar buttons)

@@ -74,15 +74,18 @@ internal static class WeaponScreen
         (screen.property, screen.propertyAfter) = ([.. rows.Select(row => row.Value)], [.. rows.Select(row => row.Gain)]);
         (screen.imgFill, screen.imgFillAfter) = ([.. rows.Select(row => row.Bar)], [.. rows.Select(row => row.NextBar)]);
 
-        // Seen only when neither button covers it.
+        // Seen only when neither button covers it, so both are meant to.
         sheet.Title("Fully forged", 0, -156, 22, 220);
-        screen.btnLevelUp = sheet.Button("Level up", 0, -156, 260, 52);
+        screen.btnLevelUp = sheet.Button("Level up", 0, -156, 260, 52).With(CoversFullyForged);
         (screen.textUpdate, screen.textUpdateGold) = (screen.btnLevelUp.Caption().LeftOfPrice(), screen.btnLevelUp.Price(Icons.Gold));
-        screen.btnBuy = sheet.Button("Unlock", 0, -156, 260, 52, Tone.Teal);
+        screen.btnBuy = sheet.Button("Unlock", 0, -156, 260, 52, Tone.Teal).With(CoversFullyForged);
         screen.btnBuy.Caption().LeftOfPrice();
         (screen.textBuyGold, screen.textBuyDiamond) = (screen.btnBuy.Price(Icons.Gold), screen.btnBuy.Price(Icons.Diamond));
         (screen.gObJBuyGold, screen.gObjBuyDiamond) = (screen.textBuyGold.Tag(), screen.textBuyDiamond.Tag());
     }
+
+    private static void CoversFullyForged(UiButton button) =>
+        button.Node.AllInChildren<UiImage>(inactive: true).ForEach(image => image.MayCoverText = true);
 
     /// <summary>A shield with one chevron for each grade.</summary>
     private static Picture Grade(int chevrons, uint color) => Icons.Draw($"Grade {chevrons}", p =>

@@ -9,7 +9,12 @@ public sealed partial class GamePanel
     private Latch<int> shownMode;
 
     /// <summary>Only the stick works a vehicle, so racing shows it whatever the saved choice.</summary>
-    public static bool UsesStick => Save.controlKind == ControlKinds.Stick || Level.curGameMode == GameMode.FlyShoot;
+    public static bool UsesStick => Save.controlKind == ControlKinds.Stick || Level.curGameMode == GameMode.FlyShoot || IsEnteringARace;
+
+    // A race begins only when the hero's entrance ends, and its HUD is up before the hero is; until then it already shows the pad
+    // that the race will want.
+    private static bool IsEnteringARace =>
+        Player.ChosenChapter is { IsRacingMode: true } && (!Player.Instance.Exists() || Player.Instance.IsInit);
 
     public void OnClickJump()
     {

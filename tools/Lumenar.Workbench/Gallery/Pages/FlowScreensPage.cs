@@ -21,6 +21,12 @@ internal sealed class FlowScreensPage : IGalleryPage
         OfGame("settings", game => game.Click("Settings")),
         OfGame("settings-help", game => Clicks(game, "Settings", "How to play")),
         OfGame("settings-about", game => Clicks(game, "Settings", "About")),
+        OfGame("settings-about-end", game =>
+        {
+            Clicks(game, "Settings", "About");
+            game.Click(game.Screen<PanelGameSetting>().btnMoveDown!);
+            game.Wait(1.5f);
+        }),
         OfGame("calendar", _ =>
         {
             (GameManager.Instance.saveGetLoginRewardNum, GameManager.Instance.curRewardDayNum) = (2, 3);
@@ -36,17 +42,21 @@ internal sealed class FlowScreensPage : IGalleryPage
         })),
         OfGame("loading", _ =>
             GameManager.Instance.Run(Screens.Open<PanelLoading>(EnumUIType.PanelLoading)!.StartLoadScene(SceneNames.Map))),
+        OfGame("loading-full", game =>
+        {
+            GameManager.Instance.Run(Screens.Open<PanelLoading>(EnumUIType.PanelLoading)!.StartLoadScene(SceneNames.Map));
+            game.Wait(0.6f);
+        }),
         .. Enumerable.Range(0, PanelSelectChapter.PageCount).Select(page => OfGame($"map-{page + 1}", _ => OpenMap(6 * page + 1))),
         OverMap("shop", game => game.Click(game.Screen<TopCompent>().btnDiamond)),
         OverMap("energy", game => game.Click(game.Screen<TopCompent>().btnEnergy)),
         OverMap("shortage-gold", _ => PanelTanChu.OpenShortage(Shortage.Gold, 500, null, PanelType.PanelWeapon)),
         OverMap("shortage-crystals", _ => PanelTanChu.OpenShortage(Shortage.Crystals, 3, null, PanelType.PanelWeapon)),
+        OverMap("shortage-one-crystal", _ => PanelTanChu.OpenShortage(Shortage.Crystals, 1, null, PanelType.PanelWeapon)),
         OverMap("reward", game => game.Click(game.Screen<BtnControlSelectChapter>().btnVideo)),
+        // The level-up badge is photographed where the upgrade screens pop it.
         OverMap("toasts", game =>
-        {
-            DataManager.Instance.ShowVideoTip(LocalizationManager.Text("DayCntNotEnough"), game.Screen<PanelSelectChapter>().Node);
-            Node.FindFirst<UIStart>()!.WaitTips(game.Screen<BtnControlSelectChapter>().btnStart.Node, 0);
-        }),
+            DataManager.Instance.ShowVideoTip(LocalizationManager.Text("DayCntNotEnough"), game.Screen<PanelSelectChapter>().Node)),
         OverMap("reward-hero", game => Present(game, DisplayItem.HeroKind, 0)),
         OverMap("reward-pet", game => Present(game, DisplayItem.PetKind, 0)),
         OverMap("reward-weapon", game => Present(game, DisplayItem.WeaponKind, 1)),

@@ -9,7 +9,7 @@ internal sealed class HudPage : IGalleryPage
 
     public IEnumerable<Shot> Shots() =>
     [
-        new("hud/fight", Fight), new("hud/boss", BossFight), new("hud/qte", Qte), new("hud/menus", Menus),
+        new("hud/fight", Fight), new("hud/alarm-in-a-combo", AlarmInACombo), new("hud/boss", BossFight), new("hud/qte", Qte), new("hud/menus", Menus),
         new("hud/dialogue", Dialogue), new("hud/tutorial", Tutorial), new("hud/notices", Notices), new("hud/moments", Moments),
         new("hud/buff-held", photographer => BuffTooltip(photographer, isHeld: true)),
         new("hud/buff-released", photographer => BuffTooltip(photographer, isHeld: false)),
@@ -28,6 +28,15 @@ internal sealed class HudPage : IGalleryPage
         using var game = InArena(Wave.Of(Foes.Grunt, 8));
         game.FightUntil(() => Combo.self.oldNum >= 12);
         Snap(photographer, game, 0.15f);
+    }
+
+    /// <summary>A boss may come while the count still climbs.</summary>
+    private static void AlarmInACombo(Photographer photographer)
+    {
+        using var game = InArena(Wave.Of(Foes.Grunt, 8));
+        game.FightUntil(() => Combo.self.oldNum >= 12);
+        Panel.BossAlarm();
+        Snap(photographer, game, 0.3f);
     }
 
     // Nothing in the campaign hands out hallows, so the save is given three.
@@ -163,6 +172,7 @@ internal sealed class HudPage : IGalleryPage
         Snap(photographer, game, 0.5f);
         game.KeyUp(Key.D);
         Panel.SetOrganTip();
+        Snap(photographer, game, 0.3f);
         Panel.SetOrganActive(Panel.WinTips);
         Snap(photographer, game, 0.3f);
         game.Stroke(Key.E);

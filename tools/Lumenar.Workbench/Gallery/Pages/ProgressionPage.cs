@@ -12,15 +12,22 @@ internal sealed class ProgressionPage : IGalleryPage
         FromHome("hero-select-changing", game => game.Click(game.Screen<SlideEventTrigger>()), seconds: 0.45f),
         FromHome("hero-select-wolf", game => game.Click(game.Screen<SlideEventTrigger>()), seconds: 3),
         FromHome("level-up", game => game.Click(game.Screen<BtnControlSelectLumenar>().btnLevelUp)),
+        FromHome("levelled-up", game => game.Click(game.Screen<BtnControlSelectLumenar>().btnLevelUp), seconds: 0.3f),
         FromHome("stage-up", _ => HeroUpgrade.RaiseStage(() => { })),
         FromHome("weapons", game => game.Click("Weapons")),
         FromHome("weapon-offer", game => game.Click("Armoury")),
         FromHome("weapon-glaive", ShowGlaive),
         FromHome("weapon-reforged", Reforge),
+        FromHome("weapon-levelled", game =>
+        {
+            game.Click("Weapons");
+            game.Click(game.Screen<PanelWeapon>().btnLevelUp);
+        }, seconds: 0.3f),
         FromHome("lesson", StartLesson, level: 1),
         FromHome("skill-locked", game => game.Click("Skills"), level: 2),
         FromHome("skill-locked-tip", TapLockedSkill, level: 2),
         FromHome("skills", game => game.Click("Skills")),
+        FromHome("skill-levelled", LevelSkill, seconds: 0.3f),
         FromHome("upgrade-window", _ => UIManager.mInstance.OpenUI(EnumUIType.PanelLumenarUpdate2)),
         FromHome("spare-draw", _ => UIManager.mInstance.OpenUI(EnumUIType.PanelDraw)),
         FromHome("spare-cards", _ => UIManager.mInstance.OpenUI(EnumUIType.PanelParadiseLost)),
@@ -38,6 +45,13 @@ internal sealed class ProgressionPage : IGalleryPage
     {
         game.Click("Skills");
         game.Click(game.Screen<PanelSkill>().btnLevelUp2);
+    }
+
+    private static void LevelSkill(GameDriver game)
+    {
+        DataManager.Instance.AddGameItem(ItemIdEnum.XingZhiChen, 100);
+        game.Click("Skills");
+        game.Click(game.Screen<PanelSkill>().btnLevelUp1);
     }
 
     private static void ShowGlaive(GameDriver game)

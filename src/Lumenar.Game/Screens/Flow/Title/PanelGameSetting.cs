@@ -104,5 +104,9 @@ public sealed class PanelGameSetting : MenuComponent
             tfContent.LocalPosition += Vector3.UnitY * (ScrollSpeed * Time.Delta);
             yield return Wait.Frame;
         }
+
+        // Nothing is left below, so the arrow would promise more.
+        if (btnMoveDown != null)
+            btnMoveDown.Node.Active = false;
     }
 }

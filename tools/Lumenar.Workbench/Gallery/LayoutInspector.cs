@@ -1,0 +1,194 @@
+using System.Text.RegularExpressions;
+using Lumenar.Desktop.Drawing.Flat;
+
+namespace Lumenar.Workbench.Gallery;
+
+/// <summary>
+/// Reads the canvases as they would be drawn, and names every text that meets another text, runs out of its panel or off the
+/// screen, or lies partly under a picture that is not marked as meant to cover it. A text wholly under a picture is not seen.
+/// It also names a text that is not English, or that counts one of something in the plural.
+/// </summary>
+internal sealed partial class LayoutInspector
+{
+    /// <summary>The few texts that the game keeps in Chinese as they were written, whatever the language.</summary>
+    private static readonly string[] KeptChinese = ["第一次奖励", "本次奖励", "守卫飞船", "当前拥有", "Halcyr水晶", "已领取", "领取", "第", "天"];
+
+    /// <summary>Overlaps smaller than this, in canvas units, are letters that merely touch.</summary>
+    private const float Slack = 2;
+
+    /// <summary>How far the letters of a line reach below and above its baseline, in font sizes.</summary>
+    private const float Descent = 0.2f;
+
+    private const float Ascent = TextLayout.CapHeight + 0.04f;
+
+    /// <summary>Fainter than this, nothing is read or seen.</summary>
+    private const float Faintest = 0.05f;
+
+    /// <summary>A light no stronger than this only brightens the letters below it.</summary>
+    private const float FaintLight = 0.5f;
+
+    /// <summary>How many names of a node's path make it plain which one is meant.</summary>
+    private const int PathDepth = 3;
+
+    private readonly TextLayout layout = new(new LetterWidths());
+    private readonly CanvasDrawList list = new();
+
+    public List<string> Faults(World world)
+    {
+        world.MakeCurrent();
+        var drawn = Collect();
+        var texts = drawn.Where(item => item.Source is UiText).ToList();
+        var read = texts.Where(text => !drawn.Any(above => above.Order > text.Order && Hides(above, text))).ToList();
+
+        var faults = new List<string>();
+        foreach (var (i, text) in read.Index())
+        {
+            faults.AddRange(WordingFaults((UiText)text.Source).Select(fault => $"{Name(text)} {fault}"));
+
+            faults.AddRange(read.Skip(i + 1)
+                .Where(other => Meet(text.Box, other.Box) && !Marked(text) && !Marked(other))
+                .Select(other => $"{Name(text)} and {Name(other)} overlap"));
+
+            faults.AddRange(drawn
+                .Where(above => above.Order > text.Order && Covers(above) && Meet(above.Box, text.Box))
+                .Select(above => $"{Name(above)} covers {Name(text)}"));
+
+            if (!Contains(Grown(UiCanvas.Bounds), text.Box))
+                faults.Add($"{Name(text)} runs off the screen");
+            else if (PanelOf(text) is { } panel && !Contains(Grown(panel.Box), text.Box))
+                faults.Add($"{Name(text)} runs out of its panel {Path(panel.Node)}");
+        }
+
+        return faults;
+    }
+
+    private static IEnumerable<string> WordingFaults(UiText text)
+    {
+        var words = ColourTag().Replace(text.Text, "");
+        var foreign = KeptChinese.Aggregate(Digits().Replace(words, ""), (rest, kept) => rest.Replace(kept, ""));
+        if (foreign.Any(letter => letter >= Ideographs))
+            yield return "is not English";
+
+        if (OneOfMany().Match(words) is { Success: true } count)
+            yield return $"reads \"{count.Value}\"";
+    }
+
+    private const char Ideographs = '\u2E80';
+
+    [GeneratedRegex("<color=[^>]*>|</color>")]
+    private static partial Regex ColourTag();
+
+    [GeneratedRegex("[0-9]")]
+    private static partial Regex Digits();
+
+    [GeneratedRegex(@"(?<![0-9.,])\b1 (crystals|diamonds|gold pieces|seconds|enemies|waves|revives|levels|stars|times)\b")]
+    private static partial Regex OneOfMany();
+
+    private static bool Marked(Drawn item) => item.Source.MayCoverText;
+
+    private static bool Covers(Drawn item) => item.Source is UiImage image && !Marked(item) && !(image.Additive && item.Strength <= FaintLight);
+
+    /// <summary>A picture meant to cover texts, such as the dimmer of a pop-up, puts out of sight those that it wholly covers.</summary>
+    private static bool Hides(Drawn above, Drawn text) => above.Source is UiImage && Marked(above) && Contains(above.Box, text.Box);
+
+    private static bool Meet(Area a, Area b)
+    {
+        var common = a.Intersect(b).Size;
+        return common.X > Slack && common.Y > Slack;
+    }
+
+    private static bool Contains(Area outer, Area inner) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+    private static Area Grown(Area area) => new(area.Min - new Vector2(Slack), area.Max + new Vector2(Slack));
+
+    private static bool IsEmpty(Area area) => area.Size.X <= 0 || area.Size.Y <= 0;
+
+    private static string Name(Drawn item) => item.Source is UiText text
+        ? $"text \"{text.Text.ReplaceLineEndings(" ")}\" ({Path(text.Node)})"
+        : $"picture {Path(item.Source.Node)}";
+
+    private static string Path(Node node)
+    {
+        var names = new List<string>();
+        for (var step = node; step.Parent != null && names.Count < PathDepth; step = step.Parent)
+            names.Add(step.Name);
+
+        names.Reverse();
+        return string.Join('/', names);
+    }
+
+    /// <summary>
+    /// The nearest picture above a text that frames its middle: a plain rectangle, or a picture stretched by its border. A label
+    /// that hangs beside its picture, such as the figure at the end of a bar, has none.
+    /// </summary>
+    private static (Node Node, Area Box)? PanelOf(Drawn text)
+    {
+        for (var step = text.Source.Node.Parent; step is UiNode rect; step = step.Parent)
+        {
+            if (step.Get<UiImage>() is { Enabled: true, Color.A: > Faintest } image && (image.Picture is null || image.Picture.Border != default))
+            {
+                var box = rect.Area.Transformed(UiCanvas.PlacementOf(step));
+                return box.Contains(text.Box.Center) ? (step, box) : null;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every picture and text that shows, from back to front, with the rectangle of canvas that it marks.</summary>
+    private List<Drawn> Collect()
+    {
+        var drawn = new List<Drawn>();
+        var cameras = Node.FindAll<Camera>().OrderBy(camera => camera.Depth).Cast<Camera?>().Append(null);
+        foreach (var camera in cameras)
+        {
+            foreach (ref readonly var item in list.Collect(camera))
+            {
+                if (item.Source is not UiGraphic graphic || item.Tint.A * graphic.Color.A < Faintest)
+                    continue;
+
+                var box = graphic is UiText text
+                    ? InkOf(text) is { } ink ? ink.Transformed(item.Placement).Intersect(item.Clip) : default
+                    : Upright(graphic.Rect.Area, item.Placement).Intersect(item.Clip);
+                if (!IsEmpty(box))
+                    drawn.Add(new Drawn(graphic, box, drawn.Count, item.Tint.A * graphic.Color.A));
+            }
+        }
+
+        return drawn;
+    }
+
+    /// <summary>
+    /// Where a picture lies, leaving out its turn: what turns on a canvas is round, such as rays and rings, and the corners of
+    /// its square would reach further than it does, more or less as it turns.
+    /// </summary>
+    private static Area Upright(Area local, Matrix3x2 placement)
+    {
+        var scale = new Vector2(new Vector2(placement.M11, placement.M12).Length(), new Vector2(placement.M21, placement.M22).Length());
+        var centre = Vector2.Transform(local.Center, placement);
+        return new Area(centre - local.Size * scale / 2, centre + local.Size * scale / 2);
+    }
+
+    /// <summary>Where the letters of a text stand in its node's space, or null when it shows none.</summary>
+    private Area? InkOf(UiText text)
+    {
+        if (string.IsNullOrWhiteSpace(text.Text))
+            return null;
+
+        Area? ink = null;
+        foreach (var letter in layout.Arrange(text))
+        {
+            if (letter.Advance <= 0 || char.IsWhiteSpace(letter.Letter))
+                continue;
+
+            var size = layout.FontSize;
+            var box = new Area(letter.Pen - new Vector2(0, Descent * size), letter.Pen + new Vector2(letter.Advance * size, Ascent * size));
+            ink = ink is { } sofar ? new Area(Vector2.Min(sofar.Min, box.Min), Vector2.Max(sofar.Max, box.Max)) : box;
+        }
+
+        return ink;
+    }
+
+    private sealed record Drawn(UiGraphic Source, Area Box, int Order, float Strength);
+}

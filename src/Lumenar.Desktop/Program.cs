@@ -14,7 +14,7 @@ internal static class Program
     private const string Title = "Lumenar";
 
     /// <summary>How long a copy that cannot start shows why, unless a key or a click closes it sooner.</summary>
-    private const double RefusalSeconds = 5;
+    private const double RefusalSeconds = 4;
 
     private static int Main(string[] args)
     {

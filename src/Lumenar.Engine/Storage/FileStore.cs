@@ -78,6 +78,7 @@ public sealed class FileStore : IPreferenceStore
             return null;
 
         Dictionary<string, object> values = [];
+        List<string> skipped = [];
         bool isOurs = false;
         while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {
@@ -95,14 +96,16 @@ public sealed class FileStore : IPreferenceStore
             if (name is not null && value is not null)
                 values[name] = value;
             else
-                Log.Warning($"The stored value \"{name ?? "?"}\" is neither a whole number nor a text, and is skipped.");
+                skipped.Add(name ?? "?");
         }
 
-        // Anything after the object is damage as well.
-        if (json.TokenType != JsonTokenType.EndObject || json.Read())
+        // Anything after the object is damage as well, and a damaged file is set aside without a word about its parts.
+        if (json.TokenType != JsonTokenType.EndObject || json.Read() || !isOurs)
             return null;
 
-        return isOurs ? values : null;
+        foreach (string name in skipped)
+            Log.Warning($"The stored value \"{name}\" is neither a whole number nor a text, and is skipped.");
+        return values;
     }
 
     /// <summary>A text, or none when it holds half of a character.</summary>
@@ -122,8 +125,16 @@ public sealed class FileStore : IPreferenceStore
     {
         // A link is followed; what it leads to is measured before anything is opened, since a pipe would never answer.
         var found = new FileInfo(file);
-        if (found.LinkTarget is not null)
-            found = found.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? found;
+        try
+        {
+            if (found.LinkTarget is not null)
+                found = found.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? found;
+        }
+        catch (IOException)
+        {
+            return SetAside(file, "is a link that goes round in a circle");
+        }
+
         if (!found.Exists)
             return null;
 

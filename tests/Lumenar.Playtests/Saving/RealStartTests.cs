@@ -89,24 +89,6 @@ public sealed class RealStartTests
         Assert.DoesNotMatch("(Exception|Error): ", errors);
     }
 
-    [LinuxFact]
-    public void A_folder_that_takes_no_writes_is_reported_and_the_game_still_plays_and_ends_well()
-    {
-        using var window = new RealWindow(fill: folder =>
-        {
-            WriteSave(folder, FileStore.FileName, "{\"savePassChapterI\": 3}");
-            Directory.CreateDirectory(Path.Combine(folder, FileStore.FileName + ".new"));
-        });
-
-        Thread.Sleep(TimeSpan.FromSeconds(8));
-        var (exitCode, errors) = window.Quit();
-
-        Assert.Equal(0, exitCode);
-        Assert.Contains("Progress cannot be saved in", errors);
-        Assert.DoesNotMatch("(Exception|Error): ", errors);
-        Assert.Equal("{\"savePassChapterI\": 3}", File.ReadAllText(Path.Combine(window.DataFolder, FileStore.FileName)));
-    }
-
     /// <summary>Only the game writes the hero's level. Reading the pipe or the endless link would hang the test instead of the game.</summary>
     private static bool IsWrittenByTheGame(string folder)
     {

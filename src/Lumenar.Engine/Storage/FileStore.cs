@@ -222,7 +222,7 @@ public sealed class FileStore : IPreferenceStore
         }
         catch (Exception exception)
         {
-            // Whatever the reason, a failed write must not end the game, which would lose the session still in memory.
+            // Whatever the reason, a failed write must not end the game, which would lose all the play still in memory.
             trouble = exception.Message;
         }
     }

@@ -7,7 +7,7 @@ public sealed partial class DataManager
 
     private bool isSaveFailureShown;
 
-    /// <summary>A session can go unsaved without a word on screen, so a failing store is told once, and so is its recovery.</summary>
+    /// <summary>Hours of play could go unsaved without a word on screen, so a failing store is told once, and so is its recovery.</summary>
     protected override void OnUpdate()
     {
         bool isFailing = !Prefs.CanSave;

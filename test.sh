@@ -4,11 +4,12 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# The window tests need a virtual display, a way to click in it, a software rasteriser and the fallback font.
+# The window tests need a virtual display, a way to click in it, a software rasteriser and the fallback font; the save tests
+# watch the system calls of a saving process.
 install_missing() {
     command -v dpkg-query >/dev/null || return 0
     local missing=() as_root=()
-    for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxinerama1 libxrandr2 fonts-droid-fallback; do
+    for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxinerama1 libxrandr2 fonts-droid-fallback strace; do
         [[ $(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null) == installed ]] || missing+=("$package")
     done
     ((${#missing[@]})) || return 0

@@ -1,6 +1,10 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Lumenar.Content;
+using Lumenar.Content.Screens.Flow;
 using Lumenar.Content.Sounds;
+using Lumenar.Game.Data.Saving;
+using Raylib_cs;
 
 namespace Lumenar.Desktop;
 
@@ -8,6 +12,9 @@ namespace Lumenar.Desktop;
 internal static class Program
 {
     private const string Title = "Lumenar";
+
+    /// <summary>How long a copy that cannot start shows why, unless a key or a click closes it sooner.</summary>
+    private const double RefusalSeconds = 4;
 
     private static int Main(string[] args)
     {
@@ -17,6 +24,11 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(ApplicationData, Title),
         };
+        dataDirectory.Validators.Add(given =>
+        {
+            if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
+                given.AddError("--data-dir needs the name of a folder.");
+        });
         var devKeys = new Option<bool>("--dev-keys")
         {
             Description = "Send the keyboard to the development controls instead of the on-screen buttons.",
@@ -34,6 +46,11 @@ internal static class Program
 
     private static int Play(string dataDirectory, bool devKeys)
     {
+        // Held until the process ends, by whatever way it ends.
+        using var folder = FolderLock.TryTake(dataDirectory);
+        if (folder is null)
+            return Refuse(null, FolderLock.InUseMessage(dataDirectory));
+
         WarmUp.Start();
         using var window = GameWindow.Open(Title);
         if (window is null)
@@ -44,16 +61,48 @@ internal static class Program
 
         SoundCatalogue.PrepareInBackground();
 
-        // Disposing the world saves it.
-        using var world = GameContent.Start(new WorldSetup
+        World world;
+        try
         {
-            Seed = Random.Shared.Next(),
-            Store = new FileStore(dataDirectory),
-            DevKeys = devKeys,
-            Logged = Print,
-        });
-        GameLoop.Run(window, world);
+            world = GameContent.Start(new WorldSetup
+            {
+                Seed = Random.Shared.Next(),
+                Store = new FileStore(dataDirectory, SaveMarks.Keys),
+                DevKeys = devKeys,
+                Logged = Print,
+            });
+        }
+        catch (UnreadableSaveException exception)
+        {
+            return Refuse(window, exception.Message);
+        }
+
+        // Disposing the world saves it.
+        using (world)
+            GameLoop.Run(window, world);
         return 0;
+    }
+
+    /// <summary>Says why the game does not start, on the error stream and in a window, and gives the exit code.</summary>
+    private static int Refuse(GameWindow? window, string message)
+    {
+        Console.Error.WriteLine(message);
+        using var opened = window is null ? GameWindow.Open(Title) : null;
+        window ??= opened;
+        if (window is null)
+            return 1;
+
+        using var notice = RefusalScreen.Show(message);
+        for (var shown = Stopwatch.StartNew(); shown.Elapsed.TotalSeconds < RefusalSeconds && !window.CloseRequested;)
+        {
+            notice.Step();
+            window.Show(notice);
+            Raylib.WaitTime(Time.StepSeconds);
+            if (Raylib.GetKeyPressed() != 0 || Raylib.IsMouseButtonPressed(MouseButton.Left))
+                break;
+        }
+
+        return 1;
     }
 
     private static void Print(LogEntry entry)

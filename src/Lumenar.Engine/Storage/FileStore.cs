@@ -3,19 +3,45 @@ using System.Text.Json;
 namespace Lumenar.Engine.Storage;
 
 /// <summary>Keeps preferences in a JSON file that is only ever replaced whole, with the previous one beside it.</summary>
-public sealed class FileStore(string directory) : IPreferenceStore
+public sealed class FileStore : IPreferenceStore
 {
     public const string FileName = "save.json";
     public const string PreviousFileName = "save.previous.json";
 
-    private readonly string path = Path.Combine(directory, FileName);
-    private readonly string previousPath = Path.Combine(directory, PreviousFileName);
+    /// <summary>Far more than any save holds. A larger file is not a save, and reading it whole could exhaust the memory.</summary>
+    public const int MostBytes = 1 << 20;
+
+    private readonly string directory;
+    private readonly string path;
+    private readonly string previousPath;
+    private readonly IReadOnlySet<string>? ownKeys;
     private IReadOnlyDictionary<string, object>? unwritten;
     private Task writing = Task.CompletedTask;
     private volatile string? trouble;
-    private bool hasReported;
+    private bool isReportedFailing;
     private bool isReadOnly;
 
+    /// <param name="directory">The folder of the save; it is made on the first write.</param>
+    /// <param name="ownKeys">
+    /// Keys of which every save holds at least one. A file with none of them is not a save, even when it is valid JSON.
+    /// Without them, only a file with no values at all is refused.
+    /// </param>
+    public FileStore(string directory, IReadOnlySet<string>? ownKeys = null)
+    {
+        // An empty name would put the save in whatever folder the game happens to be started from.
+        if (string.IsNullOrWhiteSpace(directory))
+            throw new ArgumentException("The folder of the save needs a name.", nameof(directory));
+
+        this.directory = directory;
+        this.ownKeys = ownKeys;
+        path = Path.Combine(directory, FileName);
+        previousPath = Path.Combine(directory, PreviousFileName);
+    }
+
+    /// <summary>False from the report of a failed write until the report of one that succeeded.</summary>
+    public bool CanSave => !isReportedFailing;
+
+    /// <exception cref="UnreadableSaveException">A save is there but cannot be read; nothing was changed.</exception>
     public IReadOnlyDictionary<string, object> Load() => Read(path) ?? Read(previousPath) ?? [];
 
     public void Save(IReadOnlyDictionary<string, object> values)
@@ -29,49 +55,128 @@ public sealed class FileStore(string directory) : IPreferenceStore
 
     public void ReportTrouble()
     {
-        if (trouble is null || hasReported)
+        string? now = trouble;
+        if ((now is not null) == isReportedFailing)
             return;
 
-        hasReported = true;
-        Log.Warning($"Progress cannot be saved in {directory}: {trouble}");
+        isReportedFailing = now is not null;
+        Log.Warning(now is null ? $"Progress is saved in {directory} again." : $"Progress cannot be saved in {directory}: {now}");
     }
 
     private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private static Dictionary<string, object> Parse(byte[] file)
+    /// <summary>The values of a save, or none when the file is not one. Values that cannot be read are skipped one by one.</summary>
+    private Dictionary<string, object>? Parse(ReadOnlySpan<byte> file)
     {
-        using var document = JsonDocument.Parse(file);
+        // Some editors begin a file with a byte-order mark.
+        if (file.StartsWith("\uFEFF"u8))
+            file = file[3..];
+
+        // A value that nobody reads may be nested as deep as the file is long.
+        var json = new Utf8JsonReader(file, new JsonReaderOptions { MaxDepth = Math.Max(1, file.Length) });
+        if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+            return null;
+
         Dictionary<string, object> values = [];
-        foreach (var entry in document.RootElement.EnumerateObject())
+        List<string> skipped = [];
+        bool isOurs = false;
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {
-            if (entry.Value.ValueKind == JsonValueKind.String)
-                values[entry.Name] = entry.Value.GetString()!;
-            else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number))
-                values[entry.Name] = number;
+            string? name = TryReadText(ref json);
+            json.Read();
+            isOurs |= name is not null && (ownKeys?.Contains(name) ?? true);
+            object? value = json.TokenType switch
+            {
+                JsonTokenType.String => TryReadText(ref json),
+                JsonTokenType.Number when json.TryGetInt32(out int number) => number,
+                _ => null,
+            };
+
+            json.Skip();
+            if (name is not null && value is not null)
+                values[name] = value;
             else
-                Log.Warning($"The stored value \"{entry.Name}\" is neither a whole number nor a text, and is skipped.");
+                skipped.Add(name ?? "?");
         }
 
+        // Anything after the object is damage as well, and a damaged file is set aside without a word about its parts.
+        if (json.TokenType != JsonTokenType.EndObject || json.Read() || !isOurs)
+            return null;
+
+        foreach (string name in skipped)
+            Log.Warning($"The stored value \"{name}\" is neither a whole number nor a text, and is skipped.");
         return values;
+    }
+
+    /// <summary>A text, or none when it holds half of a character.</summary>
+    private static string? TryReadText(ref Utf8JsonReader json)
+    {
+        try
+        {
+            return json.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private Dictionary<string, object>? Read(string file)
     {
-        if (!File.Exists(file))
+        // A link is followed; what it leads to is measured before anything is opened, since a pipe would never answer.
+        var found = new FileInfo(file);
+        try
+        {
+            if (found.LinkTarget is not null)
+                found = found.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? found;
+        }
+        catch (IOException)
+        {
+            return SetAside(file, "is a link that goes round in a circle");
+        }
+
+        if (!found.Exists)
             return null;
+
+        if (found.Length == 0)
+            return SetAside(file, "is empty or is no ordinary file");
+        if (found.Length > MostBytes)
+            return SetAside(file, "is larger than a save can be");
+
+        byte[] bytes;
+        try
+        {
+            bytes = ReadAtMost(found.FullName);
+        }
+        catch (Exception exception) when (IsDiskFault(exception) && exception is not FileNotFoundException)
+        {
+            // A file that the player may not read is not damaged, and a game started without it would overwrite it.
+            throw new UnreadableSaveException(file, exception);
+        }
 
         try
         {
-            return Parse(File.ReadAllBytes(file));
+            return bytes.Length > MostBytes ? SetAside(file, "is larger than a save can be")
+                : Parse(bytes) ?? SetAside(file, "is damaged or is not a save");
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsDiskFault(exception))
+        catch (JsonException)
         {
-            SetAside(file);
-            return null;
+            return SetAside(file, "is damaged");
         }
     }
 
-    private void SetAside(string file)
+    private static byte[] ReadAtMost(string file)
+    {
+        using var handle = File.OpenHandle(file);
+        var buffer = new byte[MostBytes + 1];
+        int length = 0;
+        for (int read; length < buffer.Length && (read = RandomAccess.Read(handle, buffer.AsSpan(length), length)) > 0;)
+            length += read;
+
+        return buffer[..length];
+    }
+
+    private Dictionary<string, object>? SetAside(string file, string why)
     {
         int number = 1;
         while (File.Exists($"{file}.damaged{number}"))
@@ -80,14 +185,16 @@ public sealed class FileStore(string directory) : IPreferenceStore
         try
         {
             File.Move(file, $"{file}.damaged{number}");
-            Log.Warning($"{file} is damaged and was set aside as {file}.damaged{number}; the previous save is used if there is one.");
+            Log.Warning($"{file} {why}, and was set aside as {file}.damaged{number}; the previous save is used if there is one.");
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             // Writing now would overwrite the only copy of whatever can still be rescued.
-            trouble = $"{Path.GetFileName(file)} is damaged and cannot be set aside.";
+            trouble = $"{Path.GetFileName(file)} {why} and cannot be set aside.";
             isReadOnly = true;
         }
+
+        return null;
     }
 
     private void Write(IReadOnlyDictionary<string, object> values)
@@ -109,9 +216,13 @@ public sealed class FileStore(string directory) : IPreferenceStore
                 File.Replace(fresh, path, previousPath);
             else
                 File.Move(fresh, path);
+
+            FolderFlush.Flush(directory);
+            trouble = null;
         }
-        catch (Exception exception) when (IsDiskFault(exception))
+        catch (Exception exception)
         {
+            // Whatever the reason, a failed write must not end the game, which would lose all the play still in memory.
             trouble = exception.Message;
         }
     }

@@ -11,6 +11,9 @@ public interface IPreferenceStore
     /// <summary>Returns once everything saved is at rest.</summary>
     void Finish() { }
 
-    /// <summary>Logs, on the world's thread, what went wrong in the background.</summary>
+    /// <summary>False while the last write that was reported failed.</summary>
+    bool CanSave => true;
+
+    /// <summary>Logs, on the world's thread, that writing has begun to fail in the background, or works again.</summary>
     void ReportTrouble() { }
 }

@@ -27,6 +27,8 @@ internal sealed class PreferenceTable(IPreferenceStore store)
         isChanged = true;
     }
 
+    public bool CanSave => store.CanSave;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public void Delete(string key) => isChanged |= values.Remove(key);

@@ -13,6 +13,9 @@ public static class Prefs
 
     public static void SetText(string key, string value) => Table.Set(key, value);
 
+    /// <summary>False while the store cannot write, so that the player can be told that progress is not being kept.</summary>
+    public static bool CanSave => Table.CanSave;
+
     public static bool Has(string key) => Table.Has(key);
 
     public static void Delete(string key) => Table.Delete(key);

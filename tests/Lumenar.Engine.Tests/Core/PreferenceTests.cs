@@ -26,6 +26,7 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("{\"gold\": 2")]
     [InlineData("[1]")]
     [InlineData("\0\u00ff\u0001")]
+    [InlineData("{}")]
     public void A_damaged_file_is_set_aside_and_the_previous_one_used(string damage)
     {
         Run(() => Prefs.SetInt("gold", 1));

@@ -81,6 +81,47 @@ public sealed class SaveTests
         Assert.Equal((1, 2, false, true), (data._savePlayers[0].level, data.chapterStars[0], data.isBeBite, data._savePlayers[0].isHave));
     }
 
+    [Fact]
+    public void Every_start_writes_the_keys_that_mark_a_file_as_a_save()
+    {
+        var store = new MemoryStore();
+        using var game = GameDriver.Start(new DriverSetup { Store = store });
+
+        Assert.Superset(SaveMarks.Keys.ToHashSet(), store.Values.Keys.ToHashSet());
+    }
+
+    [Fact]
+    public void The_player_is_told_on_screen_once_when_saving_fails_and_once_when_it_works_again()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            // Permissions would not stop an administrator; a folder in the new file's place stops everyone.
+            string obstacle = Path.Combine(folder.FullName, FileStore.FileName + ".new");
+            Directory.CreateDirectory(obstacle);
+            var store = new FileStore(folder.FullName, SaveMarks.Keys);
+            using var game = GameDriver.Start(new DriverSetup { Store = store });
+            game.Stepping += store.Finish;
+            HashSet<VideoTip> tips = [];
+            List<string> told = [];
+            game.Stepped += () => told.AddRange(Node.FindAll<VideoTip>().Where(tips.Add).Select(tip => tip.textContent.Text));
+
+            game.WaitFor<BtnControlMain>();
+            game.Wait(DataManager.SaveNoticeSeconds);
+            Directory.Delete(obstacle);
+            Prefs.Flush();
+            game.Wait(DataManager.SaveNoticeSeconds + 1);
+
+            Assert.Equal([LocalizationManager.Text("SaveFailed"), LocalizationManager.Text("SaveWorks")], told);
+            Assert.All(told, text => Assert.NotEmpty(text));
+            Assert.Empty(Node.FindAll<VideoTip>());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(1, 2, 5, 3)]
     [InlineData(4, 2, 5, 4)]

@@ -16,6 +16,17 @@ public sealed class CommandLineTests
         Assert.Contains(text, run.Output);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("  ")]
+    public async Task A_save_folder_without_a_name_is_refused_like_any_bad_option(string name)
+    {
+        var run = await RunWithoutDisplay("--data-dir", name);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("--data-dir needs the name of a folder.", run.Output);
+    }
+
     [Fact]
     public async Task Without_a_display_the_program_says_so_in_one_line_instead_of_crashing()
     {

@@ -4,7 +4,10 @@ using Lumenar.Desktop;
 
 namespace Lumenar.Playtests.Desktop;
 
-/// <summary>The real program on a virtual display of its own, with an empty data folder. It is watched through what it saves.</summary>
+/// <summary>
+/// The real program on a virtual display of its own, with a data folder that is empty unless a test fills it first. It is
+/// watched through what it saves.
+/// </summary>
 internal sealed class RealWindow : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory();
@@ -13,13 +16,42 @@ internal sealed class RealWindow : IDisposable
     private readonly Task<string> complaints;
     private readonly string display = "";
 
-    public RealWindow(int screenWidth = Display.DefaultWidth, int screenHeight = Display.DefaultHeight)
+    /// <param name="fill">Puts files into the data folder before the program starts.</param>
+    /// <param name="isAnotherUser">Runs the program as a user who owns nothing in the folder, even when the tests run as root.</param>
+    public RealWindow(
+        int screenWidth = Display.DefaultWidth, int screenHeight = Display.DefaultHeight, Action<string>? fill = null,
+            bool isAnotherUser = false)
     {
         // Without -noreset, a click sent before the program has connected restarts the server, which then refuses the program.
         server = Launch("Xvfb", "-noreset", "-displayfd", "1", "-screen", "0", $"{screenWidth}x{screenHeight}x24");
         display = ":" + server.StandardOutput.ReadLine();
-        program = Launch("dotnet", typeof(GameWindow).Assembly.Location, "--data-dir", data.FullName);
+        fill?.Invoke(data.FullName);
+        program = isAnotherUser && Environment.IsPrivilegedProcess
+            ? Launch("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "env", $"HOME={Path.GetTempPath()}", "dotnet",
+                .. ProgramArguments])
+            : Launch("dotnet", ProgramArguments);
         complaints = program.StandardError.ReadToEndAsync();
+    }
+
+    public string DataFolder => data.FullName;
+
+    private string[] ProgramArguments => [typeof(GameWindow).Assembly.Location, "--data-dir", data.FullName];
+
+    /// <summary>Starts one more copy of the program, on the same display and the same folder.</summary>
+    public Process StartAnother() => Launch("dotnet", ProgramArguments);
+
+    /// <summary>Ends the first copy at once, as a crash or a power cut would, with no chance to save or let go of anything.</summary>
+    public void Kill()
+    {
+        program.Kill();
+        program.WaitForExit();
+    }
+
+    /// <summary>Waits for the program to end by itself, and returns its exit code and what it wrote to the error stream.</summary>
+    public (int ExitCode, string Errors) Ended(int seconds)
+    {
+        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(seconds)), $"The game still ran after {seconds} s.");
+        return (program.ExitCode, complaints.Result);
     }
 
     /// <summary>A number from the save file, or none while it is not there.</summary>

@@ -44,7 +44,7 @@ public sealed partial class DataManager
 
     public void OpenScreenAdvertisement(ThirdVedioWatchPos pos) => OpenScreenAdvertisement((int)pos);
 
-    public void ShowVideoTip(string? content, Node parent)
+    public void ShowVideoTip(string? content, Node parent, float seconds = VideoTip.Lifetime)
     {
         // A video can end after its screen has closed.
         if (!parent.Exists())
@@ -53,7 +53,7 @@ public sealed partial class DataManager
         var tip = UIPool.SetSpawn(videoTip, parent.Position, Quaternion.Identity);
         tip.SetParent(parent);
         tip.LocalScale = Vector3.One;
-        tip.Get<VideoTip>()!.Init(content ?? "");
+        tip.Get<VideoTip>()!.Init(content ?? "", seconds);
     }
 
     /// <summary>Pays for the video offered on hero select.</summary>

@@ -8,7 +8,7 @@ public sealed class VideoTip : Component
     /// <summary>Real seconds left.</summary>
     public float life = Lifetime;
 
-    private const float Lifetime = 0.6f;
+    public const float Lifetime = 0.6f;
 
     protected override void OnUpdate()
     {
@@ -18,9 +18,9 @@ public sealed class VideoTip : Component
             life -= Time.RealDelta;
     }
 
-    public void Init(string content)
+    public void Init(string content, float seconds = Lifetime)
     {
         textContent.Text = content;
-        life = Lifetime;
+        life = seconds;
     }
 }

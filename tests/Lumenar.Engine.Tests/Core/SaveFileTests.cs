@@ -1,0 +1,157 @@
+using System.Diagnostics;
+
+namespace Lumenar.Engine.Tests.Core;
+
+/// <summary>What the save file holds, and what stands in its place, costs no more progress than it must and never hangs the start.</summary>
+public sealed class SaveFileTests : IDisposable
+{
+    private static readonly HashSet<string> OwnKeys = ["gold"];
+
+    private readonly string directory = Directory.CreateTempSubdirectory().FullName;
+    private readonly List<string> logged = [];
+
+    public SaveFileTests()
+    {
+        Run(() => Prefs.SetInt("gold", 1));
+        Run(() => Prefs.SetInt("gold", 2));
+    }
+
+    private string SavePath => Path.Combine(directory, FileStore.FileName);
+
+    public void Dispose() => Directory.Delete(directory, recursive: true);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(" ")]
+    public void A_folder_without_a_name_is_refused(string name) => Assert.Throws<ArgumentException>(() => new FileStore(name));
+
+    [Theory]
+    [InlineData("\uFEFF{\"gold\": 3}", "")]
+    [InlineData("{\"gold\": 3, \"deep\": DEEP}", "deep")]
+    [InlineData("{\"gold\": 3, \"name\": \"\\ud800\"}", "name")]
+    public void A_part_that_cannot_be_read_costs_only_itself(string content, string skipped)
+    {
+        File.WriteAllText(SavePath, content.Replace("DEEP", new string('[', 10_000) + new string(']', 10_000)));
+
+        Run(() => Assert.Equal(3, Prefs.GetInt("gold")));
+
+        Assert.Empty(Directory.GetFiles(directory, "*.damaged*"));
+        string[] warned = skipped == "" ? [] : [$"The stored value \"{skipped}\" is neither a whole number nor a text, and is skipped."];
+        Assert.Equal(warned, logged);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"somethingElse\": 3}")]
+    public void A_save_with_none_of_the_keys_of_the_game_is_set_aside_and_the_previous_one_used(string content)
+    {
+        File.WriteAllText(SavePath, content);
+
+        Run(() => Assert.Equal(1, Prefs.GetInt("gold")));
+
+        Assert.Contains("damaged", Assert.Single(logged));
+        Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(directory, "*.damaged*"))));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless")]
+    [InlineData("huge")]
+    public async Task Only_an_ordinary_file_of_the_size_of_a_save_is_read(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        File.Delete(SavePath);
+        if (kind == "pipe")
+            Process.Start("mkfifo", SavePath).WaitForExit();
+        else if (kind == "endless")
+            File.CreateSymbolicLink(SavePath, "/dev/zero");
+        else
+            File.WriteAllText(SavePath, $"{{\"gold\": 3, \"pad\": \"{new string(' ', FileStore.MostBytes)}\"}}");
+
+        var start = Task.Run(() => Run(() => Assert.Equal(1, Prefs.GetInt("gold"))));
+        bool isStarted = await Task.WhenAny(start, Task.Delay(TimeSpan.FromSeconds(20))) == start;
+        if (!isStarted && kind == "pipe")
+            File.WriteAllText(SavePath, "");
+        Assert.True(isStarted, "The start hung on the file.");
+        await start;
+
+        Assert.Contains(FileStore.FileName, Assert.Single(logged));
+        Assert.Single(Directory.GetFileSystemEntries(directory, "*.damaged*"));
+    }
+
+    [Theory]
+    [InlineData(FileStore.FileName, null)]
+    [InlineData(FileStore.PreviousFileName, FileStore.FileName)]
+    public void A_save_that_may_not_be_read_is_named_and_left_as_it_is(string blocked, string? missing)
+    {
+        if (missing is not null)
+            File.Delete(Path.Combine(directory, missing));
+        string path = Path.Combine(directory, blocked);
+        var before = Directory.GetFiles(directory).ToDictionary(file => file, File.ReadAllBytes);
+        if (OperatingSystem.IsWindows())
+            return;
+
+        File.SetUnixFileMode(directory, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+        try
+        {
+            var refused = Assert.Throws<UnreadableSaveException>(() => AnotherUser.Run(() => Run(() => { })));
+            Assert.Equal(path, refused.File);
+            Assert.Contains("denied", refused.Message);
+        }
+        finally
+        {
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+
+        Assert.Equal(before, Directory.GetFiles(directory).ToDictionary(file => file, File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void A_failing_write_is_told_once_and_so_is_its_recovery()
+    {
+        // Permissions would not stop an administrator; a folder in the new file's place stops everyone.
+        string obstacle = SavePath + ".new";
+        var store = new FileStore(directory, OwnKeys);
+        using var world = new World(new WorldSetup { Store = store, Logged = entry => logged.Add(entry.Message) });
+        var seen = new List<bool>();
+        for (int gold = 10; gold < 16; gold++)
+        {
+            if (gold == 11)
+                Directory.CreateDirectory(obstacle);
+            if (gold == 14)
+                Directory.Delete(obstacle);
+
+            Prefs.SetInt("gold", gold);
+            world.Step();
+            store.Finish();
+            world.Step();
+            seen.Add(Prefs.CanSave);
+        }
+
+        Assert.Equal([true, false, false, false, true, true], seen);
+        Assert.Collection(logged, line => Assert.Contains("cannot be saved", line), line => Assert.Contains("saved in", line));
+        Assert.Contains("\"gold\": 15", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void A_folder_is_held_by_one_copy_until_it_lets_go()
+    {
+        var first = FolderLock.TryTake(directory);
+        Assert.NotNull(first);
+        Assert.Null(FolderLock.TryTake(directory));
+
+        first.Dispose();
+        using var next = FolderLock.TryTake(directory);
+        Assert.NotNull(next);
+    }
+
+    private void Run(Action play)
+    {
+        using var world = new World(
+            new WorldSetup { Store = new FileStore(directory, OwnKeys), Logged = entry => logged.Add(entry.Message) });
+        play();
+    }
+}

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using Lumenar.Playtests.Desktop;
+
+namespace Lumenar.Playtests.Saving;
+
+/// <summary>The real program started on the folders that used to lose progress or mislead the player.</summary>
+public sealed class RealStartTests
+{
+    private const string Passed = "savePassChapterI";
+    private const int SecondsToLeave = 10;
+
+    [LinuxFact]
+    public void A_second_copy_on_the_same_folder_says_so_and_leaves_touching_nothing_and_a_killed_one_blocks_nothing()
+    {
+        using var window = new RealWindow();
+        window.Repeat(() => { }, until: () => window.Saved(Passed) is not null, "the first save");
+        var before = Contents(window.DataFolder);
+
+        var clock = Stopwatch.StartNew();
+        using (var second = window.StartAnother())
+        {
+            var errors = second.StandardError.ReadToEndAsync();
+            Assert.True(second.WaitForExit(TimeSpan.FromSeconds(SecondsToLeave)), "The second copy did not leave.");
+            Assert.Equal(1, second.ExitCode);
+            Assert.Equal(FolderLock.InUseMessage(window.DataFolder), errors.Result.Trim());
+        }
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, SecondsToLeave);
+        Assert.Equal(before, Contents(window.DataFolder));
+
+        // The system lets go of a killed copy's lock: the next copy stays, as the refused one could not.
+        window.Kill();
+        using var third = window.StartAnother();
+        var thirdErrors = third.StandardError.ReadToEndAsync();
+        if (third.WaitForExit(TimeSpan.FromSeconds(SecondsToLeave)))
+            Assert.Fail($"The copy after a killed one left: {thirdErrors.Result}");
+        Process.Start("kill", $"{third.Id}").WaitForExit();
+        Assert.True(third.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal(0, third.ExitCode);
+        Assert.DoesNotMatch("(Exception|Error): ", thirdErrors.Result);
+    }
+
+    [LinuxFact]
+    public void A_save_that_the_player_may_not_read_is_named_and_nothing_starts_over_it()
+    {
+        Dictionary<string, byte[]>? before = null;
+        using var window = new RealWindow(fill: folder =>
+        {
+            WriteSave(folder, FileStore.FileName, "{\"savePassChapterI\": 3}");
+            WriteSave(folder, FileStore.PreviousFileName, "{\"savePassChapterI\": 2}");
+            File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+            File.SetUnixFileMode(Path.Combine(folder, FileStore.FileName), UnixFileMode.None);
+            before = Contents(folder);
+        }, isAnotherUser: true);
+
+        var (exitCode, errors) = window.Ended(SecondsToLeave * 3);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"{Path.Combine(window.DataFolder, FileStore.FileName)} cannot be read", errors);
+        Assert.Equal(before, Contents(window.DataFolder));
+    }
+
+    [LinuxTheory]
+    [InlineData("{}", 2)]
+    [InlineData("pipe", 2)]
+    [InlineData("endless", 2)]
+    [InlineData("\uFEFF{\"savePassChapterI\": 3}", 3)]
+    [InlineData("{\"savePassChapterI\": 3, \"deep\": DEEP}", 3)]
+    [InlineData("{\"savePassChapterI\": 3, \"name\": \"\\ud800\"}", 3)]
+    public void An_odd_save_costs_at_most_the_part_that_cannot_be_read(string save, int passed)
+    {
+        using var window = new RealWindow(fill: folder =>
+        {
+            WriteSave(folder, FileStore.PreviousFileName, "{\"savePassChapterI\": 2}");
+            string path = Path.Combine(folder, FileStore.FileName);
+            if (save == "pipe")
+                Process.Start("mkfifo", path).WaitForExit();
+            else if (save == "endless")
+                File.CreateSymbolicLink(path, "/dev/zero");
+            else
+                WriteSave(folder, FileStore.FileName, save.Replace("DEEP", new string('[', 100) + new string(']', 100)));
+        });
+
+        window.Repeat(() => { }, until: () => IsWrittenByTheGame(window.DataFolder), "the game's first save");
+        Assert.Equal(passed, window.Saved(Passed));
+
+        var (exitCode, errors) = window.Quit();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotMatch("(Exception|Error): ", errors);
+    }
+
+    /// <summary>Only the game writes the hero's level. Reading the pipe or the endless link would hang the test instead of the game.</summary>
+    private static bool IsWrittenByTheGame(string folder)
+    {
+        var save = new FileInfo(Path.Combine(folder, FileStore.FileName));
+        try
+        {
+            return save is { Exists: true, LinkTarget: null, Length: > 0 } && File.ReadAllText(save.FullName).Contains("\"Player0Level\"");
+        }
+        catch (FileNotFoundException)
+        {
+            // Set aside in the meantime.
+            return false;
+        }
+    }
+
+    private static void WriteSave(string folder, string name, string json) => File.WriteAllText(Path.Combine(folder, name), json);
+
+    /// <summary>Every file by name. The lock file is only measured: the copy that holds it keeps it from being read.</summary>
+    private static Dictionary<string, byte[]> Contents(string folder) => Directory.GetFiles(folder).ToDictionary(
+        file => Path.GetFileName(file), file => file.EndsWith(FolderLock.FileName) ? new byte[new FileInfo(file).Length] : File.ReadAllBytes(file));
+
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and the Linux file system.";
+    }
+
+    private sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and the Linux file system.";
+    }
+}

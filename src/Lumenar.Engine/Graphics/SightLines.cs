@@ -11,7 +11,7 @@ public sealed class SightLines
     /// <summary>Lines to a body, a hand's breadth apart up it from its feet to its head.</summary>
     private const int Heights = 12;
 
-    /// <summary>Across the body along the lane, as shares of its radius, from edge to edge.</summary>
+    /// <summary>Across the body as the camera sees it, as shares of its radius, from edge to edge.</summary>
     private static readonly float[] Sides = [-1, -0.5f, 0, 0.5f, 1];
 
     /// <summary>Scenery this near to the body itself counts as under its feet or behind it, not in the way.</summary>
@@ -33,18 +33,30 @@ public sealed class SightLines
             return false;
 
         var box = BoxOf(mesh);
+        var (centre, extents) = box.InWorld(visual.Node.Matrix);
         var eye = Vector3.Transform(camera.Position, toLocal);
         foreach (var body in Bodies)
         {
-            if (!body.IsRunning || camera.WorldToViewport(body.Position) is not { Z: > 0 } seen || !IsInPicture(seen))
+            // Most scenery lies outside the box that holds the camera and the body, and needs no line drawn.
+            var across = new Vector3(body.Radius, 0, body.Radius);
+            var low = Vector3.Min(camera.Position, body.Position - across);
+            var high = Vector3.Max(camera.Position, body.Position + across + Vector3.UnitY * body.Height);
+            if (Vector3.Max(low, centre - extents) is var from && Vector3.Min(high, centre + extents) is var to
+                && (from.X > to.X || from.Y > to.Y || from.Z > to.Z))
                 continue;
 
-            var reach = 1 - (body.Radius + Touching) / MathF.Max(Vector3.Distance(camera.Position, body.Position), 2 * body.Radius);
+            var middle = body.Position + Vector3.UnitY * (body.Height / 2);
+            if (!body.IsRunning || camera.WorldToViewport(middle) is not { Z: > 0 } seen || !IsInPicture(seen))
+                continue;
+
+            var toBody = body.Position - camera.Position;
+            var sideways = Vector3.Cross(Vector3.UnitY, toBody.WithY(0)).Normalized() * body.Radius;
+            var reach = 1 - (body.Radius + Touching) / MathF.Max(toBody.Length(), 2 * body.Radius);
             for (var height = 0; height < Heights; height++)
             {
                 foreach (var side in Sides)
                 {
-                    var point = body.Position + new Vector3(0, body.Height * (height + 0.5f) / Heights, body.Radius * side);
+                    var point = body.Position + new Vector3(0, body.Height * (height + 0.5f) / Heights, 0) + sideways * side;
                     var target = Vector3.Transform(point, toLocal);
                     if (box.IsCrossed(eye, target, reach) && IsCrossed(mesh, eye, target, reach))
                         return true;
@@ -103,6 +115,14 @@ public sealed class SightLines
 
     private sealed record Box(Vector3 Min, Vector3 Max, int Version)
     {
+        /// <summary>The centre and half size of an upright box in the world that holds this box, placed by a matrix.</summary>
+        public (Vector3 Centre, Vector3 Extents) InWorld(in Matrix4x4 matrix)
+        {
+            var (centre, half) = ((Min + Max) / 2, (Max - Min) / 2);
+            var reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
+            return (Vector3.Transform(centre, matrix), reach.AsVector3());
+        }
+
         /// <summary>Whether the line from <paramref name="from"/> to <paramref name="to"/> passes through, within the share <paramref name="reach"/>.</summary>
         public bool IsCrossed(Vector3 from, Vector3 to, float reach)
         {

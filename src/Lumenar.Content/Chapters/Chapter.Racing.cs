@@ -15,6 +15,9 @@ public sealed partial class Chapter
     private bool isRace;
     private bool isRiding;
 
+    /// <summary>Whether the chapter starts on the skiff.</summary>
+    public bool IsRace => isRace;
+
     /// <summary>The chapter starts on the skiff. This has to be its first stretch.</summary>
     public Chapter Race()
     {

@@ -12,7 +12,7 @@ public static class PropDecks
     {
         var engines = (int)MathF.Ceiling(length / EngineSpacing);
         var pitch = length / engines;
-        deck.AddPart("Deck", mesh =>
+        deck.AddPart("Deck", givesWay: false, describe: mesh =>
         {
             mesh.Box(colors.Timber, Width, 0.12f, PlankPitch - 0.03f).Copies((int)(length / PlankPitch), (plank, i) =>
                 plank.Paint((_, color) => (color * (0.8f + 0.09f * Piece.Chance(new Vector3(i)))).WithAlpha(1))

@@ -43,10 +43,18 @@ internal static class PropKit
         node.AddModel("Light", MeshBuilder.Make(describe), surface);
     }
 
-    public static Node AddPart(this Node node, string name, Action<MeshBuilder> describe, Vector3 at = default) =>
-        node.AddModel(name, MeshBuilder.Make(describe), at: at).Node;
+    /// <summary>A solid part, which fades while it stands between the camera and a fighter. What fighters stand on must not.</summary>
+    public static Node AddPart(this Node node, string name, Action<MeshBuilder> describe, Vector3 at = default, bool givesWay = true) =>
+        GivingWay(node.AddModel(name, MeshBuilder.Make(describe), at: at), givesWay);
 
     /// <summary>As <see cref="AddPart"/>, with the dark outline of the things that the player deals with.</summary>
-    public static Node AddOutlinedPart(this Node node, string name, Action<MeshBuilder> describe, Vector3 at = default) =>
-        node.AddModel(name, MeshBuilder.Make(describe), Surface.Outlined(), at).Node;
+    public static Node AddOutlinedPart(
+        this Node node, string name, Action<MeshBuilder> describe, Vector3 at = default, bool givesWay = true) =>
+        GivingWay(node.AddModel(name, MeshBuilder.Make(describe), Surface.Outlined(), at), givesWay);
+
+    private static Node GivingWay(MeshVisual part, bool givesWay)
+    {
+        part.GivesWay = givesWay;
+        return part.Node;
+    }
 }

@@ -32,7 +32,7 @@ public static class PropRoad
     }
 
     /// <summary>Planks of light between brass rails, hung from floating lanterns.</summary>
-    public static void AddSkyBridge(Node bridge, float length, LandscapeColors colors) => bridge.AddPart("Planks", mesh =>
+    public static void AddSkyBridge(Node bridge, float length, LandscapeColors colors) => bridge.AddPart("Planks", givesWay: false, describe: mesh =>
     {
         const float Bay = 4;
         mesh.Box(DeepTeal, 1.5f, 0.07f, 0.8f).Paint(Teal).Glow(0.6f).At(0, -0.04f, 0.5f).Repeat((int)length, 0, 0, 1);

@@ -31,7 +31,7 @@ public static class PropSkiff
     public static Node Add(Node skiff)
     {
         var model = new Node("Model", skiff);
-        var hull = model.AddOutlinedPart(Hull, Describe);
+        var hull = model.AddOutlinedPart(Hull, Describe, givesWay: false);
         new Effect("Drive").Core(Amber, 1.5f).Jet(PaleAmber, Ember, 2.4f, 0.5f, -Vector3.UnitZ)
             .AddTo(hull, new(0, -0.05f, -1.75f), on: true);
         new Effect("Lamp").Core(Amber, 1.3f).AddTo(hull, new(0, 1.15f, -1.2f), on: true);

@@ -9,6 +9,15 @@ public abstract class Visual(Surface surface) : Component
     /// <summary>Among see-through visuals, and on a canvas, a higher order draws later.</summary>
     public int SortingOrder;
 
+    /// <summary>
+    /// Scenery that steps aside: a solid mesh that lies between a camera and anything the camera keeps in sight
+    /// (<see cref="KeptInSight"/>) is drawn faint. Leave it off for what fighters stand on.
+    /// </summary>
+    public bool GivesWay;
+
+    /// <summary>Drawn as a flat silhouette wherever something else covers it, so that it is never lost behind scenery or a big body.</summary>
+    public bool ShowsThrough;
+
     /// <summary>Place in the <see cref="DrawList"/>, or -1.</summary>
     internal int Slot = -1;
 

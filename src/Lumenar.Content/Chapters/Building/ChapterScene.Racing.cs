@@ -3,8 +3,11 @@ namespace Lumenar.Content.Chapters.Building;
 // The skiff and what lies on its road.
 public sealed partial class ChapterScene
 {
-    /// <summary>From a gap's spring to its edge.</summary>
-    public const float PadDistance = 1.6f;
+    /// <summary>
+    /// From a gap's spring to its edge. The edge comes into view about 0.75 s before the skiff reaches the spring, so that a rider who
+    /// jumps a quarter to two fifths of a second after seeing it is still in the air over the spring.
+    /// </summary>
+    public const float PadDistance = 4;
 
     private const float FallDamage = 0.1f;
 

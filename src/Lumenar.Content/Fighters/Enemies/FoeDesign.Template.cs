@@ -17,6 +17,7 @@ public sealed partial class FoeDesign<TEnemy>
         var root = new Node(foe.Name) { Active = false, Layer = ConstData.EnemyLayer, Tag = Tags.Enemy };
         var capsuleHeight = MathF.Max(height, 2 * radius);
         root.Add(new CapsuleMover { Radius = radius, Height = capsuleHeight, Center = Vector3.UnitY * capsuleHeight / 2 });
+        root.Add(new KeptInSight { Height = capsuleHeight, Radius = radius });
         var enemy = root.Add(new TEnemy { enemyType = foe.Type, roleBaseType = Role });
 
         SetDefaults(enemy);

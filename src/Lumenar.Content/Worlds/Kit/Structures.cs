@@ -49,5 +49,10 @@ internal static class Structures
         }
 
         s.Light.Panel(Magenta, s.Length, 2.2f).Gradient(Magenta.WithAlpha(0.22f), Magenta.WithAlpha(0)).At(-1.2f, -0.8f, middle);
+
+        // The gap is read before it is reached: its lips glow across the lane, and a haze rises out of it above the floor.
+        const float Lip = 0.14f;
+        s.Solid.Grid(Magenta, Width, Lip).Glow(1).At(Centre, 0.02f, Lip / 2).Repeat(2, 0, 0, s.Length - Lip);
+        s.Light.Panel(Magenta, s.Length, 1.6f).Standing().Gradient(Magenta.WithAlpha(0.3f), Magenta.WithAlpha(0)).At(Back + 0.4f, 0, middle);
     }
 }

@@ -7,6 +7,12 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
 {
     private const int RowsPerPlacement = 3;
 
+    /// <summary>An outline this thin keeps the outline program's shape as it is, for a silhouette.</summary>
+    private const float HairWidth = 1e-4f;
+
+    /// <summary>Friendly teal, over half covering, so that the shape reads on rust, dark glass and pale stone alike.</summary>
+    private static readonly Rgba SilhouetteColor = new(0.45f, 0.95f, 1, 0.6f);
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Picture, GpuTexture> textures = new(picture => new GpuTexture(picture.Width, picture.Height, picture.Pixels));
     private readonly Dictionary<Features, (ShaderProgram Program, int ViewStamp)> programs = [];
@@ -102,6 +108,26 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         DrawOutline(meshes[visual.Mesh], surface, shape, visual.Node.Matrix.GetDeterminant() < 0, alpha: 1, Blend.Opaque);
     }
 
+    /// <summary>
+    /// Lays the flat shape of a solid over whatever is drawn, in its outline's colour, half covering. The solid itself is drawn next and
+    /// hides all of the silhouette but where something covers it.
+    /// </summary>
+    public void PaintSilhouette(MeshVisual visual, Surface surface)
+    {
+        if (visual.Mesh is not { Triangles.Length: > 0 })
+            return;
+
+        Place(visual);
+        Device.SetBlend(Blend.Alpha);
+        Device.SetDepth(test: false, write: false);
+
+        // Front faces alone, so that few pixels are covered twice and darker.
+        Device.SetSides(visual.Node.Matrix.GetDeterminant() < 0 ? Sides.Inside : Sides.Outside);
+        var shape = visual.Bones.Length > 0 ? Features.Skinned : Features.None;
+        Prepare(shape | Features.Outline, surface, SilhouetteColor, Blend.Alpha, outlineWidth: HairWidth);
+        meshes[visual.Mesh].Draw(device, needsHull: false);
+    }
+
     /// <summary>The hull, seen from inside, of a placed mesh; the blend and depth are already set.</summary>
     private void DrawOutline(GpuMesh mesh, Surface surface, Features shape, bool isMirrored, float alpha, Blend blend)
     {
@@ -153,10 +179,10 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
             placements[rowCount++] = columns[row];
     }
 
-    private void Prepare(Features features, Surface surface, Rgba tint, Blend blend)
+    private void Prepare(Features features, Surface surface, Rgba tint, Blend blend, float? outlineWidth = null)
     {
         var program = UseProgram(features);
-        var outline = new Vector2(1 / view.Camera.Aspect, 1) * (surface.Outline * 2 / Display.DefaultHeight);
+        var outline = new Vector2(1 / view.Camera.Aspect, 1) * ((outlineWidth ?? surface.Outline) * 2 / Display.DefaultHeight);
         program.Set("placements", placements.AsSpan(0, rowCount));
         program.Set("finish", new Vector4(surface.IsLit ? 1 : 0, surface.Rim, surface.Glow, surface.Fogged ? 1 : 0));
         program.Set("mapping", new Vector4(surface.TextureOffset, outline.X, outline.Y));

@@ -4,7 +4,10 @@ using Raylib_cs;
 
 namespace Lumenar.Desktop.Drawing.Scene;
 
-/// <summary>Draws what one camera sees: solids from near to far, the sky, see-through things from far to near, then light.</summary>
+/// <summary>
+/// Draws what one camera sees: solids from near to far, the sky, see-through things from far to near, then light. Scenery in the way
+/// of a fighter is drawn faint, and a body that shows through gets a silhouette wherever something else covers it.
+/// </summary>
 internal sealed class ScenePainter : IDisposable
 {
     private readonly RenderTarget rehearsalStage = new();
@@ -17,6 +20,8 @@ internal sealed class ScenePainter : IDisposable
     private readonly SkyPainter sky;
     private readonly List<Item> solids = [];
     private readonly List<Item> seeThrough = [];
+    private readonly List<Item> showingThrough = [];
+    private SightLines sightLines = null!;
 
     public ScenePainter(Device device, CameraView view)
     {
@@ -30,6 +35,7 @@ internal sealed class ScenePainter : IDisposable
 
     public void PaintScene(IReadOnlyList<Visual> visuals)
     {
+        sightLines = SightLines.Current;
         for (var i = 0; i < visuals.Count; i++)
             Queue(visuals[i]);
 
@@ -112,17 +118,19 @@ internal sealed class ScenePainter : IDisposable
 
         visual.AnnounceDrawing(view.Camera);
         var distance = view.DistanceTo(centre);
+        var alpha = visual is MeshVisual { GivesWay: true } scenery && sightLines.IsInTheWay(view.Camera, scenery) ? SightLines.Faintness : 1;
         foreach (var surface in visual.Surfaces)
         {
-            if (visual is MeshVisual && surface.Blend == Blend.Opaque && surface.Tint.A >= 1)
+            if (visual is MeshVisual && surface.Blend == Blend.Opaque && surface.Tint.A >= 1 && alpha >= 1)
             {
-                solids.Add(new Item(visual, surface, (0, 0, distance, solids.Count)));
+                var solid = new Item(visual, surface, (0, 0, distance, solids.Count));
+                (visual.ShowsThrough ? showingThrough : solids).Add(solid);
                 continue;
             }
 
             // The order of lights hardly shows, so all glowing sprites can come last and share one draw call.
             var pass = surface.Blend != Blend.Additive ? 0 : visual is MeshVisual ? 1 : 2;
-            seeThrough.Add(new Item(visual, surface, (visual.SortingOrder, pass, -distance, seeThrough.Count)));
+            seeThrough.Add(new Item(visual, surface, (visual.SortingOrder, pass, -distance, seeThrough.Count), alpha));
         }
     }
 
@@ -141,21 +149,32 @@ internal sealed class ScenePainter : IDisposable
         }
     }
 
+    /// <summary>
+    /// A body that shows through comes after the other solids. Its silhouette is laid first, over everything, and the body itself then
+    /// covers the silhouette wherever the body is seen: what is left of the silhouette is where something hides it.
+    /// </summary>
     private void PaintSolids()
     {
         solids.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var item in solids)
             meshes.Paint((MeshVisual)item.Visual, item.Surface, 1, outlineLater: true);
+        foreach (var item in showingThrough)
+            meshes.PaintSilhouette((MeshVisual)item.Visual, item.Surface);
+        foreach (var item in showingThrough)
+            meshes.Paint((MeshVisual)item.Visual, item.Surface, 1, outlineLater: true);
         foreach (var item in solids)
             meshes.PaintOutline((MeshVisual)item.Visual, item.Surface);
+        foreach (var item in showingThrough)
+            meshes.PaintOutline((MeshVisual)item.Visual, item.Surface);
         solids.Clear();
+        showingThrough.Clear();
     }
 
     private void PaintAll(List<Item> items)
     {
         items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var item in items)
-            Paint(item.Visual, item.Surface, 1);
+            Paint(item.Visual, item.Surface, item.Alpha);
         sprites.Flush();
         items.Clear();
     }
@@ -177,5 +196,6 @@ internal sealed class ScenePainter : IDisposable
         }
     }
 
-    private readonly record struct Item(Visual Visual, Surface Surface, (int Sorting, int Pass, float Distance, int Arrival) Order);
+    private readonly record struct Item(
+        Visual Visual, Surface Surface, (int Sorting, int Pass, float Distance, int Arrival) Order, float Alpha = 1);
 }

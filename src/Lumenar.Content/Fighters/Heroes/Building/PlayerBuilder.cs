@@ -89,6 +89,11 @@ public sealed partial class PlayerBuilder
     public Node Build()
     {
         BuildController();
+
+        // The player's own fighter is never lost: scenery gives way to it, and it shows through a big body or a step in front.
+        Root.Add(new KeptInSight { Height = body.Height, Radius = body.Radius });
+        foreach (var part in Figure.Node.AllInChildren<MeshVisual>(inactive: true).Where(part => part.Surface.Blend == Blend.Opaque))
+            part.ShowsThrough = true;
         return Root;
     }
 

@@ -1,0 +1,149 @@
+using System.Runtime.CompilerServices;
+
+namespace Lumenar.Engine.Graphics;
+
+/// <summary>Which scenery stands between a camera and the bodies it keeps in sight. A renderer asks for each camera it draws.</summary>
+public sealed class SightLines
+{
+    /// <summary>How strongly scenery in the way still shows: enough to tell that it is there.</summary>
+    public const float Faintness = 0.3f;
+
+    /// <summary>Lines to a body, a hand's breadth apart up it from its feet to its head.</summary>
+    private const int Heights = 12;
+
+    /// <summary>Across the body as the camera sees it, as shares of its radius, from edge to edge.</summary>
+    private static readonly float[] Sides = [-1, -0.5f, 0, 0.5f, 1];
+
+    /// <summary>Scenery this near to the body itself counts as under its feet or behind it, not in the way.</summary>
+    private const float Touching = 0.05f;
+
+    private readonly ConditionalWeakTable<Mesh, Box> boxes = [];
+
+    internal List<KeptInSight> Bodies { get; } = [];
+
+    public static SightLines Current => World.Current.Service<SightLines>();
+
+    /// <summary>Whether a solid mesh that gives way lies on a line from the camera to a body in its view.</summary>
+    public bool IsInTheWay(Camera camera, MeshVisual visual)
+    {
+        if (!visual.GivesWay || visual.Mesh is not { Triangles.Length: > 0 } mesh || visual.Bones.Length > 0 || Bodies.Count == 0)
+            return false;
+
+        if (!Matrix4x4.Invert(visual.Node.Matrix, out var toLocal))
+            return false;
+
+        var box = BoxOf(mesh);
+        var (centre, extents) = box.InWorld(visual.Node.Matrix);
+        var eye = Vector3.Transform(camera.Position, toLocal);
+        foreach (var body in Bodies)
+        {
+            // Most scenery lies outside the box that holds the camera and the body, and needs no line drawn.
+            var across = new Vector3(body.Radius, 0, body.Radius);
+            var low = Vector3.Min(camera.Position, body.Position - across);
+            var high = Vector3.Max(camera.Position, body.Position + across + Vector3.UnitY * body.Height);
+            if (Vector3.Max(low, centre - extents) is var from && Vector3.Min(high, centre + extents) is var to
+                && (from.X > to.X || from.Y > to.Y || from.Z > to.Z))
+                continue;
+
+            var middle = body.Position + Vector3.UnitY * (body.Height / 2);
+            if (!body.IsRunning || camera.WorldToViewport(middle) is not { Z: > 0 } seen || !IsInPicture(seen))
+                continue;
+
+            var toBody = body.Position - camera.Position;
+            var sideways = Vector3.Cross(Vector3.UnitY, toBody.WithY(0)).Normalized() * body.Radius;
+            var reach = 1 - (body.Radius + Touching) / MathF.Max(toBody.Length(), 2 * body.Radius);
+            for (var height = 0; height < Heights; height++)
+            {
+                foreach (var side in Sides)
+                {
+                    var point = body.Position + new Vector3(0, body.Height * (height + 0.5f) / Heights, 0) + sideways * side;
+                    var target = Vector3.Transform(point, toLocal);
+                    if (box.IsCrossed(eye, target, reach) && IsCrossed(mesh, eye, target, reach))
+                        return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsInPicture(Vector3 seen) => seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1;
+
+    private Box BoxOf(Mesh mesh)
+    {
+        if (boxes.TryGetValue(mesh, out var box) && box.Version == mesh.Version)
+            return box;
+
+        var (min, max) = mesh.Measure();
+        box = new Box(min, max, mesh.Version);
+        boxes.AddOrUpdate(mesh, box);
+        return box;
+    }
+
+    /// <summary>Whether a triangle crosses the line from <paramref name="from"/> within the share <paramref name="reach"/> of the way.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool IsCrossed(Mesh mesh, Vector3 from, Vector3 to, float reach)
+    {
+        var way = to - from;
+        var (vertices, triangles) = (mesh.Vertices, mesh.Triangles);
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var corner = vertices[triangles[i]];
+            var (side, other) = (vertices[triangles[i + 1]] - corner, vertices[triangles[i + 2]] - corner);
+            var across = Vector3.Cross(way, other);
+            var determinant = Vector3.Dot(side, across);
+            if (MathF.Abs(determinant) < 1e-9f)
+                continue;
+
+            var start = from - corner;
+            var u = Vector3.Dot(start, across) / determinant;
+            if (u is < 0 or > 1)
+                continue;
+
+            var turned = Vector3.Cross(start, side);
+            var v = Vector3.Dot(way, turned) / determinant;
+            if (v < 0 || u + v > 1)
+                continue;
+
+            var along = Vector3.Dot(other, turned) / determinant;
+            if (along > 0 && along < reach)
+                return true;
+        }
+
+        return false;
+    }
+
+    private sealed record Box(Vector3 Min, Vector3 Max, int Version)
+    {
+        /// <summary>The centre and half size of an upright box in the world that holds this box, placed by a matrix.</summary>
+        public (Vector3 Centre, Vector3 Extents) InWorld(in Matrix4x4 matrix)
+        {
+            var (centre, half) = ((Min + Max) / 2, (Max - Min) / 2);
+            var reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
+            return (Vector3.Transform(centre, matrix), reach.AsVector3());
+        }
+
+        /// <summary>Whether the line from <paramref name="from"/> to <paramref name="to"/> passes through, within the share <paramref name="reach"/>.</summary>
+        public bool IsCrossed(Vector3 from, Vector3 to, float reach)
+        {
+            var (enter, leave) = (0f, reach);
+            var way = to - from;
+            for (var axis = 0; axis < 3; axis++)
+            {
+                if (MathF.Abs(way[axis]) < 1e-6f)
+                {
+                    if (from[axis] < Min[axis] || from[axis] > Max[axis])
+                        return false;
+                    continue;
+                }
+
+                var (a, b) = ((Min[axis] - from[axis]) / way[axis], (Max[axis] - from[axis]) / way[axis]);
+                (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+                if (enter > leave)
+                    return false;
+            }
+
+            return true;
+        }
+    }
+}

@@ -22,8 +22,11 @@ internal static class OpeningScene
 
     private const float BeaconGap = 16;
 
-    /// <summary>The knight turns to the camera and toward the road ahead, which shows the lantern at the hip.</summary>
-    private const float KnightFacing = 125;
+    /// <summary>
+    /// The knight stands side-on, facing the road ahead as in play: turned any more toward the camera, the sword hand hides the
+    /// lantern at the hip that the last line speaks of.
+    /// </summary>
+    private const float KnightFacing = 10;
     private const int BeaconCount = 4;
     private const float ShardSpeed = 30;
     private const float LightSpeed = 11;
@@ -37,6 +40,11 @@ internal static class OpeningScene
     private static readonly Vector3 BlightAt = new(-60, 20, 36);
 
     private static readonly Landscape Harbour = Landscapes.Harbour[0];
+
+    /// <summary>The last line speaks of the star in the knight's lantern, so the last shot has to show it burning there.</summary>
+    private static readonly Effect LastStar = new Effect("Last star")
+        .Core(Palette.Amber.WithAlpha(0.6f), 0.7f)
+        .Core(Palette.PaleAmber, 0.3f, ParticleSprite.Star, spin: 60);
 
     private static readonly (float From, float To, string Text)[] Captions =
     [
@@ -152,6 +160,7 @@ internal static class OpeningScene
         var turn = new Node("Turn", stand) { LocalAngles = new Vector3(0, KnightFacing, 0) };
         var knight = RynnFigure.Create(turn);
         RynnWeapons.All[0].Arm(knight);
+        LastStar.AddTo(knight[RynnFigure.Lantern], on: true);
         knight.Node.Add(new AnimationMachine()).AddState("Idle", RynnClips.Motions.Idle);
     }
 

@@ -24,7 +24,7 @@ public sealed class FileStore : IPreferenceStore
     /// <param name="directory">The folder of the save; it is made on the first write.</param>
     /// <param name="isOwnKey">
     /// Tells the keys of the game from any other. A file with none of them is not a save, even when it is valid JSON.
-    /// Without it, only a file with no values at all is refused.
+    /// Without it, only a file with no value that can be read is refused.
     /// </param>
     public FileStore(string directory, Func<string, bool>? isOwnKey = null)
     {
@@ -84,7 +84,6 @@ public sealed class FileStore : IPreferenceStore
         {
             string? name = TryReadText(ref json);
             json.Read();
-            isOurs |= name is not null && (isOwnKey?.Invoke(name) ?? true);
             object? value = json.TokenType switch
             {
                 JsonTokenType.String => TryReadText(ref json),
@@ -94,7 +93,12 @@ public sealed class FileStore : IPreferenceStore
 
             json.Skip();
             if (name is not null && value is not null)
+            {
                 values[name] = value;
+
+                // A key of the game whose value cannot be read saves nothing, so it does not make the file a save.
+                isOurs |= isOwnKey?.Invoke(name) ?? true;
+            }
             else
                 skipped.Add(name ?? "?");
         }

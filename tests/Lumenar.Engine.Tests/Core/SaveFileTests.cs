@@ -43,6 +43,7 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData("{}")]
     [InlineData("{\"somethingElse\": 3}")]
+    [InlineData("{\"gold\": [3], \"somethingElse\": 3}")]
     public void A_save_with_none_of_the_keys_of_the_game_is_set_aside_and_the_previous_one_used(string content)
     {
         File.WriteAllText(SavePath, content);

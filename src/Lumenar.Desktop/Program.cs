@@ -67,7 +67,7 @@ internal static class Program
             world = GameContent.Start(new WorldSetup
             {
                 Seed = Random.Shared.Next(),
-                Store = new FileStore(dataDirectory, SaveMarks.Keys),
+                Store = new FileStore(dataDirectory, SaveMarks.IsGameKey),
                 DevKeys = devKeys,
                 Logged = Print,
             });

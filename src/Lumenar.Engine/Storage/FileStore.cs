@@ -14,7 +14,7 @@ public sealed class FileStore : IPreferenceStore
     private readonly string directory;
     private readonly string path;
     private readonly string previousPath;
-    private readonly IReadOnlySet<string>? ownKeys;
+    private readonly Func<string, bool>? isOwnKey;
     private IReadOnlyDictionary<string, object>? unwritten;
     private Task writing = Task.CompletedTask;
     private volatile string? trouble;
@@ -22,18 +22,18 @@ public sealed class FileStore : IPreferenceStore
     private bool isReadOnly;
 
     /// <param name="directory">The folder of the save; it is made on the first write.</param>
-    /// <param name="ownKeys">
-    /// Keys of which every save holds at least one. A file with none of them is not a save, even when it is valid JSON.
-    /// Without them, only a file with no values at all is refused.
+    /// <param name="isOwnKey">
+    /// Tells the keys of the game from any other. A file with none of them is not a save, even when it is valid JSON.
+    /// Without it, only a file with no value that can be read is refused.
     /// </param>
-    public FileStore(string directory, IReadOnlySet<string>? ownKeys = null)
+    public FileStore(string directory, Func<string, bool>? isOwnKey = null)
     {
         // An empty name would put the save in whatever folder the game happens to be started from.
         if (string.IsNullOrWhiteSpace(directory))
             throw new ArgumentException("The folder of the save needs a name.", nameof(directory));
 
         this.directory = directory;
-        this.ownKeys = ownKeys;
+        this.isOwnKey = isOwnKey;
         path = Path.Combine(directory, FileName);
         previousPath = Path.Combine(directory, PreviousFileName);
     }
@@ -84,7 +84,6 @@ public sealed class FileStore : IPreferenceStore
         {
             string? name = TryReadText(ref json);
             json.Read();
-            isOurs |= name is not null && (ownKeys?.Contains(name) ?? true);
             object? value = json.TokenType switch
             {
                 JsonTokenType.String => TryReadText(ref json),
@@ -94,7 +93,12 @@ public sealed class FileStore : IPreferenceStore
 
             json.Skip();
             if (name is not null && value is not null)
+            {
                 values[name] = value;
+
+                // A key of the game whose value cannot be read saves nothing, so it does not make the file a save.
+                isOurs |= isOwnKey?.Invoke(name) ?? true;
+            }
             else
                 skipped.Add(name ?? "?");
         }

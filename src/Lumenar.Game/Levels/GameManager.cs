@@ -19,9 +19,9 @@ public sealed class GameManager : Component
     public bool beGetFirstSevenDay;
 
     private const int LoginRewardCount = 7;
-    private const string RewardsTakenKey = "testA";
-    private const string RewardDayKey = "saveGetLoginRewardDay";
-    private const string CycleFinishedKey = "beGetFirstSevenDay";
+    internal const string RewardsTakenKey = "testA";
+    internal const string RewardDayKey = "saveGetLoginRewardDay";
+    internal const string CycleFinishedKey = "beGetFirstSevenDay";
 
     private static readonly PerWorld<GameManager> instance = new();
 

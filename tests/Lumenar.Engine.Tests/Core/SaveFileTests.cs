@@ -43,6 +43,7 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData("{}")]
     [InlineData("{\"somethingElse\": 3}")]
+    [InlineData("{\"gold\": [3], \"somethingElse\": 3}")]
     public void A_save_with_none_of_the_keys_of_the_game_is_set_aside_and_the_previous_one_used(string content)
     {
         File.WriteAllText(SavePath, content);
@@ -114,7 +115,7 @@ public sealed class SaveFileTests : IDisposable
     {
         // Permissions would not stop an administrator; a folder in the new file's place stops everyone.
         string obstacle = SavePath + ".new";
-        var store = new FileStore(directory, OwnKeys);
+        var store = new FileStore(directory, OwnKeys.Contains);
         using var world = new World(new WorldSetup { Store = store, Logged = entry => logged.Add(entry.Message) });
         var seen = new List<bool>();
         for (int gold = 10; gold < 16; gold++)
@@ -151,7 +152,7 @@ public sealed class SaveFileTests : IDisposable
     private void Run(Action play)
     {
         using var world = new World(
-            new WorldSetup { Store = new FileStore(directory, OwnKeys), Logged = entry => logged.Add(entry.Message) });
+            new WorldSetup { Store = new FileStore(directory, OwnKeys.Contains), Logged = entry => logged.Add(entry.Message) });
         play();
     }
 }

@@ -82,12 +82,41 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void Every_start_writes_the_keys_that_mark_a_file_as_a_save()
+    public void Every_key_that_play_stores_marks_a_file_as_a_save()
     {
         var store = new MemoryStore();
         using var game = GameDriver.Start(new DriverSetup { Store = store });
+        game.WaitFor<BtnControlMain>();
+        DataManager.Instance.AddGameItem(ItemIdEnum.JinBi, 1);
+        DataManager.Instance.successTime++;
+        DataManager.Instance.lastSelect = 2;
 
-        Assert.Superset(SaveMarks.Keys.ToHashSet(), store.Values.Keys.ToHashSet());
+        Assert.All(store.Values.Keys, key => Assert.True(SaveMarks.IsGameKey(key), $"{key} is not taken for a key of the game."));
+    }
+
+    [Theory]
+    [InlineData("{\"Item2\": 777}", true)]
+    [InlineData("{\"chapter31Stars\": 3, \"beShowDialogFlag12\": 1}", true)]
+    [InlineData("{\"somethingElse\": 3}", false)]
+    [InlineData("{}", false)]
+    public void A_file_is_a_save_when_it_holds_any_key_that_the_game_stores(string content, bool isSave)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, FileStore.FileName), content);
+            File.WriteAllText(Path.Combine(folder.FullName, FileStore.PreviousFileName), "{\"Item2\": 5, \"savePassChapterI\": 3}");
+
+            using var game = GameDriver.Start(new DriverSetup { Store = new FileStore(folder.FullName, SaveMarks.IsGameKey) });
+
+            var data = DataManager.Instance;
+            Assert.Equal(isSave ? (-1, content.Contains("777") ? 777 : 0) : (3, 5), (data.savePassChapterI, ItemManager.Instance.GetItem(ItemIdEnum.JinBi)));
+            Assert.Equal(isSave ? 0 : 1, folder.GetFiles("*.damaged*").Length);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
@@ -99,7 +128,7 @@ public sealed class SaveTests
             // Permissions would not stop an administrator; a folder in the new file's place stops everyone.
             string obstacle = Path.Combine(folder.FullName, FileStore.FileName + ".new");
             Directory.CreateDirectory(obstacle);
-            var store = new FileStore(folder.FullName, SaveMarks.Keys);
+            var store = new FileStore(folder.FullName, SaveMarks.IsGameKey);
             using var game = GameDriver.Start(new DriverSetup { Store = store });
             game.Stepping += store.Finish;
             HashSet<VideoTip> tips = [];

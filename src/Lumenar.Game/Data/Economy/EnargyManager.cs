@@ -10,9 +10,9 @@ public sealed class EnargyManager : Component
     public int REVECT_TIME;
 
     private const int Ceiling = 999;
-    private const string EnergyKey = "curEnargy";
-    private const string StartKey = "startEnargyTime";
-    private const string RunningKey = "beEnaryTime";
+    internal const string EnergyKey = "curEnargy";
+    internal const string StartKey = "startEnargyTime";
+    internal const string RunningKey = "beEnaryTime";
 
     private static readonly PerWorld<EnargyManager> current = new();
     private int curEnargy;

@@ -30,5 +30,5 @@ public sealed class ItemManager
 
     private static int BalanceAt(string key) => Math.Max(0, Prefs.GetInt(key));
 
-    private static string KeyOf(int itemId) => $"Item{itemId}";
+    internal static string KeyOf(int itemId) => $"Item{itemId}";
 }

@@ -36,8 +36,8 @@ public sealed partial class DataManager
     /// <summary>True until the game is started for a second time on one day. The key holds the opposite.</summary>
     public bool isFirstStart
     {
-        get => Prefs.GetInt("isFirstStart") == 0;
-        set => Prefs.SetInt("isFirstStart", value ? 0 : 1);
+        get => Prefs.GetInt(nameof(isFirstStart)) == 0;
+        set => Prefs.SetInt(nameof(isFirstStart), value ? 0 : 1);
     }
 
     /// <summary>Loads the day's counters, or resets them on the first start of a new day.</summary>

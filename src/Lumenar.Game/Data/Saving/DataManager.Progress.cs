@@ -37,34 +37,34 @@ public sealed partial class DataManager
 
     public int successTime
     {
-        get => Prefs.GetInt("successTime");
-        set => Prefs.SetInt("successTime", value);
+        get => Prefs.GetInt(nameof(successTime));
+        set => Prefs.SetInt(nameof(successTime), value);
     }
 
     public int failedTime
     {
-        get => Prefs.GetInt("failedTime");
-        set => Prefs.SetInt("failedTime", value);
+        get => Prefs.GetInt(nameof(failedTime));
+        set => Prefs.SetInt(nameof(failedTime), value);
     }
 
     public int tanchuTime
     {
-        get => Prefs.GetInt("tanchuTime");
-        set => Prefs.SetInt("tanchuTime", value);
+        get => Prefs.GetInt(nameof(tanchuTime));
+        set => Prefs.SetInt(nameof(tanchuTime), value);
     }
 
     /// <summary>The chapter at which the map last asked for an interstitial.</summary>
     public int lastSelect
     {
-        get => Prefs.GetInt("lastSelect", -1);
-        set => Prefs.SetInt("lastSelect", value);
+        get => Prefs.GetInt(nameof(lastSelect), -1);
+        set => Prefs.SetInt(nameof(lastSelect), value);
     }
 
     /// <summary>When hero select last asked for an interstitial; now, if it never has.</summary>
     public DateTime lastShowTime
     {
-        get => DateText.Load("lastShowTime", Time.LocalDate);
-        set => Prefs.SetText("lastShowTime", DateText.Write(value));
+        get => DateText.Load(nameof(lastShowTime), Time.LocalDate);
+        set => Prefs.SetText(nameof(lastShowTime), DateText.Write(value));
     }
 
     /// <summary>The opening cutscene has played on this save, or begun to: a save sees it once.</summary>

@@ -6,7 +6,7 @@ public sealed class GameItemManager : SingleMono<GameItemManager>
     public readonly Dictionary<string, List<BaseGood>> PackSacks = [];
     public readonly Dictionary<string, List<Equiptment>> RoleEquiList = [];
 
-    private const string FilledKey = "IsFirstRun";
+    internal const string FilledKey = "IsFirstRun";
 
     public void Init()
     {

@@ -5,7 +5,7 @@ public sealed class StoryDialogMgr : Component
 {
     public StroyDialog[] storyDialog = [];
 
-    private const string FlagKey = "beShowDialogFlag";
+    internal const string FlagKey = "beShowDialogFlag";
 
     private static readonly PerWorld<StoryDialogMgr> store = new();
     private static readonly PerWorld<int[]> flags = new(() => []);

@@ -9,7 +9,7 @@ public sealed class PlayerScoreChange : Component
     /// <summary>Start of the error-level line that <see cref="LogPlayerType"/> writes.</summary>
     public const string LogPrefix = "当前用户类型:";
 
-    private const string ScoreKey = "PlayerScore", DayKey = "curDayOfPlay";
+    internal const string ScoreKey = "PlayerScore", DayKey = "curDayOfPlay";
     private const int StartingScore = 200, LossPerDay = 50;
 
     public int PlayerScore

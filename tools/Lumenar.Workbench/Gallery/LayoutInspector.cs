@@ -6,7 +6,7 @@ namespace Lumenar.Workbench.Gallery;
 /// <summary>
 /// Reads the canvases as they would be drawn, and names every text that meets another text, runs out of its panel or off the
 /// screen, or lies partly under a picture that is not marked as meant to cover it. A text wholly under a picture is not seen.
-/// It also names a text that is not English, or that counts one of something in the plural.
+/// It also names a text that is not English, that counts one of something in the plural, or that has no space after a colon.
 /// </summary>
 internal sealed partial class LayoutInspector
 {
@@ -71,6 +71,9 @@ internal sealed partial class LayoutInspector
 
         if (OneOfMany().Match(words) is { Success: true } count)
             yield return $"reads \"{count.Value}\"";
+
+        if (ColonWithoutSpace().Match(words) is { Success: true } label)
+            yield return $"has no space after the colon of \"{label.Value}\"";
     }
 
     private const char Ideographs = '\u2E80';
@@ -83,6 +86,10 @@ internal sealed partial class LayoutInspector
 
     [GeneratedRegex(@"(?<![0-9.,])\b1 (crystals|diamonds|gold pieces|seconds|enemies|waves|revives|levels|stars|times)\b")]
     private static partial Regex OneOfMany();
+
+    /// <summary>A word, its colon and what follows at once, as in "Lv:3"; a time such as "1:05" has a digit before its colon.</summary>
+    [GeneratedRegex(@"\p{L}+:\S+")]
+    private static partial Regex ColonWithoutSpace();
 
     private static bool Marked(Drawn item) => item.Source.MayCoverText;
 

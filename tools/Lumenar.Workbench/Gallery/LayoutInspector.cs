@@ -10,8 +10,12 @@ namespace Lumenar.Workbench.Gallery;
 /// </summary>
 internal sealed partial class LayoutInspector
 {
-    /// <summary>The few texts that the game keeps in Chinese as they were written, whatever the language.</summary>
-    private static readonly string[] KeptChinese = ["第一次奖励", "本次奖励", "守卫飞船", "当前拥有", "Halcyr水晶", "已领取", "领取", "第", "天"];
+    /// <summary>
+    /// The few texts that the game keeps in Chinese as they were written, whatever the language, each whole once its figures
+    /// are taken out: the day caption "第1天" is matched as "第天", so a lone character of it elsewhere is still named.
+    /// </summary>
+    private static readonly string[] KeptChinese =
+        ["第一次奖励", "本次奖励", "守卫飞船", "当前拥有Halcyr水晶", "您当前碎片不足，是否花费Halcyr水晶，进行升级？", "已领取", "领取", "第天"];
 
     /// <summary>Overlaps smaller than this, in canvas units, are letters that merely touch.</summary>
     private const float Slack = 2;
@@ -95,8 +99,12 @@ internal sealed partial class LayoutInspector
 
     private static bool Covers(Drawn item) => item.Source is UiImage image && !Marked(item) && !(image.Additive && item.Strength <= FaintLight);
 
-    /// <summary>A picture meant to cover texts, such as the dimmer of a pop-up, puts out of sight those that it wholly covers.</summary>
-    private static bool Hides(Drawn above, Drawn text) => above.Source is UiImage && Marked(above) && Contains(above.Box, text.Box);
+    /// <summary>
+    /// A picture meant to cover texts, such as the dimmer of a pop-up, puts out of sight those that it wholly covers. A light
+    /// only brightens what is under it, so the words stay in sight and are read.
+    /// </summary>
+    private static bool Hides(Drawn above, Drawn text) =>
+        above.Source is UiImage { Additive: false } && Marked(above) && Contains(above.Box, text.Box);
 
     private static bool Meet(Area a, Area b)
     {

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Lumenar.Content.Screens.Kit;
 using Lumenar.Desktop.Drawing.Flat;
 
 namespace Lumenar.Workbench.Gallery;
@@ -101,10 +102,13 @@ internal sealed partial class LayoutInspector
 
     /// <summary>
     /// A picture meant to cover texts, such as the dimmer of a pop-up, puts out of sight those that it wholly covers. A light
-    /// only brightens what is under it, so the words stay in sight and are read.
+    /// only brightens what is under it, and an outline only rings it, so the words stay in sight and are read.
     /// </summary>
     private static bool Hides(Drawn above, Drawn text) =>
-        above.Source is UiImage { Additive: false } && Marked(above) && Contains(above.Box, text.Box);
+        above.Source is UiImage { Additive: false } image && !Hollow.Contains(image.Picture) && Marked(above) && Contains(above.Box, text.Box);
+
+    /// <summary>Outlines that may cross words at their edge, but leave what they surround in sight.</summary>
+    private static readonly Picture[] Hollow = [Skin.Frame, Skin.Ring];
 
     private static bool Meet(Area a, Area b)
     {

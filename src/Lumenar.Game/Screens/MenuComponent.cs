@@ -27,7 +27,7 @@ public abstract class MenuComponent : Component
 
     protected static string Localized(string key) => LocalizationManager.Text(key);
 
-    protected static string LevelLine(int level) => $"{Localized("Level")}:{level}";
+    protected static string LevelLine(int level) => LocalizationManager.Labelled("Level", level);
 
     protected static void PlayExitSound() => Sounds.SetEffectAC(Sounds.exit);
 

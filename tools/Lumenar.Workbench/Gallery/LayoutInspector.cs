@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Lumenar.Content.Screens.Kit;
 using Lumenar.Desktop.Drawing.Flat;
 
 namespace Lumenar.Workbench.Gallery;
@@ -6,12 +7,16 @@ namespace Lumenar.Workbench.Gallery;
 /// <summary>
 /// Reads the canvases as they would be drawn, and names every text that meets another text, runs out of its panel or off the
 /// screen, or lies partly under a picture that is not marked as meant to cover it. A text wholly under a picture is not seen.
-/// It also names a text that is not English, or that counts one of something in the plural.
+/// It also names a text that is not English, that counts one of something in the plural, or that has no space after a colon.
 /// </summary>
 internal sealed partial class LayoutInspector
 {
-    /// <summary>The few texts that the game keeps in Chinese as they were written, whatever the language.</summary>
-    private static readonly string[] KeptChinese = ["第一次奖励", "本次奖励", "守卫飞船", "当前拥有", "Halcyr水晶", "已领取", "领取", "第", "天"];
+    /// <summary>
+    /// The few texts that the game keeps in Chinese as they were written, whatever the language, each whole once its figures
+    /// are taken out: the day caption "第1天" is matched as "第天", so a lone character of it elsewhere is still named.
+    /// </summary>
+    private static readonly string[] KeptChinese =
+        ["第一次奖励", "本次奖励", "守卫飞船", "当前拥有Halcyr水晶", "您当前碎片不足，是否花费Halcyr水晶，进行升级？", "已领取", "领取", "第天"];
 
     /// <summary>Overlaps smaller than this, in canvas units, are letters that merely touch.</summary>
     private const float Slack = 2;
@@ -71,6 +76,9 @@ internal sealed partial class LayoutInspector
 
         if (OneOfMany().Match(words) is { Success: true } count)
             yield return $"reads \"{count.Value}\"";
+
+        if (ColonWithoutSpace().Match(words) is { Success: true } label)
+            yield return $"has no space after the colon of \"{label.Value}\"";
     }
 
     private const char Ideographs = '\u2E80';
@@ -84,12 +92,23 @@ internal sealed partial class LayoutInspector
     [GeneratedRegex(@"(?<![0-9.,])\b1 (crystals|diamonds|gold pieces|seconds|enemies|waves|revives|levels|stars|times)\b")]
     private static partial Regex OneOfMany();
 
+    /// <summary>A word, its colon and what follows at once, as in "Lv:3"; a time such as "1:05" has a digit before its colon.</summary>
+    [GeneratedRegex(@"\p{L}+:\S+")]
+    private static partial Regex ColonWithoutSpace();
+
     private static bool Marked(Drawn item) => item.Source.MayCoverText;
 
     private static bool Covers(Drawn item) => item.Source is UiImage image && !Marked(item) && !(image.Additive && item.Strength <= FaintLight);
 
-    /// <summary>A picture meant to cover texts, such as the dimmer of a pop-up, puts out of sight those that it wholly covers.</summary>
-    private static bool Hides(Drawn above, Drawn text) => above.Source is UiImage && Marked(above) && Contains(above.Box, text.Box);
+    /// <summary>
+    /// A picture meant to cover texts, such as the dimmer of a pop-up, puts out of sight those that it wholly covers. A light
+    /// only brightens what is under it, and an outline only rings it, so the words stay in sight and are read.
+    /// </summary>
+    private static bool Hides(Drawn above, Drawn text) =>
+        above.Source is UiImage { Additive: false } image && !Hollow.Contains(image.Picture) && Marked(above) && Contains(above.Box, text.Box);
+
+    /// <summary>Outlines that may cross words at their edge, but leave what they surround in sight.</summary>
+    private static readonly Picture[] Hollow = [Skin.Frame, Skin.Ring];
 
     private static bool Meet(Area a, Area b)
     {

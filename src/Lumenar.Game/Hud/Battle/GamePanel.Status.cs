@@ -103,7 +103,7 @@ public sealed partial class GamePanel
     private void ShowName(string name, int level)
     {
         if (shownName.Changes((name, level)))
-            textHeroName.Text = $"{name}  {HudText.Of("Level")}:{level}";
+            textHeroName.Text = $"{name}  {LocalizationManager.Labelled("Level", level)}";
     }
 
     private void UpdateLowHpFlash()

@@ -29,7 +29,7 @@ public sealed partial class PanelMain : MenuComponent
 
     protected override void OnCreated()
     {
-        mainmenu_ID.Text = $"{Localized("MainMenuID")}:{NimbusSDK.user.id}";
+        mainmenu_ID.Text = LocalizationManager.Labelled("MainMenuID", NimbusSDK.user.id);
         ShowInterstitial(ThirdVedioWatchPos.PanelMain);
     }
 

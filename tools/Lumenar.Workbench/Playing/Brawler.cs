@@ -5,6 +5,8 @@ namespace Lumenar.Workbench.Playing;
 /// </summary>
 internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
 {
+    private readonly Lookout lookout = new(hands, style.Hand);
+
     private const float Reach = 1.3f;
     private const float SkillReach = 2.6f;
 
@@ -16,6 +18,9 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
 
     /// <summary>How long a wind-up has to show before the player reacts to it.</summary>
     private const float ReactionSeconds = 0.3f;
+
+    /// <summary>A heavy blow begun further off than this cannot reach the hero.</summary>
+    private const float DodgeRange = 4;
 
     private static LevelManger Level => LevelManger.Instance;
 
@@ -33,6 +38,7 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
         if (isFacing && hero.isGround && MathF.Abs(offset.Z) < SkillReach && offset.Y < Overhead)
             UseSkill();
 
+        lookout.Watch(hero);
         if (style.Dodges && !Level.CurIsUsePet && Level.LevelEnemys.Exists(enemy => Threatens(hero, enemy)))
         {
             hands.Tap(Key.Space);
@@ -67,14 +73,16 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
     }
 
     /// <summary>Small enemies are cheaper to interrupt than to dodge; those that shrug off hits are not.</summary>
-    private static bool Threatens(Player hero, Enemy enemy)
+    private bool Threatens(Player hero, Enemy enemy)
     {
-        if (!(enemy.IsBoss || enemy.isSuperElite) || enemy.curStateType is not (Enemy.StateType.Attack or Enemy.StateType.Skill))
+        if (!Lookout.IsWindingUp(enemy) || !hero.isGround || MathF.Abs(enemy.Position.Z - hero.Position.Z) >= DodgeRange)
             return false;
 
-        var clip = enemy.animator.Current;
-        float shown = clip.NormalizedTime * clip.Length;
-        return hero.isGround && shown is > ReactionSeconds and < 2 * ReactionSeconds && MathF.Abs(enemy.Position.Z - hero.Position.Z) < 4;
+        if (style.Hand is not null)
+            return lookout.IsAnswerDue(enemy);
+
+        float shown = Lookout.Shown(enemy);
+        return shown is > ReactionSeconds and < 2 * ReactionSeconds;
     }
 
     private void UseSkill()

@@ -5,7 +5,7 @@ namespace Lumenar.Workbench.Playing;
 /// <summary>
 /// The automatic player's only way into the game: keys and one mouse, at a person's pace. Say each step what should be down.
 /// </summary>
-public sealed class Hands(GameDriver game)
+public sealed class Hands(GameDriver game, HandStyle? hand = null)
 {
     private const int Mouse = 0;
 
@@ -16,6 +16,8 @@ public sealed class Hands(GameDriver game)
     private readonly HashSet<Key> wanted = [];
     private readonly HashSet<Key> down = [];
     private readonly Dictionary<Key, int> tappedAt = [];
+    private readonly Dictionary<Key, int> gapAfter = [];
+    private readonly Random? dice = hand is null ? null : new Random(hand.Seed);
     private int step;
     private int clickedAt = -StepsBetweenClicks;
 
@@ -26,12 +28,16 @@ public sealed class Hands(GameDriver game)
 
     public void Tap(Key key)
     {
-        if (tappedAt.TryGetValue(key, out int last) && step - last < StepsBetweenTaps)
+        if (tappedAt.TryGetValue(key, out int last) && step - last < gapAfter.GetValueOrDefault(key, StepsBetweenTaps))
             return;
 
         tappedAt[key] = step;
+        gapAfter[key] = dice is null ? StepsBetweenTaps : dice.Next(hand!.ShortestGap, hand.LongestGap + 1);
         wanted.Add(key);
     }
+
+    /// <summary>A time drawn between two bounds, the same for the same seed; the middle when the hand is exact.</summary>
+    public float Draw(float least, float most) => dice is null ? (least + most) / 2 : least + ((float)dice.NextDouble() * (most - least));
 
     /// <summary>Clicks a control if it can be reached and the last click is not too recent. Returns whether it can be reached.</summary>
     public bool Click(Node? control)

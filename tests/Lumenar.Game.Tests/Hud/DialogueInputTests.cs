@@ -2,36 +2,43 @@ using Lumenar.Workbench.Driving;
 
 namespace Lumenar.Game.Tests.Hud;
 
-/// <summary>What a dialogue takes from the player's hands, it keeps: nothing it used reaches the battle or the next screen.</summary>
+/// <summary>What a dialogue takes from the player's hands, it keeps: nothing it used reaches the battle.</summary>
 public sealed class DialogueInputTests
 {
-    [Fact]
-    public void Skipping_the_intro_flight_opens_the_dialogue_on_its_first_line()
-    {
-        using var game = TestGame.InChapter(2, new TestSetup { KeepsStory = true, Save = save => save.savePassChapterI = -1 });
-        game.WaitUntil(() => game.IsOpen(EnumUIType.PanelPassCG) && game.Level.cinemaMgrPlaying.Exists());
-        game.Wait(1);
-        game.Click("Skip");
+    private static readonly TestSetup NewPlayer = new() { KeepsStory = true, Save = save => save.savePassChapterI = -1 };
 
-        var dialogue = game.WaitFor<PanelJuqing>();
-        game.Step(3);
-        Assert.StartsWith("The sea locks", dialogue.textDialog.Text);
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 0.15f)]
+    public void Skipping_the_intro_flight_opens_the_dialogue_on_its_first_line(float after, float held)
+    {
+        using var game = TestGame.InChapter(2, NewPlayer);
+        game.WaitUntil(() => game.IsOpen(EnumUIType.PanelPassCG));
+        game.Wait(after);
+        game.Press(game.Screen<PanelPassCG>().btnPassCG.Node);
+        game.Wait(held);
+        game.Release();
+
+        game.WaitUntil(() => game.IsOpen(EnumUIType.PanelJuqing), 5);
+        game.Wait(1);
+        Assert.StartsWith("The sea locks", game.Screen<PanelJuqing>().textDialog.Text);
     }
 
     [Fact]
     public void The_space_that_ends_a_dialogue_does_not_make_the_hero_jump()
     {
-        var chapter = new Chapter().Walk(4).Talk(Say.Wisp("One")).Walk(30);
-        using var game = TestGame.In(chapter, new TestSetup { KeepsStory = true, Save = save => save.savePassChapterI = -1 });
-        game.KeyDown(Key.D);
-        game.WaitFor<PanelJuqing>();
-        game.KeyUp(Key.D);
+        var chapter = new Chapter().Walk(4).Talk(Say.Wisp("A line long enough to be read to its end before it goes on by itself.")).Walk(30);
+        using var game = TestGame.In(chapter, NewPlayer);
+        game.Hold(Key.D, () => game.IsOpen(EnumUIType.PanelJuqing));
 
-        // As long as a hand holds a key down.
-        game.Stroke(Key.Space, seconds: 0.4f);
+        bool hasJumped = false;
+        game.Stepped += () => hasJumped |= game.Hero.jumpCount > 0;
+
+        // Held on past the moment the battle's buttons come back.
+        game.Stroke(Key.Space, seconds: 0.8f);
         Assert.False(game.IsOpen(EnumUIType.PanelJuqing));
         game.Wait(0.5f);
-        Assert.True(game.Hero.isGround && game.Hero.jumpCount == 0, $"the hero jumped: {game.Hero.stateType}");
+        Assert.False(hasJumped);
 
         game.Stroke(Key.Space);
         game.WaitUntil(() => !game.Hero.isGround, 1);

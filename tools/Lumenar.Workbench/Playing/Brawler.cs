@@ -6,6 +6,8 @@ namespace Lumenar.Workbench.Playing;
 internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
 {
     private readonly Lookout lookout = new(hands, style.Hand);
+    private IReadOnlyList<(Key Key, bool IsTap)> plan = [];
+    private float nextGlance;
 
     private const float Reach = 1.3f;
     private const float SkillReach = 2.6f;
@@ -27,6 +29,32 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
     /// <summary>Returns false when there is nobody to fight.</summary>
     public bool Fight(Player hero)
     {
+        if (style.Hand is not { } hand)
+            return Decide(hero);
+
+        // A person takes in the fight a few times a second and keeps doing what it last chose in between; only a blow seen
+        // coming is answered on its own time.
+        lookout.Watch(hero);
+        if (style.Dodges && !Level.CurIsUsePet && Level.LevelEnemys.Exists(enemy => Threatens(hero, enemy)))
+        {
+            hands.Tap(Key.Space);
+            return true;
+        }
+
+        if (Time.RealNow < nextGlance)
+        {
+            hands.Repeat(plan);
+            return plan.Count > 0;
+        }
+
+        nextGlance = Time.RealNow + hands.Draw(hand.FastestReaction, hand.SlowestReaction);
+        bool isFighting = false;
+        plan = hands.Record(() => isFighting = Decide(hero));
+        return isFighting;
+    }
+
+    private bool Decide(Player hero)
+    {
         if (Level.LevelEnemys.Where(enemy => IsWorthFighting(hero, enemy)).MinBy(enemy => Effort(hero, enemy)) is not { } target)
             return false;
 
@@ -38,8 +66,7 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
         if (isFacing && hero.isGround && MathF.Abs(offset.Z) < SkillReach && offset.Y < Overhead)
             UseSkill();
 
-        lookout.Watch(hero);
-        if (style.Dodges && !Level.CurIsUsePet && Level.LevelEnemys.Exists(enemy => Threatens(hero, enemy)))
+        if (style.Hand is null && style.Dodges && !Level.CurIsUsePet && Level.LevelEnemys.Exists(enemy => Threatens(hero, enemy)))
         {
             hands.Tap(Key.Space);
         }

@@ -7,6 +7,7 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
 {
     private readonly Lookout lookout = new(hands, style.Hand);
     private IReadOnlyList<(Key Key, bool IsTap)> plan = [];
+    private bool isPlanAFight;
     private float nextGlance;
 
     private const float Reach = 1.3f;
@@ -44,13 +45,12 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
         if (Time.RealNow < nextGlance)
         {
             hands.Repeat(plan);
-            return plan.Count > 0;
+            return isPlanAFight;
         }
 
         nextGlance = Time.RealNow + hands.Draw(hand.FastestReaction, hand.SlowestReaction);
-        bool isFighting = false;
-        plan = hands.Record(() => isFighting = Decide(hero));
-        return isFighting;
+        plan = hands.Record(() => isPlanAFight = Decide(hero));
+        return isPlanAFight;
     }
 
     private bool Decide(Player hero)

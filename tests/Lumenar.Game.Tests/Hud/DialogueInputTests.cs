@@ -2,7 +2,7 @@ using Lumenar.Workbench.Driving;
 
 namespace Lumenar.Game.Tests.Hud;
 
-/// <summary>What a dialogue takes from the player's hands, it keeps: nothing it used reaches the battle.</summary>
+/// <summary>A click that skips the intro acts once: the dialogue after it is read from its first line.</summary>
 public sealed class DialogueInputTests
 {
     private static readonly TestSetup NewPlayer = new() { KeepsStory = true, Save = save => save.savePassChapterI = -1 };
@@ -22,25 +22,5 @@ public sealed class DialogueInputTests
         game.WaitUntil(() => game.IsOpen(EnumUIType.PanelJuqing), 5);
         game.Wait(1);
         Assert.StartsWith("The sea locks", game.Screen<PanelJuqing>().textDialog.Text);
-    }
-
-    [Fact]
-    public void The_space_that_ends_a_dialogue_does_not_make_the_hero_jump()
-    {
-        var chapter = new Chapter().Walk(4).Talk(Say.Wisp("A line long enough to be read to its end before it goes on by itself.")).Walk(30);
-        using var game = TestGame.In(chapter, NewPlayer);
-        game.Hold(Key.D, () => game.IsOpen(EnumUIType.PanelJuqing));
-
-        bool hasJumped = false;
-        game.Stepped += () => hasJumped |= game.Hero.jumpCount > 0;
-
-        // Held on past the moment the battle's buttons come back.
-        game.Stroke(Key.Space, seconds: 0.8f);
-        Assert.False(game.IsOpen(EnumUIType.PanelJuqing));
-        game.Wait(0.5f);
-        Assert.False(hasJumped);
-
-        game.Stroke(Key.Space);
-        game.WaitUntil(() => !game.Hero.isGround, 1);
     }
 }

@@ -10,6 +10,10 @@ public readonly record struct Outfit(int HeroLevel, int WeaponStage, int WeaponL
     private const int HeroLevelsPerStage = 5;
     private const int EnemyLevelsPerDifficulty = 5;
 
+    // The share of the enemies' level by which the outfit that a difficulty recommends falls short. Recommended at the enemies' own
+    // level, every difficulty played alike; short of it, the higher difficulties ask more of the player.
+    private static readonly float[] ShortfallPerDifficulty = [0, 0.2f, 0.35f];
+
     // Enemies above this level are meant to outgrow a hero who has everything.
     private const int EnemyLevelOfFullOutfit = 23;
 
@@ -25,7 +29,7 @@ public readonly record struct Outfit(int HeroLevel, int WeaponStage, int WeaponL
     /// <summary>What a chapter expects. At the lowest difficulty, the first clears of the chapters before it pay for it.</summary>
     public static Outfit For(int chapter, int difficulty = 0)
     {
-        var steps = Math.Clamp(EnemyLevel(chapter, difficulty), 1, EnemyLevelOfFullOutfit) - 1;
+        var steps = Math.Min((int)((EnemyLevel(chapter, difficulty) - 1) * (1 - ShortfallPerDifficulty[difficulty])), EnemyLevelOfFullOutfit - 1);
         var weaponStep = Reached(WeaponSteps);
         return new Outfit(
             HeroLevel: 1 + Reached(TopHeroLevel),

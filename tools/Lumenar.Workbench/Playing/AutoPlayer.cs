@@ -19,7 +19,7 @@ public sealed class AutoPlayer
     {
         this.game = game;
         style ??= new PlayStyle();
-        hands = new Hands(game);
+        hands = new Hands(game, style.Hand);
         prompts = new Prompts(game, hands, style);
         wayfinder = new Wayfinder(hands);
         racer = new Racer(hands, style);
@@ -57,6 +57,7 @@ public sealed class AutoPlayer
     {
         float started = Time.RealNow, progressedAt = started, lowestHealth = 1, furthest = float.MinValue;
         var progress = Progress();
+        var wolf = new WolfTally();
         PlayUntil(() => IsOver || IsStalled(), LongestBattle);
 
         var outcome = game.IsOpen(EnumUIType.PanelSuccess) ? Outcome.Won : IsOver ? Outcome.Lost : Outcome.Stalled;
@@ -65,10 +66,12 @@ public sealed class AutoPlayer
         {
             BestCombo = Level.curPlayerMaxComboNum,
             Kills = Level.curLevelEnemyKillCnt,
+            MostBossHealthToOneWolf = wolf.Most,
         };
 
         bool IsStalled()
         {
+            wolf.Watch();
             if (Player.Instance.Exists() && Player.Instance.HP > 0)
             {
                 lowestHealth = Math.Clamp(Player.Instance.curHp / Player.Instance.HP, 0, lowestHealth);

@@ -5,6 +5,11 @@ namespace Lumenar.Workbench.Playing;
 /// </summary>
 internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
 {
+    private readonly Lookout lookout = new(hands, style.Hand);
+    private IReadOnlyList<(Key Key, bool IsTap)> plan = [];
+    private bool isPlanAFight;
+    private float nextGlance;
+
     private const float Reach = 1.3f;
     private const float SkillReach = 2.6f;
 
@@ -17,10 +22,38 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
     /// <summary>How long a wind-up has to show before the player reacts to it.</summary>
     private const float ReactionSeconds = 0.3f;
 
+    /// <summary>A heavy blow begun further off than this cannot reach the hero.</summary>
+    private const float DodgeRange = 4;
+
     private static LevelManger Level => LevelManger.Instance;
 
     /// <summary>Returns false when there is nobody to fight.</summary>
     public bool Fight(Player hero)
+    {
+        if (style.Hand is not { } hand)
+            return Decide(hero);
+
+        // A person takes in the fight a few times a second and keeps doing what it last chose in between; only a blow seen
+        // coming is answered on its own time.
+        lookout.Watch(hero);
+        if (style.Dodges && !Level.CurIsUsePet && Level.LevelEnemys.Exists(enemy => Threatens(hero, enemy)))
+        {
+            hands.Tap(Key.Space);
+            return true;
+        }
+
+        if (Time.RealNow < nextGlance)
+        {
+            hands.Repeat(plan);
+            return isPlanAFight;
+        }
+
+        nextGlance = Time.RealNow + hands.Draw(hand.FastestReaction, hand.SlowestReaction);
+        plan = hands.Record(() => isPlanAFight = Decide(hero));
+        return isPlanAFight;
+    }
+
+    private bool Decide(Player hero)
     {
         if (Level.LevelEnemys.Where(enemy => IsWorthFighting(hero, enemy)).MinBy(enemy => Effort(hero, enemy)) is not { } target)
             return false;
@@ -33,7 +66,7 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
         if (isFacing && hero.isGround && MathF.Abs(offset.Z) < SkillReach && offset.Y < Overhead)
             UseSkill();
 
-        if (style.Dodges && !Level.CurIsUsePet && Level.LevelEnemys.Exists(enemy => Threatens(hero, enemy)))
+        if (style.Hand is null && style.Dodges && !Level.CurIsUsePet && Level.LevelEnemys.Exists(enemy => Threatens(hero, enemy)))
         {
             hands.Tap(Key.Space);
         }
@@ -67,14 +100,16 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
     }
 
     /// <summary>Small enemies are cheaper to interrupt than to dodge; those that shrug off hits are not.</summary>
-    private static bool Threatens(Player hero, Enemy enemy)
+    private bool Threatens(Player hero, Enemy enemy)
     {
-        if (!(enemy.IsBoss || enemy.isSuperElite) || enemy.curStateType is not (Enemy.StateType.Attack or Enemy.StateType.Skill))
+        if (!Lookout.IsWindingUp(enemy) || !hero.isGround || MathF.Abs(enemy.Position.Z - hero.Position.Z) >= DodgeRange)
             return false;
 
-        var clip = enemy.animator.Current;
-        float shown = clip.NormalizedTime * clip.Length;
-        return hero.isGround && shown is > ReactionSeconds and < 2 * ReactionSeconds && MathF.Abs(enemy.Position.Z - hero.Position.Z) < 4;
+        if (style.Hand is not null)
+            return lookout.IsAnswerDue(enemy);
+
+        float shown = Lookout.Shown(enemy);
+        return shown is > ReactionSeconds and < 2 * ReactionSeconds;
     }
 
     private void UseSkill()

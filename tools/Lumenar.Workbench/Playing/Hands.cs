@@ -5,7 +5,7 @@ namespace Lumenar.Workbench.Playing;
 /// <summary>
 /// The automatic player's only way into the game: keys and one mouse, at a person's pace. Say each step what should be down.
 /// </summary>
-public sealed class Hands(GameDriver game)
+public sealed class Hands(GameDriver game, HandStyle? hand = null)
 {
     private const int Mouse = 0;
 
@@ -16,22 +16,56 @@ public sealed class Hands(GameDriver game)
     private readonly HashSet<Key> wanted = [];
     private readonly HashSet<Key> down = [];
     private readonly Dictionary<Key, int> tappedAt = [];
+    private readonly Dictionary<Key, int> gapAfter = [];
+    private readonly Random? dice = hand is null ? null : new Random(hand.Seed);
     private int step;
     private int clickedAt = -StepsBetweenClicks;
 
-    public void Hold(Key key) => wanted.Add(key);
+    private List<(Key Key, bool IsTap)>? recording;
+
+    public void Hold(Key key)
+    {
+        recording?.Add((key, false));
+        wanted.Add(key);
+    }
 
     /// <summary>Holds the key for a direction along the level.</summary>
     public void Steer(float direction) => Hold(direction < 0 ? Key.A : Key.D);
 
     public void Tap(Key key)
     {
-        if (tappedAt.TryGetValue(key, out int last) && step - last < StepsBetweenTaps)
+        recording?.Add((key, true));
+        if (tappedAt.TryGetValue(key, out int last) && step - last < gapAfter.GetValueOrDefault(key, StepsBetweenTaps))
             return;
 
         tappedAt[key] = step;
+        gapAfter[key] = dice is null ? StepsBetweenTaps : dice.Next(hand!.ShortestGap, hand.LongestGap + 1);
         wanted.Add(key);
     }
+
+    /// <summary>Does what a decision asks, and returns it, so that it can be done again until the next decision.</summary>
+    public IReadOnlyList<(Key Key, bool IsTap)> Record(Action decide)
+    {
+        recording = [];
+        decide();
+        var plan = recording;
+        recording = null;
+        return plan;
+    }
+
+    public void Repeat(IReadOnlyList<(Key Key, bool IsTap)> plan)
+    {
+        foreach (var (key, isTap) in plan)
+        {
+            if (isTap)
+                Tap(key);
+            else
+                Hold(key);
+        }
+    }
+
+    /// <summary>A time drawn between two bounds, the same for the same seed; the middle when the hand is exact.</summary>
+    public float Draw(float least, float most) => dice is null ? (least + most) / 2 : least + ((float)dice.NextDouble() * (most - least));
 
     /// <summary>Clicks a control if it can be reached and the last click is not too recent. Returns whether it can be reached.</summary>
     public bool Click(Node? control)

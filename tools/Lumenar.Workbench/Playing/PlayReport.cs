@@ -17,8 +17,12 @@ public sealed record PlayReport(Outcome Outcome, float Seconds, int Stars, int R
     public int BestCombo { get; init; }
     public int Kills { get; init; }
 
+    /// <summary>The largest share of a boss's whole health that it lost during one spell of the wolf form.</summary>
+    public float MostBossHealthToOneWolf { get; init; }
+
     public override string ToString() => FormattableString.Invariant(
         $"{Outcome.ToString().ToLowerInvariant()} in {Seconds:F0} s, {Stars} stars, {Revives} revives, ")
         + FormattableString.Invariant($"{Kills} kills, best combo {BestCombo}, lowest health {LowestHealth * 100:F0}%")
+        + (MostBossHealthToOneWolf > 0 ? FormattableString.Invariant($", {MostBossHealthToOneWolf * 100:F0}% of a boss to one wolf") : "")
         + (Outcome == Outcome.Won ? "" : $": {Situation}");
 }

@@ -20,4 +20,10 @@ public sealed record PlayStyle
 
     /// <summary>Gets through dialogue and lessons, and otherwise touches nothing.</summary>
     public bool IsIdle { get; init; }
+
+    /// <summary>With a hand, the player reacts late, dodges only what it saw begin and presses unevenly; without, it is exact.</summary>
+    public HandStyle? Hand { get; init; }
+
+    /// <summary>Plays as a person at the keys: the same seed gives the same run.</summary>
+    public static PlayStyle Person(int seed) => new() { Hand = new HandStyle(seed) };
 }

@@ -19,50 +19,74 @@ internal sealed class PlayVerb : IVerb
         };
         var seed = PlayOptions.Seed();
         var shots = PlayOptions.Shots();
-        var command = new Command("play", "Let the automatic player play at the recommended power.") { chapter, difficulty, seed, shots };
+        var style = new Option<string>("--style")
+        {
+            Description = "exact: a player who never misses a beat; person: one who reacts late and presses unevenly, judged by the "
+                + "bands that each difficulty should give.",
+            HelpName = "STYLE",
+            DefaultValueFactory = _ => Exact,
+        };
+        style.AcceptOnlyFromAmong(Exact, Person);
+        var command = new Command("play", "Let the automatic player play at the recommended power.") { chapter, difficulty, seed, shots, style };
         command.SetAction(given =>
         {
             int[] chapters = given.GetValue(chapter) is { } one ? [one] : [.. Enumerable.Range(0, Chapters)];
             int[] difficulties = (given.GetValue(difficulty) ?? (chapters.Length == 1 ? 0 : null)) is { } only ? [only] : [0, 1, 2];
-            return PlayOptions.Conclude("play", () => Run(chapters, difficulties, given.GetValue(seed), given.GetValue(shots)));
+            bool isPerson = given.GetValue(style) == Person;
+            return PlayOptions.Conclude("play", () => Run(chapters, difficulties, given.GetValue(seed), given.GetValue(shots), isPerson));
         });
         return command;
     }
 
-    private static string Run(int[] chapters, int[] difficulties, int seed, string? shots)
+    private const int SeedPrime = 1_000_003;
+    private const string Exact = "exact";
+    private const string Person = "person";
+
+    private static string Run(int[] chapters, int[] difficulties, int seed, string? shots, bool isPerson)
     {
         if (chapters[0] is < 0 or >= Chapters || difficulties[0] is < 0 or >= Difficulties)
             throw new GameFault("There is no such chapter or difficulty.");
 
         ChapterRun[] runs = [.. from chapter in chapters from difficulty in difficulties select new ChapterRun(chapter, difficulty, seed)];
-        var results = shots is null ? runs.AsParallel().AsOrdered().Select(run => Play(run, null)) : runs.Select(run => Play(run, shots));
-        int won = 0;
+        var style = isPerson ? PlayStyle.Person(seed) : new PlayStyle();
+        var results = shots is null
+            ? runs.AsParallel().AsOrdered().Select(run => Play(run, style, null))
+            : runs.Select(run => Play(run, style, shots));
+        var played = new List<(ChapterRun Run, PlayReport? Report)>();
         string last = "";
-        foreach (var (isWon, line) in results)
+        foreach (var (run, report, line) in results)
         {
-            won += isWon ? 1 : 0;
+            played.Add((run, report));
             last = line;
             if (runs.Length > 1)
                 Console.WriteLine(line);
         }
 
+        if (isPerson)
+            return Bands.Judge(played);
+
+        int won = played.Count(one => one.Report?.Outcome == Outcome.Won);
         string summary = runs.Length == 1 ? last : $"won {won} of {runs.Length}";
         return won == runs.Length ? summary : throw new GameFault(summary);
     }
 
-    private static (bool IsWon, string Line) Play(ChapterRun run, string? shots)
+    private static (ChapterRun Run, PlayReport? Report, string Line) Play(ChapterRun run, PlayStyle style, string? shots)
     {
         string name = $"chapter {run.Chapter}, difficulty {run.Difficulty}";
         try
         {
             using var game = run.Start();
             using var camera = shots is null ? null : new RunningShots(game, shots, $"{run.Chapter:00}-{run.Difficulty}");
-            var report = new AutoPlayer(game).PlayOut();
-            return (report.Outcome == Outcome.Won, $"{name}: {report}");
+            var player = new AutoPlayer(game, style with { Hand = style.Hand is null ? null : style.Hand with { Seed = Mix(run) } });
+            var report = player.PlayOut();
+            return (run, report, $"{name}: {report}");
         }
         catch (GameFault fault)
         {
-            return (false, $"{name}: {fault.Message}");
+            return (run, null, $"{name}: {fault.Message}");
         }
     }
+
+    // Each chapter and difficulty its own hand, so that one run's luck does not repeat in all sixty.
+    private static int Mix(ChapterRun run) => unchecked((((run.Seed * SeedPrime) + run.Chapter) * SeedPrime) + run.Difficulty);
 }

@@ -24,21 +24,20 @@ public sealed partial class Player
         if (!CheckCanReceiveAttack())
             return;
 
-        TakeHit(attackParam, specialAttack);
-
-        // A hit that leaves the hero low hands the fight to the pet, once a level; a race has no room for the pet form.
-        if (curHp > 0 && ChosenChapter is not { IsRacingMode: true })
+        // A hit that leaves the hero low hands the fight to the pet, once a level; a dodged one took nothing, and a race has no room
+        // for the pet form.
+        if (TakeHit(attackParam, specialAttack) && curHp > 0 && ChosenChapter is not { IsRacingMode: true })
             SetCheckChangePlayer();
     }
 
-    private void TakeHit(AttackParam attackParam, SpecialAttack? specialAttack)
+    /// <summary>Returns whether the hit landed rather than being dodged.</summary>
+    private bool TakeHit(AttackParam attackParam, SpecialAttack? specialAttack)
     {
-
         var disabling = specialAttack is { type: not SpecialType.None } ? specialAttack : null;
         if (BeDodgeAttack() && disabling == null)
         {
             SpawnFloating<Miss>(Save.TipsPrefab)?.SetInit();
-            return;
+            return false;
         }
 
         LoseHealth(attackParam.damage);
@@ -47,13 +46,13 @@ public sealed partial class Player
 
         SpawnFloating<GetHurt>(Save.getHurtPrefab)?.SetImaNum((int)attackParam.damage);
         if (CheckDeath() || stateType == PlayerStateType.Controlled)
-            return;
+            return true;
 
         if (attackParam.attackbuff != AttackBuff.None && attackParam.buffLevel != 0)
             setDebuff(attackParam.buffLevel, attackParam.attackbuff);
 
         if (!CheckStateCanBeChange(attackParam, specialAttack))
-            return;
+            return true;
 
         if (curSpecialType is not (SpecialType.None or SpecialType.BindStart))
             RemoveSpecialAttack();
@@ -62,6 +61,8 @@ public sealed partial class Player
             SetSpecialAttack(disabling);
         else
             Stagger(attackParam.force);
+
+        return true;
     }
 
     public bool CheckCanReceiveAttack()

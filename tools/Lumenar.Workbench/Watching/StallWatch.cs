@@ -66,7 +66,7 @@ public static class StallWatch
         game.Hero.Position = OnFloor(new Vector3(game.Hero.Position.X, room.Y, spot), game.Hero.Position);
 
         float stall = 0, longest = 0, endsAt = 0, clock = 0;
-        Dictionary<Enemy, StateType> before = [];
+        Dictionary<Enemy, (StateType, int)> before = [];
         game.Stepped += () =>
         {
             clock += Time.StepSeconds;
@@ -74,10 +74,11 @@ public static class StallWatch
             var inReach = false;
             foreach (var enemy in game.Enemies)
             {
-                var state = enemy.curStateType;
-                began |= Moves.Contains(state) && before.GetValueOrDefault(enemy) != state;
-                before[enemy] = state;
-                inReach |= enemy.isBorned && enemy.curHp > 0 && enemy.GapToTarget < enemy.attackRadius;
+                // A combo goes on in the same state with the next attack, and each link is a blow begun.
+                var move = (enemy.curStateType, enemy.curStateType == StateType.Skill ? enemy.CurSkill : enemy.CurAttack);
+                began |= Moves.Contains(move.curStateType) && before.GetValueOrDefault(enemy) != move;
+                before[enemy] = move;
+                inReach |= IsInReach(enemy);
             }
 
             stall = began || !inReach ? 0 : stall + Time.StepSeconds;
@@ -87,6 +88,11 @@ public static class StallWatch
         game.Wait(seconds);
         return new Stand(chapter, difficulty, arena, stance, longest, endsAt);
     }
+
+    // Within the reach of the attack it would start next, and where that attack may start: a walking enemy strikes only on the
+    // target's own floor block, so one left on a terrace above or below a knocked-down fighter is out of reach, not holding back.
+    private static bool IsInReach(Enemy enemy) =>
+        enemy.isBorned && enemy.curHp > 0 && enemy.GapToTarget < enemy.attackRadius && (!enemy.isGravity || enemy.IsOnTargetBoard);
 
     private static Vector3 OnFloor(Vector3 point, Vector3 otherwise) =>
         Battlefield.GroundBelow(point + Vector3.UnitY * FloorSearch, 2 * FloorSearch) ?? otherwise;

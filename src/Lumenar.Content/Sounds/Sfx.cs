@@ -22,7 +22,7 @@ public static partial class Sfx
 
     private static Sound Define(string name, float seconds, float loudness, Action<Patch> lay, bool loops)
     {
-        return new Sound(name, Synthesise, seconds);
+        return new Sound(name, Synthesise, seconds) { IsSeamless = loops };
 
         Half[] Synthesise() => Workspace.Synthesise(workspace =>
         {

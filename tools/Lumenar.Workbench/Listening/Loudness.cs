@@ -17,6 +17,19 @@ internal static class Loudness
         return largest;
     }
 
+    /// <summary>Pieces cut from a render and laid end to end would click where they meet.</summary>
+    public static List<float> FadeEnds(List<float> piece)
+    {
+        int fade = Math.Min(piece.Count / 2, Sound.SampleRate / 200);
+        for (int i = 0; i < fade; i++)
+        {
+            piece[i] *= (float)i / fade;
+            piece[^(i + 1)] *= (float)i / fade;
+        }
+
+        return piece;
+    }
+
     /// <summary>RMS levels in decibels of full scale, one for each window.</summary>
     public static IEnumerable<double> Levels(IEnumerable<float> samples, float windowSeconds) => samples
         .Chunk((int)(windowSeconds * Sound.SampleRate))

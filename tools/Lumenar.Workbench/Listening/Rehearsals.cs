@@ -74,7 +74,7 @@ internal sealed class Rehearsals(Scorecard card, string directory)
                 double share = Loudness.LargestStep([.. around]) / own;
                 if (share > worst)
                     (worst, worstChange) = (share, $"{from?.Name ?? "silence"} to {to.Name}");
-                heard.AddRange(around);
+                heard.AddRange(Loudness.FadeEnds(around));
                 device.Heard.Clear();
             }
         }

@@ -45,8 +45,8 @@ public static partial class Sfx
     public static readonly Sound ShipHorn = Once(2, Clear, p => p.Fanfare("D2 A2 D3", 0, 1.3f).Room(1.5f, 0.7f));
 
     // Pickups
-    public static readonly Sound Coin = Once(0.3f, Faint, p => p.Chime("A5 F#6", 0.05f, 0.24f));
-    public static readonly Sound Soul = Once(0.5f, Faint, p => p
+    public static readonly Sound Coin = Once(0.3f, Soft, p => p.Chime("A5 F#6", 0.05f, 0.24f));
+    public static readonly Sound Soul = Once(0.5f, Soft, p => p
         .Tone(Sine, 520, 1170, 0.22f, 1, Swell).At(0.14f).Bell(1175, 0.3f, 0.6f).Room(0.4f));
     public static readonly Sound Pickup = Once(0.6f, Soft, p => p.Chime("D5 F#5 A5 D6", 0.05f, 0.35f).Room(0.5f, 0.3f));
 }

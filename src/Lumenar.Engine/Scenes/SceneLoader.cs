@@ -5,6 +5,12 @@ internal sealed class SceneLoader
     private const float Ready = 0.9f;
     private const float ProgressPerStep = 0.3f;
 
+    /// <summary>
+    /// The scenes loaded before the title's: the boot scene. The title needs none of the sounds still being made; any later scene waits
+    /// for them under its loading screen, or the first fight would share its cores with their synthesis.
+    /// </summary>
+    private const int FirstLoads = 1;
+
     private readonly Queue<SceneLoad> pending = [];
 
     public Action? Unloading { get; set; }
@@ -38,7 +44,7 @@ internal sealed class SceneLoader
         {
             load.Progress = MathF.Min(Ready, load.Progress + ProgressPerStep);
         }
-        else if (!load.Hold)
+        else if (!load.Hold && !(SoundMaker.IsMaking && Loads > FirstLoads))
         {
             pending.Dequeue();
             Log.Guard(() => Swap(world, load.Name));

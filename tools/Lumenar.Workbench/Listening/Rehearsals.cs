@@ -12,6 +12,18 @@ internal sealed class Rehearsals(Scorecard card, string directory)
     private const float HumSeconds = 6;
     private const float LevelWindowSeconds = 0.05f;
 
+    /// <summary>
+    /// The effects' shapes over time are compared, and no two may be more alike than this: the near-copies that could not be told
+    /// apart stood at 0.97 to 0.99, against a median pair of about 0.64.
+    /// </summary>
+    private const double MostLikeness = 0.96;
+
+    /// <summary>The closest pairs and the faintest effects are named, so that a change can be judged by ear.</summary>
+    private const int Noted = 5;
+
+    /// <summary>By how much an effect's loudest band must stand over the battle music's level there, to be heard through it.</summary>
+    private const double LeastLead = 8;
+
     /// <summary>Delays at which a hit still seems to come with the blow.</summary>
     private const double MeanDelayMs = 40;
     private const double LongestDelayMs = 50;
@@ -99,6 +111,36 @@ internal sealed class Rehearsals(Scorecard card, string directory)
         Wave.Write(Path.Combine(directory, "fence-hum.wav"), device.Heard.GetRange(start, device.Heard.Count - start));
         double[] levels = [.. Loudness.Levels(on.Skip(Count(SoundOutput.QueuedChunks * SoundOutput.ChunkSamples / (float)Sound.SampleRate + 0.1f)), LevelWindowSeconds)];
         card.Report($"the fence hum for {HumSeconds} s: its fall below its loudest", levels.Max() - levels.SkipLast(1).Min(), 6, "dB");
+    }
+
+    /// <summary>Effects too alike to tell apart, and effects that the battle music covers.</summary>
+    public void Effects(Sound battleMusic)
+    {
+        var effects = SoundCatalogue.In(typeof(Sfx)).ToDictionary(sound => sound, sound => new Spectrum(Floats(sound)));
+        foreach (var sound in effects.Keys)
+            Wave.Write(Path.Combine(directory, "effects", $"{sound}.wav"), Floats(sound));
+        var pairs = effects.Keys.SelectMany((a, i) => effects.Keys.Skip(i + 1).Select(b => (A: a, B: b, Likeness: effects[a].LikenessTo(effects[b]))))
+            .OrderByDescending(pair => pair.Likeness)
+            .ToList();
+        Console.WriteLine(FormattableString.Invariant($"the most alike effects, where the median pair is {pairs[pairs.Count / 2].Likeness:0.000}:"));
+        foreach (var (a, b, likeness) in pairs.Take(Noted))
+            Console.WriteLine(FormattableString.Invariant($"  {a} and {b}: {likeness:0.000}"));
+        card.Report($"the most alike two effects ({pairs[0].A} and {pairs[0].B}): likeness", pairs[0].Likeness, MostLikeness, "");
+
+        double[] music = new Spectrum(Floats(battleMusic)).AverageBands();
+        var leads = effects.Select(effect => (Sound: effect.Key, Lead: LeadInStrongestBand(effect.Value.LoudestBands(), music)))
+            .OrderBy(effect => effect.Lead)
+            .ToList();
+        Console.WriteLine("the effects least above the battle music:");
+        foreach (var (sound, lead) in leads.Take(Noted))
+            Console.WriteLine(FormattableString.Invariant($"  {sound}: {lead:0.0} dB"));
+        card.ReportAtLeast($"the effect least above the battle music ({leads[0].Sound}): lead in its strongest band", leads[0].Lead, LeastLead, "dB");
+    }
+
+    private static double LeadInStrongestBand(double[] effect, double[] music)
+    {
+        int strongest = Array.IndexOf(effect, effect.Max());
+        return effect[strongest] - music[strongest];
     }
 
     /// <summary>Each one-shot alone, started at random steps, so that its start falls anywhere in the device's chunks.</summary>

@@ -25,6 +25,7 @@ internal sealed class ListenVerb : IVerb
         rehearsals.MusicChanges();
         rehearsals.FenceHum();
         rehearsals.OneShots();
+        rehearsals.Effects(Music.Harbour);
         return card.Misses == 0
             ? $"{card.Figures} figures within budget, sound files in {directory}"
             : throw new GameFault($"{card.Misses} of {card.Figures} figures over budget");

@@ -13,14 +13,17 @@ public static class SoundCatalogue
     /// </summary>
     public static void PrepareInBackground() => SoundMaker.Start(
         Music.Menu,
-        In(typeof(Music)).Concat(In(typeof(Sfx))),
-        Math.Clamp(Environment.ProcessorCount / 2, 1, MostMakers),
+        In(typeof(Sfx)).Concat(In(typeof(Music))),
+        Makers,
         () =>
         {
             Workspace.ReleaseIdle();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         });
 
-    /// <summary>Enough to make every sound in about two seconds, while the title and the menus, which draw little, are shown.</summary>
-    private const int MostMakers = 4;
+    /// <summary>
+    /// One: the few seconds that it takes pass under the title and the menus, and each maker holds buffers of its own, so that four
+    /// together took about a hundred megabytes more at their peak.
+    /// </summary>
+    private const int Makers = 1;
 }

@@ -1,17 +1,13 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 
 namespace Lumenar.Engine.Audio;
 
 /// <summary>
-/// Makes a whole catalogue of sounds in the background: the first alone, so that it is ready soonest, then the rest on a few threads at
-/// the machine's lowest priority, which leaves the cores to the frames. A scene load waits for it, so that no fight begins while it runs.
+/// Makes a whole catalogue of sounds in the background: the first alone, so that it is ready soonest, then the rest. A scene load after
+/// the title is not done until it has finished, so that no fight begins while it takes a core.
 /// </summary>
 public static class SoundMaker
 {
-    private const int LowestPriority = 19;
-    private const int EveryThreadOfTheProcess = 0;
-
     private static int running;
 
     public static bool IsMaking => Volatile.Read(ref running) > 0;
@@ -23,16 +19,14 @@ public static class SoundMaker
         {
             try
             {
-                LowerPriority();
                 _ = first.Samples;
                 var queue = new ConcurrentQueue<Sound>(rest.Where(sound => !sound.IsReady));
                 var makers = Enumerable.Range(0, Math.Max(1, threads)).Select(number => new Thread(() =>
                 {
-                    LowerPriority();
                     while (queue.TryDequeue(out var sound))
                         _ = sound.Samples;
                 })
-                { IsBackground = true, Priority = ThreadPriority.Lowest }).ToList();
+                { IsBackground = true, Priority = ThreadPriority.BelowNormal }).ToList();
                 makers.ForEach(maker => maker.Start());
                 makers.ForEach(maker => maker.Join());
                 whenDone();
@@ -42,19 +36,6 @@ public static class SoundMaker
                 Interlocked.Decrement(ref running);
             }
         })
-        { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
     }
-
-    /// <summary>The runtime leaves thread priorities alone on Linux, whose scheduler gives each thread a niceness of its own.</summary>
-    private static void LowerPriority()
-    {
-        if (OperatingSystem.IsLinux())
-            _ = SetPriority(EveryThreadOfTheProcess, ThreadId(), LowestPriority);
-    }
-
-    [DllImport("libc", EntryPoint = "setpriority")]
-    private static extern int SetPriority(int which, int who, int priority);
-
-    [DllImport("libc", EntryPoint = "gettid")]
-    private static extern int ThreadId();
 }

@@ -151,7 +151,7 @@ public sealed class LifecycleTests : EngineFixture
 
     /// <summary>In this class, because the sounds being made hold every world's loads, and no other scene test may run meanwhile.</summary>
     [Fact]
-    public void A_scene_after_the_title_waits_under_its_cover_until_every_sound_is_made()
+    public void A_scene_after_the_title_comes_up_but_is_not_done_until_every_sound_is_made()
     {
         World.Library.AddScene("Boot", () => _ = new Node("boot"));
         World.Library.AddScene("Title", () => _ = new Node("title"));
@@ -170,6 +170,7 @@ public sealed class LifecycleTests : EngineFixture
         Step(30);
         Assert.True(title.IsDone);
         Assert.False(fight.IsDone);
+        Assert.NotNull(Node.Find("fight"));
 
         gate.Set();
         Assert.True(SpinWait.SpinUntil(() => !SoundMaker.IsMaking, TimeSpan.FromSeconds(10)));

@@ -23,6 +23,9 @@ dotnet restore --verbosity quiet
 dotnet format --no-restore --verify-no-changes
 dotnet build --no-restore --configuration Release --verbosity quiet
 dotnet tools/Lumenar.Workbench/bin/Release/net10.0/Lumenar.Workbench.dll check
+listened=$(mktemp -d)
+dotnet tools/Lumenar.Workbench/bin/Release/net10.0/Lumenar.Workbench.dll listen "$listened"
+rm -rf "$listened"
 
 log=$(mktemp)
 trap 'rm -f "$log"' EXIT

@@ -4,12 +4,20 @@ using Sound = Lumenar.Engine.Audio.Sound;
 
 namespace Lumenar.Desktop;
 
-/// <summary>Feeds a mixer's samples to the sound device. Without a device it does nothing, and the game plays on in silence.</summary>
-internal sealed unsafe class SoundOutput : IDisposable
+/// <summary>
+/// Feeds a mixer's samples to the sound device. Without a device it says so when it opens and then does nothing, and the game plays on in silence.
+/// </summary>
+public sealed unsafe class SoundOutput : IDisposable
 {
-    /// <summary>One chunk plays while the next waits. At 46 ms it outlasts a slow frame without a lag that can be heard.</summary>
-    private const int ChunkSamples = 2048;
-    private const int QueuedChunks = 2;
+    /// <summary>
+    /// One chunk plays while the next waits, so a sound reaches the device one to two chunks after it starts. At 23 ms a chunk still
+    /// outlasts a frame, and a frame that takes twice its time is heard only after 46 ms.
+    /// </summary>
+    public const int ChunkSamples = 1024;
+
+    public const int QueuedChunks = 2;
+
+    public const string NoDeviceMessage = "Lumenar found no sound device, and plays on in silence.";
 
     private readonly float[] chunk = new float[ChunkSamples];
     private readonly AudioStream? stream;
@@ -19,12 +27,17 @@ internal sealed unsafe class SoundOutput : IDisposable
         QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
+        {
+            Console.Error.WriteLine(NoDeviceMessage);
             return;
+        }
 
         Raylib.SetAudioStreamBufferSizeDefault(ChunkSamples);
         stream = Raylib.LoadAudioStream(Sound.SampleRate, sampleSize: 32, channels: 1);
         Raylib.PlayAudioStream(stream.Value);
     }
+
+    public bool IsOpen => stream is not null;
 
     public void Pull(Mixer mixer)
     {

@@ -29,7 +29,8 @@ public static partial class Sfx
     // Weapons
     public static readonly Sound Gun = Once(0.3f, Clear, p => p
         .Noise(2600, 500, 0.16f, 1, Struck).Tone(Square, 620, 110, 0.14f, 0.5f, brightness: 3).Thump(190, 0.12f).Drive(1.6f).Room(0.3f));
-    public static readonly Sound Cannon = Once(0.7f, Loud, p => p.Blast(130, 0.6f).Tone(Square, 240, 50, 0.25f, 0.4f).Drive(1.6f));
+    public static readonly Sound Cannon = Once(0.7f, Loud, p => p
+        .Noise(5200, 1600, 0.05f, 1.2f, Struck).Thump(90, 0.3f).Tone(Square, 240, 50, 0.22f, 0.35f).Drive(1.6f).Echo(0.16f, 0.4f));
     public static readonly Sound Lob = Once(0.45f, Soft, p => p
         .Thump(300, 0.12f).Tone(Sine, 320, 900, 0.42f, 0.35f, Swell).Whoosh(500, 1200, 0.3f, 0.3f));
     public static readonly Sound Missile = Once(0.8f, Clear, p => p
@@ -39,11 +40,13 @@ public static partial class Sfx
         .Clang(370, 0.6f).Blast(170, 0.35f, 0.7f).Sparkle(1800, 12, 0.45f, 0.3f).Room(0.6f));
     public static readonly Sound Fuse = Once(1, Soft, p => p
         .Noise(3200, 4200, 1, 0.25f, Held).Repeat(6, 0.15f, i => p.Tone(Triangle, 620 + 110 * i, 620 + 110 * i, 0.09f)));
-    public static readonly Sound ExplosionSmall = Once(0.6f, Clear, p => p.Blast(160, 0.5f).Drive(1.6f).Crackle(1700, 7, 0.3f, 0.3f));
+    public static readonly Sound ExplosionSmall = Once(0.6f, Clear, p => p
+        .Blast(230, 0.25f).Noise(4200, 2800, 0.5f, 0.45f, Fading, 1.5f).Crackle(2800, 12, 0.5f, 0.5f).Drive(1.4f));
     public static readonly Sound Explosion = Once(1.1f, Loud, p => p
         .Blast(115, 0.95f).Drive(2).Crackle(1300, 14, 0.6f, 0.3f).Room(0.8f));
     public static readonly Sound ExplosionHuge = Once(2.2f, Loud, p => p
-        .Repeat(3, 0.17f, i => p.Blast(120 - 18 * i, 1.5f)).Drive(1.7f).Crackle(900, 26, 1.5f, 0.35f).Room(1.5f));
+        .Repeat(3, 0.17f, i => p.Blast(120 - 18 * i, 1.1f)).Drive(1.7f).Noise(140, 55, 2.1f, 0.9f, Arch, 0.7f)
+        .At(0.7f).Sparkle(2600, 18, 1.3f, 0.2f).Crackle(1500, 24, 1.3f, 0.3f).Room(1.5f));
 
     // Creatures
     public static readonly Sound Wings = Once(0.5f, Soft, p => p.Repeat(2, 0.22f, _ => p.Whoosh(700, 220, 0.2f)));
@@ -71,18 +74,21 @@ public static partial class Sfx
     public static readonly Sound BossRoar = Once(1.9f, Loud, p => p
         .Cry(Vowel.Ah, 75, 128, 66, 1.5f, rasp: 0.8f).Cry(Vowel.Oh, 50, 84, 45, 1.5f, rasp: 0.6f).Drive(1.6f).Room(1.3f));
     public static readonly Sound BossRoarDeep = Once(2.1f, Loud, p => p
-        .Cry(Vowel.Oh, 46, 72, 38, 1.7f, rasp: 1).Noise(180, 90, 1.7f, 0.6f, Swell).Drive(2).Room(1.5f));
+        .Repeat(3, 0.6f, i => p.Cry(Vowel.Oo, 44, 66 - 6 * i, 36, 0.62f, rasp: 1)).Noise(160, 70, 1.9f, 0.5f, Swell).Drive(2.2f)
+        .Room(1.2f));
     public static readonly Sound BossShriek = Once(1.6f, Clear, p => p
         .Cry(Vowel.Eh, 380, 690, 330, 1.2f, rasp: 0.5f).Cry(Vowel.Ah, 180, 325, 150, 1.2f, rasp: 0.6f).Room(1.3f));
     public static readonly Sound BossLaugh = Once(1.6f, Clear, p => p
         .Repeat(5, 0.21f, i => p.Cry(Vowel.Ah, 100 - 6 * i, 124 - 9 * i, 72, 0.19f, rasp: 0.45f)).Room(1.2f, 0.7f));
     public static readonly Sound BossHurt = Once(0.6f, Clear, p => p
-        .Cry(Vowel.Uh, 115, 135, 62, 0.45f, rasp: 0.8f).Drive(1.6f).Room(0.5f));
+        .Cry(Vowel.Eh, 210, 330, 120, 0.35f, rasp: 0.5f).Thump(110, 0.15f).Drive(1.3f).Room(0.4f, 0.3f));
     public static readonly Sound BossDeath = Once(3.2f, Loud, p => p
         .Cry(Vowel.Ah, 120, 150, 36, 2, rasp: 0.9f).Repeat(4, 0.38f, i => p.Blast(150 - 18 * i, 0.6f + 0.3f * i, 0.8f)).Drive(1.3f)
         .At(1.15f).Sparkle(2200, 26, 1.4f, 0.25f).Room(1.6f));
     public static readonly Sound BossStep = Once(0.45f, Clear, p => p.Thump(95, 0.4f).Noise(260, 90, 0.3f, 0.5f).Drive(1.8f));
-    public static readonly Sound BossStomp = Once(1.1f, Loud, p => p.Blast(85, 1).Drive(2.4f).Crackle(650, 14, 0.7f, 0.4f).Room(0.8f));
+    public static readonly Sound BossStomp = Once(1.1f, Loud, p => p
+        .Thump(60, 0.5f).Tone(Sine, 44, 30, 1, 0.6f, Fading).Noise(420, 120, 0.2f, 0.7f, Struck).Drive(2)
+        .At(0.05f).Crackle(900, 22, 0.9f, 0.45f).Room(0.5f, 0.3f));
     public static readonly Sound BossWings = Once(0.8f, Clear, p => p.Whoosh(480, 110, 0.7f).At(0.18f).Thump(85, 0.35f, 0.5f));
     public static readonly Sound Flame = Once(1.3f, Clear, p => p
         .Noise(350, 900, 1.25f, 1, Held, 0.6f).Noise(140, 110, 1.2f, 0.7f, Held).Crackle(2400, 26, 1.1f, 0.6f));

@@ -7,7 +7,7 @@ namespace Lumenar.Content.Sounds;
 public static partial class Sfx
 {
     // Moving
-    public static readonly Sound Step = Once(0.12f, Faint, p => p.Thump(170, 0.09f).Crackle(2200, 3, 0.05f, 0.3f));
+    public static readonly Sound Step = Once(0.12f, Soft, p => p.Thump(170, 0.09f).Crackle(2200, 3, 0.05f, 0.3f));
     public static readonly Sound Jump = Once(0.25f, Soft, p => p
         .Thump(180, 0.08f, 0.6f).Whoosh(500, 1700, 0.22f).Tone(Sine, 220, 460, 0.16f, 0.35f));
     public static readonly Sound DoubleJump = Once(0.4f, Soft, p => p
@@ -29,7 +29,8 @@ public static partial class Sfx
         .Repeat(4, 0.13f, i => p.Whoosh(1800 + 300 * i, 600, 0.22f)).Tone(Saw, 160, 300, 0.6f, 0.2f, Arch, 3));
     public static readonly Sound Uppercut = Once(0.4f, Clear, p => p.Whoosh(400, 3200, 0.34f).Tone(Saw, 150, 620, 0.32f, 0.3f, Swell, 3));
     public static readonly Sound HeavySlam = Once(0.9f, Loud, p => p
-        .Blast(120, 0.7f).Clang(290, 0.4f, 0.5f).Drive(1.6f).Crackle(1100, 12, 0.5f, 0.4f).Room(0.7f));
+        .Thump(130, 0.3f).Clang(290, 0.75f, 1.3f).Noise(2400, 700, 0.08f, 0.7f, Struck).Drive(1.4f).Crackle(1100, 8, 0.4f, 0.25f)
+        .Room(0.6f, 0.3f));
     public static readonly Sound BladeDraw = Once(0.6f, Soft, p => p.Whoosh(1500, 4500, 0.2f, 0.6f).At(0.1f).Clang(1175, 0.5f, 0.6f));
 
     public static readonly Sound HeroEffort3 = Once(0.2f, Soft, p => p.Cry(Vowel.Uh, 170, 205, 150, 0.18f, rasp: 0.25f));
@@ -80,14 +81,14 @@ public static partial class Sfx
     public static readonly Sound HitSlash = Once(0.22f, Clear, p => p
         .Noise(3400, 1100, 0.13f, 1, Struck).Thump(230, 0.13f).Bell(1500, 0.16f, 0.25f, 1.41f).Drive(1.5f));
     public static readonly Sound HitSlashDeep = Once(0.28f, Clear, p => p
-        .Noise(2500, 600, 0.2f, 1, Struck).Thump(180, 0.19f).Bell(1050, 0.2f, 0.25f, 1.41f).Drive(1.8f));
+        .Noise(2500, 600, 0.2f, 1, Struck).Thump(180, 0.19f).Bell(760, 0.26f, 0.5f, 1.41f).Drive(1.8f));
     public static readonly Sound HitHeavy = Once(0.5f, Loud, p => p
-        .Blast(150, 0.4f).Clang(420, 0.25f, 0.5f).Drive(2).Sparkle(2400, 4, 0.16f, 0.15f));
+        .Thump(120, 0.25f).Clang(460, 0.4f, 0.8f).Noise(1300, 400, 0.12f, 0.6f, Struck).Drive(2).Sparkle(2400, 4, 0.16f, 0.15f));
     public static readonly Sound HitBlunt = Once(0.22f, Clear, p => p.Thump(190, 0.2f).Noise(900, 300, 0.1f, 0.7f).Drive(2));
     public static readonly Sound HitPierce = Once(0.16f, Soft, p => p
         .Noise(4000, 1800, 0.07f).Tone(Triangle, 950, 260, 0.11f).Thump(260, 0.08f, 0.6f));
     public static readonly Sound HitClaw = Once(0.28f, Clear, p => p
-        .Repeat(3, 0.03f, i => p.Noise(2900 - 500 * i, 800, 0.1f, 0.8f, Struck)).Thump(170, 0.2f).Drive(1.6f));
+        .Repeat(3, 0.05f, i => p.Noise(4200 - 500 * i, 2400, 0.07f, 0.9f, Struck, 2.5f)).Thump(200, 0.12f, 0.6f).Drive(1.6f));
     public static readonly Sound HitFire = Once(0.45f, Clear, p => p
         .Thump(170, 0.18f).Noise(1400, 350, 0.4f, 0.8f).Crackle(2600, 8, 0.3f, 0.6f));
     public static readonly Sound HitIce = Once(0.45f, Clear, p => p

@@ -13,7 +13,11 @@ public static partial class Sfx
         .Tone(Saw, 70, 220, 0.6f, 1, Swell, 6, 0.04f, 26).Thump(130, 0.3f).Room(0.6f));
     public static readonly Sound BarrierDown = Once(0.9f, Soft, p => p
         .Tone(Saw, 260, 60, 0.5f, 0.7f, brightness: 5).At(0.15f).Chime("D5 A5", 0.12f, 0.55f, 0.6f));
-    public static readonly Sound FenceHum = Once(1.2f, Faint, p => p.Tone(Saw, 82, 82, 1.2f, 0.3f, Held).Tone(Sine, 165, 166, 1.2f, 0.5f, Held));
+    // Two copies of each tone, half a length apart, rise and fall against each other so that their sum holds steady. Each pitch fits a
+    // whole number of cycles into half the length, and the filters stay put, so that the copies meet in phase.
+    public static readonly Sound FenceHumLoop = Loop(1.2f, Faint, p => p
+        .Repeat(2, 0.6f, _ => p.Tone(Saw, 85, 85, 1.2f, 0.3f, Arch, brightness: 0).Tone(Sine, 170, 170, 1.2f, 0.5f, Arch, brightness: 0)
+            .Tone(Saw, 255, 255, 1.2f, 0.12f, Arch, brightness: 0)));
     public static readonly Sound Switch = Once(0.45f, Soft, p => p
         .Thump(330, 0.06f).Clang(700, 0.08f, 0.5f).At(0.08f).Chime("E5 B5", 0.07f, 0.28f, 0.6f));
     public static readonly Sound Spring = Once(0.5f, Clear, p => p
@@ -41,8 +45,8 @@ public static partial class Sfx
     public static readonly Sound ShipHorn = Once(2, Clear, p => p.Fanfare("D2 A2 D3", 0, 1.3f).Room(1.5f, 0.7f));
 
     // Pickups
-    public static readonly Sound Coin = Once(0.3f, Faint, p => p.Chime("A5 F#6", 0.05f, 0.24f));
-    public static readonly Sound Soul = Once(0.5f, Faint, p => p
+    public static readonly Sound Coin = Once(0.3f, Soft, p => p.Chime("A5 F#6", 0.05f, 0.24f));
+    public static readonly Sound Soul = Once(0.5f, Soft, p => p
         .Tone(Sine, 520, 1170, 0.22f, 1, Swell).At(0.14f).Bell(1175, 0.3f, 0.6f).Room(0.4f));
     public static readonly Sound Pickup = Once(0.6f, Soft, p => p.Chime("D5 F#5 A5 D6", 0.05f, 0.35f).Room(0.5f, 0.3f));
 }

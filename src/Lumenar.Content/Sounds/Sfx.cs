@@ -8,7 +8,8 @@ namespace Lumenar.Content.Sounds;
 /// </summary>
 public static partial class Sfx
 {
-    // RMS levels of an effect's loudest moment. What is heard often is kept low.
+    // RMS levels of an effect's loudest moment. What is heard often is kept low, but a cue that the player must hear through the battle
+    // music, however small, is at least Soft: Faint is for what may sink under it.
     private const float Faint = 0.05f;
     private const float Soft = 0.1f;
     private const float Clear = 0.16f;
@@ -22,7 +23,7 @@ public static partial class Sfx
 
     private static Sound Define(string name, float seconds, float loudness, Action<Patch> lay, bool loops)
     {
-        return new Sound(name, Synthesise, seconds);
+        return new Sound(name, Synthesise, seconds) { IsSeamless = loops };
 
         Half[] Synthesise() => Workspace.Synthesise(workspace =>
         {

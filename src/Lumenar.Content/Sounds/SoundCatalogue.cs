@@ -6,16 +6,24 @@ public static class SoundCatalogue
     public static IEnumerable<Sound> In(Type catalogue) => catalogue.GetFields().Select(field => field.GetValue(null)).OfType<Sound>();
 
     /// <summary>
-    /// Synthesises them all on one background thread, the menu's music first, so that none starts late. The buffers that synthesis
-    /// hands from one sound to the next, about a hundred megabytes of large objects, are then let go and collected in the background:
-    /// the collector would otherwise hold them until its next full collection, which a game in play may not need for minutes.
+    /// Synthesises them all in the background, the menu's music first, so that none starts late and all are made before a first fight
+    /// can begin. The buffers that synthesis hands from one sound to the next, about a hundred megabytes of large objects, are then let
+    /// go and collected in the background: the collector would otherwise hold them until its next full collection, which a game in play
+    /// may not need for minutes.
     /// </summary>
-    public static void PrepareInBackground() => new Thread(() =>
-    {
-        foreach (var sound in In(typeof(Sfx)).Concat(In(typeof(Music))).Prepend(Music.Menu))
-            _ = sound.Samples;
-        Workspace.ReleaseIdle();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-    })
-    { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    public static void PrepareInBackground() => SoundMaker.Start(
+        Music.Menu,
+        In(typeof(Sfx)).Concat(In(typeof(Music))),
+        Makers,
+        () =>
+        {
+            Workspace.ReleaseIdle();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        });
+
+    /// <summary>
+    /// One: the few seconds that it takes pass under the title and the menus, and each maker holds buffers of its own, so that four
+    /// together took about a hundred megabytes more at their peak.
+    /// </summary>
+    private const int Makers = 1;
 }

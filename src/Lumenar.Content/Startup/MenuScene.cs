@@ -39,13 +39,16 @@ internal static class MenuScene
         return layer.Add(new Pool { targets = [.. widgets.OfType<Template>().Select(widget => new Pool.Target { Obj = widget })] });
     }
 
+    /// <summary>One piece of music gives way to the next over this long, where a cut would be heard as a click.</summary>
+    private const float MusicFadeSeconds = 0.4f;
+
     private static SoundManager SoundChannels()
     {
         var root = new Node(nameof(SoundManager));
         new Node("Listener", root).Add<SetListenerMoveWithPlayer>();
         return root.Add(new SoundManager
         {
-            bgAS = Channel("Music", loops: true),
+            bgAS = Channel("Music", loops: true, MusicFadeSeconds),
             effectAS = Channel("Effects"),
             speakAS = Channel("Speech"),
             loopAS = Channel("Loop", loops: true),
@@ -54,7 +57,7 @@ internal static class MenuScene
             ef_switch = [null],
         });
 
-        SoundSource Channel(string name, bool loops = false) =>
-            new Node(name, root).Add(new SoundSource { Loops = loops, PlayOnEnable = false });
+        SoundSource Channel(string name, bool loops = false, float fadeSeconds = 0) =>
+            new Node(name, root).Add(new SoundSource { Loops = loops, PlayOnEnable = false, FadeSeconds = fadeSeconds });
     }
 }

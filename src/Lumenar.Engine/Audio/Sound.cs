@@ -18,6 +18,9 @@ public sealed class Sound(string name, Func<Half[]> synthesise, float? seconds =
 
     public bool IsReady => samples.IsValueCreated;
 
+    /// <summary>Its end joins its start, so that a one-shot of it started again carries on without a seam.</summary>
+    public bool IsSeamless { get; init; }
+
     /// <summary>Synthesises the clip in the background, so that its first play does not stall a frame.</summary>
     public void Prepare()
     {

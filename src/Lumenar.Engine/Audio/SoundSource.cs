@@ -1,17 +1,36 @@
 namespace Lumenar.Engine.Audio;
 
 /// <summary>
-/// Plays one current clip and any number of one-shots under one volume. It keeps time by the world's steps, so it needs no device.
+/// Plays one current clip and any number of one-shots under one volume. It keeps time by the world's steps, so it needs no device;
+/// with one, a voice lasts until the device has taken its last sample.
 /// </summary>
 public sealed class SoundSource : Component
 {
+    /// <summary>Long enough to take the click out of a stopped wave, too short to be heard as a fade.</summary>
+    public const float ShortFadeSeconds = 0.005f;
+
     public bool Loops;
     public bool Mute;
     public bool PlayOnEnable;
     public float Volume = 1;
     public float Pitch = 1;
 
-    private const int MostOneShots = 12;
+    /// <summary>
+    /// How long the clip takes to fade in when it starts and to fade out when it is stopped or replaced. Whatever it is, a voice that
+    /// stops fades out over at least <see cref="ShortFadeSeconds"/>.
+    /// </summary>
+    public float FadeSeconds;
+
+    internal const int MostOneShots = 12;
+
+    /// <summary>
+    /// How long a seamless one-shot carries on past its length, waiting to be started again: whatever repeats it counts in steps,
+    /// and comes a step late.
+    /// </summary>
+    private const float SeamlessGraceSeconds = 0.1f;
+
+    /// <summary>A device that stops pulling must not keep finished voices for ever.</summary>
+    private const float StalledDeviceSeconds = 1;
 
     private Sound? clip;
     private bool isPaused;
@@ -28,32 +47,63 @@ public sealed class SoundSource : Component
         }
     }
 
-    public bool IsPlaying => !isPaused && Voices.Count > 0;
+    public bool IsPlaying => !isPaused && Voices.Exists(static voice => !voice.IsReleased);
 
+    /// <summary>Every voice, including those released and fading out, which the mixer still plays.</summary>
     internal List<Voice> Voices { get; } = [];
+
+    internal bool IsPaused => isPaused;
 
     public void Play()
     {
         StopCurrent();
         if (clip is not null)
-            Begin(new Voice(clip, 1, IsOneShot: false));
+            Begin(new Voice(clip, 1, IsOneShot: false, Time.Frame, clip.Length, FadeIn: ToSamples(FadeSeconds)));
     }
 
+    /// <summary>
+    /// Copies of one sound started in the same step share one voice at the loudest of their volumes, since stacked they would only be
+    /// louder and clip. A seamless sound started again while it still plays carries on without a seam.
+    /// </summary>
     public void PlayOnce(Sound? sound, float volume = 1)
     {
-        if (sound is null)
+        if (sound is null || !IsRunning)
             return;
 
-        if (Voices.Count > MostOneShots)
-            Voices.RemoveAt(Voices.FindIndex(static voice => voice.IsOneShot));
-        Begin(new Voice(sound, volume, IsOneShot: true));
+        int same = Voices.FindIndex(voice => voice.IsOneShot && !voice.IsReleased && voice.Sound == sound
+            && (sound.IsSeamless || (voice.Started == Time.Frame && voice.Mixed == 0)));
+        if (same >= 0)
+        {
+            var voice = Voices[same];
+            Voices[same] = voice with
+            {
+                Volume = voice.Mixed == 0 ? MathF.Max(voice.Volume, volume) : voice.Volume,
+                Lasts = sound.IsSeamless ? voice.Elapsed + sound.Length : voice.Lasts,
+            };
+            isPaused = false;
+            return;
+        }
+
+        while (CountOneShots() >= MostOneShots)
+            Steal(Voices.FindIndex(static voice => voice.IsOneShot && !voice.IsReleased));
+        World.Current.Service<Mixer>().MakeRoom();
+        Begin(new Voice(sound, volume, IsOneShot: true, Time.Frame, sound.Length));
     }
 
-    public void Stop() => Voices.Clear();
+    public void Stop()
+    {
+        for (int i = 0; i < Voices.Count; i++)
+            Voices[i] = Voices[i].Release(FadeOutSamples);
+    }
 
     public void Pause() => isPaused = true;
 
     public void Resume() => isPaused = false;
+
+    /// <summary>Fades out the voice quickly, so that the one that takes its place does not follow a click.</summary>
+    internal void Steal(int index) => Voices[index] = Voices[index].Release(ToSamples(ShortFadeSeconds));
+
+    internal int CountOneShots() => Voices.Count(static voice => voice.IsOneShot && !voice.IsReleased);
 
     protected override void OnEnabled()
     {
@@ -65,7 +115,7 @@ public sealed class SoundSource : Component
     protected override void OnDisabled()
     {
         World.Current.Service<Mixer>().Sources.Remove(this);
-        Stop();
+        Voices.Clear();
     }
 
     protected override void OnLateUpdate()
@@ -73,16 +123,32 @@ public sealed class SoundSource : Component
         if (isPaused)
             return;
 
+        bool isPulled = World.Current.Service<Mixer>().IsPulled;
         for (int i = Voices.Count - 1; i >= 0; i--)
         {
-            var voice = Voices[i];
-            Voices[i] = voice with { Elapsed = voice.Elapsed + Time.RealDelta * Pitch };
-            if (!Repeats(voice) && Voices[i].Elapsed >= voice.Sound.Length)
+            var voice = Voices[i] with { Elapsed = Voices[i].Elapsed + Time.RealDelta * Pitch };
+            if (!voice.IsReleased && voice.IsOneShot && voice.Sound.IsSeamless && voice.Elapsed >= voice.Lasts + SeamlessGraceSeconds)
+                voice = voice.Release(ToSamples(ShortFadeSeconds));
+
+            Voices[i] = voice;
+            if (IsOver(voice, isPulled))
                 Voices.RemoveAt(i);
         }
     }
 
-    internal bool Repeats(in Voice voice) => Loops && !voice.IsOneShot;
+    /// <summary>Whether the mixer wraps the voice round to its start.</summary>
+    internal bool Repeats(in Voice voice) => !voice.IsReleased && (voice.IsOneShot ? voice.Sound.IsSeamless : Loops);
+
+    private bool IsOver(in Voice voice, bool isPulled)
+    {
+        if (voice.IsDone)
+            return true;
+
+        float heard = voice.IsReleased ? voice.ReleasedAt + (float)voice.FadeOut / Sound.SampleRate : voice.Lasts;
+        if (isPulled)
+            return heard + StalledDeviceSeconds <= voice.Elapsed && (voice.IsReleased || !Repeats(voice));
+        return heard <= voice.Elapsed && (voice.IsReleased || !Repeats(voice));
+    }
 
     private void Begin(Voice voice)
     {
@@ -93,9 +159,16 @@ public sealed class SoundSource : Component
         Voices.Add(voice);
     }
 
-    private void StopCurrent() => Voices.RemoveAll(static voice => !voice.IsOneShot);
-}
+    private void StopCurrent()
+    {
+        for (int i = 0; i < Voices.Count; i++)
+        {
+            if (!Voices[i].IsOneShot)
+                Voices[i] = Voices[i].Release(FadeOutSamples);
+        }
+    }
 
-/// <param name="Elapsed">Seconds played by the world's clock, which decides when the voice ends.</param>
-/// <param name="Cursor">The next sample for the device, which pulls at its own pace.</param>
-internal readonly record struct Voice(Sound Sound, float Volume, bool IsOneShot, float Elapsed = 0, double Cursor = 0);
+    private int FadeOutSamples => ToSamples(MathF.Max(FadeSeconds, ShortFadeSeconds));
+
+    private static int ToSamples(float seconds) => (int)(seconds * Sound.SampleRate);
+}

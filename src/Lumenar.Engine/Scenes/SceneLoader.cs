@@ -5,7 +5,18 @@ internal sealed class SceneLoader
     private const float Ready = 0.9f;
     private const float ProgressPerStep = 0.3f;
 
+    /// <summary>Up, but not yet done: the sounds are still being made.</summary>
+    private const float Settling = 0.95f;
+
+    /// <summary>
+    /// The scenes loaded before the title's: the boot scene. The title needs none of the sounds still being made; any later scene is
+    /// not done until they are, so that its loading screen stays and the first fight does not share its cores with their synthesis.
+    /// The scene itself comes up on time, and settles under the screen as it would anyway.
+    /// </summary>
+    private const int FirstLoads = 1;
+
     private readonly Queue<SceneLoad> pending = [];
+    private SceneLoad? settling;
 
     public Action? Unloading { get; set; }
 
@@ -31,6 +42,8 @@ internal sealed class SceneLoader
 
     public void Step(World world)
     {
+        if (settling is not null && !SoundMaker.IsMaking)
+            (settling.Progress, settling) = (1, null);
         if (!pending.TryPeek(out var load))
             return;
 
@@ -40,9 +53,12 @@ internal sealed class SceneLoader
         }
         else if (!load.Hold)
         {
+            bool waitsForSounds = Loads > FirstLoads && SoundMaker.IsMaking;
             pending.Dequeue();
             Log.Guard(() => Swap(world, load.Name));
-            load.Progress = 1;
+            load.Progress = waitsForSounds ? Settling : 1;
+            if (waitsForSounds)
+                settling = load;
         }
     }
 

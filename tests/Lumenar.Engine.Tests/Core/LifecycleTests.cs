@@ -149,6 +149,35 @@ public sealed class LifecycleTests : EngineFixture
         Assert.Equal("sees-b a.created b.created a.start b.start", Noted());
     }
 
+    /// <summary>In this class, because the sounds being made hold every world's loads, and no other scene test may run meanwhile.</summary>
+    [Fact]
+    public void A_scene_after_the_title_comes_up_but_is_not_done_until_every_sound_is_made()
+    {
+        World.Library.AddScene("Boot", () => _ = new Node("boot"));
+        World.Library.AddScene("Title", () => _ = new Node("title"));
+        World.Library.AddScene("Fight", () => _ = new Node("fight"));
+        Stage.LoadNow("Boot");
+        using var gate = new ManualResetEventSlim();
+        SoundMaker.Start(new Sound("Slow", () =>
+        {
+            gate.Wait();
+            return [(Half)0];
+        }), [], threads: 1, whenDone: () => { });
+
+        var title = Stage.Load("Title");
+        Step(5);
+        var fight = Stage.Load("Fight");
+        Step(30);
+        Assert.True(title.IsDone);
+        Assert.False(fight.IsDone);
+        Assert.NotNull(Node.Find("fight"));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => !SoundMaker.IsMaking, TimeSpan.FromSeconds(10)));
+        Step();
+        Assert.True(fight.IsDone);
+    }
+
     [Fact]
     public void A_copy_wakes_whole_and_in_place_and_a_prototype_never_does()
     {

@@ -53,7 +53,7 @@ public sealed partial class ChapterScene
         // The hum is heard everywhere, so it starts only when the hero is near, and ends with the beams.
         const float Earshot = 10;
         var hum = new Node("Hum", beams) { Active = false };
-        hum.Add(new SetOrganAudioLoop { organAudio = Sfx.FenceHum });
+        hum.Add(new SetOrganAudioLoop { organAudio = Sfx.FenceHumLoop });
         SwitchOn("Earshot", at - Vector3.UnitZ * Earshot, hum);
         frame.Add(new DamageOrgan { IceZone = beams });
         return frame;

@@ -1,0 +1,141 @@
+namespace Lumenar.Engine.Tests.Core;
+
+/// <summary>The mixer as a device hears it: chunks pulled after the steps, at the device's own pace.</summary>
+public sealed class MixerTests : EngineFixture
+{
+    private const int Chunk = 2048;
+
+    private readonly List<float> heard = [];
+    private double deviceSeconds;
+    private long pulled;
+
+    private Mixer Mixer => World.Service<Mixer>();
+
+    [Fact]
+    public void Copies_started_in_one_step_sound_as_one_and_no_crowd_of_loud_voices_reaches_full_scale()
+    {
+        var hit = Constant("Hit", 0.3f, 0.2f);
+        var effects = Source();
+        for (int i = 0; i < 8; i++)
+            effects.PlayOnce(hit);
+        Play(0.1f);
+        Assert.Equal(0.3f, heard.Max(), 1e-3f);
+
+        heard.Clear();
+        Sound[] different = [.. Enumerable.Range(0, 30).Select(i => Constant($"Loud{i}", 0.6f, 0.2f))];
+        foreach (var source in new[] { effects, Source(), Source() })
+        {
+            foreach (var sound in different)
+                source.PlayOnce(sound);
+        }
+
+        Play(0.1f);
+        Assert.InRange(heard.Max(), 0.9f, 0.99f);
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.2f)]
+    public void Every_sample_of_a_one_shot_reaches_the_device_wherever_the_chunks_fall(float seconds)
+    {
+        var blip = Constant("Blip", 0.1f, seconds);
+        var effects = Source();
+        for (int start = 0; start < 12; start++)
+        {
+            heard.Clear();
+            Play(start / 60f);
+            effects.PlayOnce(blip);
+            Play(seconds + 0.2f);
+            Assert.Equal(blip.Samples.Length * 0.1, heard.Sum(), 0.5);
+        }
+    }
+
+    [Fact]
+    public void A_source_keeps_twelve_one_shots_the_mixer_thirty_two_and_a_stolen_voice_fades_out()
+    {
+        const float Quiet = 0.001f;
+        Sound[] quiet = [.. Enumerable.Range(0, 40).Select(i => Constant($"Quiet{i}", Quiet, 2))];
+        var effects = Source();
+        effects.PlayOnce(Constant("Loud", 0.5f, 2));
+        Play(0.1f);
+        foreach (var sound in quiet[..12])
+            effects.PlayOnce(sound);
+
+        heard.Clear();
+        Play(0.1f);
+        Assert.InRange(LargestStep(), 0, 0.02f);
+        Assert.Equal(12 * Quiet, heard[^1], 1e-4f);
+
+        foreach (var source in new[] { Source(), Source(), Source() })
+        {
+            foreach (var sound in quiet[^12..])
+                source.PlayOnce(sound);
+        }
+
+        Play(0.1f);
+        Assert.Equal(Mixer.MostVoices * Quiet, heard[^1], 1e-4f);
+    }
+
+    [Fact]
+    public void A_new_clip_takes_over_from_the_old_by_a_fade_and_a_seamless_one_shot_started_again_has_no_gap()
+    {
+        var music = Source();
+        music.Loops = true;
+        music.FadeSeconds = 0.3f;
+        music.Clip = Constant("First", 0.5f, 1);
+        music.Play();
+        Play(0.5f);
+        music.Stop();
+        music.Clip = Constant("Second", -0.5f, 1);
+        music.Play();
+        Play(0.5f);
+        Assert.InRange(LargestStep(), 0, 0.001f);
+        Assert.Equal(-0.5f, heard[^1], 1e-3f);
+
+        music.Enabled = false;
+        heard.Clear();
+        var hum = Ready(new Sound("HumLoop", () => [.. Enumerable.Range(0, 4410).Select(i => (Half)(0.3f * MathF.Sin(MathF.Tau * i / 441)))])
+        {
+            IsSeamless = true,
+        });
+        var effects = Source();
+        for (int restart = 0; restart < 4; restart++)
+        {
+            effects.PlayOnce(hum);
+            Play(0.1f + 1 / 60f);
+        }
+
+        Assert.InRange(LargestStep(), 0, 0.01f);
+        Assert.All(heard.Chunk(441).SkipLast(1), cycle => Assert.InRange(cycle.Max(), 0.29f, 0.31f));
+    }
+
+    private static Sound Constant(string name, float level, float seconds) =>
+        Ready(new(name, () => [.. Enumerable.Repeat((Half)level, (int)(seconds * Sound.SampleRate))]));
+
+    private static Sound Ready(Sound sound)
+    {
+        _ = sound.Samples;
+        return sound;
+    }
+
+    private static SoundSource Source() => new Node("n").Add(new SoundSource());
+
+    /// <summary>Steps the world and, after each step, fills the device's two chunks as they empty.</summary>
+    private void Play(float seconds)
+    {
+        float[] chunk = new float[Chunk];
+        for (int step = 0; step < MathF.Round(seconds * 60); step++)
+        {
+            Step();
+            deviceSeconds += Time.StepSeconds;
+            while (pulled - (deviceSeconds * Sound.SampleRate) <= Chunk)
+            {
+                Mixer.Mix(chunk);
+                heard.AddRange(chunk);
+                pulled += Chunk;
+            }
+        }
+    }
+
+    private float LargestStep() => heard.Zip(heard.Skip(1), (before, after) => MathF.Abs(after - before)).Max();
+}

@@ -1,0 +1,30 @@
+using Lumenar.Desktop;
+
+namespace Lumenar.Workbench.Listening;
+
+/// <summary>
+/// The sound device as the game's output feeds it: after every step, each of its chunks that has emptied is filled from the mixer,
+/// while the device plays on at its own steady pace. What it is given is kept.
+/// </summary>
+internal sealed class Device(Mixer mixer)
+{
+    private readonly float[] chunk = new float[SoundOutput.ChunkSamples];
+    private long pulled;
+    private double played;
+
+    public List<float> Heard { get; } = [];
+
+    /// <summary>Samples given to the device and not yet played: how long a sound started now waits to be heard.</summary>
+    public double Queued => pulled - played;
+
+    public void AfterStep()
+    {
+        played += Time.StepSeconds * Sound.SampleRate;
+        while (pulled - played <= (SoundOutput.QueuedChunks - 1) * SoundOutput.ChunkSamples)
+        {
+            mixer.Mix(chunk);
+            Heard.AddRange(chunk);
+            pulled += chunk.Length;
+        }
+    }
+}

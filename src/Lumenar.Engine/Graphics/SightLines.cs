@@ -26,41 +26,67 @@ public sealed class SightLines
     /// <summary>Whether a solid mesh that gives way lies on a line from the camera to a body in its view.</summary>
     public bool IsInTheWay(Camera camera, MeshVisual visual)
     {
-        if (!visual.GivesWay || visual.Mesh is not { Triangles.Length: > 0 } mesh || visual.Bones.Length > 0 || Bodies.Count == 0)
+        if (!visual.GivesWay || Bodies.Count == 0)
             return false;
 
-        if (!Matrix4x4.Invert(visual.Node.Matrix, out var toLocal))
-            return false;
-
-        var box = BoxOf(mesh);
-        var (centre, extents) = box.InWorld(visual.Node.Matrix);
-        var eye = Vector3.Transform(camera.Position, toLocal);
         foreach (var body in Bodies)
         {
-            // Most scenery lies outside the box that holds the camera and the body, and needs no line drawn.
-            var across = new Vector3(body.Radius, 0, body.Radius);
-            var low = Vector3.Min(camera.Position, body.Position - across);
-            var high = Vector3.Max(camera.Position, body.Position + across + Vector3.UnitY * body.Height);
-            if (Vector3.Max(low, centre - extents) is var from && Vector3.Min(high, centre + extents) is var to
-                && (from.X > to.X || from.Y > to.Y || from.Z > to.Z))
-                continue;
+            if (Stands(camera, visual, body))
+                return true;
+        }
 
-            var middle = body.Position + Vector3.UnitY * (body.Height / 2);
-            if (!body.IsRunning || camera.WorldToViewport(middle) is not { Z: > 0 } seen || !IsInPicture(seen))
-                continue;
+        return false;
+    }
 
-            var toBody = body.Position - camera.Position;
-            var sideways = Vector3.Cross(Vector3.UnitY, toBody.WithY(0)).Normalized() * body.Radius;
-            var reach = 1 - (body.Radius + Touching) / MathF.Max(toBody.Length(), 2 * body.Radius);
-            for (var height = 0; height < Heights; height++)
+    /// <summary>
+    /// Whether scenery that <see cref="Visual.Conceals"/> stands between the camera and a body, which then shows no silhouette: such
+    /// scenery is there to hide whoever is behind it, as the wall of a pit hides whoever has fallen in.
+    /// </summary>
+    public bool IsConcealed(Camera camera, KeptInSight body)
+    {
+        var visuals = DrawList.Current.Visuals;
+        for (var i = 0; i < visuals.Count; i++)
+        {
+            if (visuals[i] is MeshVisual { Conceals: true } wall && wall.IsRunning && Stands(camera, wall, body))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a rigid mesh crosses a line from the camera to a body that is in its picture.</summary>
+    private bool Stands(Camera camera, MeshVisual visual, KeptInSight body)
+    {
+        if (visual.Mesh is not { Triangles.Length: > 0 } mesh || visual.Bones.Length > 0)
+            return false;
+
+        // Most scenery lies outside the box that holds the camera and the body, and needs no line drawn.
+        var box = BoxOf(mesh);
+        var (centre, extents) = box.InWorld(visual.Node.Matrix);
+        var across = new Vector3(body.Radius, 0, body.Radius);
+        var low = Vector3.Min(camera.Position, body.Position - across);
+        var high = Vector3.Max(camera.Position, body.Position + across + Vector3.UnitY * body.Height);
+        if (Vector3.Max(low, centre - extents) is var from && Vector3.Min(high, centre + extents) is var to
+            && (from.X > to.X || from.Y > to.Y || from.Z > to.Z))
+            return false;
+
+        var middle = body.Position + Vector3.UnitY * (body.Height / 2);
+        if (!body.IsRunning || camera.WorldToViewport(middle) is not { Z: > 0 } seen || !IsInPicture(seen)
+            || !Matrix4x4.Invert(visual.Node.Matrix, out var toLocal))
+            return false;
+
+        var eye = Vector3.Transform(camera.Position, toLocal);
+        var toBody = body.Position - camera.Position;
+        var sideways = Vector3.Cross(Vector3.UnitY, toBody.WithY(0)).Normalized() * body.Radius;
+        var reach = 1 - (body.Radius + Touching) / MathF.Max(toBody.Length(), 2 * body.Radius);
+        for (var height = 0; height < Heights; height++)
+        {
+            foreach (var side in Sides)
             {
-                foreach (var side in Sides)
-                {
-                    var point = body.Position + new Vector3(0, body.Height * (height + 0.5f) / Heights, 0) + sideways * side;
-                    var target = Vector3.Transform(point, toLocal);
-                    if (box.IsCrossed(eye, target, reach) && IsCrossed(mesh, eye, target, reach))
-                        return true;
-                }
+                var point = body.Position + new Vector3(0, body.Height * (height + 0.5f) / Heights, 0) + sideways * side;
+                var target = Vector3.Transform(point, toLocal);
+                if (box.IsCrossed(eye, target, reach) && IsCrossed(mesh, eye, target, reach))
+                    return true;
             }
         }
 

@@ -50,6 +50,33 @@ public sealed class SightTests
         Assert.True(hidden.Count == 0, $"{hidden.Count} views hide the hero: {string.Join("; ", hidden.Distinct().Take(6))}");
     }
 
+    [Fact]
+    public void A_hero_who_falls_into_a_pit_shows_no_silhouette_through_its_wall_until_he_is_put_back()
+    {
+        using var game = TestGame.In(new Chapter().Pit(Chapter.WidestPit).Walk(20));
+        var (body, camera) = (game.Hero.Get<KeptInSight>()!, game.Rig.MainCamera);
+        Assert.False(SightLines.Current.IsConcealed(camera, body), "The hero on the floor before the pit shows no silhouette.");
+
+        // Once his head is below the floor the pit's wall and thorns stand across all of him, until he is back on the floor past it.
+        const float Rim = 0;
+        var below = 0;
+        game.Hold(Key.D, () => game.Hero.Position.Y < -0.5f);
+        game.WaitUntil(() =>
+        {
+            if (game.Hero.Position.Y + body.Height < Rim)
+            {
+                below++;
+                Assert.True(SightLines.Current.IsConcealed(camera, body), $"The fallen hero shows through the pit at y {game.Hero.Position.Y}.");
+            }
+
+            return below > 0 && game.Hero.Position.Y > Rim;
+        }, seconds: 4);
+
+        Assert.True(below > 0, "The hero never fell below the pit's wall.");
+        game.Wait(0.5f);
+        Assert.False(SightLines.Current.IsConcealed(camera, body), "The hero put back on the floor lost his silhouette.");
+    }
+
     /// <summary>The solid scenery and props of the level, each with the box it takes up.</summary>
     private static IEnumerable<MeshVisual> Solids(Player hero) => DrawList.Current.Visuals.OfType<MeshVisual>().Where(visual =>
         visual.Mesh is { Triangles.Length: > 0 } && visual.Bones.Length == 0 && visual.Node.InParents<RoleBase>() is null

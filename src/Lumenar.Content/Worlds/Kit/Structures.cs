@@ -53,6 +53,15 @@ internal static class Structures
         // The gap is read before it is reached: its lips glow across the lane, and a haze rises out of it above the floor.
         const float Lip = 0.14f;
         s.Solid.Grid(Magenta, Width, Lip).Glow(1).At(Centre, 0.02f, Lip / 2).Repeat(2, 0, 0, s.Length - Lip);
-        s.Light.Panel(Magenta, s.Length, 1.6f).Standing().Gradient(Magenta.WithAlpha(0.3f), Magenta.WithAlpha(0)).At(Back + 0.4f, 0, middle);
+
+        // The haze fades at its ends as well as at its top, so that it reads as air and not as a pane of glass.
+        var feather = MathF.Min(1, s.Length / 4);
+        Haze(s.Length - 2 * feather, middle, _ => 1);
+        Haze(feather, feather / 2, z => z / feather + 0.5f);
+        Haze(feather, s.Length - feather / 2, z => 0.5f - z / feather);
+
+        void Haze(float length, float z, Func<float, float> share) => s.Light.Panel(Magenta, length, 1.6f).Standing()
+            .Gradient(Magenta.WithAlpha(0.3f), Magenta.WithAlpha(0)).Paint((point, color) => color.WithAlpha(color.A * share(point.Z)))
+            .At(Back + 0.4f, 0, z);
     }
 }

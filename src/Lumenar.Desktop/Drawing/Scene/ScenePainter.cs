@@ -21,6 +21,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly List<Item> solids = [];
     private readonly List<Item> seeThrough = [];
     private readonly List<Item> showingThrough = [];
+    private readonly Dictionary<KeptInSight, bool> concealed = [];
     private SightLines sightLines = null!;
 
     public ScenePainter(Device device, CameraView view)
@@ -159,7 +160,10 @@ internal sealed class ScenePainter : IDisposable
         foreach (var item in solids)
             meshes.Paint((MeshVisual)item.Visual, item.Surface, 1, outlineLater: true);
         foreach (var item in showingThrough)
-            meshes.PaintSilhouette((MeshVisual)item.Visual, item.Surface);
+        {
+            if (!IsConcealed(item.Visual))
+                meshes.PaintSilhouette((MeshVisual)item.Visual, item.Surface);
+        }
         foreach (var item in showingThrough)
             meshes.Paint((MeshVisual)item.Visual, item.Surface, 1, outlineLater: true);
         foreach (var item in solids)
@@ -168,6 +172,18 @@ internal sealed class ScenePainter : IDisposable
             meshes.PaintOutline((MeshVisual)item.Visual, item.Surface);
         solids.Clear();
         showingThrough.Clear();
+        concealed.Clear();
+    }
+
+    /// <summary>Whether the body that a part belongs to stands behind scenery built to hide it, asked once a picture for each body.</summary>
+    private bool IsConcealed(Visual part)
+    {
+        if (part.InParents<KeptInSight>() is not { } body)
+            return false;
+
+        if (!concealed.TryGetValue(body, out var isConcealed))
+            concealed[body] = isConcealed = sightLines.IsConcealed(view.Camera, body);
+        return isConcealed;
     }
 
     private void PaintAll(List<Item> items)

@@ -12,7 +12,7 @@ public readonly record struct Outfit(int HeroLevel, int WeaponStage, int WeaponL
 
     // The share of the enemies' level by which the outfit that a difficulty recommends falls short. Recommended at the enemies' own
     // level, every difficulty played alike; short of it, the higher difficulties ask more of the player.
-    private static readonly float[] ShortfallPerDifficulty = [0, 0.2f, 0.35f];
+    private static readonly float[] ShortfallPerDifficulty = [0, 0.2f, 0.3f];
 
     // Enemies above this level are meant to outgrow a hero who has everything.
     private const int EnemyLevelOfFullOutfit = 23;

@@ -18,7 +18,10 @@ public partial class Enemy
     public virtual void SetProvokeWhenDead(bool isDead)
     {
         isPlayerDead = isDead;
-        if (isDead && IsAwake && curStateType != StateType.Provoke && enemyType != EnemyType.SmallSpider)
+
+        // The racing kinds have no taunt: a hero shot down in a race is simply left behind.
+        if (isDead && IsAwake && curStateType != StateType.Provoke && enemyType != EnemyType.SmallSpider
+            && CheckIsHaveState(StateType.Provoke))
             ChangeState(StateType.Provoke);
     }
 

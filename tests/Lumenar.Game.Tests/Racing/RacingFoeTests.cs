@@ -25,6 +25,17 @@ public sealed class RacingFoeTests
     }
 
     [Fact]
+    public void A_rider_shot_down_falls_while_the_racing_kinds_fly_on()
+    {
+        using var game = RaceTests.Start(new Chapter().Race().Road(25, Wave.Of(Foes.Shrike).And(Foes.Turret).And(Foes.Eye)));
+        game.WaitUntil(() => game.Enemies.Count(enemy => enemy.IsAwake) == 3, seconds: 10);
+        game.Hero.curHp = 1;
+        game.WaitUntil(() => game.Hero.stateType == PlayerStateType.WillDead, seconds: 20);
+        game.Wait(1);
+        Assert.DoesNotContain(game.Enemies, enemy => enemy.curStateType == StateType.Provoke);
+    }
+
+    [Fact]
     public void A_crouch_lets_high_shots_pass()
     {
         using var game = RaceTests.Start(new Chapter().Race().Road(20, Wave.Of(Foes.Turret).And(Foes.Eye)));

@@ -3,7 +3,8 @@ namespace Lumenar.Content.Chapters.Building;
 // Pickups, camera cues, towers, the ship and the end of the road.
 public sealed partial class ChapterScene
 {
-    private const float ShipHealth = 2;
+    // In the hero's health: the ship takes the blows of the waves that get past the hero, so it lasts as long as their blows allow.
+    private const float ShipHealth = 4;
 
     // The ship leaves during the winning blow's slow motion, which stretches this to a third of a second.
     private static readonly float DipToShipSeconds = 0.33f * CameraRig.CloseUp().timeScale;

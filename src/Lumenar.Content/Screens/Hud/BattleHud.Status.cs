@@ -40,7 +40,9 @@ internal sealed partial class BattleHud
         hud.imgPetTime = turn.Bar("Bar", BarMiddle, 0, BarWidth + 8, 20, Palette.Teal);
         hud.tfPetTimeEffect = turn.Light(0, 0, 34, Palette.PaleTeal, Skin.Sparkle).Node;
         hud.textCountDown = turn.Number("", 104, 22, 15, 80, TextAlign.Right, Palette.PaleTeal);
-        hud.petLevelStarTime = 20;
+
+        // Seconds of the wolf: a turn should turn a boss fight, not end it.
+        hud.petLevelStarTime = 10;
         hud.tutorialPetTime = turn.Lesson(TeachEnum.PetTime);
 
         hud.btnBigLumenar = Face(Portraits.RynnBadge, -132, 4, 66, Palette.Amber);

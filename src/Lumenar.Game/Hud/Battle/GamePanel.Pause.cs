@@ -37,7 +37,7 @@ public sealed partial class GamePanel
         tfPause.Active = false;
         tfExit.Active = false;
         ReleasePause();
-        Ui.PopBack();
+        Ui.PopBack(OnClickPauseContinue);
     }
 
     public void OnClickPauseExit()
@@ -53,7 +53,7 @@ public sealed partial class GamePanel
     {
         AbandonQte();
         ReleaseAllPauses();
-        Ui.PopBack();
+        Ui.PopBack(OnClickPauseContinue);
         Level.isGameOver = true;
         GiveBackTrials();
         PlayClick();

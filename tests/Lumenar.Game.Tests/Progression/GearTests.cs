@@ -81,6 +81,18 @@ public sealed class GearTests
     }
 
     [Fact]
+    public void The_star_dust_held_beside_each_skill_price_follows_a_gift_at_once()
+    {
+        using var game = AtHub();
+        game.Click("Skills");
+        var skills = game.Screen<PanelSkill>();
+        game.Clicks("Free star dust", "Confirm");
+
+        Assert.All(skills.textHaveDust, held => Assert.Equal($"{Held(ItemIdEnum.XingZhiChen)}", held.Text));
+        Assert.Equal(10, Held(ItemIdEnum.XingZhiChen));
+    }
+
+    [Fact]
     public void The_locked_skill_sends_the_hero_to_level_up_and_then_opens()
     {
         using var game = AtHub(level: 2);

@@ -14,8 +14,12 @@ public sealed class TitleTests
             var reward = game.Screen<PanelSevenLogin>().rewardDatas[day % 7];
             int Balance() => reward.itemType == ItemIdEnum.TiLi ? EnargyManager.self.CurEnargy : Held(reward.itemType);
             int before = Balance();
+            var calendar = game.Screen<PanelSevenLogin>();
             game.Click("Claim");
+            Assert.Equal("Claimed", calendar.btnReceiveText.Text);
             game.WaitUntil(() => !game.IsOpen(EnumUIType.PanelSevenLogin));
+            Assert.True(game.IsOpen(EnumUIType.PanelGetNew));
+            game.Click("Confirm");
             Assert.Single(UIManager.mInstance.PanelAction);
 
             game.Restart();

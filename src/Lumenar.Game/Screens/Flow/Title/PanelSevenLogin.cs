@@ -71,6 +71,9 @@ public sealed class PanelSevenLogin : MenuComponent
         }
 
         Save.AddGameItem(rewardDatas[day].itemType, rewardDatas[day].rewardNums);
+
+        // Every other gift names what it gave; the window stays over the title when the calendar closes.
+        Save.AwardGetShow([new itemGet { itemEnum = rewardDatas[day].itemType, cnt = rewardDatas[day].rewardNums }]);
         Login.curRewardDayNum = Login.saveGetLoginRewardNum = day + 1;
         Login.saveGetLoginRewardDay = today;
         Save.SetSaveData();
@@ -122,7 +125,7 @@ public sealed class PanelSevenLogin : MenuComponent
             box.Enabled = isNoReceive;
         foreach (UiImage image in btnReceive)
             image.Picture = btnReceiveSprite[isNoReceive ? 0 : 1];
-        btnReceiveText.Text = isNoReceive ? "领取" : "已领取";
+        btnReceiveText.Text = isNoReceive ? "Claim" : "Claimed";
         btnLight.Active = isNoReceive;
     }
 }

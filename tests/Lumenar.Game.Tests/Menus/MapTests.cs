@@ -104,6 +104,21 @@ public sealed class MapTests
         Assert.Equal((1, 1f), (runs, Time.Scale));
     }
 
+    [Theory]
+    [InlineData(Shortage.StarDust, "Buy", 1)]
+    [InlineData(Shortage.Crystals, "Buy", 1)]
+    [InlineData(Shortage.Gold, "Not now", 0)]
+    [InlineData(Shortage.Diamonds, "Not now", 0)]
+    public void The_shortage_button_says_Buy_only_where_it_runs_the_exchange(int kind, string caption, int runs)
+    {
+        using var game = AtMap();
+        int ran = 0;
+        PanelTanChu.OpenShortage(kind, 3, () => ran++, PanelType.PanelSkill);
+        game.Step();
+        game.Click(caption);
+        Assert.Equal((runs, false, 1f), (ran, game.IsOpen(EnumUIType.PanelTanChu), Time.Scale));
+    }
+
     [Fact]
     public void Each_shop_offer_pays_up_to_its_own_daily_limit()
     {

@@ -42,7 +42,7 @@ public sealed class GearTests
         new Purse(Diamonds: armoury.weaponCost[1].num - 1).Grant();
         game.Click("Unlock");
         Assert.Equal(Shortage.Diamonds, game.Screen<PanelTanChu>().buyKind);
-        game.Click("Buy");
+        game.Click("Not now");
         Assert.Equal((2, 0), (armoury.curWeapon, Knight.weaponI));
 
         new Purse(Diamonds: 1).Grant();

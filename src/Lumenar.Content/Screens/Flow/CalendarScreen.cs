@@ -52,7 +52,7 @@ internal static class CalendarScreen
             btnRecieve = claim,
             btnReceive = [claim.Node.Children[0].Get<UiImage>()!],
             btnReceiveSprite = [Skin.Button(Tone.Amber), Skin.Button(Tone.Teal)],
-            btnReceiveText = claim.Node.InChildren<UiText>()!,
+            btnReceiveText = claim.Caption(),
             btnLight = light,
             aniBox = [gift],
         });

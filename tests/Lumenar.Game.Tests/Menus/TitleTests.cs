@@ -47,6 +47,23 @@ public sealed class TitleTests
         Assert.True(game.World.HasQuit);
     }
 
+    [Theory]
+    [InlineData("About", "Back")]
+    [InlineData("How to play", "Got it")]
+    public void The_back_key_on_a_settings_page_does_what_its_own_button_does(string page, string button)
+    {
+        using var game = AtTitle();
+        game.Clicks("Settings", page);
+        var window = game.Screen<PanelGameSetting>();
+        game.Stroke(Key.Back);
+        Assert.Equal((true, true, false), (game.IsOpen(EnumUIType.PanelGameSetting), window.panelOption.Active, window.panelAbout.Active || window.panelHelp.Active));
+
+        game.Clicks(page, button);
+        Assert.True(window.panelOption.Active);
+        game.Stroke(Key.Back);
+        Assert.False(game.IsOpen(EnumUIType.PanelGameSetting));
+    }
+
     [Fact]
     public void Settings_store_the_pad_only_when_saved_and_never_the_sound()
     {

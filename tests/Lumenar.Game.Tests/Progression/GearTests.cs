@@ -156,7 +156,7 @@ public sealed class GearTests
             (weapon.isHave, weapon.weaponLevel) = (true, 10);
 
         game.WaitFor<PanelFailure>();
-        game.Click("Get stronger");
+        game.Click("Grow stronger");
         game.Wait(0.5f);
         Assert.True(game.IsOpen(suggestion));
         Assert.Contains(UIManager.mInstance.GetUIObject(suggestion)!.AllInChildren<UiButton>(), button => game.CanClick(button.Node));

@@ -63,7 +63,7 @@ internal static class ResultScreens
 
         var advice = side.Box("Advice", 0, -74).PopsIn();
         advice.Paragraph("The lantern still burns. Grow stronger and return.", -110, 0, 196, 52, 16, TextAlign.Left);
-        var upgrade = advice.Button("Get stronger", 108, 0, 200, 46, Tone.Teal, Symbols.Upgrade);
+        var upgrade = advice.Button("Grow stronger", 108, 0, 200, 46, Tone.Teal, Symbols.Upgrade);
         root.Add(new PanelFailure
         {
             target = [.. rows.Select(row => row.Node)],

@@ -69,11 +69,11 @@ public sealed class TitleTests
     {
         using var game = AtTitle();
         int pad = Save.controlKind;
-        game.Clicks("Settings", "Cross");
+        game.Clicks("Settings", "Stick");
         game.Stroke(Key.Back);
         Assert.Equal(pad, Save.controlKind);
 
-        game.Clicks("Settings", "How to play", "Got it", "About", "Back", "Cross", "ON", "Save");
+        game.Clicks("Settings", "How to play", "Got it", "About", "Back", "Stick", "ON", "Save");
         Assert.False(SoundManager.self.beAllSoundPlay);
 
         game.Restart();

@@ -6,6 +6,9 @@ public sealed partial class GamePanel
     public Node tfPause = null!;
     public Node tfExit = null!;
 
+    /// <summary>The pause menu's lists of keys: on foot, then riding in a race, where the same keys steer the vehicle.</summary>
+    public Node[] pauseKeyLists = [];
+
     /// <summary>The trap button.</summary>
     public Node OrganRect = null!;
 
@@ -24,6 +27,7 @@ public sealed partial class GamePanel
         PlayClick();
         tfPause.Active = true;
         tfExit.Active = false;
+        pauseKeyLists.ShowOnly(Level.curGameMode == GameMode.FlyShoot ? 1 : 0);
         Ui.PushBack(OnClickPauseContinue);
         if (!Ui.IsOpen(EnumUIType.PanelTutorial))
             Save.OpenScreenAdvertisement(ThirdVedioWatchPos.GamePause);

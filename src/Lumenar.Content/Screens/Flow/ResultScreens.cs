@@ -38,7 +38,7 @@ internal static class ResultScreens
             gObjEffectRight = [.. rows.Select(row => Glint(panel, row.Node, 1))],
             gObjGet = drops,
             Item = [.. Enumerable.Range(0, MostDrops).Select(_ => DropTile(tiles))],
-            btnDoubleAward = buttons.Button("Double loot", 0, 0, 210, 50, Tone.Teal, Symbols.Video),
+            btnDoubleAward = buttons.Button("Double loot", 0, 0, 210, 50, Tone.Teal, Icons.Gift),
             btnContinue = buttons.Button("Continue", 0, 0, 210, 50),
             PromotionBtn = root.Promotion(PromotionPos.胜利界面, -430, -220),
         });

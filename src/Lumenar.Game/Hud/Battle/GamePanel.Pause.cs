@@ -21,7 +21,9 @@ public sealed partial class GamePanel
     public void OnClickPause()
     {
         var hero = Level.CurIsUsePet ? SceneManager.Instance.nowPlayer : Fighter;
-        if (hero is { stateType: PlayerStateType.Skill } || Ui.IsOpen(EnumUIType.PanelJuqing))
+        // A lost race leaves this screen open under the defeat screen, whose buttons a pause would cover.
+        bool showsResult = Ui.IsOpen(EnumUIType.PanelFailure) || Ui.IsOpen(EnumUIType.PanelSuccess);
+        if (hero is { stateType: PlayerStateType.Skill } || Ui.IsOpen(EnumUIType.PanelJuqing) || showsResult)
             return;
 
         PlayClick();

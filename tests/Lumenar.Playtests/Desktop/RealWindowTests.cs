@@ -5,6 +5,7 @@ namespace Lumenar.Playtests.Desktop;
 public sealed class RealWindowTests
 {
     private const string Gold = "Item2";
+    private const int ConfirmTaps = 2;
 
     [VirtualDisplayFact]
     public void Real_clicks_and_keys_lead_from_the_title_to_a_felled_enemy()
@@ -13,7 +14,14 @@ public sealed class RealWindowTests
         using var window = new RealWindow();
 
         window.Repeat(() => window.Click(claim), until: () => window.Saved("testA") == 1, "the first day's gift");
-        window.Click(confirm);
+
+        // The gift's window shows nothing that the save would tell, and taps right after the claim fall in the touch gate.
+        // A tap more than needed lands on the empty foot of the title.
+        foreach (var _ in Enumerable.Range(0, ConfirmTaps))
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            window.Click(confirm);
+        }
         int? energy = window.Saved("curEnargy"), gold = window.Saved(Gold);
         window.Repeat(() => Array.ForEach(starts, window.Click), until: () => window.Saved("curEnargy") < energy, "the start of chapter 0");
 

@@ -15,11 +15,10 @@ public sealed class TitleTests
             int Balance() => reward.itemType == ItemIdEnum.TiLi ? EnargyManager.self.CurEnargy : Held(reward.itemType);
             int before = Balance();
             var calendar = game.Screen<PanelSevenLogin>();
+            Assert.Equal(("Claim", "领取"), (calendar.btnReceiveCaption.Text, calendar.btnReceiveText.Text));
             game.Click("Claim");
-            Assert.Equal("Claimed", calendar.btnReceiveText.Text);
+            Assert.Equal(("Claimed", "已领取"), (calendar.btnReceiveCaption.Text, calendar.btnReceiveText.Text));
             game.WaitUntil(() => !game.IsOpen(EnumUIType.PanelSevenLogin));
-            Assert.True(game.IsOpen(EnumUIType.PanelGetNew));
-            game.Click("Confirm");
             Assert.Single(UIManager.mInstance.PanelAction);
 
             game.Restart();
@@ -48,20 +47,15 @@ public sealed class TitleTests
     }
 
     [Theory]
-    [InlineData("About", "Back")]
-    [InlineData("How to play", "Got it")]
-    public void The_back_key_on_a_settings_page_does_what_its_own_button_does(string page, string button)
+    [InlineData("About")]
+    [InlineData("How to play")]
+    public void The_back_key_on_a_settings_text_page_closes_the_whole_window(string page)
     {
         using var game = AtTitle();
         game.Clicks("Settings", page);
-        var window = game.Screen<PanelGameSetting>();
-        game.Stroke(Key.Back);
-        Assert.Equal((true, true, false), (game.IsOpen(EnumUIType.PanelGameSetting), window.panelOption.Active, window.panelAbout.Active || window.panelHelp.Active));
-
-        game.Clicks(page, button);
-        Assert.True(window.panelOption.Active);
         game.Stroke(Key.Back);
         Assert.False(game.IsOpen(EnumUIType.PanelGameSetting));
+        Assert.True(game.IsOpen(EnumUIType.PanelMain));
     }
 
     [Fact]

@@ -5,23 +5,14 @@ namespace Lumenar.Playtests.Desktop;
 public sealed class RealWindowTests
 {
     private const string Gold = "Item2";
-    private const int ConfirmTaps = 2;
 
     [VirtualDisplayFact]
     public void Real_clicks_and_keys_lead_from_the_title_to_a_felled_enemy()
     {
-        var (claim, confirm, starts) = WhereToClick();
+        var (claim, starts) = WhereToClick();
         using var window = new RealWindow();
 
         window.Repeat(() => window.Click(claim), until: () => window.Saved("testA") == 1, "the first day's gift");
-
-        // The gift's window shows nothing that the save would tell, and taps right after the claim fall in the touch gate.
-        // A tap more than needed lands on the empty foot of the title.
-        foreach (var _ in Enumerable.Range(0, ConfirmTaps))
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            window.Click(confirm);
-        }
         int? energy = window.Saved("curEnargy"), gold = window.Saved(Gold);
         window.Repeat(() => Array.ForEach(starts, window.Click), until: () => window.Saved("curEnargy") < energy, "the start of chapter 0");
 
@@ -46,7 +37,7 @@ public sealed class RealWindowTests
     [VirtualDisplayFact]
     public void A_tiny_and_a_huge_window_still_take_clicks_where_the_buttons_are()
     {
-        var (claim, _, _) = WhereToClick();
+        var (claim, _) = WhereToClick();
         foreach (var (width, height) in new[] { (320, 400), (3840, 1800) })
         {
             using var window = new RealWindow(3840, 2160);
@@ -59,12 +50,11 @@ public sealed class RealWindowTests
     }
 
     /// <summary>Walks the same way without a window, to learn where the buttons are.</summary>
-    private static (Vector2 Claim, Vector2 Confirm, Vector2[] Starts) WhereToClick()
+    private static (Vector2 Claim, Vector2[] Starts) WhereToClick()
     {
         using var game = GameDriver.Start();
         var claim = Pass(game.WaitFor<PanelSevenLogin>().btnRecieve);
-        var confirm = Pass(game.WaitFor<PanelGetNew>().Node.AllInChildren<UiButton>().Single(button => button.Name == "Confirm"));
-        return (claim, confirm, [Pass(game.WaitFor<BtnControlMain>().btnStart), Pass(game.WaitFor<BtnControlSelectLumenar>().btnStart),
+        return (claim, [Pass(game.WaitFor<BtnControlMain>().btnStart), Pass(game.WaitFor<BtnControlSelectLumenar>().btnStart),
             Pass(game.WaitFor<BtnControlSelectChapter>().btnStart)]);
 
         Vector2 Pass(UiButton button)

@@ -20,7 +20,7 @@ public sealed class PanelGameSetting : MenuComponent
     private const int ArrowPad = 1, CrossPad = 2;
     private const float ScrollEnd = 83.9f, ScrollSpeed = 100;
 
-    protected override Action BackAction => BackKey;
+    protected override Action BackAction => BtnBack;
 
     protected override void OnStart()
     {
@@ -67,17 +67,6 @@ public sealed class PanelGameSetting : MenuComponent
 
         Save.SetSaveData();
         BtnBack();
-    }
-
-    /// <summary>Does what the back button of the page shown does: a text page returns to the main page, which closes the window.</summary>
-    public void BackKey()
-    {
-        if (panelAbout.Active)
-            BtnConfirmAbout();
-        else if (panelHelp.Active)
-            BtnConfirmHelp();
-        else
-            BtnBack();
     }
 
     public void BtnBack()

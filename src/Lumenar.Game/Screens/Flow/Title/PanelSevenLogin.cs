@@ -18,6 +18,9 @@ public sealed class PanelSevenLogin : MenuComponent
     public UiImage[] btnReceive = [];
     public Picture[] btnReceiveSprite = [];
     public UiText btnReceiveText = null!;
+
+    /// <summary>The button's own caption, which follows the same state as its small label.</summary>
+    public UiText btnReceiveCaption = null!;
     public Node btnLight = null!;
 
     /// <summary>Gift boxes that move while a reward is waiting.</summary>
@@ -71,9 +74,6 @@ public sealed class PanelSevenLogin : MenuComponent
         }
 
         Save.AddGameItem(rewardDatas[day].itemType, rewardDatas[day].rewardNums);
-
-        // Every other gift names what it gave; the window stays over the title when the calendar closes.
-        Save.AwardGetShow([new itemGet { itemEnum = rewardDatas[day].itemType, cnt = rewardDatas[day].rewardNums }]);
         Login.curRewardDayNum = Login.saveGetLoginRewardNum = day + 1;
         Login.saveGetLoginRewardDay = today;
         Save.SetSaveData();
@@ -125,7 +125,8 @@ public sealed class PanelSevenLogin : MenuComponent
             box.Enabled = isNoReceive;
         foreach (UiImage image in btnReceive)
             image.Picture = btnReceiveSprite[isNoReceive ? 0 : 1];
-        btnReceiveText.Text = isNoReceive ? "Claim" : "Claimed";
+        btnReceiveText.Text = isNoReceive ? "领取" : "已领取";
+        btnReceiveCaption.Text = isNoReceive ? "Claim" : "Claimed";
         btnLight.Active = isNoReceive;
     }
 }

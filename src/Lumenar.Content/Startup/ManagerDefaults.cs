@@ -14,6 +14,9 @@ internal static class ManagerDefaults
         WeaponPanelVideoShowCntConfig = 1,
         SkillPanelVideoShowCntConfig = 3,
         SelectChapterVideoShowCntConfig = 3,
+
+        // No film plays for a gift in this build, so its buttons carry the gift badge.
+        isjsGiftShowNewImage = true,
         normalColor = Rgba.White,
         hurtColor = new Rgba(1.42f, 1.34f, 1.3f),
         BiontDebuffNums =

@@ -82,7 +82,8 @@ public partial class Enemy
             return;
         }
 
-        if (!blackHole.Exists() || !GetIsCanBeAdsorption())
+        // A foe whose model has no pose for the pull, such as a racing foe that keeps pace with the camera, stays out of it.
+        if (!blackHole.Exists() || !CheckIsHaveState(StateType.Holdout) || !GetIsCanBeAdsorption())
             return;
 
         isAttract = true;

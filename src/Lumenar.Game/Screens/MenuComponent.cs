@@ -13,16 +13,20 @@ public abstract class MenuComponent : Component
     protected static Payment Wallet => Payment.Instance;
     protected static SoundManager Sounds => SoundManager.self;
 
+    private Action? pushedBack;
+
     protected override void OnEnabled()
     {
-        if (BackAction is { } back)
-            Ui.PushBack(back);
+        pushedBack = BackAction;
+        if (pushedBack is not null)
+            Ui.PushBack(pushedBack);
     }
 
     protected override void OnDisabled()
     {
-        if (BackAction is not null)
-            Ui.PopBack();
+        if (pushedBack is not null)
+            Ui.PopBack(pushedBack);
+        pushedBack = null;
     }
 
     protected static string Localized(string key) => LocalizationManager.Text(key);

@@ -28,7 +28,7 @@ public sealed class ExitDialog : Component
 
     protected override void OnEnabled() => UIManager.mInstance.PushBack(Node.Dismiss);
 
-    protected override void OnDisabled() => UIManager.mInstance.PopBack();
+    protected override void OnDisabled() => UIManager.mInstance.PopBack(Node.Dismiss);
 
     private static void Quit()
     {

@@ -29,5 +29,5 @@ public sealed class PanelCode : Component
         UIManager.mInstance.PushBack(Exit);
     }
 
-    protected override void OnDisabled() => UIManager.mInstance.PopBack();
+    protected override void OnDisabled() => UIManager.mInstance.PopBack(Exit);
 }

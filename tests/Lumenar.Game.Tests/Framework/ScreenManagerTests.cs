@@ -40,6 +40,28 @@ public sealed class ScreenManagerTests
     }
 
     [Fact]
+    public void A_screen_that_closes_under_another_leaves_the_back_key_to_the_one_on_top()
+    {
+        var library = GameContent.Library.Copy();
+        List<EnumUIType> pressed = [];
+        EnumUIType[] pages = [EnumUIType.PanelHoly, EnumUIType.PanelAchieve];
+        foreach (var page in pages)
+            library.Add("UI/" + page, new Template("Page", () => new UiNode("Page").Add(new BackPage(() => pressed.Add(page))).Node));
+        using var game = GameDriver.Start(new DriverSetup { Library = library });
+        game.WaitUntil(() => !game.IsOpen(EnumUIType.PanelLoading));
+        int before = Screens.PanelAction.Count;
+
+        Screens.OpenUI(pages[0]);
+        Screens.OpenUI(pages[1]);
+        Screens.CloseUI(pages[0]);
+        game.Stroke(Key.Back);
+        Screens.CloseUI(pages[1]);
+
+        Assert.Equal([pages[1]], pressed);
+        Assert.Equal(before, Screens.PanelAction.Count);
+    }
+
+    [Fact]
     public void The_touch_gate_drops_a_second_tap_and_reopens_in_a_pause_even_after_a_failed_handler()
     {
         using var world = new World(new WorldSetup());
@@ -100,6 +122,6 @@ public sealed class ScreenManagerTests
     {
         protected override void OnEnabled() => Screens.PushBack(back);
 
-        protected override void OnDisabled() => Screens.PopBack();
+        protected override void OnDisabled() => Screens.PopBack(back);
     }
 }

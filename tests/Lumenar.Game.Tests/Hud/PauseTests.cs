@@ -82,6 +82,25 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void Giving_up_as_the_hero_falls_leads_home_with_no_upgrade_screen_and_the_back_key_to_the_title()
+    {
+        using var game = OnOpenFloor();
+        var body = game.Hero.InChildren<AnimationMachine>()!;
+        game.Hero.SetAddHp(-(int)game.Hero.HP - 1);
+        game.WaitUntil(() => game.Hero.stateType == PlayerStateType.Dead && body.Current.NormalizedTime > 0.9f);
+        game.Stroke(Key.Back);
+        game.Click("Leave");
+        game.Click("Give up");
+        game.WaitFor<PanelSelectLumenar>();
+        game.Wait(3);
+        Assert.False(game.IsOpen(EnumUIType.PanelLumenarUpdate2));
+
+        game.Stroke(Key.Back);
+        game.WaitFor<PanelMain>();
+        Assert.Single(UIManager.mInstance.PanelAction);
+    }
+
+    [Fact]
     public void Giving_up_under_the_victory_banner_still_leads_home()
     {
         using var game = TestGame.In(new Chapter().Walk(6));

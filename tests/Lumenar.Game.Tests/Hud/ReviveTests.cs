@@ -66,6 +66,21 @@ public sealed class ReviveTests
         Assert.Equal((0, false), (TimeScale.pauseNum, game.IsOpen(EnumUIType.GamePanel)));
     }
 
+    [Fact]
+    public void A_later_death_says_on_the_upgrade_screen_that_the_countdown_waits_for_it()
+    {
+        using var game = OnOpenFloor();
+        Kill(game);
+        var sheet = game.WaitFor<PanelOfUpdate>();
+        game.Wait(10);
+        Assert.Equal((true, false), (sheet.Get<ReviveWaitNote>()!.note.ActiveInHierarchy, Panel.tfRevive.Active));
+
+        game.Stroke(Key.Back);
+        game.WaitUntil(() => Panel.tfRevive.Active);
+        game.Click("Grow stronger");
+        Assert.True(game.WaitFor<PanelOfUpdate>().Get<ReviveWaitNote>()!.note.ActiveInHierarchy);
+    }
+
     private static void Kill(TestGame game) => game.Hero.SetAddHp(-(int)game.Hero.HP - 1);
 
     // A death first suggests an upgrade; the offer comes when that screen is left.

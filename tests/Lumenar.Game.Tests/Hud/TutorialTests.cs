@@ -25,6 +25,28 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_first_battle_offers_the_pads_under_the_names_and_with_the_choice_that_the_settings_show()
+    {
+        var settings = PadsInSettings();
+        using var game = OnOpenFloor(ControlKinds.Unchosen);
+        var chooser = game.WaitFor<PanelChangeMode>();
+        game.Step();
+        Assert.Equal(settings, PadsOn(chooser.togForward, chooser.togCross));
+
+        static string[] PadsInSettings()
+        {
+            using var title = Menus.MenuPlay.AtTitle();
+            title.Click("Settings");
+            var window = title.Screen<PanelGameSetting>();
+            title.Step();
+            return PadsOn(window.togForward, window.togCross);
+        }
+
+        static string[] PadsOn(params UiToggle[] pads) =>
+            [.. pads.Select(pad => $"{pad.Node.AllInChildren<UiText>().First().Text} {pad.IsOn}")];
+    }
+
+    [Fact]
     public void The_back_key_rests_while_a_pad_is_chosen_and_pauses_the_battle_again_after()
     {
         using var game = OnOpenFloor();

@@ -17,6 +17,25 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void Start_begins_nothing_from_a_page_that_does_not_show_the_picked_chapter()
+    {
+        using var game = AtMap();
+        int energy = Energy;
+        var buttons = game.Screen<BtnControlSelectChapter>();
+        game.Clicks("3", "Hard");
+        game.Click(buttons.btnNext);
+        game.Wait(1);
+        game.Click("Start");
+        game.Wait(1);
+        Assert.Equal((true, false, energy), (game.IsOpen(EnumUIType.PanelSelectChapter), buttons.btnStart.Interactable, Energy));
+
+        game.Click(buttons.btnBefore);
+        game.Wait(1);
+        game.Click("Start");
+        game.WaitUntil(() => Stage.SceneName == ChapterBook.Chapters[2].SceneName);
+    }
+
+    [Fact]
     public void The_first_visit_lets_only_Start_through()
     {
         using var game = AtTitle().OpenMap(passed: -1);
@@ -83,6 +102,21 @@ public sealed class MapTests
         }
 
         Assert.Equal((1, 1f), (runs, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(Shortage.StarDust, "Buy", 1)]
+    [InlineData(Shortage.Crystals, "Buy", 1)]
+    [InlineData(Shortage.Gold, "Not now", 0)]
+    [InlineData(Shortage.Diamonds, "Not now", 0)]
+    public void The_shortage_button_says_Buy_only_where_it_runs_the_exchange(int kind, string caption, int runs)
+    {
+        using var game = AtMap();
+        int ran = 0;
+        PanelTanChu.OpenShortage(kind, 3, () => ran++, PanelType.PanelSkill);
+        game.Step();
+        game.Click(caption);
+        Assert.Equal((runs, false, 1f), (ran, game.IsOpen(EnumUIType.PanelTanChu), Time.Scale));
     }
 
     [Fact]

@@ -14,7 +14,10 @@ public sealed class TitleTests
             var reward = game.Screen<PanelSevenLogin>().rewardDatas[day % 7];
             int Balance() => reward.itemType == ItemIdEnum.TiLi ? EnargyManager.self.CurEnargy : Held(reward.itemType);
             int before = Balance();
+            var calendar = game.Screen<PanelSevenLogin>();
+            Assert.Equal(("Claim", "领取"), (calendar.btnReceiveCaption.Text, calendar.btnReceiveText.Text));
             game.Click("Claim");
+            Assert.Equal(("Claimed", "已领取"), (calendar.btnReceiveCaption.Text, calendar.btnReceiveText.Text));
             game.WaitUntil(() => !game.IsOpen(EnumUIType.PanelSevenLogin));
             Assert.Single(UIManager.mInstance.PanelAction);
 
@@ -43,6 +46,18 @@ public sealed class TitleTests
         Assert.True(game.World.HasQuit);
     }
 
+    [Theory]
+    [InlineData("About")]
+    [InlineData("How to play")]
+    public void The_back_key_on_a_settings_text_page_closes_the_whole_window(string page)
+    {
+        using var game = AtTitle();
+        game.Clicks("Settings", page);
+        game.Stroke(Key.Back);
+        Assert.False(game.IsOpen(EnumUIType.PanelGameSetting));
+        Assert.True(game.IsOpen(EnumUIType.PanelMain));
+    }
+
     [Fact]
     public void The_about_arrow_goes_once_the_story_has_scrolled_to_its_end()
     {
@@ -64,11 +79,11 @@ public sealed class TitleTests
     {
         using var game = AtTitle();
         int pad = Save.controlKind;
-        game.Clicks("Settings", "Cross");
+        game.Clicks("Settings", "Stick");
         game.Stroke(Key.Back);
         Assert.Equal(pad, Save.controlKind);
 
-        game.Clicks("Settings", "How to play", "Got it", "About", "Back", "Cross", "ON", "Save");
+        game.Clicks("Settings", "How to play", "Got it", "About", "Back", "Stick", "ON", "Save");
         Assert.False(SoundManager.self.beAllSoundPlay);
 
         game.Restart();

@@ -42,7 +42,7 @@ public sealed class GearTests
         new Purse(Diamonds: armoury.weaponCost[1].num - 1).Grant();
         game.Click("Unlock");
         Assert.Equal(Shortage.Diamonds, game.Screen<PanelTanChu>().buyKind);
-        game.Click("Buy");
+        game.Click("Not now");
         Assert.Equal((2, 0), (armoury.curWeapon, Knight.weaponI));
 
         new Purse(Diamonds: 1).Grant();
@@ -78,6 +78,18 @@ public sealed class GearTests
 
         game.Restart();
         Assert.Equal((3, new Purse(Gold: 7, Dust: 1)), (Knight.saveSkills[0].skillLevel, Purse.Now));
+    }
+
+    [Fact]
+    public void The_star_dust_held_beside_each_skill_price_follows_a_gift_at_once()
+    {
+        using var game = AtHub();
+        game.Click("Skills");
+        var skills = game.Screen<PanelSkill>();
+        game.Clicks("Free star dust", "Confirm");
+
+        Assert.All(skills.textHaveDust, held => Assert.Equal($"{Held(ItemIdEnum.XingZhiChen)}", held.Text));
+        Assert.Equal(10, Held(ItemIdEnum.XingZhiChen));
     }
 
     [Fact]
@@ -144,7 +156,7 @@ public sealed class GearTests
             (weapon.isHave, weapon.weaponLevel) = (true, 10);
 
         game.WaitFor<PanelFailure>();
-        game.Click("Get stronger");
+        game.Click("Grow stronger");
         game.Wait(0.5f);
         Assert.True(game.IsOpen(suggestion));
         Assert.Contains(UIManager.mInstance.GetUIObject(suggestion)!.AllInChildren<UiButton>(), button => game.CanClick(button.Node));

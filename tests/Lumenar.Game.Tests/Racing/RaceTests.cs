@@ -156,6 +156,20 @@ public sealed class RaceTests
         game.FightUntil(() => game.Kills == 1);
     }
 
+    [Theory]
+    [InlineData(true, "Slow down; speed up", "Run; tap twice to rush")]
+    [InlineData(false, "Run; tap twice to rush", "Slow down; speed up")]
+    public void The_pause_menu_lists_the_keys_of_the_way_the_hero_moves(bool racing, string listed, string left)
+    {
+        using var game = racing ? Start(new Chapter().Race().Road(20)) : TestGame.OnOpenFloor();
+        game.Wait(1);
+        game.Stroke(Key.Back);
+        var shown = Node.FindFirst<GamePanel>()!.tfPause.AllInChildren<UiText>().Where(text => text.Node.ActiveInHierarchy);
+
+        Assert.Contains(listed, shown.Select(text => text.Text));
+        Assert.DoesNotContain(left, shown.Select(text => text.Text));
+    }
+
     internal static TestGame Start(Chapter chapter)
     {
         var game = TestGame.In(chapter);

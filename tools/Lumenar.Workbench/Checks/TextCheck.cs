@@ -9,7 +9,7 @@ public sealed class TextCheck : IContentCheck
     [
         "Attack", "Boss", "Buy", "Chapter", "ChapterCntNotEnough", "Cnt", "CodeError", "Combo", "ComboNum", "Damage", "DayCntNotEnough",
         "Diamond", "Enemy", "Failed", "FreeRevive", "Gold", "HpLast", "Kill", "Level", "LumenarUpdateTitle", "MainMenuID", "NoData",
-        "NoDead", "NotMuch", "Pass", "PlayOtherVideo", "RechiveGoal", "ReviveCnt", "SelectLumenarTitle", "StarDust", "Success",
+        "NoDead", "NotMuch", "NotNow", "Pass", "PlayOtherVideo", "RechiveGoal", "ReviveCnt", "SelectLumenarTitle", "StarDust", "Success",
         "TimeSecond", "UnknowData", "Unlock", "UpCrystal", "UpFree", "UpLevel", "UpStage", "VideoJump", "VideoPlayMax", "VipJump", "Wave",
     ];
 

@@ -16,7 +16,8 @@ internal sealed class Chapter00 : IChapterScript
             Say.Wisp("And one wolf! I am in the lantern. It is very snug."))
         .Guide(9).Walk(6)
         .Arena(22, Wave.Of(Ahead, 2), Wave.Of(Ahead, 3))
-        .Step(1).Walk(3).Lay(9, FloorLook.Bridge).Step(-1)
+        // The first ledge of the game: the wisp rises onto it ahead of the hero, to show that the way goes up.
+        .Guide(8, rise: 1).Step(1).Walk(3).Lay(9, FloorLook.Bridge).Step(-1)
         .Arena(Wave.Waiting(Foes.Grunt, 2), Wave.Of(Foes.Grunt, 4), Wave.Of(Foes.Fenvik).And(Foes.Grunt, 2))
         .Heal()
         .Talk(

@@ -52,6 +52,7 @@ internal static class CalendarScreen
             btnRecieve = claim,
             btnReceive = [claim.Node.Children[0].Get<UiImage>()!],
             btnReceiveSprite = [Skin.Button(Tone.Amber), Skin.Button(Tone.Teal)],
+            btnReceiveCaption = claim.Caption(),
             btnReceiveText = claim.Node.Label("", 76, 0, 13, 50, color: Skin.InkOn(Tone.Amber).WithAlpha(0.7f)),
             btnLight = light,
             aniBox = [gift],

@@ -38,7 +38,7 @@ internal static class ResultScreens
             gObjEffectRight = [.. rows.Select(row => Glint(panel, row.Node, 1))],
             gObjGet = drops,
             Item = [.. Enumerable.Range(0, MostDrops).Select(_ => DropTile(tiles))],
-            btnDoubleAward = buttons.Button("Double loot", 0, 0, 210, 50, Tone.Teal, Symbols.Video),
+            btnDoubleAward = buttons.Button("Double loot", 0, 0, 210, 50, Tone.Teal, Icons.Gift),
             btnContinue = buttons.Button("Continue", 0, 0, 210, 50),
             PromotionBtn = root.Promotion(PromotionPos.胜利界面, -430, -220),
         });
@@ -63,7 +63,7 @@ internal static class ResultScreens
 
         var advice = side.Box("Advice", 0, -74).PopsIn();
         advice.Paragraph("The lantern still burns. Grow stronger and return.", -110, 0, 196, 52, 16, TextAlign.Left);
-        var upgrade = advice.Button("Get stronger", 108, 0, 200, 46, Tone.Teal, Symbols.Upgrade);
+        var upgrade = advice.Button("Grow stronger", 108, 0, 200, 46, Tone.Teal, Symbols.Upgrade);
         root.Add(new PanelFailure
         {
             target = [.. rows.Select(row => row.Node)],

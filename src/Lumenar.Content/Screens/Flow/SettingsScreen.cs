@@ -45,7 +45,7 @@ internal static class SettingsScreen
         var pad = Setting(window, "Move pad", Symbols.Next, 28, 60);
         var pads = pad.Add<UiToggleGroup>();
         settings.togForward = pad.Tab("Arrows", pads, 44, 0, 116, 36);
-        settings.togCross = pad.Tab("Cross", pads, 170, 0, 116, 36);
+        settings.togCross = pad.Tab("Stick", pads, 170, 0, 116, 36);
 
         settings.btnHelp = window.Button("How to play", -128, -58, 240, 44, Tone.Plain, Symbols.Flag).OnClick(settings.BtnHelp);
         settings.btnAbout = window.Button("About", 128, -58, 240, 44, Tone.Plain, Symbols.Info).OnClick(settings.BtnAbout);

@@ -42,7 +42,7 @@ internal static class ShopScreen
         card.Add(new ShopItem
         {
             itemId = ware.Offer,
-            btnBuy = card.Button("Free", 112, -48, 190, 46, icon: Symbols.Video),
+            btnBuy = card.Button("Free", 112, -48, 190, 46, icon: Icons.Gift),
             objBuyEffect = card.Burst(-146, 0, 240, ware.Glow),
         });
         return grid;

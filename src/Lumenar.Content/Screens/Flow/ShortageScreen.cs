@@ -56,7 +56,7 @@ internal static class ShortageScreen
         var buttons = page.Row("Buttons", 0, Footer, 460, spacing: 20);
         popUp.btnBuyCoin = buttons.Button("Buy", 0, 0, 150, 46);
         popUp.textBtnBuy = popUp.btnBuyCoin.Caption();
-        popUp.btnWatchVideo = buttons.Button("Free", 0, 0, 240, 46, Tone.Teal, Symbols.Video);
+        popUp.btnWatchVideo = buttons.Button("Free", 0, 0, 240, 46, Tone.Teal, Icons.Gift);
         popUp.btnWatchVideo.Caption().Rect.AnchoredPosition = new Vector2(-42, 0);
         popUp.FreeGold = popUp.btnWatchVideo.Node.Amount(Icons.Gold, 56, 0, 100, $"+{VideoOffer.Gold}").Node.Parent!;
         popUp.FreeDiamond = popUp.btnWatchVideo.Node.Amount(Icons.Diamond, 56, 0, 100, $"+{VideoOffer.Diamonds}").Node.Parent!;

@@ -3,11 +3,29 @@ namespace Lumenar.Content.Screens.Hud;
 // The windows that stop the fight: pause, leaving and the revive offer.
 internal sealed partial class BattleHud
 {
-    private static readonly (string Keys, string Action)[] KeyList =
+    private static readonly (string Keys, string Action)[] KeysOnFoot =
     [
         ("A / D", "Run; tap twice to rush"), ("W / Space", "Jump; again in the air"), ("J", "Attack; hold for a combo"),
-        ("K / L", "Skills"), ("I", "Become the wolf"), ("E", "Work a mechanism"), ("S", "Duck, when riding"),
+        ("K / L", "Skills"), ("I", "Become the wolf"), ("E", "Work a mechanism"),
     ];
+
+    private static readonly (string Keys, string Action)[] KeysRiding =
+    [
+        ("A / D", "Slow down; speed up"), ("W / Space", "Jump"), ("S", "Duck"), ("J", "Shoot"), ("K / L", "Skills"),
+    ];
+
+    private static UiNode KeyRows(UiNode window, string name, (string Keys, string Action)[] rows)
+    {
+        var list = window.Box(name, 0, 0, window.Size.X, window.Size.Y);
+        foreach (var (row, (keys, action)) in rows.Index())
+        {
+            float y = 110 - 31 * row;
+            list.Well("Keys", -120, y, 116, 26).Number(keys, 0, 0, 14, 104, color: Palette.PaleAmber);
+            list.Label(action, 76, y, 16, 240, TextAlign.Left);
+        }
+
+        return list;
+    }
 
     private UiNode Menu(string name, float dimness = 0.66f) =>
         root.Sheet(name).SortedAt(ScreenOrder.FloatingNumbers + 1).Hidden().With(menu => menu.Dim(dimness));
@@ -16,12 +34,7 @@ internal sealed partial class BattleHud
     {
         hud.tfPause = Menu("Pause");
         var pause = hud.tfPause.Window("Paused", 440, 380);
-        foreach (var (row, (keys, action)) in KeyList.Index())
-        {
-            float y = 110 - 31 * row;
-            pause.Well("Keys", -120, y, 116, 26).Number(keys, 0, 0, 14, 104, color: Palette.PaleAmber);
-            pause.Label(action, 76, y, 16, 240, TextAlign.Left);
-        }
+        hud.pauseKeyLists = [KeyRows(pause, "On foot", KeysOnFoot), KeyRows(pause, "Riding", KeysRiding).Hidden()];
 
         buttons.btnPauseClose = pause.CloseButton();
         buttons.btnPauseExit = pause.Button("Leave", -100, -142, 170, 46, Tone.Plain, Symbols.Home);

@@ -20,6 +20,7 @@ internal static class HeroUpgradeScreen
         // Outside the window, which is still growing when a lesson lifts the button.
         screen.btnLevelUp = root.Box("Upgrade").PriceButton(screen, 145, -196);
         screen.upgrade = HeroSelectScreen.Lesson(TeachEnum.PanelLumenarUpdate2_Upgrade, screen.btnLevelUp);
+        root.ReviveWaitNote(0, -254, 560);
         root.Add(screen);
         return root;
     }

@@ -16,6 +16,7 @@ internal static class SkillScreen
         UiNode[] dust =
             [.. costs.Select(cost => cost.Well("Star dust", 0, -19, 160, 28).With(well => well.Icon(Icons.StarDust, -66, 0, 32)))];
 
+        root.ReviveWaitNote(130, -250, 560);
         root.Add(new PanelSkill
         {
             btnExit = root.Heading("Skills", out _),

@@ -18,6 +18,14 @@ internal static class UpgradeWidgets
         return root.IconButton(Symbols.Back, -446, 240, 42);
     }
 
+    /// <summary>A line, shown only over a battle, saying that the revive countdown waits for this screen.</summary>
+    public static void ReviveWaitNote(this Node root, float x, float y, float width)
+    {
+        var note = root.Label("Your revive and its countdown wait until you leave this screen", x, y, 15, width, color: Palette.PaleAmber);
+        note.Node.Active = false;
+        root.Add(new ReviveWaitNote { note = note.Node });
+    }
+
     /// <summary>A view of one of the worlds, darkened to lie behind panels.</summary>
     public static void DistantView(this Node root, int world)
     {

@@ -28,6 +28,7 @@ internal static class WeaponScreen
         AddSlots(root, screen);
         AddDisplay(root, screen);
         AddSheet(root.Panel("Sheet", 290, -20, 330, 420).PopsIn(), screen);
+        root.ReviveWaitNote(0, -252, 560);
         root.Add(screen);
         return root;
     }

@@ -62,6 +62,10 @@ public sealed partial class DataManager
     {
         if (nums != 0 && (ItemIdEnum)itemId is ItemIdEnum.ZuanShi or ItemIdEnum.JinBi)
             UIManager.mInstance.GetUI<TopCompent>(EnumUIType.Top)?.showTopData();
+
+        // The skill screen shows the star dust held beside each price, which a gift changes while it is open.
+        if (nums != 0 && (ItemIdEnum)itemId is ItemIdEnum.XingZhiChen)
+            UIManager.mInstance.GetUI<PanelSkill>(EnumUIType.PanelSkill)?.ShowHeldDust();
     }
 
     public ItemIdEnum GetPlayerItemId(int id) => ItemIdEnum.Rynn;

@@ -159,6 +159,18 @@ public sealed partial class UIManager : Singleton<UIManager>
             PanelAction.RemoveAt(PanelAction.Count - 1);
     }
 
+    /// <summary>
+    /// Drops the newest entry of <paramref name="own"/>, which a screen calls when it is hidden. A screen can close after another
+    /// opened over it (a battle closing under an upgrade screen), and dropping the newest entry then would take the other's
+    /// action and leave its own, which the back key would go on running from a screen that is gone.
+    /// </summary>
+    public void PopBack(Action own)
+    {
+        int newest = PanelAction.FindLastIndex(action => action.Equals(own));
+        if (newest >= 0)
+            PanelAction.RemoveAt(newest);
+    }
+
     private void Build(UIInfoData pending)
     {
         if (Assets.Template(pending.Path) is not { } template)

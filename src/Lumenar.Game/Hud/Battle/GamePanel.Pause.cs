@@ -6,6 +6,9 @@ public sealed partial class GamePanel
     public Node tfPause = null!;
     public Node tfExit = null!;
 
+    /// <summary>The pause menu's lists of keys: on foot, then riding in a race, where the same keys steer the vehicle.</summary>
+    public Node[] pauseKeyLists = [];
+
     /// <summary>The trap button.</summary>
     public Node OrganRect = null!;
 
@@ -18,12 +21,15 @@ public sealed partial class GamePanel
     public void OnClickPause()
     {
         var hero = Level.CurIsUsePet ? SceneManager.Instance.nowPlayer : Fighter;
-        if (hero is { stateType: PlayerStateType.Skill } || Ui.IsOpen(EnumUIType.PanelJuqing))
+        // A lost race leaves this screen open under the defeat screen, whose buttons a pause would cover.
+        bool showsResult = Ui.IsOpen(EnumUIType.PanelFailure) || Ui.IsOpen(EnumUIType.PanelSuccess);
+        if (hero is { stateType: PlayerStateType.Skill } || Ui.IsOpen(EnumUIType.PanelJuqing) || showsResult)
             return;
 
         PlayClick();
         tfPause.Active = true;
         tfExit.Active = false;
+        pauseKeyLists.ShowOnly(Level.curGameMode == GameMode.FlyShoot ? 1 : 0);
         Ui.PushBack(OnClickPauseContinue);
         if (!Ui.IsOpen(EnumUIType.PanelTutorial))
             Save.OpenScreenAdvertisement(ThirdVedioWatchPos.GamePause);
@@ -37,7 +43,7 @@ public sealed partial class GamePanel
         tfPause.Active = false;
         tfExit.Active = false;
         ReleasePause();
-        Ui.PopBack();
+        Ui.PopBack(OnClickPauseContinue);
     }
 
     public void OnClickPauseExit()
@@ -53,7 +59,7 @@ public sealed partial class GamePanel
     {
         AbandonQte();
         ReleaseAllPauses();
-        Ui.PopBack();
+        Ui.PopBack(OnClickPauseContinue);
         Level.isGameOver = true;
         GiveBackTrials();
         PlayClick();

@@ -35,6 +35,10 @@ public sealed partial class GamePanel
 
     public void ChargingBeforeDead()
     {
+        // A fall that ends after the battle was given up or decided would open an upgrade screen over the way home.
+        if (Level.isGameOver)
+            return;
+
         // The countdown of the last death lingers for two seconds after a revive, and would end this offer at once.
         countdown?.Stop();
         Sounds.SetEffectAC(Sounds.ef_dead);

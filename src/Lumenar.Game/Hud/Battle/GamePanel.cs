@@ -104,7 +104,8 @@ public sealed partial class GamePanel : Component
     {
         EndOwnTutorialStep();
         ReleaseAllPauses();
-        Ui.PopBack();
+        Ui.PopBack(OnClickPauseContinue);
+        Ui.PopBack(OnClickPause);
         SetCameraDepth(NormalCameraDepth);
     }
 

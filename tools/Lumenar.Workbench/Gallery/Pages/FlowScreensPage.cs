@@ -32,6 +32,11 @@ internal sealed class FlowScreensPage : IGalleryPage
             (GameManager.Instance.saveGetLoginRewardNum, GameManager.Instance.curRewardDayNum) = (2, 3);
             Screens.OpenUI(EnumUIType.PanelSevenLogin);
         }),
+        OfGame("calendar-claimed", game =>
+        {
+            Screens.OpenUI(EnumUIType.PanelSevenLogin);
+            game.Click("Claim");
+        }),
         OfScreen("notice", EnumUIType.PanelGongGao),
         OfScreen("cutscene", EnumUIType.PanelPassCG),
         .. OpeningFrames.Select(seconds => OfGame($"opening-{seconds:00.0}", game =>

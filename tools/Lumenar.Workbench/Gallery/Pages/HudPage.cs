@@ -10,7 +10,8 @@ internal sealed class HudPage : IGalleryPage
     public IEnumerable<Shot> Shots() =>
     [
         new("hud/fight", Fight), new("hud/alarm-in-a-combo", AlarmInACombo), new("hud/boss", BossFight), new("hud/qte", Qte), new("hud/menus", Menus),
-        new("hud/dialogue", Dialogue), new("hud/tutorial", Tutorial), new("hud/notices", Notices), new("hud/moments", Moments),
+        new("hud/race-pause", RacePause), new("hud/death-upgrade", DeathUpgrade), new("hud/dialogue", Dialogue), new("hud/tutorial", Tutorial),
+        new("hud/notices", Notices), new("hud/moments", Moments),
         new("hud/buff-held", photographer => BuffTooltip(photographer, isHeld: true)),
         new("hud/buff-released", photographer => BuffTooltip(photographer, isHeld: false)),
     ];
@@ -100,6 +101,23 @@ internal sealed class HudPage : IGalleryPage
         Snap(photographer, game, 0.5f);
         DataManager.Instance.SetEndTeach();
         Snap(photographer, game, 2.2f);
+    }
+
+    // A later death suggests an upgrade before it offers the revive.
+    private static void DeathUpgrade(Photographer photographer)
+    {
+        using var game = TestGame.OnOpenFloor();
+        game.Hero.SetAddHp(-(int)game.Hero.HP - 1);
+        game.WaitFor<PanelOfUpdate>();
+        Snap(photographer, game, 1);
+    }
+
+    private static void RacePause(Photographer photographer)
+    {
+        using var game = TestGame.In(new Chapter().Race().Road(20));
+        game.WaitUntil(() => Vehicle.Instance.isCanMove);
+        game.Stroke(Key.Back);
+        Snap(photographer, game, 0.5f);
     }
 
     private static void Dialogue(Photographer photographer)

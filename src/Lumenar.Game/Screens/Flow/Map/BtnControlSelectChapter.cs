@@ -23,6 +23,9 @@ public sealed class BtnControlSelectChapter : MenuComponent
             Save.SetStartTeach(selectStar);
     }
 
+    // Dimmed while the page shown does not hold the picked chapter, as Start would begin nothing the player sees.
+    protected override void OnUpdate() => btnStart.Interactable = panelSelectChapter.ShowsPickedChapter;
+
     public void OnButtonClick(Node go, object? _args, object[] _params)
     {
         int index = MenuWidgets.IndexOf(_params);

@@ -30,6 +30,12 @@ public sealed class PanelSelectChapter : MenuComponent
 
     private static int NextChapter => Save.savePassChapterI + 1;
 
+    /// <summary>
+    /// Whether the page shown holds the picked chapter. Start begins only what the player can see: on another page the
+    /// picked chapter and its card are out of sight, and a page of locked chapters has nothing to begin.
+    /// </summary>
+    public bool ShowsPickedChapter => curChapterFaI == Save.selectChapterI / ChaptersPerPage;
+
     protected override void OnCreated()
     {
         Save.GetPower();
@@ -104,6 +110,9 @@ public sealed class PanelSelectChapter : MenuComponent
 
     public void OnClickStart()
     {
+        if (!ShowsPickedChapter)
+            return;
+
         Save.SetEndTeach();
         chapterInfo.Node.Active = false;
         if (!EnargyManager.self.updateEnargy(-1))

@@ -91,6 +91,9 @@ public sealed class PanelTanChu : MenuComponent
                 break;
             case Shortage.Gold or Shortage.Diamonds:
                 ShowTitle(buyKind == Shortage.Gold ? "Gold" : "Diamond");
+
+                // Nothing is for sale, and here Buy runs no purchase but only closes, so it says so.
+                textBtnBuy.Text = Localized("NotNow");
                 BtnShow(Save.scoreChange.GetPlayerType() <= PlayerType.广告用户);
                 break;
         }

@@ -18,6 +18,9 @@ public sealed class PanelSevenLogin : MenuComponent
     public UiImage[] btnReceive = [];
     public Picture[] btnReceiveSprite = [];
     public UiText btnReceiveText = null!;
+
+    /// <summary>The button's own caption, which follows the same state as its small label.</summary>
+    public UiText btnReceiveCaption = null!;
     public Node btnLight = null!;
 
     /// <summary>Gift boxes that move while a reward is waiting.</summary>
@@ -123,6 +126,7 @@ public sealed class PanelSevenLogin : MenuComponent
         foreach (UiImage image in btnReceive)
             image.Picture = btnReceiveSprite[isNoReceive ? 0 : 1];
         btnReceiveText.Text = isNoReceive ? "领取" : "已领取";
+        btnReceiveCaption.Text = isNoReceive ? "Claim" : "Claimed";
         btnLight.Active = isNoReceive;
     }
 }

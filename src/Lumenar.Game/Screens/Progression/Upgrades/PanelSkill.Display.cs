@@ -58,6 +58,13 @@ public sealed partial class PanelSkill
         objLock.Active = !unlocked;
     }
 
+    /// <summary>Redraws the star dust held beside both prices.</summary>
+    public void ShowHeldDust()
+    {
+        foreach (var held in textHaveDust)
+            held.Text = $"{Wallet.GetItem(ItemIdEnum.XingZhiChen)}";
+    }
+
     private void DrawPrice(int skill)
     {
         textDust[skill].Text = $"/{upConsume[skill].costStarDust}";

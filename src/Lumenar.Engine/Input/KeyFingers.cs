@@ -23,6 +23,9 @@ internal sealed class KeyFingers(KeyStates keys, List<Finger> touches)
 
         for (int i = wanted.Count - 1; i >= 0; i--)
             Hold(wanted[i].Control, wanted[i].Key);
+
+        // A stroke clicks only what takes it as it goes down: held on into a screen that opens later, it must not act there.
+        unspent.Clear();
     }
 
     private void ChooseControls()

@@ -126,8 +126,10 @@ public sealed class SoundSource : Component
         bool isPulled = World.Current.Service<Mixer>().IsPulled;
         for (int i = Voices.Count - 1; i >= 0; i--)
         {
-            var voice = Voices[i] with { Elapsed = Voices[i].Elapsed + Time.RealDelta * Pitch };
-            if (!voice.IsReleased && voice.IsOneShot && voice.Sound.IsSeamless && voice.Elapsed >= voice.Lasts + SeamlessGraceSeconds)
+            // A held seamless one-shot waits to be started again by game code, which counts game time, so its clock does too.
+            bool isHeld = !Voices[i].IsReleased && Voices[i].IsOneShot && Voices[i].Sound.IsSeamless;
+            var voice = Voices[i] with { Elapsed = Voices[i].Elapsed + (isHeld ? Time.Delta : Time.RealDelta) * Pitch };
+            if (isHeld && voice.Elapsed >= voice.Lasts + SeamlessGraceSeconds)
                 voice = voice.Release(ToSamples(ShortFadeSeconds));
 
             Voices[i] = voice;

@@ -109,6 +109,26 @@ public sealed class MixerTests : EngineFixture
         Assert.All(heard.Chunk(441).SkipLast(1), cycle => Assert.InRange(cycle.Max(), 0.29f, 0.31f));
     }
 
+    /// <summary>Whatever restarts a hum counts game time, so a pause must not run the hum out under it.</summary>
+    [Fact]
+    public void A_seamless_one_shot_holds_through_a_pause_in_game_time()
+    {
+        var hum = Ready(new Sound("HumLoop", () => [.. Enumerable.Range(0, 4410).Select(i => (Half)(0.3f * MathF.Sin(MathF.Tau * i / 441)))])
+        {
+            IsSeamless = true,
+        });
+        var effects = Source();
+        effects.PlayOnce(hum);
+        Play(0.05f);
+        Time.Scale = 0;
+        Play(1);
+        Time.Scale = 1;
+        Play(0.05f);
+
+        Assert.True(effects.IsPlaying);
+        Assert.All(heard.Chunk(441).SkipLast(1), cycle => Assert.InRange(cycle.Max(), 0.29f, 0.31f));
+    }
+
     private static Sound Constant(string name, float level, float seconds) =>
         Ready(new(name, () => [.. Enumerable.Repeat((Half)level, (int)(seconds * Sound.SampleRate))]));
 

@@ -62,16 +62,19 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>
-    /// Copies of one sound started in the same step share one voice at the loudest of their volumes, since stacked they would only be
-    /// louder and clip. A seamless sound started again while it still plays carries on without a seam.
+    /// Copies of one sound started in the same step, or before the device has taken any of them, share one voice at the loudest of
+    /// their volumes, since stacked they would only be louder and clip. A seamless sound started again while it still plays carries on
+    /// without a seam.
     /// </summary>
     public void PlayOnce(Sound? sound, float volume = 1)
     {
         if (sound is null || !IsRunning)
             return;
 
+        // Once a device pulls, a copy that it has not yet taken starts at the same sample as this one, whichever step started it.
+        bool isPulled = World.Current.Service<Mixer>().IsPulled;
         int same = Voices.FindIndex(voice => voice.IsOneShot && !voice.IsReleased && voice.Sound == sound
-            && (sound.IsSeamless || (voice.Started == Time.Frame && voice.Mixed == 0)));
+            && (sound.IsSeamless || (voice.Mixed == 0 && (isPulled || voice.Started == Time.Frame))));
         if (same >= 0)
         {
             var voice = Voices[same];

@@ -33,6 +33,25 @@ public sealed class MixerTests : EngineFixture
         Assert.InRange(heard.Max(), 0.9f, 0.99f);
     }
 
+    /// <summary>A slow frame runs two steps before the device takes a chunk, and what both start begins at the same sample.</summary>
+    [Fact]
+    public void Copies_started_in_steps_that_the_device_has_not_yet_taken_sound_as_one()
+    {
+        var hit = Constant("Hit", 0.3f, 0.2f);
+        var effects = Source();
+        Play(0.1f);
+        for (int step = 0; step < 2; step++)
+        {
+            effects.PlayOnce(hit);
+            Step();
+            deviceSeconds += Time.StepSeconds;
+        }
+
+        heard.Clear();
+        Play(0.1f);
+        Assert.Equal(0.3f, heard.Max(), 1e-3f);
+    }
+
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.2f)]

@@ -141,8 +141,8 @@ public sealed class SoundSource : Component
         }
     }
 
-    /// <summary>Whether the mixer wraps the voice round to its start.</summary>
-    internal bool Repeats(in Voice voice) => !voice.IsReleased && (voice.IsOneShot ? voice.Sound.IsSeamless : Loops);
+    /// <summary>Whether the mixer wraps the voice round to its start; a released one too, so that its fade does not end at the seam.</summary>
+    internal bool Repeats(in Voice voice) => voice.IsOneShot ? voice.Sound.IsSeamless : Loops;
 
     private bool IsOver(in Voice voice, bool isPulled)
     {

@@ -128,6 +128,21 @@ public sealed class MixerTests : EngineFixture
         Assert.All(heard.Chunk(441).SkipLast(1), cycle => Assert.InRange(cycle.Max(), 0.29f, 0.31f));
     }
 
+    [Fact]
+    public void A_loop_stopped_near_its_end_fades_out_across_the_wrap()
+    {
+        var music = Source();
+        music.Loops = true;
+        music.FadeSeconds = 0.3f;
+        music.Clip = Constant("Piece", 0.5f, 1);
+        music.Play();
+        Play(0.9f);
+        music.Stop();
+        Play(0.5f);
+
+        Assert.InRange(LargestStep(), 0, 0.001f);
+    }
+
     /// <summary>Whatever restarts a hum counts game time, so a pause must not run the hum out under it.</summary>
     [Fact]
     public void A_seamless_one_shot_holds_through_a_pause_in_game_time()

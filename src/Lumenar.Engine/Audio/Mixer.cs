@@ -9,7 +9,7 @@ public sealed class Mixer
     public float Volume = 1;
 
     /// <summary>Below this level the sum passes unchanged; above, it bends smoothly towards the ceiling.</summary>
-    private const float Knee = 0.7f;
+    public const float Knee = 0.7f;
 
     /// <summary>Kept clear of full scale, which the bend would otherwise reach in rounding when many loud voices meet.</summary>
     private const float Ceiling = 0.98f;

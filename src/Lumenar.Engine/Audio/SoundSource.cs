@@ -62,16 +62,19 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>
-    /// Copies of one sound started in the same step share one voice at the loudest of their volumes, since stacked they would only be
-    /// louder and clip. A seamless sound started again while it still plays carries on without a seam.
+    /// Copies of one sound started in the same step, or before the device has taken any of them, share one voice at the loudest of
+    /// their volumes, since stacked they would only be louder and clip. A seamless sound started again while it still plays carries on
+    /// without a seam.
     /// </summary>
     public void PlayOnce(Sound? sound, float volume = 1)
     {
         if (sound is null || !IsRunning)
             return;
 
+        // Once a device pulls, a copy that it has not yet taken starts at the same sample as this one, whichever step started it.
+        bool isPulled = World.Current.Service<Mixer>().IsPulled;
         int same = Voices.FindIndex(voice => voice.IsOneShot && !voice.IsReleased && voice.Sound == sound
-            && (sound.IsSeamless || (voice.Started == Time.Frame && voice.Mixed == 0)));
+            && (sound.IsSeamless || (voice.Mixed == 0 && (isPulled || voice.Started == Time.Frame))));
         if (same >= 0)
         {
             var voice = Voices[same];
@@ -126,8 +129,10 @@ public sealed class SoundSource : Component
         bool isPulled = World.Current.Service<Mixer>().IsPulled;
         for (int i = Voices.Count - 1; i >= 0; i--)
         {
-            var voice = Voices[i] with { Elapsed = Voices[i].Elapsed + Time.RealDelta * Pitch };
-            if (!voice.IsReleased && voice.IsOneShot && voice.Sound.IsSeamless && voice.Elapsed >= voice.Lasts + SeamlessGraceSeconds)
+            // A held seamless one-shot waits to be started again by game code, which counts game time, so its clock does too.
+            bool isHeld = !Voices[i].IsReleased && Voices[i].IsOneShot && Voices[i].Sound.IsSeamless;
+            var voice = Voices[i] with { Elapsed = Voices[i].Elapsed + (isHeld ? Time.Delta : Time.RealDelta) * Pitch };
+            if (isHeld && voice.Elapsed >= voice.Lasts + SeamlessGraceSeconds)
                 voice = voice.Release(ToSamples(ShortFadeSeconds));
 
             Voices[i] = voice;
@@ -136,8 +141,8 @@ public sealed class SoundSource : Component
         }
     }
 
-    /// <summary>Whether the mixer wraps the voice round to its start.</summary>
-    internal bool Repeats(in Voice voice) => !voice.IsReleased && (voice.IsOneShot ? voice.Sound.IsSeamless : Loops);
+    /// <summary>Whether the mixer wraps the voice round to its start; a released one too, so that its fade does not end at the seam.</summary>
+    internal bool Repeats(in Voice voice) => voice.IsOneShot ? voice.Sound.IsSeamless : Loops;
 
     private bool IsOver(in Voice voice, bool isPulled)
     {

@@ -16,7 +16,9 @@ internal sealed class SceneLoader
     private const int FirstLoads = 1;
 
     private readonly Queue<SceneLoad> pending = [];
-    private SceneLoad? settling;
+
+    /// <summary>Every load that is up and waits for the sounds: a second may come up before the first is done.</summary>
+    private readonly List<SceneLoad> settling = [];
 
     public Action? Unloading { get; set; }
 
@@ -42,8 +44,12 @@ internal sealed class SceneLoader
 
     public void Step(World world)
     {
-        if (settling is not null && !SoundMaker.IsMaking)
-            (settling.Progress, settling) = (1, null);
+        if (settling.Count > 0 && !SoundMaker.IsMaking)
+        {
+            settling.ForEach(static load => load.Progress = 1);
+            settling.Clear();
+        }
+
         if (!pending.TryPeek(out var load))
             return;
 
@@ -58,7 +64,7 @@ internal sealed class SceneLoader
             Log.Guard(() => Swap(world, load.Name));
             load.Progress = waitsForSounds ? Settling : 1;
             if (waitsForSounds)
-                settling = load;
+                settling.Add(load);
         }
     }
 

@@ -156,6 +156,7 @@ public sealed class LifecycleTests : EngineFixture
         World.Library.AddScene("Boot", () => _ = new Node("boot"));
         World.Library.AddScene("Title", () => _ = new Node("title"));
         World.Library.AddScene("Fight", () => _ = new Node("fight"));
+        World.Library.AddScene("Map", () => _ = new Node("map"));
         Stage.LoadNow("Boot");
         using var gate = new ManualResetEventSlim();
         SoundMaker.Start(new Sound("Slow", () =>
@@ -171,11 +172,14 @@ public sealed class LifecycleTests : EngineFixture
         Assert.True(title.IsDone);
         Assert.False(fight.IsDone);
         Assert.NotNull(Node.Find("fight"));
+        var map = Stage.Load("Map");
+        Step(30);
+        Assert.NotNull(Node.Find("map"));
 
         gate.Set();
         Assert.True(SpinWait.SpinUntil(() => !SoundMaker.IsMaking, TimeSpan.FromSeconds(10)));
         Step();
-        Assert.True(fight.IsDone);
+        Assert.True(fight.IsDone && map.IsDone);
     }
 
     [Fact]

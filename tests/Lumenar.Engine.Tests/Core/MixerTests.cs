@@ -33,6 +33,25 @@ public sealed class MixerTests : EngineFixture
         Assert.InRange(heard.Max(), 0.9f, 0.99f);
     }
 
+    /// <summary>A slow frame runs two steps before the device takes a chunk, and what both start begins at the same sample.</summary>
+    [Fact]
+    public void Copies_started_in_steps_that_the_device_has_not_yet_taken_sound_as_one()
+    {
+        var hit = Constant("Hit", 0.3f, 0.2f);
+        var effects = Source();
+        Play(0.1f);
+        for (int step = 0; step < 2; step++)
+        {
+            effects.PlayOnce(hit);
+            Step();
+            deviceSeconds += Time.StepSeconds;
+        }
+
+        heard.Clear();
+        Play(0.1f);
+        Assert.Equal(0.3f, heard.Max(), 1e-3f);
+    }
+
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.2f)]
@@ -106,6 +125,41 @@ public sealed class MixerTests : EngineFixture
         }
 
         Assert.InRange(LargestStep(), 0, 0.01f);
+        Assert.All(heard.Chunk(441).SkipLast(1), cycle => Assert.InRange(cycle.Max(), 0.29f, 0.31f));
+    }
+
+    [Fact]
+    public void A_loop_stopped_near_its_end_fades_out_across_the_wrap()
+    {
+        var music = Source();
+        music.Loops = true;
+        music.FadeSeconds = 0.3f;
+        music.Clip = Constant("Piece", 0.5f, 1);
+        music.Play();
+        Play(0.9f);
+        music.Stop();
+        Play(0.5f);
+
+        Assert.InRange(LargestStep(), 0, 0.001f);
+    }
+
+    /// <summary>Whatever restarts a hum counts game time, so a pause must not run the hum out under it.</summary>
+    [Fact]
+    public void A_seamless_one_shot_holds_through_a_pause_in_game_time()
+    {
+        var hum = Ready(new Sound("HumLoop", () => [.. Enumerable.Range(0, 4410).Select(i => (Half)(0.3f * MathF.Sin(MathF.Tau * i / 441)))])
+        {
+            IsSeamless = true,
+        });
+        var effects = Source();
+        effects.PlayOnce(hum);
+        Play(0.05f);
+        Time.Scale = 0;
+        Play(1);
+        Time.Scale = 1;
+        Play(0.05f);
+
+        Assert.True(effects.IsPlaying);
         Assert.All(heard.Chunk(441).SkipLast(1), cycle => Assert.InRange(cycle.Max(), 0.29f, 0.31f));
     }
 

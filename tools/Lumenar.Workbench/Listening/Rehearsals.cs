@@ -58,6 +58,9 @@ internal sealed class Rehearsals(Scorecard card, string directory)
         game.Wait(4);
         Wave.Write(Path.Combine(directory, "meteor.wav"), device.Heard);
         card.Report($"the meteor among {IdenticalHits} enemies, over music: samples at full scale", Loudness.AtFullScale(device.Heard), 0, "");
+        // The mixer's bend stops short of full scale whatever it is given, so the count above cannot show how hard a crowd is pressed.
+        Console.WriteLine(FormattableString.Invariant(
+            $"  its loudest sample {device.Heard.Max(MathF.Abs):0.000}, and {Loudness.Pressed(device.Heard):0.00}% of its samples in the mixer's bend"));
     }
 
     /// <summary>Every piece after every other, and after silence, changed at an odd moment.</summary>

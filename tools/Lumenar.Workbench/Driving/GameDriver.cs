@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Lumenar.Engine.Audio;
 
 namespace Lumenar.Workbench.Driving;
 
@@ -87,12 +88,16 @@ public partial class GameDriver : IDisposable
     public bool TryWaitUntil(Func<bool> condition, float seconds)
     {
         World.MakeCurrent();
-        for (var left = (int)MathF.Round(seconds / Time.StepSeconds); !condition(); left--)
+        for (var left = (int)MathF.Round(seconds / Time.StepSeconds); !condition();)
         {
             if (left <= 0)
                 return false;
 
             Step();
+            // A scene load waits, on the wall clock, for the sounds being made in the background; the game's seconds run far faster
+            // here than they would in play, so that wait must not use up the patience.
+            if (!SoundMaker.IsMaking)
+                left--;
         }
 
         return true;

@@ -36,7 +36,7 @@ internal static class Ferryman
                 .Move(0, 0.3f, forward: 7).Streak(0, 0.3f, "HandR", HookRoot, HookTip).Play(0, Sfx.EnemyHeavySwing)
                 .Strike(0.17f, Blow.OfEnemy(power: 1.5f, reach: 3, push: 8, lift: 6))
                 .Spawn(0.17f, Fx.EnemySlam, new Vector3(0, 0, 2.1f)))
-            .Tune(enemy => (enemy.defenseRate, enemy.attackCD, enemy.backRate) = (0.1f, 2.8f, 0.3f));
+            .Tune(enemy => (enemy.defenseRate, enemy.attackCD, enemy.backRate) = (0.1f, 2.0f, 0.3f));
     }
 
     private static Rig Body() => Frame.Skeleton("Fenvik")

@@ -90,7 +90,7 @@ internal static class RustGunner
                 enemy.spawnPosY = [5, 6.5f, 8];
                 enemy.spawnTm = [0, 0.4f, 0.8f];
                 enemy.remoteData.formationCD = 8;
-                (enemy.attackCD, enemy.mutexDistance, enemy.maxSearchTargetDistance) = (3.2f, 2.2f, Range);
+                (enemy.attackCD, enemy.mutexDistance, enemy.maxSearchTargetDistance) = (2.2f, 2.2f, Range);
                 enemy.minSearchTargetDistance = Range - 1.5f;
             });
     }

@@ -89,7 +89,8 @@ public sealed class Mixer
                 break;
             }
 
-            cursor %= samples.Length;
+            if (cursor >= samples.Length)
+                cursor %= samples.Length;
             int at = (int)cursor;
             var next = samples[repeats ? (at + 1) % samples.Length : Math.Min(at + 1, samples.Length - 1)];
             float envelope = mixed < voice.FadeIn ? (float)mixed / voice.FadeIn : 1;

@@ -150,9 +150,8 @@ public sealed class SoundSource : Component
             return true;
 
         float heard = voice.IsReleased ? voice.ReleasedAt + (float)voice.FadeOut / Sound.SampleRate : voice.Lasts;
-        if (isPulled)
-            return heard + StalledDeviceSeconds <= voice.Elapsed && (voice.IsReleased || !Repeats(voice));
-        return heard <= voice.Elapsed && (voice.IsReleased || !Repeats(voice));
+        float grace = isPulled ? StalledDeviceSeconds : 0;
+        return heard + grace <= voice.Elapsed && (voice.IsReleased || !Repeats(voice));
     }
 
     private void Begin(Voice voice)

@@ -34,11 +34,8 @@ public sealed class LocalizationManager
     /// <summary>The text of a key as a label shows it: empty when the table lacks the key.</summary>
     public static string Text(string key) => GetInstance.GetValue(key) ?? "";
 
-    /// <summary>
-    /// A "{0}:{1}" line of the text of a key and a value. The pattern has no space after its colon and English wants one, so the
-    /// value brings it.
-    /// </summary>
-    public static string Labelled(string key, object value) => string.Format("{0}:{1}", Text(key), $" {value}");
+    /// <summary>The text of a key and a value as one line, "Level: 3".</summary>
+    public static string Labelled(string key, object value) => $"{Text(key)}: {value}";
 
     public string? GetValue(string key) => dic.GetValueOrDefault(key);
 }

@@ -152,13 +152,6 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>Makes the back key run <paramref name="action"/>; a screen calls this when it is shown.</summary>
     public void PushBack(Action action) => PanelAction.Add(action);
 
-    /// <summary>Drops the newest back action; a screen calls this when it is hidden.</summary>
-    public void PopBack()
-    {
-        if (PanelAction.Count > 0)
-            PanelAction.RemoveAt(PanelAction.Count - 1);
-    }
-
     /// <summary>
     /// Drops the newest entry of <paramref name="own"/>, which a screen calls when it is hidden. A screen can close after another
     /// opened over it (a battle closing under an upgrade screen), and dropping the newest entry then would take the other's

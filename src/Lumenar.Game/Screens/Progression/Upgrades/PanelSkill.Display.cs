@@ -80,9 +80,7 @@ public sealed partial class PanelSkill
     private void DrawSkill(int skill)
     {
         var total = AllDamdge(DamageRow(skill, LevelOf(skill)).damagePointAmount);
-        // As with the level lines, the space after the colon comes with the value.
-        textHurt[skill].Text = string.Format(
-            "{0}:{1}{2}%+{3}", Localized("Damage"), $" {Localized("Attack")}", (int)(total[RatioKey] * 100), (int)total[DamageKey]);
+        textHurt[skill].Text = $"{Localized("Damage")}: {Localized("Attack")}{(int)(total[RatioKey] * 100)}%+{(int)total[DamageKey]}";
         textDescribe[skill].Text = stringSkillDescribe[curLumenar * SkillCount + skill];
         textSkillName[skill].Text = upConsume[skill].name;
         textSkillLevel[skill].Text = $"{LevelLine(LevelOf(skill))}/{LimitOf(skill)}";

@@ -113,10 +113,7 @@ public sealed class MixerTests : EngineFixture
 
         music.Enabled = false;
         heard.Clear();
-        var hum = Ready(new Sound("HumLoop", () => [.. Enumerable.Range(0, 4410).Select(i => (Half)(0.3f * MathF.Sin(MathF.Tau * i / 441)))])
-        {
-            IsSeamless = true,
-        });
+        var hum = Hum();
         var effects = Source();
         for (int restart = 0; restart < 4; restart++)
         {
@@ -147,10 +144,7 @@ public sealed class MixerTests : EngineFixture
     [Fact]
     public void A_seamless_one_shot_holds_through_a_pause_in_game_time()
     {
-        var hum = Ready(new Sound("HumLoop", () => [.. Enumerable.Range(0, 4410).Select(i => (Half)(0.3f * MathF.Sin(MathF.Tau * i / 441)))])
-        {
-            IsSeamless = true,
-        });
+        var hum = Hum();
         var effects = Source();
         effects.PlayOnce(hum);
         Play(0.05f);
@@ -165,6 +159,13 @@ public sealed class MixerTests : EngineFixture
 
     private static Sound Constant(string name, float level, float seconds) =>
         Ready(new(name, () => [.. Enumerable.Repeat((Half)level, (int)(seconds * Sound.SampleRate))]));
+
+    /// <summary>A seamless sine of 0.3, a cycle every 441 samples.</summary>
+    private static Sound Hum() =>
+        Ready(new Sound("HumLoop", () => [.. Enumerable.Range(0, 4410).Select(i => (Half)(0.3f * MathF.Sin(MathF.Tau * i / 441)))])
+        {
+            IsSeamless = true,
+        });
 
     private static Sound Ready(Sound sound)
     {

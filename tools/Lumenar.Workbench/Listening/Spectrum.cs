@@ -24,6 +24,9 @@ internal sealed class Spectrum
 
     private readonly double[][] frames;
 
+    /// <summary>Made once: a sound is compared with every other.</summary>
+    private readonly double[] shape;
+
     public Spectrum(ReadOnlySpan<float> samples)
     {
         var list = new List<double[]>();
@@ -41,12 +44,13 @@ internal sealed class Spectrum
         }
 
         frames = [.. list];
+        shape = Shape();
     }
 
     /// <summary>The correlation of two shapes: 1 for the same, 0 for shapes that have nothing in common.</summary>
     public double LikenessTo(Spectrum other)
     {
-        double[] a = Shape(), b = other.Shape();
+        double[] a = shape, b = other.shape;
         double dot = 0, aa = 0, bb = 0;
         for (int i = 0; i < a.Length; i++)
             (dot, aa, bb) = (dot + a[i] * b[i], aa + a[i] * a[i], bb + b[i] * b[i]);

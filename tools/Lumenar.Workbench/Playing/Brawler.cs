@@ -36,7 +36,7 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
         // A person takes in the fight a few times a second and keeps doing what it last chose in between; only a blow seen
         // coming is answered on its own time.
         lookout.Watch(hero);
-        if (style.Dodges && !Level.CurIsUsePet && Level.LevelEnemys.Exists(enemy => Threatens(hero, enemy)))
+        if (MustDodge(hero))
         {
             hands.Tap(Key.Space);
             return true;
@@ -66,7 +66,7 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
         if (isFacing && hero.isGround && MathF.Abs(offset.Z) < SkillReach && offset.Y < Overhead)
             UseSkill();
 
-        if (style.Hand is null && style.Dodges && !Level.CurIsUsePet && Level.LevelEnemys.Exists(enemy => Threatens(hero, enemy)))
+        if (style.Hand is null && MustDodge(hero))
         {
             hands.Tap(Key.Space);
         }
@@ -98,6 +98,8 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
         bool isBehind = offset.Z > 0 != hero.isLookRight;
         return MathF.Abs(offset.Z) + 3 * MathF.Abs(offset.Y) + (isBehind ? 0.8f : 0);
     }
+
+    private bool MustDodge(Player hero) => style.Dodges && !Level.CurIsUsePet && Level.LevelEnemys.Exists(enemy => Threatens(hero, enemy));
 
     /// <summary>Small enemies are cheaper to interrupt than to dodge; those that shrug off hits are not.</summary>
     private bool Threatens(Player hero, Enemy enemy)

@@ -26,6 +26,8 @@ internal sealed class SceneLoader
 
     public int Loads { get; private set; }
 
+    public bool IsSettling => settling.Count > 0;
+
     public SceneLoad Begin(string name)
     {
         var load = new SceneLoad(name);

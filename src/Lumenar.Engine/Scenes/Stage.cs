@@ -15,6 +15,9 @@ public static class Stage
     /// <summary>How many scenes this world has been through.</summary>
     public static int Loads => World.Current.Scenes.Loads;
 
+    /// <summary>Whether a load is up but waits, on the wall clock, for the sounds still being made.</summary>
+    public static bool IsSettling => World.Current.Scenes.IsSettling;
+
     /// <summary>Starts a load that takes a few steps. An unknown name is logged, and its load is done at once.</summary>
     public static SceneLoad Load(string name) => World.Current.Scenes.Begin(name);
 

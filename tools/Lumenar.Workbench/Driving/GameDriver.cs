@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Lumenar.Engine.Audio;
 
 namespace Lumenar.Workbench.Driving;
 
@@ -96,7 +95,7 @@ public partial class GameDriver : IDisposable
             Step();
             // A scene load waits, on the wall clock, for the sounds being made in the background; the game's seconds run far faster
             // here than they would in play, so that wait must not use up the patience.
-            if (!SoundMaker.IsMaking)
+            if (!Stage.IsSettling)
                 left--;
         }
 

@@ -4,7 +4,20 @@ namespace Lumenar.Game.Tests.Framework;
 
 public sealed class ScreenManagerTests
 {
+    /// <summary>Two screens whose back action records which one the back key reached.</summary>
+    private static readonly EnumUIType[] Pages = [EnumUIType.PanelHoly, EnumUIType.PanelAchieve];
+
     private static UIManager Screens => UIManager.mInstance;
+
+    private static GameDriver StartWithBackPages(List<EnumUIType> pressed)
+    {
+        var library = GameContent.Library.Copy();
+        foreach (var page in Pages)
+            library.Add("UI/" + page, new Template("Page", () => new UiNode("Page").Add(new BackPage(() => pressed.Add(page))).Node));
+        var game = GameDriver.Start(new DriverSetup { Library = library });
+        game.WaitUntil(() => !game.IsOpen(EnumUIType.PanelLoading));
+        return game;
+    }
 
     [Fact]
     public void The_home_and_back_keys_are_harmless_while_the_game_boots()
@@ -19,45 +32,35 @@ public sealed class ScreenManagerTests
     [Fact]
     public void A_screen_that_hands_over_leaves_the_back_key_to_the_next_unless_it_is_blocked()
     {
-        var library = GameContent.Library.Copy();
         List<EnumUIType> pressed = [];
-        EnumUIType[] pages = [EnumUIType.PanelHoly, EnumUIType.PanelAchieve];
-        foreach (var page in pages)
-            library.Add("UI/" + page, new Template("Page", () => new UiNode("Page").Add(new BackPage(() => pressed.Add(page))).Node));
-        using var game = GameDriver.Start(new DriverSetup { Library = library });
-        game.WaitUntil(() => !game.IsOpen(EnumUIType.PanelLoading));
+        using var game = StartWithBackPages(pressed);
 
-        Screens.OpenUI(pages[0]);
-        Screens.OpenUI(pages[0]);
-        Screens.CloseUI(pages[0]);
-        Screens.OpenUI(pages[1]);
+        Screens.OpenUI(Pages[0]);
+        Screens.OpenUI(Pages[0]);
+        Screens.CloseUI(Pages[0]);
+        Screens.OpenUI(Pages[1]);
         game.Stroke(Key.Back);
         new Node("Blocker").Add<StopMobileBackEnter>();
         game.Stroke(Key.Back);
 
-        Assert.Equal([pages[1]], pressed);
-        Assert.Null(Screens.GetUIObject(pages[0]));
+        Assert.Equal([Pages[1]], pressed);
+        Assert.Null(Screens.GetUIObject(Pages[0]));
     }
 
     [Fact]
     public void A_screen_that_closes_under_another_leaves_the_back_key_to_the_one_on_top()
     {
-        var library = GameContent.Library.Copy();
         List<EnumUIType> pressed = [];
-        EnumUIType[] pages = [EnumUIType.PanelHoly, EnumUIType.PanelAchieve];
-        foreach (var page in pages)
-            library.Add("UI/" + page, new Template("Page", () => new UiNode("Page").Add(new BackPage(() => pressed.Add(page))).Node));
-        using var game = GameDriver.Start(new DriverSetup { Library = library });
-        game.WaitUntil(() => !game.IsOpen(EnumUIType.PanelLoading));
+        using var game = StartWithBackPages(pressed);
         int before = Screens.PanelAction.Count;
 
-        Screens.OpenUI(pages[0]);
-        Screens.OpenUI(pages[1]);
-        Screens.CloseUI(pages[0]);
+        Screens.OpenUI(Pages[0]);
+        Screens.OpenUI(Pages[1]);
+        Screens.CloseUI(Pages[0]);
         game.Stroke(Key.Back);
-        Screens.CloseUI(pages[1]);
+        Screens.CloseUI(Pages[1]);
 
-        Assert.Equal([pages[1]], pressed);
+        Assert.Equal([Pages[1]], pressed);
         Assert.Equal(before, Screens.PanelAction.Count);
     }
 

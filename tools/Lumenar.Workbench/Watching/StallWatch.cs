@@ -9,6 +9,9 @@ public enum Stance { Open, LeftDoor, RightDoor, PetForm }
 /// <summary>The longest spell of one stand in which an enemy had the fighter in reach and nobody began a move.</summary>
 public sealed record Stand(int Chapter, int Difficulty, int Arena, Stance Stance, float LongestStall, float StallEndsAt)
 {
+    /// <summary>What the enemies did from shortly before the longest spell to its end, one line per change of state.</summary>
+    public IReadOnlyList<string> Trace { get; init; } = [];
+
     public override string ToString() =>
         $"chapter {Chapter}, difficulty {Difficulty}, arena {Arena}, {Stance}: {LongestStall:F1} s (until {StallEndsAt:F1} s)";
 }
@@ -29,6 +32,9 @@ public static class StallWatch
     // Above the highest terrace of an arena.
     private const float FloorSearch = 6;
 
+    // How much of what led into the longest spell its trace shows.
+    private const float TraceLeadIn = 1;
+
     private static readonly StateType[] Moves =
     [
         StateType.Attack, StateType.Skill, StateType.FlyAttack, StateType.SkillToSkill, StateType.Explosion, StateType.Bite,
@@ -47,7 +53,14 @@ public static class StallWatch
         var lane = game.Hero.Position.X;
         game.Hero.Position = OnFloor(new Vector3(lane, room.Y, room.FromZ + EntryDepth), game.Hero.Position);
         game.WaitUntil(() => game.Level.isInAttackRoom, DoorPatience, "the arena's doors to shut");
-        game.Stepped += () => game.Hero.curHp = game.Hero.HP;
+        var mauled = false;
+        game.Stepped += () =>
+        {
+            // A hero held by a disabling attack is hurt blow after blow within one state of the holder, so each of those blows
+            // counts as begun.
+            mauled = game.Hero.curHp < game.Hero.HP && game.Hero.curSpecialType != SpecialType.None;
+            game.Hero.curHp = game.Hero.HP;
+        };
 
         if (stance == Stance.PetForm)
         {
@@ -67,16 +80,20 @@ public static class StallWatch
 
         float stall = 0, longest = 0, endsAt = 0, clock = 0;
         Dictionary<Enemy, (StateType, int)> before = [];
+        List<(float At, string Line)> changes = [];
+        Dictionary<Enemy, int> names = [];
         game.Stepped += () =>
         {
             clock += Time.StepSeconds;
-            var began = false;
+            var began = mauled;
             var inReach = false;
             foreach (var enemy in game.Enemies)
             {
                 // A combo goes on in the same state with the next attack, and each link is a blow begun.
                 var move = (enemy.curStateType, enemy.curStateType == StateType.Skill ? enemy.CurSkill : enemy.CurAttack);
                 began |= Moves.Contains(move.curStateType) && before.GetValueOrDefault(enemy) != move;
+                if (!before.TryGetValue(enemy, out var was) || was != move)
+                    changes.Add((clock, Describe(enemy, names.TryAdd(enemy, names.Count) ? names.Count - 1 : names[enemy], move)));
                 before[enemy] = move;
                 inReach |= IsInReach(enemy);
             }
@@ -86,8 +103,13 @@ public static class StallWatch
                 (longest, endsAt) = (stall, clock);
         };
         game.Wait(seconds);
-        return new Stand(chapter, difficulty, arena, stance, longest, endsAt);
+        var traced = changes.Where(change => change.At >= endsAt - longest - TraceLeadIn && change.At <= endsAt);
+        return new Stand(chapter, difficulty, arena, stance, longest, endsAt) { Trace = [.. traced.Select(change => $"{change.At,6:F2} {change.Line}")] };
     }
+
+    private static string Describe(Enemy enemy, int index, (StateType State, int Move) move) =>
+        $"#{index} {enemy.enemyType} {move.State}/{move.Move} gap {enemy.GapToTarget:F1} reach {enemy.attackRadius:F1}"
+        + $" cd {enemy.curAttackCD:F1}/{enemy.curSkillCD:F1}{(IsInReach(enemy) ? " in reach" : "")}";
 
     // Within the reach of the attack it would start next, and where that attack may start: a walking enemy strikes only on the
     // target's own floor block, so one left on a terrace above or below a knocked-down fighter is out of reach, not holding back.

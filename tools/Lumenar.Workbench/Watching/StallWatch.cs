@@ -32,6 +32,10 @@ public static class StallWatch
     // Above the highest terrace of an arena.
     private const float FloorSearch = 6;
 
+    // More than the blows of a crowd can take in one step: a hero killed between two refills would have the enemies gloat at a
+    // corpse, which is no holding back.
+    private const float UnbeatableHealth = 1e7f;
+
     // How much of what led into the longest spell its trace shows.
     private const float TraceLeadIn = 1;
 
@@ -59,7 +63,7 @@ public static class StallWatch
             // A hero held by a disabling attack is hurt blow after blow within one state of the holder, so each of those blows
             // counts as begun.
             mauled = game.Hero.curHp < game.Hero.HP && game.Hero.curSpecialType != SpecialType.None;
-            game.Hero.curHp = game.Hero.HP;
+            game.Hero.curHp = game.Hero.HP = UnbeatableHealth;
         };
 
         if (stance == Stance.PetForm)
@@ -84,6 +88,10 @@ public static class StallWatch
         Dictionary<Enemy, int> names = [];
         game.Stepped += () =>
         {
+            // A chapter lost on another goal, such as a ship sunk or the time run out, tells its enemies to stop.
+            if (game.State == GameState.Failed)
+                return;
+
             clock += Time.StepSeconds;
             var began = mauled;
             var inReach = false;
@@ -109,7 +117,7 @@ public static class StallWatch
 
     private static string Describe(Enemy enemy, int index, (StateType State, int Move) move) =>
         $"#{index} {enemy.enemyType} {move.State}/{move.Move} gap {enemy.GapToTarget:F1} reach {enemy.attackRadius:F1}"
-        + $" cd {enemy.curAttackCD:F1}/{enemy.curSkillCD:F1}{(IsInReach(enemy) ? " in reach" : "")}";
+        + $" cd {enemy.curAttackCD:F1}/{enemy.curSkillCD:F1}{(IsInReach(enemy) ? " in reach" : "")}{(enemy.isPlayerBite ? " hero bitten" : "")}{(enemy.isPlayerDead ? " hero dead" : "")}";
 
     // Within the reach of the attack it would start next, and where that attack may start: a walking enemy strikes only on the
     // target's own floor block, so one left on a terrace above or below a knocked-down fighter is out of reach, not holding back.

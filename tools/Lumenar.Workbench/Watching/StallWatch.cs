@@ -117,7 +117,7 @@ public static class StallWatch
 
     private static string Describe(Enemy enemy, int index, (StateType State, int Move) move) =>
         $"#{index} {enemy.enemyType} {move.State}/{move.Move} gap {enemy.GapToTarget:F1} reach {enemy.attackRadius:F1}"
-        + $" cd {enemy.curAttackCD:F1}/{enemy.curSkillCD:F1}{(IsInReach(enemy) ? " in reach" : "")}{(enemy.isPlayerBite ? " hero bitten" : "")}{(enemy.isPlayerDead ? " hero dead" : "")}";
+        + $" cd {enemy.curAttackCD:F1}/{enemy.curSkillCD:F1}{(IsInReach(enemy) ? " in reach" : "")}{(enemy.AngleTo(enemy.target) >= 90 ? " facing away" : "")}{(enemy.isPlayerBite ? " hero bitten" : "")}{(enemy.isPlayerDead ? " hero dead" : "")}";
 
     // Within the reach of the attack it would start next, and where that attack may start: a walking enemy strikes only on the
     // target's own floor block, so one left on a terrace above or below a knocked-down fighter is out of reach, not holding back.

@@ -11,8 +11,8 @@ public readonly record struct Outfit(int HeroLevel, int WeaponStage, int WeaponL
     private const int EnemyLevelsPerDifficulty = 5;
 
     // The share of the enemies' level by which the outfit that a difficulty recommends falls short. Recommended at the enemies' own
-    // level, every difficulty played alike; short of it, the higher difficulties ask more of the player.
-    private static readonly float[] ShortfallPerDifficulty = [0, 0.2f, 0.3f];
+    // level, every difficulty played alike; short of it, the higher difficulties ask more of the player, and Heroic is often lost at first.
+    private static readonly float[] ShortfallPerDifficulty = [0, 0.28f, 0.5f];
 
     // Enemies above this level are meant to outgrow a hero who has everything.
     private const int EnemyLevelOfFullOutfit = 23;
@@ -27,9 +27,15 @@ public readonly record struct Outfit(int HeroLevel, int WeaponStage, int WeaponL
     public static int EnemyLevel(int chapter, int difficulty) => 1 + chapter + EnemyLevelsPerDifficulty * difficulty;
 
     /// <summary>What a chapter expects. At the lowest difficulty, the first clears of the chapters before it pay for it.</summary>
-    public static Outfit For(int chapter, int difficulty = 0)
+    public static Outfit For(int chapter, int difficulty = 0) =>
+        Reaching((int)((EnemyLevel(chapter, difficulty) - 1) * (1 - ShortfallPerDifficulty[difficulty])));
+
+    /// <summary>A hero trained up to the level of a chapter's enemies at a difficulty, as a player who came back to it would be.</summary>
+    public static Outfit Matching(int chapter, int difficulty) => Reaching(EnemyLevel(chapter, difficulty) - 1);
+
+    private static Outfit Reaching(int level)
     {
-        var steps = Math.Min((int)((EnemyLevel(chapter, difficulty) - 1) * (1 - ShortfallPerDifficulty[difficulty])), EnemyLevelOfFullOutfit - 1);
+        int steps = Math.Min(level, EnemyLevelOfFullOutfit - 1);
         var weaponStep = Reached(WeaponSteps);
         return new Outfit(
             HeroLevel: 1 + Reached(TopHeroLevel),

@@ -4,7 +4,7 @@ namespace Lumenar.Content.Chapters.Building;
 public sealed partial class ChapterScene
 {
     // In the hero's health: the ship takes the blows of the waves that get past the hero, so it lasts as long as their blows allow.
-    private const float ShipHealth = 4;
+    private const float ShipHealth = 6;
 
     // The ship leaves during the winning blow's slow motion, which stretches this to a third of a second.
     private static readonly float DipToShipSeconds = 0.33f * CameraRig.CloseUp().timeScale;

@@ -13,7 +13,7 @@ internal sealed class Chapter01 : IChapterScript
             Say.Wisp("The scent goes through the market. Fish, tar, more fish... and stolen light!"),
             Say.Rynn("The street is blocked with cargo. We go over the top."))
         .Walk(6)
-        .Arena(22, Wave.Of(Foes.Grunt, 3), Wave.Of(Foes.Fenvik).And(Foes.Grunt, 2))
+        .Arena(22, Wave.Of(Foes.Grunt, 4), Wave.Of(Foes.Fenvik).And(Foes.Grunt, 2))
         .Crate(push: 0, teachesClimbing: true)
         .Pit(2.2f).Step(1.2f)
         .Arena(
@@ -24,7 +24,7 @@ internal sealed class Chapter01 : IChapterScript
         .Heal()
         .Crate(push: 3)
         .Pit().Lay(6, FloorLook.Bridge)
-        .Arena(22, Wave.Waiting(Foes.Fenvik, 2), Wave.Of(Foes.Grunt, 3).And(Foes.Fenvik))
+        .Arena(22, Wave.Waiting(Foes.Fenvik, 2), Wave.Of(Foes.Grunt, 4).And(Foes.Fenvik))
         .Guide(16, rise: -3).Spring(gap: 9, rise: -4.4f)
         .Arena(Wave.Of(Foes.Grunt, 4), Wave.Of(Foes.Fenvik, 2).And(Foes.Grunt, 2), Wave.Of(Foreman).And(Foes.Grunt, 3))
         .Walk(4)

@@ -14,7 +14,7 @@ internal sealed class Chapter06 : IChapterScript
             Say.Oriel("Forty miners are aboard, and the boiler is cold. Its flame will draw every shard in the canyon."),
             Say.Rynn("Tell them to light it. Nothing touches that hull."))
         .Walk(5).Crate(push: 3)
-        .Arena(22, Wave.Waiting(Foes.Fenvik).And(Foes.Grunt, 2), Wave.Of(Foes.ShieldBearer).And(Foes.Gunner))
+        .Arena(22, Wave.Waiting(Foes.Fenvik).And(Foes.Grunt, 2), Wave.Of(Foes.ShieldBearer).And(Foes.Gunner).And(Foes.Grunt, 2))
         .Ferry(12, rise: 3).Lay(8, FloorLook.Bridge)
         .Arena([new(12), new(12, -1.2f)], Wave.Of(Foes.BitingDog, 2).And(Foes.Gunner), Wave.Of(Foes.Fenvik, 2).And(Foes.Grunt, 2))
         .Pit().Heal().Step(-1.5f)

@@ -3,7 +3,6 @@ namespace Lumenar.Content.Chapters.Scripts;
 /// <summary>Played as the great wolf: big, soft crowds to wade through, and long runs between the buried swords.</summary>
 internal sealed class Chapter08 : IChapterScript
 {
-    private static readonly Arrival PackLeader = new(Foes.BitingDog) { IsElite = true };
 
     public int Index => 8;
 
@@ -21,8 +20,8 @@ internal sealed class Chapter08 : IChapterScript
         .Arena(
             30,
             Wave.Of(Foes.Grunt, 6),
-            Wave.Of(Foes.Fenvik, 3).And(Foes.Gunner, 2),
-            Wave.Of(PackLeader).And(Foes.BitingDog, 2).And(Foes.Grunt, 3))
+            Wave.Of(Foes.Fenvik, 2).And(Foes.Gunner, 2).And(Foes.Grunt),
+            Wave.Of(Foes.BitingDog, 3).And(Foes.Grunt, 3))
         .Stroll()
         .Stars(Goals.NeverFall, Goals.Kills(40), Goals.Combo(30))
         .Ending(

@@ -11,7 +11,7 @@ internal sealed class Chapter10 : IChapterScript
             Say.Wisp("I counted the legs on that shadow and I did not like the total."),
             Say.Oriel("Brood mothers. Their guards will shield them, and their young burst. Keep moving."))
         .Walk(3).Spring(gap: 7, rise: 4.5f).Stroll()
-        .Arena(22, Wave.Of(Foes.GuardSpider, 2), Wave.Of(Foes.GuardSpider, 2).And(Foes.Grunt, 2))
+        .Arena(22, Wave.Of(Foes.GuardSpider, 2).And(Foes.Grunt, 2), Wave.Of(Foes.GuardSpider, 2).And(Foes.Grunt, 2))
         .Step(-1.5f).Lay(10, FloorLook.Bridge).Pit()
         .Arena(Wave.Of(Foes.SpiderMother).And(Foes.GuardSpider, 2), Wave.Of(Foes.GuardSpider, 2).And(Foes.Fenvik, 2))
         .Heal().Step(-1.5f).SunkenBridge(4).Step(-1.5f).Guide().Walk(3).Transformation().Walk(3)

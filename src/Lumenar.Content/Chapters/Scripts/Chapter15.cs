@@ -15,7 +15,7 @@ internal sealed class Chapter15 : IChapterScript
         .Spring(gap: 12, rise: 2.5f)
         .Arena(22, Wave.Of(Champion(Foes.ShieldBearer)).And(Foes.Gunner), Wave.Of(Champion(Foes.BitingDog)).And(Foes.Grunt, 2))
         .Heal().Spring(gap: 12, rise: 2.5f).Pit()
-        .Arena(Wave.Of(Champion(Foes.Gunner)).And(Foes.Fenvik), Wave.Of(Champion(Foes.Fenvik), 2))
+        .Arena(Wave.Of(Champion(Foes.Gunner)).And(Foes.Fenvik), Wave.Of(Champion(Foes.Fenvik)).And(Foes.Fenvik))
         .Spring(gap: 14, rise: -3)
         .ToWin(Goals.ReachTheEnd, Goals.Within(300))
         .Stars(Goals.NeverFall, Goals.Within(210), Goals.Combo(25))

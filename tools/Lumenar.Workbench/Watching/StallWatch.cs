@@ -39,12 +39,6 @@ public static class StallWatch
     // How much of what led into the longest spell its trace shows.
     private const float TraceLeadIn = 1;
 
-    private static readonly StateType[] Moves =
-    [
-        StateType.Attack, StateType.Skill, StateType.FlyAttack, StateType.SkillToSkill, StateType.Explosion, StateType.Bite,
-        StateType.Catch, StateType.StartSwallow, StateType.Call, StateType.MoveToPlayer,
-    ];
-
     /// <summary>The arenas of a chapter, as (start, end, floor height).</summary>
     public static IReadOnlyList<ChapterFeature> Arenas(int chapter) =>
         [.. ChapterBook.Chapters[chapter].Features.Where(feature => feature.Kind == FeatureKind.Arena)];
@@ -82,47 +76,10 @@ public static class StallWatch
         };
         game.Hero.Position = OnFloor(new Vector3(game.Hero.Position.X, room.Y, spot), game.Hero.Position);
 
-        float stall = 0, longest = 0, endsAt = 0, clock = 0;
-        Dictionary<Enemy, (StateType, int)> before = [];
-        List<(float At, string Line)> changes = [];
-        Dictionary<Enemy, int> names = [];
-        game.Stepped += () =>
-        {
-            // A chapter lost on another goal, such as a ship sunk or the time run out, tells its enemies to stop.
-            if (game.State == GameState.Failed)
-                return;
-
-            clock += Time.StepSeconds;
-            var began = mauled;
-            var inReach = false;
-            foreach (var enemy in game.Enemies)
-            {
-                // A combo goes on in the same state with the next attack, and each link is a blow begun.
-                var move = (enemy.curStateType, enemy.curStateType == StateType.Skill ? enemy.CurSkill : enemy.CurAttack);
-                began |= Moves.Contains(move.curStateType) && before.GetValueOrDefault(enemy) != move;
-                if (!before.TryGetValue(enemy, out var was) || was != move)
-                    changes.Add((clock, Describe(enemy, names.TryAdd(enemy, names.Count) ? names.Count - 1 : names[enemy], move)));
-                before[enemy] = move;
-                inReach |= IsInReach(enemy);
-            }
-
-            stall = began || !inReach ? 0 : stall + Time.StepSeconds;
-            if (stall > longest)
-                (longest, endsAt) = (stall, clock);
-        };
+        var clock = new StallClock(game, () => mauled);
         game.Wait(seconds);
-        var traced = changes.Where(change => change.At >= endsAt - longest - TraceLeadIn && change.At <= endsAt);
-        return new Stand(chapter, difficulty, arena, stance, longest, endsAt) { Trace = [.. traced.Select(change => $"{change.At,6:F2} {change.Line}")] };
+        return new Stand(chapter, difficulty, arena, stance, clock.Longest, clock.LongestEndsAt) { Trace = [.. clock.TraceOfLongest(TraceLeadIn)] };
     }
-
-    private static string Describe(Enemy enemy, int index, (StateType State, int Move) move) =>
-        $"#{index} {enemy.enemyType} {move.State}/{move.Move} gap {enemy.GapToTarget:F1} reach {enemy.attackRadius:F1}"
-        + $" cd {enemy.curAttackCD:F1}/{enemy.curSkillCD:F1}{(IsInReach(enemy) ? " in reach" : "")}{(enemy.AngleTo(enemy.target) >= 90 ? " facing away" : "")}{(enemy.isPlayerBite ? " hero bitten" : "")}{(enemy.isPlayerDead ? " hero dead" : "")}";
-
-    // Within the reach of the attack it would start next, and where that attack may start: a walking enemy strikes only on the
-    // target's own floor block, so one left on a terrace above or below a knocked-down fighter is out of reach, not holding back.
-    private static bool IsInReach(Enemy enemy) =>
-        enemy.isBorned && enemy.curHp > 0 && enemy.GapToTarget < enemy.attackRadius && (!enemy.isGravity || enemy.IsOnTargetBoard);
 
     private static Vector3 OnFloor(Vector3 point, Vector3 otherwise) =>
         Battlefield.GroundBelow(point + Vector3.UnitY * FloorSearch, 2 * FloorSearch) ?? otherwise;

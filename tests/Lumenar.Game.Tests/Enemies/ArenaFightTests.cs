@@ -1,5 +1,6 @@
 using Lumenar.Workbench.Driving;
 using Lumenar.Workbench.Playing;
+using Lumenar.Workbench.Watching;
 using StateType = Lumenar.Game.Enemies.Enemy.StateType;
 
 namespace Lumenar.Game.Tests.Enemies;
@@ -34,6 +35,40 @@ public sealed class ArenaFightTests
         game.WaitUntil(() => game.Hero.curHp < health, seconds: 15);
 
         Assert.All(game.Enemies, enemy => Assert.Same(game.Hero, enemy.target));
+    }
+
+    /// <summary>Each of these once kept a standing hero in its reach for longer than a player waits for a blow.</summary>
+    [Theory]
+    [InlineData("Shardling", 3)]
+    [InlineData("Fenvik", 1)]
+    [InlineData("Velkran", 1)]
+    [InlineData("RustGunner", 3)]
+    [InlineData("KilnCaller", 1)]
+    public void Enemies_around_a_standing_hero_begin_a_move_at_least_every_four_seconds(string name, int count)
+    {
+        const float standSeconds = 120, longestHeldBack = 4;
+        using var ring = new FoeRing();
+        Enemy[] enemies = [.. Enumerable.Range(0, count).Select(_ => ring.Fighting(Foes.Named(name)))];
+
+        // Timed from the first blow, once a stack has been built.
+        ring.Game.WaitUntil(() => enemies.Any(enemy => enemy.curStateType == StateType.Attack), 10, "the first blow");
+        var clock = new StallClock(ring.Game);
+        ring.Game.Wait(standSeconds);
+        Assert.True(clock.Longest <= longestHeldBack, $"Held back {clock.Longest:F1} s:\n{string.Join('\n', clock.TraceOfLongest(1))}");
+    }
+
+    [Fact]
+    public void An_enemy_pressed_against_a_standing_hero_with_its_back_to_it_turns_and_strikes_when_ready()
+    {
+        using var ring = new FoeRing();
+        var grunt = ring.Fighting(Foes.Grunt, distance: 1.5f);
+
+        // Pushed past the hero by the crowd: within its reach and within a step, looking away, standing for a while.
+        grunt.FaceAlongZ(grunt.DistanceToPlayer);
+        (grunt.moveMode, grunt.curMoveSelectCd, grunt.curAttackCD) = (Enemy.MoveMode.Stop, 3, 0);
+
+        ring.Game.WaitUntil(() => grunt.curStateType == StateType.Attack, 0.5f, "the grunt to turn and strike");
+        Assert.True(grunt.judgeAttackDirect());
     }
 
     [Fact]

@@ -14,14 +14,20 @@ internal sealed class StallVerb : IVerb
     public Command Describe()
     {
         var seed = PlayOptions.Seed();
-        var command = new Command("stall", "Stand still in every arena, and time how long enemies in reach go without starting a move.") { seed };
-        command.SetAction(given => PlayOptions.Conclude("stall", () => Run(given.GetValue(seed))));
+        var only = new Option<int?>("--chapter") { Description = "Stand only in this chapter's arenas.", HelpName = "INDEX" };
+        var trace = new Option<bool>("--trace") { Description = "Under each stand over the limit, list the enemies' changes of state in its longest spell." };
+        var command = new Command("stall", "Stand still in every arena, and time how long enemies in reach go without starting a move.")
+        {
+            seed, only, trace,
+        };
+        command.SetAction(given => PlayOptions.Conclude("stall", () => Run(given.GetValue(seed), given.GetValue(only), given.GetValue(trace))));
         return command;
     }
 
-    private static string Run(int seed)
+    private static string Run(int seed, int? only, bool trace)
     {
-        var stands = from chapter in Enumerable.Range(0, ChapterBook.ChapterCount)
+        var chapters = only is { } picked ? [picked] : Enumerable.Range(0, ChapterBook.ChapterCount);
+        var stands = from chapter in chapters
                      from difficulty in Enumerable.Range(0, Difficulties)
                      from arena in Enumerable.Range(0, StallWatch.Arenas(chapter).Count)
                      from stance in Enum.GetValues<Stance>()
@@ -31,7 +37,12 @@ internal sealed class StallVerb : IVerb
         foreach (var stand in measured.OfType<Stand>())
         {
             if (stand.LongestStall > LongestStall)
+            {
                 Console.WriteLine(stand);
+                if (trace)
+                    Console.WriteLine(string.Join('\n', stand.Trace));
+            }
+
             all.Add(stand);
         }
 

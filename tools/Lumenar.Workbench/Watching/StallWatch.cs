@@ -9,6 +9,9 @@ public enum Stance { Open, LeftDoor, RightDoor, PetForm }
 /// <summary>The longest spell of one stand in which an enemy had the fighter in reach and nobody began a move.</summary>
 public sealed record Stand(int Chapter, int Difficulty, int Arena, Stance Stance, float LongestStall, float StallEndsAt)
 {
+    /// <summary>What the enemies did from shortly before the longest spell to its end, one line per change of state.</summary>
+    public IReadOnlyList<string> Trace { get; init; } = [];
+
     public override string ToString() =>
         $"chapter {Chapter}, difficulty {Difficulty}, arena {Arena}, {Stance}: {LongestStall:F1} s (until {StallEndsAt:F1} s)";
 }
@@ -29,11 +32,12 @@ public static class StallWatch
     // Above the highest terrace of an arena.
     private const float FloorSearch = 6;
 
-    private static readonly StateType[] Moves =
-    [
-        StateType.Attack, StateType.Skill, StateType.FlyAttack, StateType.SkillToSkill, StateType.Explosion, StateType.Bite,
-        StateType.Catch, StateType.StartSwallow, StateType.Call, StateType.MoveToPlayer,
-    ];
+    // More than the blows of a crowd can take in one step: a hero killed between two refills would have the enemies gloat at a
+    // corpse, which is no holding back.
+    private const float UnbeatableHealth = 1e7f;
+
+    // How much of what led into the longest spell its trace shows.
+    private const float TraceLeadIn = 1;
 
     /// <summary>The arenas of a chapter, as (start, end, floor height).</summary>
     public static IReadOnlyList<ChapterFeature> Arenas(int chapter) =>
@@ -47,7 +51,14 @@ public static class StallWatch
         var lane = game.Hero.Position.X;
         game.Hero.Position = OnFloor(new Vector3(lane, room.Y, room.FromZ + EntryDepth), game.Hero.Position);
         game.WaitUntil(() => game.Level.isInAttackRoom, DoorPatience, "the arena's doors to shut");
-        game.Stepped += () => game.Hero.curHp = game.Hero.HP;
+        var mauled = false;
+        game.Stepped += () =>
+        {
+            // A hero held by a disabling attack is hurt blow after blow within one state of the holder, so each of those blows
+            // counts as begun.
+            mauled = game.Hero.curHp < game.Hero.HP && game.Hero.curSpecialType != SpecialType.None;
+            game.Hero.curHp = game.Hero.HP = UnbeatableHealth;
+        };
 
         if (stance == Stance.PetForm)
         {
@@ -65,34 +76,10 @@ public static class StallWatch
         };
         game.Hero.Position = OnFloor(new Vector3(game.Hero.Position.X, room.Y, spot), game.Hero.Position);
 
-        float stall = 0, longest = 0, endsAt = 0, clock = 0;
-        Dictionary<Enemy, (StateType, int)> before = [];
-        game.Stepped += () =>
-        {
-            clock += Time.StepSeconds;
-            var began = false;
-            var inReach = false;
-            foreach (var enemy in game.Enemies)
-            {
-                // A combo goes on in the same state with the next attack, and each link is a blow begun.
-                var move = (enemy.curStateType, enemy.curStateType == StateType.Skill ? enemy.CurSkill : enemy.CurAttack);
-                began |= Moves.Contains(move.curStateType) && before.GetValueOrDefault(enemy) != move;
-                before[enemy] = move;
-                inReach |= IsInReach(enemy);
-            }
-
-            stall = began || !inReach ? 0 : stall + Time.StepSeconds;
-            if (stall > longest)
-                (longest, endsAt) = (stall, clock);
-        };
+        var clock = new StallClock(game, () => mauled);
         game.Wait(seconds);
-        return new Stand(chapter, difficulty, arena, stance, longest, endsAt);
+        return new Stand(chapter, difficulty, arena, stance, clock.Longest, clock.LongestEndsAt) { Trace = [.. clock.TraceOfLongest(TraceLeadIn)] };
     }
-
-    // Within the reach of the attack it would start next, and where that attack may start: a walking enemy strikes only on the
-    // target's own floor block, so one left on a terrace above or below a knocked-down fighter is out of reach, not holding back.
-    private static bool IsInReach(Enemy enemy) =>
-        enemy.isBorned && enemy.curHp > 0 && enemy.GapToTarget < enemy.attackRadius && (!enemy.isGravity || enemy.IsOnTargetBoard);
 
     private static Vector3 OnFloor(Vector3 point, Vector3 otherwise) =>
         Battlefield.GroundBelow(point + Vector3.UnitY * FloorSearch, 2 * FloorSearch) ?? otherwise;

@@ -36,8 +36,11 @@ public sealed partial class FoeDesign<TEnemy>
     {
         (enemy.minWalkSpeed, enemy.maxWalkSpeed) = (motions.WalkSpeed * (1 - PaceSpread), motions.WalkSpeed * (1 + PaceSpread));
         (enemy.minRunSpeed, enemy.maxRunSpeed) = (motions.RunSpeed * (1 - PaceSpread), motions.RunSpeed * (1 + PaceSpread));
-        (enemy.minBackStateTime, enemy.maxBackStateTime) = (0.5f, 1.1f);
-        (enemy.minMoveSelectCd, enemy.maxMoveSelectCd) = (0.5f, 1.2f);
+        // A step back to make room, taken every time the hero is too close rather than after some dithering, and then a while
+        // of walking in again: a long or repeated retreat would keep a ready blow from a hero who stands there.
+        (enemy.minBackStateTime, enemy.maxBackStateTime) = (0.3f, 0.6f);
+        (enemy.minMoveSelectCd, enemy.maxMoveSelectCd) = (1.5f, 2.5f);
+        enemy.backRate = 1;
 
         // It closes in until its shortest attack reaches, and only wanders within that.
         var reach = attacks.Select(attack => attack.Range).DefaultIfEmpty(BodyRange).Min();
@@ -48,7 +51,7 @@ public sealed partial class FoeDesign<TEnemy>
 
         (enemy.gravity, enemy.drag, enemy.Bounce) = (32, 26, 0.5f);
         (enemy.jumpSpeed, enemy.jumpSpeedZ) = (12, 3);
-        enemy.attackCD = 2.4f;
+        enemy.attackCD = 1.8f;
         enemy.provocativeRate = 0.25f;
         enemy.deadStayTm = 1.5f;
         (enemy.normalDeadIs, enemy.flyDeadI) = ([0], 1);

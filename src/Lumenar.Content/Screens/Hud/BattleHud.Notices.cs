@@ -31,8 +31,10 @@ internal sealed partial class BattleHud
         hud.objStruggleTip = struggle;
         hud.imgStruggleRate = struggle.Image(Skin.Band, 0, -22, 460, 3, Palette.PaleAmber).Filled(FillKind.Horizontal, 0);
 
-        // Narrower than the screen, so that it leaves the combo count at the left edge in sight.
-        var alarm = parent.Banner("Boss alarm", 0, 110, AlarmWidth, 84, Palette.Magenta).Fadeable(0).Hidden();
+        // Narrower than the screen, so that it leaves the combo count at the left edge in sight; above the numbers that fly off the
+        // fighters, so that a fight in the upper half of the view does not blot out its words.
+        var alarm = parent.Banner("Boss alarm", 0, 110, AlarmWidth, 84, Palette.Magenta).Fadeable(0).SortedAt(ScreenOrder.FloatingNumbers + 1)
+            .Hidden();
         alarm.Image(ControlArt.Hazard, 0, 35, AlarmWidth - 60, 10).Named("Upper stripes");
         alarm.Image(ControlArt.Hazard, 0, -35, AlarmWidth - 60, 10).Named("Lower stripes");
         alarm.Title("WARNING", 0, 8, 38, 360).Menacing().Tracking = 0.16f;

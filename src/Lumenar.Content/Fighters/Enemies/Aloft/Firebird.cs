@@ -17,6 +17,9 @@ internal static class Firebird
     private const float WalkSpeed = 2.4f;
     private const float RunSpeed = 4.4f;
 
+    // Its attacks wait until a while after a skill is over, so a long skill would leave a hero in reach untouched for too long.
+    private const float SkillRelease = 0.9f;
+
     public static FoeDesign<PyrewingBoss> Describe()
     {
         var ready = Wings(Pose.Rest, back: 62, open: 22);
@@ -53,7 +56,7 @@ internal static class Firebird
             .Tune(PlainBosses.StandsItsGround)
 
             // It is no Boss underneath, so only this keeps a combo from holding it still.
-            .Tune(boss => (boss.isElite, boss.jumpSpeed, boss.jumpSpeedZ, boss.attackCD, boss.mutexDistance) = (true, 12, 0, 2.6f, 1))
+            .Tune(boss => (boss.isElite, boss.jumpSpeed, boss.jumpSpeedZ, boss.attackCD, boss.mutexDistance) = (true, 12, 0, 1.8f, 1))
             .Attack(Clips.Strike("Peck", 1.2f, lands: 0.5f, ready, rearing, pecking), range: 3.4f, phase => phase
                 .Warn(0.08f, Head).Play(0.42f, Sfx.EnemySwing).Strike(0.5f, Blow.OfEnemy(reach: 3.5f, push: 6)))
             .Attack(Clips.Strike("Buffet", 1.5f, lands: 0.5f, ready, rearing, fanning), range: 3.4f, phase => phase
@@ -62,10 +65,10 @@ internal static class Firebird
 
             // The dive brings it within the hero's reach and hurts nobody; this only gives it its range and timing.
             .Attack(dive, range: 6, _ => { })
-            .Skill(SkillClips.WindUp("Rear", ready, rearing), SkillClips.Release("Fan", 1.3f, rearing, fanning, ready),
+            .Skill(SkillClips.WindUp("Rear", ready, rearing), SkillClips.Release("Fan", SkillRelease, rearing, fanning, ready),
                 range: 10, cooldown: 6, phase => phase
                 .Play(0, Sfx.Flame).Launch(0.1f, Blow.OfEnemy(power: 1.2f, push: 8, lift: 8), Projectiles.GeyserField))
-            .Skill(SkillClips.WindUp("Poise", aloft, poised), SkillClips.Release("Spit", 1.3f, poised, stooping, aloft),
+            .Skill(SkillClips.WindUp("Poise", aloft, poised), SkillClips.Release("Spit", SkillRelease, poised, stooping, aloft),
                 range: 10, cooldown: 3, phase => phase
                 .Play(0.1f, Sfx.Fireball)
                 .Shoot(0.1f, Blow.OfEnemy(power: 0.8f, push: 5), Projectiles.Fireball, new Vector3(0, 1.4f, 2), count: 2, interval: 0.4f))

@@ -70,7 +70,7 @@ internal static class Shroud
                 .Warn(0.08f, Scythe, new Vector3(0, 2, 0)).Play(0.42f, Sfx.EnemyHeavySwing)
                 .Streak(0.42f, 0.62f, Scythe, new Vector3(0, 1, 0), new Vector3(0, 2.1f, 0.9f))
                 .Strike(0.5f, Blow.OfEnemy(power: 1.1f, reach: 4, push: 8, lift: 5)))
-            .Attack(Clips.Strike("Point", 1.7f, lands: 0.42f, ready, reeling, pointing, pointing), range: 8, phase => phase
+            .Attack(Clips.Strike("Point", 1.45f, lands: 0.42f, ready, reeling, pointing, pointing), range: 8, phase => phase
                 .Warn(0.06f).Play(0.42f, Sfx.Spit)
                 .Shoot(0.42f, Blow.OfEnemy(power: 0.5f), Icicle, new Vector3(0, 1.6f, 1.2f), count: 3, interval: 0.22f))
             .Skill(SkillClips.WindUp("Call", ready, calling), SkillClips.Release("Raise", 1.4f, calling, reaped, ready),

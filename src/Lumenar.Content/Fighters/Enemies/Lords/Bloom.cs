@@ -47,8 +47,9 @@ internal static partial class Bloom
             .Play(0.2f, Sfx.Spit);
         var burrowed = Shut.Move(RightArm.Root, 0, -5.5f, 0).Move(LeftArm.Root, 0, -5.5f, 0);
         var burrow = Clips.Once("Burrow", SnareWarningSeconds, (0, Ready), (0.25f, Rearing), (0.7f, burrowed, Ease.InQuad));
-        var snare = Clips.Once("Snare", 1.5f, (0, burrowed), (0.6f, burrowed.Under(Closed(-15))), (1, Ready));
-        var call = Clips.Once("Call", 1.6f, (0, Shut), (0.12f, Rearing, Ease.OutBack), (0.7f, Rearing.Nudge(Head, 0, 0, 20)), (1, Ready));
+        // Both skills end soon after they strike: the attack cooldown only starts at their end, and the hero is not to wait on it.
+        var snare = Clips.Once("Snare", 0.6f, (0, burrowed), (0.6f, burrowed.Under(Closed(-15))), (1, Ready));
+        var call = Clips.Once("Call", 0.9f, (0, Shut), (0.2f, Rearing, Ease.OutBack), (0.7f, Rearing.Nudge(Head, 0, 0, 20)), (1, Ready));
         var gather = Clips.Once("Gather", 0.9f, (0, Ready), (0.7f, Shut, Ease.OutQuad), (1, Shut.Scale(Head, 1.15f)));
 
         return new FoeDesign<Thornbloom>(Body(), motions, height: 4.8f, radius: 1.5f)
@@ -71,13 +72,13 @@ internal static partial class Bloom
                 .Spawn(0.52f, Fx.EnemySlam, OnLane(0)).Shake(0.52f, 0.2f))
             .Attack(Lash(LeftArm, ArmYaw), range: 6.5f, phase => phase.Lash(LeftArm, side: 1))
             .Skill(burrow, snare, range: 30, cooldown: 6,
-                phase => phase.Play(0, Sfx.Spikes).Spawn(0, Fx.BossSlam, OnLane(0)).Carry(0, 0.12f, Blow.OfEnemy(), node => node
+                phase => phase.Play(0, Sfx.Spikes).Spawn(0, Fx.BossSlam, OnLane(0)).Carry(0, 0.3f, Blow.OfEnemy(), node => node
                     .AddHitBox(OnLane(0, 0.3f), new Vector3(2 * SnareReach, 0.6f, 3))
                     .Add(new TentacleCatch { tentacleObj = Foes.Tentacle, spawnPos = new Vector3(-0.7f, 0, 0) })),
                 windUp => windUp.Warn(0, Head, Vector3.UnitZ).Show(0, 1, Mark(SnareReach, SnareWarningSeconds), OnLane(0)))
             .Skill(gather, call, range: 30, cooldown: 5, phase => phase
-                .Play(0, Sfx.BossShriek).Call(0.05f, marker: 0).Call(0.2f, marker: 1)
-                .Launch(0.3f, Blow.OfEnemy(push: 4, lift: 8), Projectiles.SpikesUnderHero));
+                .Play(0, Sfx.BossShriek).Call(0.09f, marker: 0).Call(0.36f, marker: 1)
+                .Launch(0.53f, Blow.OfEnemy(push: 4, lift: 8), Projectiles.SpikesUnderHero));
     }
 
     private static Vector3 OnLane(float along, float height = 0) => new(along, height, Lane);

@@ -8,6 +8,9 @@ internal static class Creeper
     private const string Mound = "Mound";
     private const float CatchSeconds = 1.4f;
 
+    // Rooted, it has no back-off to wait through, so its lashes keep a slower beat than a walking enemy's blows.
+    private const float LashPause = 2.4f;
+
     /// <summary>The hero's flight to the mouth takes all but a moment of this.</summary>
     public const float ThrowSeconds = 0.62f;
 
@@ -34,7 +37,7 @@ internal static class Creeper
             .State(Attack, _ => new AttackTentacle { endShowTm = 0.6f, startHideTm = 0.66f, endHideTm = 0.99f })
             .State(Catch, _ => new CatchTentacle { catchTm = 1 - ThrowSeconds / CatchSeconds, attack = Swallowing() }, seize)
             .Tune(Rooted)
-            .Tune(tentacle => (tentacle.hideColor, tentacle.flyDeadI) = (Palette.PaleMagenta.WithAlpha(0), -1))
+            .Tune(tentacle => (tentacle.hideColor, tentacle.flyDeadI, tentacle.attackCD) = (Palette.PaleMagenta.WithAlpha(0), -1, LashPause))
             .Attack(lash, range: 4.3f, phase => phase
                 .Warn(0.15f, Limb.Tip, Limb.Bud).Streak(0.48f, 0.6f, Limb.Tip, Vector3.Zero, Limb.Bud * 1.5f).Play(0.48f, Sfx.TentacleWhip)
                 .Strike(0.55f, Blow.OfEnemy(reach: 4.3f, push: 5)).Spawn(0.55f, Fx.EnemySlam, new Vector3(0, 0, 3.3f)));

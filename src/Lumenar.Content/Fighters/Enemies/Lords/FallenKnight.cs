@@ -112,7 +112,7 @@ internal static partial class FallenKnight
                 .Spawn(0.48f, Fx.BossSlam, new Vector3(0, 0, 3.2f)).Shake(0.48f, 0.3f))
             .Skill(Into(high, 0.9f), From(high, low, 1), range: 11, cooldown: 10, phase => phase
                 .Streak(0, 0.2f, Grip, BladeRoot, BladeTip).Play(0, Sfx.BladeWave).Shoot(0.1f, wave, Crescent, muzzle))
-            .Skill(Into(coiled, 0.7f), From(coiled, lunged, 1.1f), range: 8, cooldown: 10, phase => phase
+            .Skill(Into(coiled, 0.5f), From(coiled, lunged, 1.1f), range: 8, cooldown: 10, phase => phase
                 .Play(0, Sfx.Dash).Streak(0, 0.45f, Grip, BladeRoot, BladeTip).Move(0, 0.4f, forward: 13, isSteady: true)
                 .Ram(0, 0.4f, Blow.OfEnemy(power: 1.3f, push: 9, lift: 6), centre: new Vector3(0, 0.8f, 1.6f),
                     size: new Vector3(3, 1.6f, 2))

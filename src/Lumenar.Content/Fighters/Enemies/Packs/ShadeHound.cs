@@ -19,10 +19,10 @@ internal static class ShadeHound
     {
         var gaping = Frame.Ready.Turn(Head, 0).Turn(Jaw, 45);
         var drawn = Frame.Crouched.Turn(Head, -32).Turn(Jaw, 50);
-        var gape = Clips.Once("Gape", 0.85f, (0, Frame.Ready), (0.6f, drawn, Ease.OutQuad), (1, drawn.Scale(Tongue, 1, 1, 2)));
+        var gape = Clips.Once("Gape", 0.7f, (0, Frame.Ready), (0.6f, drawn, Ease.OutQuad), (1, drawn.Scale(Tongue, 1, 1, 2)));
 
         var lashing = gaping.Scale(Tongue, 1.4f, 1.4f, (CatchReach - MouthReach) / TongueLength);
-        var lash = Clips.Once("Lash", 1.5f, (0, gaping), (0.1f, lashing), (0.45f, lashing), (0.65f, gaping),
+        var lash = Clips.Once("Lash", 1.0f, (0, gaping), (0.1f, lashing), (0.45f, lashing), (0.65f, gaping),
                 (0.8f, Frame.Crouched.Turn(Jaw, 0)), (1, Frame.Ready))
             .Drive(Gullet, EndTongueAtHero, new Curve((0, 1), (0.65f, 1), (0.8f, 0)));
         var fade = Clips.Once("Fade", 1, (0, Frame.Ready), (0.4f, Frame.Crouched, Ease.OutCubic), (1, Frame.Crouched))

@@ -23,8 +23,8 @@ internal static class Ferryman
         var thrust = Clips.Strike("Thrust", 1.25f, lands: 0.5f, ready,
             windUp: Frame.Stand(0.22f, -0.5f, 0.3f, shift: -0.25f).Torso(-4, 45).Arm(Right, -50, 85, 12, 40).Arm(Left, 55, 30, -20),
             strike: Frame.Stand(0.3f, -0.55f, 0.6f, shift: 0.3f).Torso(22, -20).Arm(Right, 100, 5, 0, 85).Arm(Left, -25, 40, 25));
-        var heave = Clips.Once("Heave", 0.7f, (0, ready), (0.7f, raised, Ease.OutQuad), (1, raised.Nudge(Biped.Chest, -6)));
-        var fell = Clips.Once("Fell", 0.95f, (0, raised), (0.16f, felled, Ease.InQuad), (0.6f, felled.Nudge(Biped.Chest, 4)), (1, ready));
+        var heave = Clips.Once("Heave", 0.55f, (0, ready), (0.7f, raised, Ease.OutQuad), (1, raised.Nudge(Biped.Chest, -6)));
+        var fell = Clips.Once("Fell", 0.75f, (0, raised), (0.16f, felled, Ease.InQuad), (0.6f, felled.Nudge(Biped.Chest, 4)), (1, ready));
 
         return new FoeDesign<NormalEnemy>(Body(), FoeMotions.Of(biped, walkSpeed: 1.7f, runSpeed: 3.6f), height: 2.1f)
             .Attack(thrust, range: 2.9f, phase => phase
@@ -36,7 +36,7 @@ internal static class Ferryman
                 .Move(0, 0.3f, forward: 7).Streak(0, 0.3f, "HandR", HookRoot, HookTip).Play(0, Sfx.EnemyHeavySwing)
                 .Strike(0.17f, Blow.OfEnemy(power: 1.5f, reach: 3, push: 8, lift: 6))
                 .Spawn(0.17f, Fx.EnemySlam, new Vector3(0, 0, 2.1f)))
-            .Tune(enemy => (enemy.defenseRate, enemy.attackCD, enemy.backRate) = (0.1f, 2.0f, 0.3f));
+            .Tune(enemy => (enemy.defenseRate, enemy.attackCD) = (0.1f, 1.8f));
     }
 
     private static Rig Body() => Frame.Skeleton("Fenvik")

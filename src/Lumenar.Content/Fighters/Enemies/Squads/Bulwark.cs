@@ -50,8 +50,8 @@ internal static class Bulwark
 
         var stab = Clips.Strike("Stab", 1.3f, lands: 0.52f, ready, drawn,
             strike: Frame.Stand(0.2f, -0.55f, 0.55f, shift: 0.3f).Torso(22, -20).Arm(Right, 125, 5, 0, 118).Arm(Left, 20, 45, 0, 45));
-        var heave = Clips.Once("Heave", 0.8f, (0, ready), (0.7f, hoisted, Ease.OutQuad), (1, hoisted.Nudge(Biped.Chest, -5)));
-        var pound = Clips.Once("Pound", 0.9f, (0, hoisted), (0.14f, braced, Ease.InQuad), (0.6f, braced), (1, ready));
+        var heave = Clips.Once("Heave", 0.6f, (0, ready), (0.7f, hoisted, Ease.OutQuad), (1, hoisted.Nudge(Biped.Chest, -5)));
+        var pound = Clips.Once("Pound", 0.7f, (0, hoisted), (0.14f, braced, Ease.InQuad), (0.6f, braced), (1, ready));
         var plant = Clips.Once("Plant", 0.5f, (0, ready), (0.6f, hoisted, Ease.OutQuad), (1, braced, Ease.InQuad));
         var hold = Clips.Cycle("Hold", 1.4f, t => braced.Nudge(Biped.Chest, 2 * Clips.Wave(t)), samples: 8);
         var motions = FoeMotions.Of(biped, walkSpeed: 1.6f, runSpeed: 3.8f) with
@@ -78,7 +78,7 @@ internal static class Bulwark
             .Tune(enemy =>
             {
                 (enemy.showAC, enemy.hideAC) = (Sfx.ShieldClang, Sfx.ShieldBreak);
-                (enemy.attackCD, enemy.defenseRate, enemy.canSetDefenseCD) = (2.2f, 0.1f, 12);
+                (enemy.attackCD, enemy.defenseRate, enemy.canSetDefenseCD) = (1.8f, 0.1f, 12);
                 enemy.defenseEffect = new Effect("Warding").Rising(ParticleSprite.Diamond, Magenta, 0.5f, 0.14f).AddTo(enemy.Node);
             });
     }

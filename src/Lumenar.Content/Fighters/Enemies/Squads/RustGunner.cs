@@ -49,8 +49,9 @@ internal static class RustGunner
         var swollen = aiming.Scale(Gun, 1.35f, 1.35f, 0.92f);
 
         var fire = Clips.Once("Fire", 1.3f, (0, ready), (0.25f, aiming), (0.55f, aiming), (0.6f, kicked, Ease.OutCubic), (1, ready));
-        var load = Clips.Once("Load", 0.9f, (0, ready), (0.3f, aiming), (1, swollen, Ease.InQuad));
-        var launch = Clips.Once("Launch", 0.8f, (0, swollen), (0.12f, kicked.Nudge(Gun, -12), Ease.OutCubic), (1, ready));
+        // Short, since its next shot waits 2 s more after it.
+        var load = Clips.Once("Load", 0.7f, (0, ready), (0.3f, aiming), (1, swollen, Ease.InQuad));
+        var launch = Clips.Once("Launch", 0.6f, (0, swollen), (0.12f, kicked.Nudge(Gun, -12), Ease.OutCubic), (1, ready));
         var crouched = Frame.Stand(0.4f, -0.3f, 0.3f).Torso(16).Arms(-20, 30, 20).Turn(Gun, -50);
         var climb = Clips.Cycle("Climb", 0.35f, t => biped.Tumbling(8, 1).Turn(Gun, -65)
             .Arm(Right, 140 + 30 * Clips.Wave(t), 25).Arm(Left, 140 - 30 * Clips.Wave(t), 25)
@@ -90,7 +91,10 @@ internal static class RustGunner
                 enemy.spawnPosY = [5, 6.5f, 8];
                 enemy.spawnTm = [0, 0.4f, 0.8f];
                 enemy.remoteData.formationCD = 8;
-                (enemy.attackCD, enemy.mutexDistance, enemy.maxSearchTargetDistance) = (2.2f, 2.2f, Range);
+                (enemy.attackCD, enemy.mutexDistance, enemy.maxSearchTargetDistance) = (1.5f, 2.2f, Range);
+
+                // A stack shuffles back a step to keep its range; a long walk away leaves a hero in its sights unshot.
+                (enemy.minBackStateTime, enemy.maxBackStateTime) = (0.3f, 0.6f);
                 enemy.minSearchTargetDistance = Range - 1.5f;
             });
     }

@@ -12,7 +12,7 @@ public readonly record struct Outfit(int HeroLevel, int WeaponStage, int WeaponL
 
     // The share of the enemies' level by which the outfit that a difficulty recommends falls short. Recommended at the enemies' own
     // level, every difficulty played alike; short of it, the higher difficulties ask more of the player, and Heroic is often lost at first.
-    private static readonly float[] ShortfallPerDifficulty = [0, 0.28f, 0.5f];
+    private static readonly float[] ShortfallPerDifficulty = [0.12f, 0.28f, 0.5f];
 
     // Enemies above this level are meant to outgrow a hero who has everything.
     private const int EnemyLevelOfFullOutfit = 23;

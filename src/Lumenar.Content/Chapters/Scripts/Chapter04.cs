@@ -17,8 +17,8 @@ internal sealed class Chapter04 : IChapterScript
         .Walk(4).Lay(8, FloorLook.Bridge)
         .Arena(22, Wave.Waiting(Foes.ShieldBearer), Wave.Of(Shield).And(Gun).And(Foes.Grunt, 2))
         .Gate().Step(1.4f)
-        .Arena([new(14), new(12, 1.2f)], Wave.Of(Gun, 2).And(Foes.Grunt, 2), Wave.Of(Shield, 2).And(Gun).And(Foes.Fenvik))
-        .Crate(push: 2).Gate(8).Heal(0.5f)
+        .Arena([new(14), new(12, 1.2f)], Wave.Of(Gun, 2).And(Foes.Grunt, 2), Wave.Of(Shield).And(Gun).And(Foes.Fenvik))
+        .Crate(push: 2).Gate(8).Heal()
         .Talk(
             Say.Wisp("Something heavy is pacing on the roof."),
             Say.Oriel("Skarn, the fort's warden. He never once let a ship through without the password."))

@@ -105,7 +105,7 @@ public sealed class SkillTests
     [MemberData(nameof(AllSkills))]
     public void A_skill_hurts_a_boss(bool asWolf, int slot)
     {
-        using var game = TestGame.InArena(new TestSetup { Outfit = Outfit.For(chapter: 3) }, Wave.Boss(Foes.Drovek));
+        using var game = TestGame.InArena(new TestSetup { Outfit = Outfit.Matching(chapter: 3, difficulty: 0) }, Wave.Boss(Foes.Drovek));
         var boss = game.FirstEnemy();
         boss.curHp = boss.HP = SkillBout.EnemyLife;
         game.WaitUntil(() => game.Hero.beMove && !game.Rig.isStop);

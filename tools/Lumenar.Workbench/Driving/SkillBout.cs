@@ -7,7 +7,7 @@ public static class SkillBout
 
     public static TestGame Start(int enemies = 2, bool asWolf = false, bool facesLeft = false, bool withCub = true)
     {
-        var game = TestGame.InArena(new TestSetup { Outfit = Outfit.For(chapter: 3) }, Wave.Of(Foes.Grunt, enemies));
+        var game = TestGame.InArena(new TestSetup { Outfit = Outfit.Matching(chapter: 3, difficulty: 0) }, Wave.Of(Foes.Grunt, enemies));
         if (withCub)
             SceneManager.Instance.InstatiatePet();
         else if (Pet.Instance.Exists())

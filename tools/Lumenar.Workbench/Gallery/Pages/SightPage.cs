@@ -50,7 +50,7 @@ internal sealed class SightPage : IGalleryPage
     private static TestGame AtLeftDoor(out float door)
     {
         var game = TestGame.In(new Chapter(Market).Arena(Wave.Of(new Arrival(Foes.Grunt) { Pause = 60 })).Walk(Chapter.Margin),
-            new TestSetup { Outfit = Outfit.For(chapter: 3) });
+            new TestSetup { Outfit = Outfit.Matching(chapter: 3, difficulty: 0) });
         game.EnterArena();
         door = game.Level.doorTFs[0].Position.Z;
         return game;

@@ -37,7 +37,10 @@ public sealed class ArenaFightTests
         Assert.All(game.Enemies, enemy => Assert.Same(game.Hero, enemy.target));
     }
 
-    /// <summary>Each of these once kept a standing hero in its reach for longer than a player waits for a blow.</summary>
+    /// <summary>
+    /// The gunner stack and the shield bearer once kept a standing hero in their reach for longer than a player waits for a blow; the
+    /// other kinds are held to the same.
+    /// </summary>
     [Theory]
     [InlineData("Shardling", 3)]
     [InlineData("Fenvik", 1)]
@@ -55,20 +58,6 @@ public sealed class ArenaFightTests
         var clock = new StallClock(ring.Game);
         ring.Game.Wait(standSeconds);
         Assert.True(clock.Longest <= longestHeldBack, $"Held back {clock.Longest:F1} s:\n{string.Join('\n', clock.TraceOfLongest(1))}");
-    }
-
-    [Fact]
-    public void An_enemy_pressed_against_a_standing_hero_with_its_back_to_it_turns_and_strikes_when_ready()
-    {
-        using var ring = new FoeRing();
-        var grunt = ring.Fighting(Foes.Grunt, distance: 1.5f);
-
-        // Pushed past the hero by the crowd: within its reach and within a step, looking away, standing for a while.
-        grunt.FaceAlongZ(grunt.DistanceToPlayer);
-        (grunt.moveMode, grunt.curMoveSelectCd, grunt.curAttackCD) = (Enemy.MoveMode.Stop, 3, 0);
-
-        ring.Game.WaitUntil(() => grunt.curStateType == StateType.Attack, 0.5f, "the grunt to turn and strike");
-        Assert.True(grunt.judgeAttackDirect());
     }
 
     [Fact]

@@ -26,6 +26,9 @@ internal sealed class StallVerb : IVerb
 
     private static string Run(int seed, int? only, bool trace)
     {
+        if (only is < 0 || only >= ChapterBook.ChapterCount)
+            throw new GameFault("There is no such chapter.");
+
         var chapters = only is { } picked ? [picked] : Enumerable.Range(0, ChapterBook.ChapterCount);
         var stands = from chapter in chapters
                      from difficulty in Enumerable.Range(0, Difficulties)

@@ -36,8 +36,9 @@ public sealed partial class FoeDesign<TEnemy>
     {
         (enemy.minWalkSpeed, enemy.maxWalkSpeed) = (motions.WalkSpeed * (1 - PaceSpread), motions.WalkSpeed * (1 + PaceSpread));
         (enemy.minRunSpeed, enemy.maxRunSpeed) = (motions.RunSpeed * (1 - PaceSpread), motions.RunSpeed * (1 + PaceSpread));
-        // A step back to make room, taken every time the hero is too close rather than after some dithering, and then a while
-        // of walking in again: a long or repeated retreat would keep a ready blow from a hero who stands there.
+        // A short step back to make room, taken every time the hero is too close rather than after some dithering, and then a
+        // while of walking in again: a long or repeated retreat would keep a ready blow from a hero who stands there. The same
+        // rate makes the step back, not a walk, what follows every hurt, wake-up, block and blow.
         (enemy.minBackStateTime, enemy.maxBackStateTime) = (0.3f, 0.6f);
         (enemy.minMoveSelectCd, enemy.maxMoveSelectCd) = (1.5f, 2.5f);
         enemy.backRate = 1;

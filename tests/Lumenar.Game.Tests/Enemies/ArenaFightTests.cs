@@ -38,8 +38,8 @@ public sealed class ArenaFightTests
     }
 
     /// <summary>
-    /// The gunner stack and the shield bearer once kept a standing hero in their reach for longer than a player waits for a blow; the
-    /// other kinds are held to the same.
+    /// The gunner stack, the shield bearer and the firebird once kept a standing hero in their reach for longer than a player waits
+    /// for a blow; the other kinds are held to the same.
     /// </summary>
     [Theory]
     [InlineData("Shardling", 3)]
@@ -47,6 +47,7 @@ public sealed class ArenaFightTests
     [InlineData("Velkran", 1)]
     [InlineData("RustGunner", 3)]
     [InlineData("KilnCaller", 1)]
+    [InlineData("Pyrewing", 1)]
     public void Enemies_around_a_standing_hero_begin_a_move_at_least_every_four_seconds(string name, int count)
     {
         const float standSeconds = 120, longestHeldBack = 4;

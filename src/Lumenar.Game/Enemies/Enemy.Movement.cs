@@ -34,6 +34,9 @@ public partial class Enemy
     /// <summary>Nearer than this the enemy does not turn, so that it does not spin while the hero passes through it.</summary>
     private const float TurnDeadZone = 2;
 
+    // Nearer than this along the level the target is as much beside as behind, and turning would not bring it in front.
+    private const float SideBySideGap = 0.2f;
+
     private const float UnrotatedTolerance = 1e-6f;
 
     public bool IsLookRight => isLookRight = MathF.Abs(Rotation.W) >= 1 - UnrotatedTolerance;
@@ -146,7 +149,19 @@ public partial class Enemy
             FaceAlongZ(target.Position.Z - Position.Z);
     }
 
-    public void SetRotationToTarget() => TurnWhenFacingAway(-distanceToPlayer);
+    /// <summary>
+    /// Turns toward the target when it is well behind. Nearer, the facing is kept while the hero passes through, except that a ready blow
+    /// is turned toward a target in its reach: a crowd pressed past a standing hero would otherwise never strike.
+    /// </summary>
+    public void SetRotationToTarget()
+    {
+        var offset = -distanceToPlayer;
+        var isBehind = MathF.Abs(offset) > SideBySideGap && (offset > 0) != IsLookRight;
+        if (isBehind && GapToTarget < attackRadius && (isIgnoreCd || curAttackCD <= 0))
+            FaceAlongZ(offset);
+        else
+            TurnWhenFacingAway(offset);
+    }
 
     /// <summary>Turns toward something at this offset along the level, unless it is very near.</summary>
     public void TurnWhenFacingAway(float offset)

@@ -62,6 +62,19 @@ public sealed class ArenaFightTests
     }
 
     [Fact]
+    public void An_enemy_pressed_against_a_standing_hero_with_its_back_to_it_turns_and_strikes_when_ready()
+    {
+        using var ring = new FoeRing();
+        var grunt = ring.Fighting(Foes.Grunt, distance: 1.5f);
+
+        // Pushed past the hero by the crowd: within its reach and within a step, looking away, standing for a while.
+        grunt.FaceAlongZ(grunt.DistanceToPlayer);
+        (grunt.moveMode, grunt.curMoveSelectCd, grunt.curAttackCD) = (Enemy.MoveMode.Stop, 3, 0);
+
+        ring.Game.WaitUntil(() => grunt.curStateType == StateType.Attack, 0.5f, "the grunt to turn and strike");
+    }
+
+    [Fact]
     public void Stepping_into_an_arena_twice_starts_it_once()
     {
         using var game = TestGame.InArena(Wave.Of(Foes.Grunt));

@@ -48,10 +48,9 @@ internal sealed class PlayVerb : IVerb
             throw new GameFault("There is no such chapter or difficulty.");
 
         ChapterRun[] runs = [.. from chapter in chapters from difficulty in difficulties select new ChapterRun(chapter, difficulty, seed)];
-        var style = isPerson ? PlayStyle.Person(seed) : new PlayStyle();
         var results = shots is null
-            ? runs.AsParallel().AsOrdered().Select(run => Play(run, style, null))
-            : runs.Select(run => Play(run, style, shots));
+            ? runs.AsParallel().AsOrdered().Select(run => Play(run, isPerson, null))
+            : runs.Select(run => Play(run, isPerson, shots));
         var played = new List<(ChapterRun Run, PlayReport? Report)>();
         string last = "";
         foreach (var (run, report, line) in results)
@@ -70,14 +69,14 @@ internal sealed class PlayVerb : IVerb
         return won == runs.Length ? summary : throw new GameFault(summary);
     }
 
-    private static (ChapterRun Run, PlayReport? Report, string Line) Play(ChapterRun run, PlayStyle style, string? shots)
+    private static (ChapterRun Run, PlayReport? Report, string Line) Play(ChapterRun run, bool isPerson, string? shots)
     {
         string name = $"chapter {run.Chapter}, difficulty {run.Difficulty}";
         try
         {
             using var game = run.Start();
             using var camera = shots is null ? null : new RunningShots(game, shots, $"{run.Chapter:00}-{run.Difficulty}");
-            var player = new AutoPlayer(game, style with { Hand = style.Hand is null ? null : style.Hand with { Seed = Mix(run) } });
+            var player = new AutoPlayer(game, isPerson ? PlayStyle.Person(Mix(run)) : new PlayStyle());
             var report = player.PlayOut();
             return (run, report, $"{name}: {report}");
         }

@@ -96,8 +96,7 @@ internal sealed class RealWindow : IDisposable
     public (int ExitCode, string Errors) Quit()
     {
         using var kill = Launch("sh", "-c", $"kill {program.Id}");
-        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(30)));
-        return (program.ExitCode, complaints.Result);
+        return Ended(30);
     }
 
     public void Dispose()

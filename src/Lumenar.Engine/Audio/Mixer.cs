@@ -101,6 +101,6 @@ public sealed class Mixer
             mixed++;
         }
 
-        return voice with { Cursor = cursor, Mixed = mixed, FadeLeft = Math.Max(0, fadeLeft), IsDone = isDone || voice.IsDone };
+        return voice with { Cursor = cursor, Mixed = mixed, FadeLeft = Math.Max(0, fadeLeft), IsDone = isDone };
     }
 }

@@ -21,7 +21,7 @@ public sealed class SoundSource : Component
     /// </summary>
     public float FadeSeconds;
 
-    internal const int MostOneShots = 12;
+    private const int MostOneShots = 12;
 
     /// <summary>
     /// How long a seamless one-shot carries on past its length, waiting to be started again: whatever repeats it counts in steps,
@@ -106,7 +106,7 @@ public sealed class SoundSource : Component
     /// <summary>Fades out the voice quickly, so that the one that takes its place does not follow a click.</summary>
     internal void Steal(int index) => Voices[index] = Voices[index].Release(ToSamples(ShortFadeSeconds));
 
-    internal int CountOneShots() => Voices.Count(static voice => voice.IsOneShot && !voice.IsReleased);
+    private int CountOneShots() => Voices.Count(static voice => voice.IsOneShot && !voice.IsReleased);
 
     protected override void OnEnabled()
     {

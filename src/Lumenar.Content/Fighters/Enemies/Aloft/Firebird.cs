@@ -56,7 +56,7 @@ internal static class Firebird
             .Tune(PlainBosses.StandsItsGround)
 
             // It is no Boss underneath, so only this keeps a combo from holding it still.
-            .Tune(boss => (boss.isElite, boss.jumpSpeed, boss.jumpSpeedZ, boss.attackCD, boss.mutexDistance) = (true, 12, 0, 1.8f, 0))
+            .Tune(boss => (boss.isElite, boss.jumpSpeed, boss.jumpSpeedZ, boss.attackCD) = (true, 12, 0, 1.8f))
             .Attack(Clips.Strike("Peck", 1.2f, lands: 0.5f, ready, rearing, pecking), range: 3.4f, phase => phase
                 .Warn(0.08f, Head).Play(0.42f, Sfx.EnemySwing).Strike(0.5f, Blow.OfEnemy(reach: 3.5f, push: 6)))
             .Attack(Clips.Strike("Buffet", 1.5f, lands: 0.5f, ready, rearing, fanning), range: 3.4f, phase => phase

@@ -36,7 +36,7 @@ internal static class Ferryman
                 .Move(0, 0.3f, forward: 7).Streak(0, 0.3f, "HandR", HookRoot, HookTip).Play(0, Sfx.EnemyHeavySwing)
                 .Strike(0.17f, Blow.OfEnemy(power: 1.5f, reach: 3, push: 8, lift: 6))
                 .Spawn(0.17f, Fx.EnemySlam, new Vector3(0, 0, 2.1f)))
-            .Tune(enemy => (enemy.defenseRate, enemy.attackCD) = (0.1f, 1.8f));
+            .Tune(enemy => enemy.defenseRate = 0.1f);
     }
 
     private static Rig Body() => Frame.Skeleton("Fenvik")

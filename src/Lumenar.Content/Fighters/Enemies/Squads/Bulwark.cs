@@ -78,7 +78,7 @@ internal static class Bulwark
             .Tune(enemy =>
             {
                 (enemy.showAC, enemy.hideAC) = (Sfx.ShieldClang, Sfx.ShieldBreak);
-                (enemy.attackCD, enemy.defenseRate, enemy.canSetDefenseCD) = (1.8f, 0.1f, 12);
+                (enemy.defenseRate, enemy.canSetDefenseCD) = (0.1f, 12);
                 enemy.defenseEffect = new Effect("Warding").Rising(ParticleSprite.Diamond, Magenta, 0.5f, 0.14f).AddTo(enemy.Node);
             });
     }

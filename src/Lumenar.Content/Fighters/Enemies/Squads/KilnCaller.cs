@@ -66,7 +66,7 @@ internal static class KilnCaller
             .Wire((enemy, figure) =>
             {
                 (enemy.CallCd, enemy.explosionCd, enemy.explosionRadius, enemy.explosionAC) = (8, 6, 2, Sfx.Explosion);
-                (enemy.attackCD, enemy.drag) = (1.8f, 34);
+                enemy.drag = 34;
                 new Effect("FuseSpark").Core(Ember, 0.5f, ParticleSprite.Star, spin: 240).AddTo(figure[Biped.Head], FuseTip, on: true);
             });
     }

@@ -92,9 +92,6 @@ internal static class RustGunner
                 enemy.spawnTm = [0, 0.4f, 0.8f];
                 enemy.remoteData.formationCD = 8;
                 (enemy.attackCD, enemy.mutexDistance, enemy.maxSearchTargetDistance) = (1.5f, 2.2f, Range);
-
-                // A stack shuffles back a step to keep its range; a long walk away leaves a hero in its sights unshot.
-                (enemy.minBackStateTime, enemy.maxBackStateTime) = (0.3f, 0.6f);
                 enemy.minSearchTargetDistance = Range - 1.5f;
             });
     }

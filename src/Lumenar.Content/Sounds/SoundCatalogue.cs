@@ -14,16 +14,9 @@ public static class SoundCatalogue
     public static void PrepareInBackground() => SoundMaker.Start(
         Music.Menu,
         In(typeof(Sfx)).Concat(In(typeof(Music))),
-        Makers,
         () =>
         {
             Workspace.ReleaseIdle();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         });
-
-    /// <summary>
-    /// One: the few seconds that it takes pass under the title and the menus, and each maker holds buffers of its own, so that four
-    /// together took about a hundred megabytes more at their peak.
-    /// </summary>
-    private const int Makers = 1;
 }

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Lumenar.Engine.Audio;
 
 /// <summary>
@@ -12,23 +10,16 @@ public static class SoundMaker
 
     public static bool IsMaking => Volatile.Read(ref running) > 0;
 
-    public static void Start(Sound first, IEnumerable<Sound> rest, int threads, Action whenDone)
+    /// <summary>One thread, below normal: each sound's synthesis holds buffers of its own, so that more makers would cost more memory.</summary>
+    public static void Start(Sound first, IEnumerable<Sound> rest, Action whenDone)
     {
         Interlocked.Increment(ref running);
         new Thread(() =>
         {
             try
             {
-                _ = first.Samples;
-                var queue = new ConcurrentQueue<Sound>(rest.Where(sound => !sound.IsReady));
-                var makers = Enumerable.Range(0, Math.Max(1, threads)).Select(number => new Thread(() =>
-                {
-                    while (queue.TryDequeue(out var sound))
-                        _ = sound.Samples;
-                })
-                { IsBackground = true, Priority = ThreadPriority.BelowNormal }).ToList();
-                makers.ForEach(maker => maker.Start());
-                makers.ForEach(maker => maker.Join());
+                foreach (var sound in rest.Prepend(first))
+                    _ = sound.Samples;
                 whenDone();
             }
             finally

@@ -163,7 +163,7 @@ public sealed class LifecycleTests : EngineFixture
         {
             gate.Wait();
             return [(Half)0];
-        }), [], threads: 1, whenDone: () => { });
+        }), [], whenDone: () => { });
 
         var title = Stage.Load("Title");
         Step(5);

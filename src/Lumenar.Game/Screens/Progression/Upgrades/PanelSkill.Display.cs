@@ -52,6 +52,8 @@ public sealed partial class PanelSkill
             DrawSkill(skill);
         }
 
+        ShowHeldDust();
+
         bool unlocked = ShownHero.level >= UnlockLevel;
         textSkillLevel[LockedSkill].Node.Active = unlocked;
         textHurt[LockedSkill].Node.Active = unlocked;
@@ -69,7 +71,6 @@ public sealed partial class PanelSkill
     {
         textDust[skill].Text = $"/{upConsume[skill].costStarDust}";
         textGold[skill].Text = $"{upConsume[skill].costCoin}";
-        textHaveDust[skill].Text = $"{Wallet.GetItem(ItemIdEnum.XingZhiChen)}";
 
         bool atLimit = LevelOf(skill) == LimitOf(skill);
         gObjCost[skill].Active = !atLimit;

@@ -82,6 +82,15 @@ public sealed class SaveFileTests : IDisposable
         Assert.Single(Directory.GetFileSystemEntries(directory, "*.damaged*"));
     }
 
+    [Fact]
+    public void A_save_of_a_few_bytes_is_read_without_room_for_the_largest_one()
+    {
+        var store = new FileStore(directory, OwnKeys.Contains);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(2, store.Load()["gold"]);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, FileStore.MostBytes / 8);
+    }
+
     [Theory]
     [InlineData(FileStore.FileName, null)]
     [InlineData(FileStore.PreviousFileName, FileStore.FileName)]

@@ -21,6 +21,7 @@ public static class GameContent
     {
         var world = new World(setup.Library.Scenes.Count > 0 ? setup : setup with { Library = Library });
         LayerRules.Apply();
+        LoadSettling.Apply();
         return world;
     }
 

@@ -183,21 +183,9 @@ internal static class OpeningScene
         for (var i = 0; i < Captions.Length; i++)
         {
             var (from, to, text) = Captions[i];
-            var line = new UiNode($"{CaptionName} {i}", card) { Size = new(900, 90), AnchoredPosition = new(0, CaptionY) };
-            line.Add(new UiGroup { Alpha = 0 });
-            line.Add(new UiText
-            {
-                Text = text,
-                FontSize = 26,
-                Color = Rgba.White,
-                OutlineWidth = 2,
-                OutlineColor = Palette.Ink,
-                ShadowColor = Palette.Ink.WithAlpha(0.8f),
-                ShadowOffset = new(2, -2),
-            });
-            clip.Drive(line.Name, Fade, new Curve((At(from), 0), (At(from + 0.8f), 1), (At(to - 0.6f), 1), (At(to), 0)));
+            var line = new UiNode($"{CaptionName} {i}", card) { Size = new(900, 90), AnchoredPosition = new(0, CaptionY) }.Fadeable(0);
+            line.Add(new UiText { Text = text, FontSize = 26, Color = Rgba.White }).OverPicture();
+            clip.Fade(line.Name, (At(from), 0), (At(from + 0.8f), 1), (At(to - 0.6f), 1), (At(to), 0));
         }
     }
-
-    private static void Fade(Node line, float alpha) => line.Get<UiGroup>()!.Alpha = alpha;
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Lumenar.Engine.Graphics;
 
@@ -18,25 +19,16 @@ public sealed class SightLines
     private const float Touching = 0.05f;
 
     private readonly ConditionalWeakTable<Mesh, Box> boxes = [];
+    private readonly List<MeshVisual> walls = [];
+    private int wallsAt = -1;
 
     internal List<KeptInSight> Bodies { get; } = [];
 
     public static SightLines Current => World.Current.Service<SightLines>();
 
     /// <summary>Whether a solid mesh that gives way lies on a line from the camera to a body in its view.</summary>
-    public bool IsInTheWay(Camera camera, MeshVisual visual)
-    {
-        if (!visual.GivesWay || Bodies.Count == 0)
-            return false;
-
-        foreach (var body in Bodies)
-        {
-            if (Stands(camera, visual, body))
-                return true;
-        }
-
-        return false;
-    }
+    public bool IsInTheWay(Camera camera, MeshVisual visual) =>
+        visual.GivesWay && Bodies.Count > 0 && Stands(camera, visual, CollectionsMarshal.AsSpan(Bodies));
 
     /// <summary>
     /// Whether scenery that <see cref="Visual.Conceals"/> stands between the camera and a body, which then shows no silhouette: such
@@ -44,39 +36,79 @@ public sealed class SightLines
     /// </summary>
     public bool IsConcealed(Camera camera, KeptInSight body)
     {
-        var visuals = DrawList.Current.Visuals;
-        for (var i = 0; i < visuals.Count; i++)
+        foreach (var wall in Walls())
         {
-            if (visuals[i] is MeshVisual { Conceals: true } wall && wall.IsRunning && Stands(camera, wall, body))
+            if (wall.IsRunning && Stands(camera, wall, new ReadOnlySpan<KeptInSight>(in body)))
                 return true;
         }
 
         return false;
     }
 
-    /// <summary>Whether a rigid mesh crosses a line from the camera to a body that is in its picture.</summary>
-    private bool Stands(Camera camera, MeshVisual visual, KeptInSight body)
+    /// <summary>
+    /// The scenery that conceals, gathered once a step: every body asks, and the drawn visuals are many and change only in a step.
+    /// </summary>
+    private List<MeshVisual> Walls()
+    {
+        var frame = World.Current.Timeline.Frame;
+        if (frame == wallsAt)
+            return walls;
+
+        wallsAt = frame;
+        walls.Clear();
+        var visuals = DrawList.Current.Visuals;
+        for (var i = 0; i < visuals.Count; i++)
+        {
+            if (visuals[i] is MeshVisual { Conceals: true } wall)
+                walls.Add(wall);
+        }
+
+        return walls;
+    }
+
+    /// <summary>Whether a rigid mesh crosses a line from the camera to any of the bodies that are in its picture.</summary>
+    private bool Stands(Camera camera, MeshVisual visual, ReadOnlySpan<KeptInSight> bodies)
     {
         if (visual.Mesh is not { Triangles.Length: > 0 } mesh || visual.Bones.Length > 0)
             return false;
 
-        // Most scenery lies outside the box that holds the camera and the body, and needs no line drawn.
+        // Where the mesh stands, and the way into its own space, are the same for every body; the way in is found only when needed.
         var box = BoxOf(mesh);
         var (centre, extents) = box.InWorld(visual.Node.Matrix);
-        var across = new Vector3(body.Radius, 0, body.Radius);
-        var low = Vector3.Min(camera.Position, body.Position - across);
-        var high = Vector3.Max(camera.Position, body.Position + across + Vector3.UnitY * body.Height);
-        if (Vector3.Max(low, centre - extents) is var from && Vector3.Min(high, centre + extents) is var to
-            && (from.X > to.X || from.Y > to.Y || from.Z > to.Z))
-            return false;
+        var (toLocal, eye) = (default(Matrix4x4), default(Vector3));
+        var isPlaced = false;
+        foreach (var body in bodies)
+        {
+            // Most scenery lies outside the box that holds the camera and the body, and needs no line drawn.
+            var across = new Vector3(body.Radius, 0, body.Radius);
+            var low = Vector3.Min(camera.Position, body.Position - across);
+            var high = Vector3.Max(camera.Position, body.Position + across + Vector3.UnitY * body.Height);
+            if (Vector3.Max(low, centre - extents) is var from && Vector3.Min(high, centre + extents) is var to
+                && (from.X > to.X || from.Y > to.Y || from.Z > to.Z))
+                continue;
 
-        var middle = body.Position + Vector3.UnitY * (body.Height / 2);
-        if (!body.IsRunning || camera.WorldToViewport(middle) is not { Z: > 0 } seen || !IsInPicture(seen)
-            || !Matrix4x4.Invert(visual.Node.Matrix, out var toLocal))
-            return false;
+            var middle = body.Position + Vector3.UnitY * (body.Height / 2);
+            if (!body.IsRunning || camera.WorldToViewport(middle) is not { Z: > 0 } seen || !IsInPicture(seen))
+                continue;
 
-        var eye = Vector3.Transform(camera.Position, toLocal);
-        var toBody = body.Position - camera.Position;
+            if (!isPlaced)
+            {
+                if (!Matrix4x4.Invert(visual.Node.Matrix, out toLocal))
+                    return false;
+                (eye, isPlaced) = (Vector3.Transform(camera.Position, toLocal), true);
+            }
+
+            if (IsCrossedBy(camera.Position, eye, mesh, box, toLocal, body))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Lines from the camera up and across the body, in the mesh's own space, where the camera is at <paramref name="eye"/>.</summary>
+    private static bool IsCrossedBy(Vector3 camera, Vector3 eye, Mesh mesh, Box box, in Matrix4x4 toLocal, KeptInSight body)
+    {
+        var toBody = body.Position - camera;
         var sideways = Vector3.Cross(Vector3.UnitY, toBody.WithY(0)).Normalized() * body.Radius;
         var reach = 1 - (body.Radius + Touching) / MathF.Max(toBody.Length(), 2 * body.Radius);
         for (var height = 0; height < Heights; height++)

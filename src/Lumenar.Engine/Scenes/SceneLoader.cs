@@ -5,15 +5,8 @@ internal sealed class SceneLoader
     private const float Ready = 0.9f;
     private const float ProgressPerStep = 0.3f;
 
-    /// <summary>Up, but not yet done: the sounds are still being made.</summary>
+    /// <summary>Up, but not yet done: held by <see cref="HoldsLoad"/>.</summary>
     private const float Settling = 0.95f;
-
-    /// <summary>
-    /// The scenes loaded before the title's: the boot scene. The title needs none of the sounds still being made; any later scene is
-    /// not done until they are, so that its loading screen stays and the first fight does not share its cores with their synthesis.
-    /// The scene itself comes up on time, and settles under the screen as it would anyway.
-    /// </summary>
-    private const int FirstLoads = 1;
 
     private readonly Queue<SceneLoad> pending = [];
 
@@ -21,6 +14,9 @@ internal sealed class SceneLoader
     private readonly List<SceneLoad> settling = [];
 
     public Action? Unloading { get; set; }
+
+    /// <inheritdoc cref="Stage.HoldsLoad"/>
+    public Func<int, bool>? HoldsLoad { get; set; }
 
     public string SceneName { get; private set; } = "";
 
@@ -46,7 +42,7 @@ internal sealed class SceneLoader
 
     public void Step(World world)
     {
-        if (settling.Count > 0 && !SoundMaker.IsMaking)
+        if (settling.Count > 0 && !IsHeld())
         {
             settling.ForEach(static load => load.Progress = 1);
             settling.Clear();
@@ -61,14 +57,16 @@ internal sealed class SceneLoader
         }
         else if (!load.Hold)
         {
-            bool waitsForSounds = Loads > FirstLoads && SoundMaker.IsMaking;
+            bool isHeld = IsHeld();
             pending.Dequeue();
             Log.Guard(() => Swap(world, load.Name));
-            load.Progress = waitsForSounds ? Settling : 1;
-            if (waitsForSounds)
+            load.Progress = isHeld ? Settling : 1;
+            if (isHeld)
                 settling.Add(load);
         }
     }
+
+    private bool IsHeld() => HoldsLoad?.Invoke(Loads) == true;
 
     public void Swap(World world, string name)
     {

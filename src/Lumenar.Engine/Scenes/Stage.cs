@@ -15,8 +15,18 @@ public static class Stage
     /// <summary>How many scenes this world has been through.</summary>
     public static int Loads => World.Current.Scenes.Loads;
 
-    /// <summary>Whether a load is up but waits, on the wall clock, for the sounds still being made.</summary>
+    /// <summary>Whether a load is up but held short of done by <see cref="HoldsLoad"/>.</summary>
     public static bool IsSettling => World.Current.Scenes.IsSettling;
+
+    /// <summary>
+    /// Given how many scenes have come up so far, whether a scene that comes up now is held short of done, its loading screen kept;
+    /// asked again each step, and every held load is done once it answers no. The game decides; without it no load is held.
+    /// </summary>
+    public static Func<int, bool>? HoldsLoad
+    {
+        get => World.Current.Scenes.HoldsLoad;
+        set => World.Current.Scenes.HoldsLoad = value;
+    }
 
     /// <summary>Starts a load that takes a few steps. An unknown name is logged, and its load is done at once.</summary>
     public static SceneLoad Load(string name) => World.Current.Scenes.Begin(name);

@@ -169,13 +169,25 @@ public sealed class FileStore : IPreferenceStore
         }
     }
 
+    /// <summary>
+    /// The file, or its first byte past the most a save may hold. Room is made for the size it has now, and one byte more to see
+    /// whether it has grown since; only a file that goes on growing takes more.
+    /// </summary>
     private static byte[] ReadAtMost(string file)
     {
         using var handle = File.OpenHandle(file);
-        var buffer = new byte[MostBytes + 1];
+        var buffer = new byte[(int)Math.Min(RandomAccess.GetLength(handle), MostBytes) + 1];
         int length = 0;
-        for (int read; length < buffer.Length && (read = RandomAccess.Read(handle, buffer.AsSpan(length), length)) > 0;)
+        for (int read; (read = RandomAccess.Read(handle, buffer.AsSpan(length), length)) > 0;)
+        {
             length += read;
+            if (length == buffer.Length)
+            {
+                if (length > MostBytes)
+                    break;
+                Array.Resize(ref buffer, (int)Math.Min(2L * length, MostBytes + 1));
+            }
+        }
 
         return buffer[..length];
     }

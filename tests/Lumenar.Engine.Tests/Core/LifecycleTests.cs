@@ -158,6 +158,9 @@ public sealed class LifecycleTests : EngineFixture
         World.Library.AddScene("Fight", () => _ = new Node("fight"));
         World.Library.AddScene("Map", () => _ = new Node("map"));
         Stage.LoadNow("Boot");
+
+        // As the game holds its scenes: all but the boot scene and the title wait for the sounds.
+        Stage.HoldsLoad = loads => loads > 1 && SoundMaker.IsMaking;
         using var gate = new ManualResetEventSlim();
         SoundMaker.Start(new Sound("Slow", () =>
         {

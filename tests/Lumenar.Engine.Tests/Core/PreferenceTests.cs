@@ -1,12 +1,7 @@
 namespace Lumenar.Engine.Tests.Core;
 
-public sealed class PreferenceTests : IDisposable
+public sealed class PreferenceTests : SaveFolderFixture
 {
-    private readonly string directory = Directory.CreateTempSubdirectory().FullName;
-    private readonly List<string> logged = [];
-
-    public void Dispose() => Directory.Delete(directory, recursive: true);
-
     [Fact]
     public void The_changes_of_a_step_are_stored_together_at_its_end()
     {
@@ -31,29 +26,29 @@ public sealed class PreferenceTests : IDisposable
     {
         Run(() => Prefs.SetInt("gold", 1));
         Run(() => Prefs.SetInt("gold", 2));
-        File.WriteAllText(Path.Combine(directory, FileStore.FileName), damage);
+        File.WriteAllText(SavePath, damage);
 
         Run(() => Prefs.SetInt("gold", Prefs.GetInt("gold") + 10));
         Run(() => Assert.Equal(11, Prefs.GetInt("gold")));
 
-        Assert.Contains("damaged", Assert.Single(logged));
-        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(directory, "*.damaged*"))));
+        Assert.Contains("damaged", Assert.Single(Logged));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder, "*.damaged*"))));
     }
 
     [Fact]
     public void A_value_of_the_wrong_kind_is_named_and_costs_no_other()
     {
-        File.WriteAllText(Path.Combine(directory, FileStore.FileName), """{"gold": "lots", "stars": [3], "name": "Rynn"}""");
+        File.WriteAllText(SavePath, """{"gold": "lots", "stars": [3], "name": "Rynn"}""");
 
         Run(() => Assert.Equal((7, 0, "Rynn"), (Prefs.GetInt("gold", 7), Prefs.GetInt("stars"), Prefs.GetText("name"))));
 
-        Assert.Collection(logged, line => Assert.Contains("stars", line), line => Assert.Contains("gold", line));
+        Assert.Collection(Logged, line => Assert.Contains("stars", line), line => Assert.Contains("gold", line));
     }
 
     [Fact]
     public void An_unwritable_folder_is_reported_once_and_play_goes_on()
     {
-        string blocked = Path.Combine(directory, "file");
+        string blocked = Path.Combine(Folder, "file");
         File.WriteAllText(blocked, "");
 
         Run(
@@ -69,13 +64,6 @@ public sealed class PreferenceTests : IDisposable
             },
             Path.Combine(blocked, "save"));
 
-        Assert.Contains("cannot be saved", Assert.Single(logged));
-    }
-
-    private void Run(Action play, string? folder = null)
-    {
-        using var world = new World(
-            new WorldSetup { Store = new FileStore(folder ?? directory), Logged = entry => logged.Add(entry.Message) });
-        play();
+        Assert.Contains("cannot be saved", Assert.Single(Logged));
     }
 }

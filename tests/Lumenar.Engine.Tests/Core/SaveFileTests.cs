@@ -3,22 +3,16 @@ using System.Diagnostics;
 namespace Lumenar.Engine.Tests.Core;
 
 /// <summary>What the save file holds, and what stands in its place, costs no more progress than it must and never hangs the start.</summary>
-public sealed class SaveFileTests : IDisposable
+public sealed class SaveFileTests : SaveFolderFixture
 {
     private static readonly HashSet<string> OwnKeys = ["gold"];
 
-    private readonly string directory = Directory.CreateTempSubdirectory().FullName;
-    private readonly List<string> logged = [];
-
     public SaveFileTests()
+        : base(OwnKeys.Contains)
     {
         Run(() => Prefs.SetInt("gold", 1));
         Run(() => Prefs.SetInt("gold", 2));
     }
-
-    private string SavePath => Path.Combine(directory, FileStore.FileName);
-
-    public void Dispose() => Directory.Delete(directory, recursive: true);
 
     [Theory]
     [InlineData("")]
@@ -35,9 +29,9 @@ public sealed class SaveFileTests : IDisposable
 
         Run(() => Assert.Equal(3, Prefs.GetInt("gold")));
 
-        Assert.Empty(Directory.GetFiles(directory, "*.damaged*"));
+        Assert.Empty(Directory.GetFiles(Folder, "*.damaged*"));
         string[] warned = skipped == "" ? [] : [$"The stored value \"{skipped}\" is neither a whole number nor a text, and is skipped."];
-        Assert.Equal(warned, logged);
+        Assert.Equal(warned, Logged);
     }
 
     [Theory]
@@ -50,8 +44,8 @@ public sealed class SaveFileTests : IDisposable
 
         Run(() => Assert.Equal(1, Prefs.GetInt("gold")));
 
-        Assert.Contains("damaged", Assert.Single(logged));
-        Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(directory, "*.damaged*"))));
+        Assert.Contains("damaged", Assert.Single(Logged));
+        Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder, "*.damaged*"))));
     }
 
     [Theory]
@@ -78,8 +72,17 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(isStarted, "The start hung on the file.");
         await start;
 
-        Assert.Contains(FileStore.FileName, Assert.Single(logged));
-        Assert.Single(Directory.GetFileSystemEntries(directory, "*.damaged*"));
+        Assert.Contains(FileStore.FileName, Assert.Single(Logged));
+        Assert.Single(Directory.GetFileSystemEntries(Folder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void A_save_of_a_few_bytes_is_read_without_room_for_the_largest_one()
+    {
+        var store = new FileStore(Folder, OwnKeys.Contains);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(2, store.Load()["gold"]);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, FileStore.MostBytes / 8);
     }
 
     [Theory]
@@ -88,13 +91,13 @@ public sealed class SaveFileTests : IDisposable
     public void A_save_that_may_not_be_read_is_named_and_left_as_it_is(string blocked, string? missing)
     {
         if (missing is not null)
-            File.Delete(Path.Combine(directory, missing));
-        string path = Path.Combine(directory, blocked);
-        var before = Directory.GetFiles(directory).ToDictionary(file => file, File.ReadAllBytes);
+            File.Delete(Path.Combine(Folder, missing));
+        string path = Path.Combine(Folder, blocked);
+        var before = Directory.GetFiles(Folder).ToDictionary(file => file, File.ReadAllBytes);
         if (OperatingSystem.IsWindows())
             return;
 
-        File.SetUnixFileMode(directory, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(Folder, (UnixFileMode)0b111_101_101);
         File.SetUnixFileMode(path, UnixFileMode.None);
         try
         {
@@ -107,7 +110,7 @@ public sealed class SaveFileTests : IDisposable
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         }
 
-        Assert.Equal(before, Directory.GetFiles(directory).ToDictionary(file => file, File.ReadAllBytes));
+        Assert.Equal(before, Directory.GetFiles(Folder).ToDictionary(file => file, File.ReadAllBytes));
     }
 
     [Fact]
@@ -115,8 +118,8 @@ public sealed class SaveFileTests : IDisposable
     {
         // Permissions would not stop an administrator; a folder in the new file's place stops everyone.
         string obstacle = SavePath + ".new";
-        var store = new FileStore(directory, OwnKeys.Contains);
-        using var world = new World(new WorldSetup { Store = store, Logged = entry => logged.Add(entry.Message) });
+        var store = new FileStore(Folder, OwnKeys.Contains);
+        using var world = new World(new WorldSetup { Store = store, Logged = entry => Logged.Add(entry.Message) });
         var seen = new List<bool>();
         for (int gold = 10; gold < 16; gold++)
         {
@@ -133,26 +136,19 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Assert.Equal([true, false, false, false, true, true], seen);
-        Assert.Collection(logged, line => Assert.Contains("cannot be saved", line), line => Assert.Contains("saved in", line));
+        Assert.Collection(Logged, line => Assert.Contains("cannot be saved", line), line => Assert.Contains("saved in", line));
         Assert.Contains("\"gold\": 15", File.ReadAllText(SavePath));
     }
 
     [Fact]
     public void A_folder_is_held_by_one_copy_until_it_lets_go()
     {
-        var first = FolderLock.TryTake(directory);
+        var first = FolderLock.TryTake(Folder);
         Assert.NotNull(first);
-        Assert.Null(FolderLock.TryTake(directory));
+        Assert.Null(FolderLock.TryTake(Folder));
 
         first.Dispose();
-        using var next = FolderLock.TryTake(directory);
+        using var next = FolderLock.TryTake(Folder);
         Assert.NotNull(next);
-    }
-
-    private void Run(Action play)
-    {
-        using var world = new World(
-            new WorldSetup { Store = new FileStore(directory, OwnKeys.Contains), Logged = entry => logged.Add(entry.Message) });
-        play();
     }
 }

@@ -90,6 +90,11 @@ public sealed class SaveTests
         DataManager.Instance.AddGameItem(ItemIdEnum.JinBi, 1);
         DataManager.Instance.successTime++;
         DataManager.Instance.lastSelect = 2;
+        game.Stroke(Key.Back);
+        game.Wait(1.5f);
+        game.Click("Start");
+        game.WaitFor<PanelPassCG>();
+        game.Step();
 
         Assert.All(store.Values.Keys, key => Assert.True(SaveMarks.IsGameKey(key), $"{key} is not taken for a key of the game."));
     }

@@ -154,17 +154,31 @@ public sealed class FoeTrial(Foe foe, TrialRow row) : IDisposable
     {
         Game.TryWaitUntil(() => enemy.curStateType is not (StateType.Attack or StateType.Skill), seconds: enemy.IsBoss
             || enemy.isElite ? 6 : 0.2f);
-        Game.TryWaitUntil(() => enemy.GetIsCanReceive(hit), seconds: 10);
+        Land(hit);
+        Game.Step(2);
+    }
+
+    /// <summary>
+    /// Strikes until the blow costs health, as a player strikes again at a foe that leapt away from it: a blow that was never taken
+    /// would pass its ordeal untried, or leave a kill standing.
+    /// </summary>
+    private void Land(AttackParam hit) => Expect(() => !enemy.Node.Active || TakesBlow(hit), "never takes the blow");
+
+    private bool TakesBlow(AttackParam hit)
+    {
+        if (!enemy.GetIsCanReceive(hit))
+            return false;
         if (enemy is Boss boss)
             boss.isCanHurt = true;
-        if (enemy.Node.Active)
-            enemy.ReceiveAttack(hit);
-        Game.Step(2);
+
+        var health = enemy.curHp;
+        enemy.ReceiveAttack(hit);
+        return enemy.curHp < health || !enemy.Node.Active;
     }
 
     private void Afflict(AttackBuff debuff)
     {
-        enemy.ReceiveAttack(FoeRing.Hit(hurt: HurtType.NormalHurt, debuff: debuff));
+        Land(FoeRing.Hit(hurt: HurtType.NormalHurt, debuff: debuff));
         Expect(() => HasLeft() || IsCured(), "is never rid of it");
 
         bool IsCured()

@@ -31,6 +31,26 @@ public sealed class FoeTrialTests
         trial.Run();
     }
 
+    /// <summary>
+    /// The knight leaps back from any blow from the front between his moves; the trial must land each of its blows all the same,
+    /// or it would leave him standing after a killing blow that never struck.
+    /// </summary>
+    [Fact]
+    public void A_kind_that_leaps_from_every_blow_it_may_is_still_tried_by_blows_that_land()
+    {
+        var row = new TrialRow { Bring = ring => Leaping(ring.Spawn(Foes.Vexor)), Entrances = [EnemyComeAnimation.Attack] };
+        using var trial = new FoeTrial(Foes.Vexor, row);
+
+        trial.Run();
+
+        static Vexor Leaping(Enemy knight)
+        {
+            var vexor = (Vexor)knight;
+            vexor.backJumpRate = 1;
+            return vexor;
+        }
+    }
+
     /// <summary>A rooted kind cannot follow the hero that it has knocked out of its reach.</summary>
     private static TestGame WithHeroPinned()
     {

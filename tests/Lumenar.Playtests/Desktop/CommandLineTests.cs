@@ -27,13 +27,10 @@ public sealed class CommandLineTests
         Assert.Contains("--data-dir needs the name of a folder.", run.Output);
     }
 
-    [Fact]
-    public async Task Without_a_display_the_program_says_so_in_one_line_instead_of_crashing()
-    {
-        // Elsewhere a display cannot be taken away from a process.
-        if (OperatingSystem.IsLinux())
-            Assert.Equal((1, GameWindow.NoDisplayMessage), await RunWithoutDisplay());
-    }
+    // Elsewhere a display cannot be taken away from a process.
+    [LinuxFact("Needs a display that a process can be started without.")]
+    public async Task Without_a_display_the_program_says_so_in_one_line_instead_of_crashing() =>
+        Assert.Equal((1, GameWindow.NoDisplayMessage), await RunWithoutDisplay());
 
     private static async Task<(int ExitCode, string Output)> RunWithoutDisplay(params string[] arguments)
     {

@@ -5,8 +5,9 @@ namespace Lumenar.Playtests.Desktop;
 public sealed class RealWindowTests
 {
     private const string Gold = "Item2";
+    private const string Needs = "Needs Xvfb.";
 
-    [VirtualDisplayFact]
+    [LinuxFact(Needs)]
     public void Real_clicks_and_keys_lead_from_the_title_to_a_felled_enemy()
     {
         var (claim, starts) = WhereToClick();
@@ -34,7 +35,7 @@ public sealed class RealWindowTests
         }
     }
 
-    [VirtualDisplayFact]
+    [LinuxFact(Needs)]
     public void A_tiny_and_a_huge_window_still_take_clicks_where_the_buttons_are()
     {
         var (claim, _) = WhereToClick();
@@ -64,10 +65,5 @@ public sealed class RealWindowTests
             game.Click(button);
             return point;
         }
-    }
-
-    private sealed class VirtualDisplayFactAttribute : FactAttribute
-    {
-        public VirtualDisplayFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
     }
 }

@@ -18,13 +18,10 @@ public sealed partial class FolderFlushTests : IDisposable
         File.Delete(trace);
     }
 
-    [Fact]
+    // The system calls of a saving process are the only witness; other systems lack the tracer.
+    [LinuxFact("Needs the tracer of system calls.")]
     public void Every_new_save_is_followed_by_a_flush_of_its_folder()
     {
-        // The system calls of a saving process are the only witness; other systems lack the tracer.
-        if (!OperatingSystem.IsLinux())
-            return;
-
         string[] arguments =
         [
             "-f", "-qq", "-e", "trace=openat,rename,renameat,renameat2,fsync", "-o", trace,

@@ -8,8 +8,9 @@ public sealed class RealStartTests
 {
     private const string Passed = "savePassChapterI";
     private const int SecondsToLeave = 10;
+    private const string Needs = "Needs Xvfb and the Linux file system.";
 
-    [LinuxFact]
+    [LinuxFact(Needs)]
     public void A_second_copy_on_the_same_folder_says_so_and_leaves_touching_nothing_and_a_killed_one_blocks_nothing()
     {
         using var window = new RealWindow();
@@ -40,7 +41,7 @@ public sealed class RealStartTests
         Assert.DoesNotMatch("(Exception|Error): ", thirdErrors.Result);
     }
 
-    [LinuxFact]
+    [LinuxFact(Needs)]
     public void A_save_that_the_player_may_not_read_is_named_and_nothing_starts_over_it()
     {
         Dictionary<string, byte[]>? before = null;
@@ -60,7 +61,7 @@ public sealed class RealStartTests
         Assert.Equal(before, Contents(window.DataFolder));
     }
 
-    [LinuxTheory]
+    [LinuxTheory(Needs)]
     [InlineData("{}", 2)]
     [InlineData("pipe", 2)]
     [InlineData("endless", 2)]
@@ -109,14 +110,4 @@ public sealed class RealStartTests
     /// <summary>Every file by name. The lock file is only measured: the copy that holds it keeps it from being read.</summary>
     private static Dictionary<string, byte[]> Contents(string folder) => Directory.GetFiles(folder).ToDictionary(
         file => Path.GetFileName(file), file => file.EndsWith(FolderLock.FileName) ? new byte[new FileInfo(file).Length] : File.ReadAllBytes(file));
-
-    private sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and the Linux file system.";
-    }
-
-    private sealed class LinuxTheoryAttribute : TheoryAttribute
-    {
-        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and the Linux file system.";
-    }
 }

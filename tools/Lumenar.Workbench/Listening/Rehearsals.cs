@@ -70,6 +70,7 @@ internal sealed class Rehearsals(Scorecard card, string directory)
         var device = Listen(game);
         var random = new Random(1);
         Sound[] pieces = [.. SoundCatalogue.In(typeof(Music))];
+        var ownSteps = pieces.ToDictionary(piece => piece, piece => Loudness.LargestStep(Floats(piece), wraps: true));
         var heard = new List<float>();
         double worst = 0;
         string worstChange = "";
@@ -85,7 +86,7 @@ internal sealed class Rehearsals(Scorecard card, string directory)
                 game.Wait(AroundAChange + 0.2f);
 
                 var around = device.Heard.GetRange(change - Count(0.1f), Count(AroundAChange));
-                float own = new[] { from, to }.OfType<Sound>().Max(piece => Loudness.LargestStep(Floats(piece), wraps: true));
+                float own = new[] { from, to }.OfType<Sound>().Max(piece => ownSteps[piece]);
                 double share = Loudness.LargestStep([.. around]) / own;
                 if (share > worst)
                     (worst, worstChange) = (share, $"{from?.Name ?? "silence"} to {to.Name}");
@@ -119,9 +120,10 @@ internal sealed class Rehearsals(Scorecard card, string directory)
     /// <summary>Effects too alike to tell apart, and effects that the battle music covers.</summary>
     public void Effects(Sound battleMusic)
     {
-        var effects = SoundCatalogue.In(typeof(Sfx)).ToDictionary(sound => sound, sound => new Spectrum(Floats(sound)));
-        foreach (var sound in effects.Keys)
-            Wave.Write(Path.Combine(directory, "effects", $"{sound}.wav"), Floats(sound));
+        var samples = SoundCatalogue.In(typeof(Sfx)).ToDictionary(sound => sound, Floats);
+        foreach (var (sound, floats) in samples)
+            Wave.Write(Path.Combine(directory, "effects", $"{sound}.wav"), floats);
+        var effects = samples.ToDictionary(sound => sound.Key, sound => new Spectrum(sound.Value));
         var pairs = effects.Keys.SelectMany((a, i) => effects.Keys.Skip(i + 1).Select(b => (A: a, B: b, Likeness: effects[a].LikenessTo(effects[b]))))
             .OrderByDescending(pair => pair.Likeness)
             .ToList();

@@ -5,7 +5,7 @@ namespace Lumenar.Workbench.Playing;
 /// </summary>
 internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
 {
-    private readonly Lookout lookout = new(hands, style.Hand);
+    private readonly Lookout lookout = new(hands);
     private IReadOnlyList<(Key Key, bool IsTap)> plan = [];
     private bool isPlanAFight;
     private float nextGlance;
@@ -30,7 +30,7 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
     /// <summary>Returns false when there is nobody to fight.</summary>
     public bool Fight(Player hero)
     {
-        if (style.Hand is not { } hand)
+        if (style.Hand is null)
             return Decide(hero);
 
         // A person takes in the fight a few times a second and keeps doing what it last chose in between; only a blow seen
@@ -48,7 +48,7 @@ internal sealed class Brawler(Hands hands, Wayfinder wayfinder, PlayStyle style)
             return isPlanAFight;
         }
 
-        nextGlance = Time.RealNow + hands.Draw(hand.FastestReaction, hand.SlowestReaction);
+        nextGlance = Time.RealNow + hands.React();
         plan = hands.Record(() => isPlanAFight = Decide(hero));
         return isPlanAFight;
     }

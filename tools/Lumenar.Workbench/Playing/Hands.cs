@@ -64,8 +64,17 @@ public sealed class Hands(GameDriver game, HandStyle? hand = null)
         }
     }
 
-    /// <summary>A time drawn between two bounds, the same for the same seed; the middle when the hand is exact.</summary>
-    public float Draw(float least, float most) => dice is null ? (least + most) / 2 : least + ((float)dice.NextDouble() * (most - least));
+    /// <summary>Whether the hand is a person's, which reacts late and spaces its presses unevenly, rather than a machine's.</summary>
+    public bool IsHuman => hand is not null;
+
+    /// <summary>A person's time from a warning to the key that answers it, the same for the same seed. A machine's hand has none.</summary>
+    public float React()
+    {
+        if (hand is null || dice is null)
+            throw new InvalidOperationException("An exact hand answers at once and draws no reaction time.");
+
+        return hand.FastestReaction + ((float)dice.NextDouble() * (hand.SlowestReaction - hand.FastestReaction));
+    }
 
     /// <summary>Clicks a control if it can be reached and the last click is not too recent. Returns whether it can be reached.</summary>
     public bool Click(Node? control)

@@ -4,7 +4,7 @@ namespace Lumenar.Workbench.Playing;
 /// What a person notices of the heavy blows: a wind-up is a warning only if it began on screen, and it is answered once, a reaction
 /// time after it began.
 /// </summary>
-internal sealed class Lookout(Hands hands, HandStyle? hand)
+internal sealed class Lookout(Hands hands)
 {
     private readonly Dictionary<Enemy, Warning> warnings = [];
 
@@ -22,7 +22,7 @@ internal sealed class Lookout(Hands hands, HandStyle? hand)
     /// <summary>Notes the blows that begin this step. Call every step.</summary>
     public void Watch(Player hero)
     {
-        if (hand is null)
+        if (!hands.IsHuman)
             return;
 
         foreach (var enemy in warnings.Keys.Where(enemy => !enemy.Exists() || !IsWindingUp(enemy)).ToList())
@@ -40,7 +40,7 @@ internal sealed class Lookout(Hands hands, HandStyle? hand)
 
             bool isSeen = !CameraManager.Instance.isNearScale
                 && MathF.Abs(enemy.Position.Z - hero.Position.Z) < CameraManager.Instance.GetCameraView() / 2;
-            float reaction = hands.Draw(hand.FastestReaction, hand.SlowestReaction);
+            float reaction = hands.React();
             warnings[enemy] = new Warning(motion, shown, Time.RealNow + reaction, isSeen);
         }
     }

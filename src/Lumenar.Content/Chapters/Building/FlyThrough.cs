@@ -31,7 +31,7 @@ internal static class FlyThrough
         var clip = new Clip("Intro", IntroSeconds)
             .Move(CameraName, (0, 7, 5.5f, reach), (1, 0, 0, 0, Ease.InOutSine))
             .Turn(CameraName, (0, 0, 14, -3), (0.55f, 0, -12, 3), (1, 0, 0, 0))
-            .Drive(TitleName, Fade, new Curve((0.08f, 0), (0.22f, 1), (0.75f, 1), (0.92f, 0)));
+            .Fade(TitleName, (0.08f, 0), (0.22f, 1), (0.75f, 1), (0.92f, 0));
         runner.cutscene = intro.Add(new Cutscene { Clip = clip });
         return intro;
     }
@@ -50,13 +50,11 @@ internal static class FlyThrough
         scene.SwitchOn("Reveal trigger", at, reveal);
     }
 
-    private static void Fade(Node card, float alpha) => card.Get<UiGroup>()!.Alpha = alpha;
-
     private static Node TitleCard(Node intro, Chapter chapter)
     {
         var card = new UiNode(TitleName, intro) { Size = UiCanvas.Bounds.Size, Layer = ConstData.UILayer };
         card.Add(new UiCanvas { TakesTaps = false });
-        card.Add(new UiGroup { Alpha = 0 });
+        card.Fadeable(0);
         Line($"CHAPTER {chapter.Index + 1}", y: -120, size: 20, Palette.Amber, tracking: 0.3f);
         var title = Line(chapter.Title!, y: -164, size: 52, Rgba.White, tracking: 0.02f);
         title.Node.Add(new DoDialogAni
@@ -79,10 +77,6 @@ internal static class FlyThrough
                 Face = TextFace.Heavy,
                 Color = color,
                 Tracking = tracking,
-                OutlineWidth = 2,
-                OutlineColor = Palette.Ink,
-                ShadowColor = Palette.Ink.WithAlpha(0.8f),
-                ShadowOffset = new(2, -2),
-            });
+            }).OverPicture();
     }
 }

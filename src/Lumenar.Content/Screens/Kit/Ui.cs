@@ -113,6 +113,15 @@ public static partial class Ui
         return number;
     }
 
+    /// <summary>Text laid over a cutscene: an ink edge and a shadow keep it readable on any sky the camera passes.</summary>
+    public static UiText OverPicture(this UiText text) => text.With(t =>
+    {
+        t.OutlineWidth = 2;
+        t.OutlineColor = Palette.Ink;
+        t.ShadowColor = Palette.Ink.WithAlpha(0.8f);
+        t.ShadowOffset = new(2, -2);
+    });
+
     /// <summary>A heavy heading that runs from cream to amber.</summary>
     public static UiText Title(
         this Node parent, string text, float x, float y, float size = 28, float width = 400, TextAlign align = TextAlign.Center)

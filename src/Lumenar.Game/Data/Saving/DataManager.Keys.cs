@@ -12,7 +12,7 @@ public sealed partial class DataManager
         scratch.VisitDailyCounters((string key, ref int _, int _) => keys.Add(key));
         keys.AddRange([
             nameof(saveLastPayDayOfYear), nameof(isFirstStart), nameof(successTime), nameof(failedTime), nameof(tanchuTime),
-            nameof(lastSelect), nameof(lastShowTime),
+            nameof(lastSelect), nameof(lastShowTime), nameof(isSeenOpening),
         ]);
         return keys;
     }

@@ -70,8 +70,8 @@ public sealed partial class DataManager
     /// <summary>The opening cutscene has played on this save, or begun to: a save sees it once.</summary>
     public bool isSeenOpening
     {
-        get => Prefs.GetInt("isSeenOpening") != 0;
-        set => Prefs.SetInt("isSeenOpening", value ? 1 : 0);
+        get => Prefs.GetInt(nameof(isSeenOpening)) != 0;
+        set => Prefs.SetInt(nameof(isSeenOpening), value ? 1 : 0);
     }
 
     public void SetLoadData()

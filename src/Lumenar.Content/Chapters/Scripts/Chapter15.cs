@@ -12,6 +12,7 @@ internal sealed class Chapter15 : IChapterScript
             Say.Rynn("Then no speeches."))
         .Walk(3).Charge()
         .Arena(22, Wave.Of(Champion(Foes.Fenvik)).And(Foes.Grunt, 2), Wave.Of(Champion(Foes.Grunt), 2))
+        // One court can take most of the health, and the clock leaves no time to wait for it to come back.
         .Heal(0.5f).Spring(gap: 12, rise: 2.5f)
         .Arena(22, Wave.Of(Champion(Foes.ShieldBearer)).And(Foes.Gunner), Wave.Of(Champion(Foes.BitingDog)).And(Foes.Grunt, 2))
         .Heal(0.5f).Spring(gap: 12, rise: 2.5f).Pit()

@@ -12,9 +12,10 @@ internal sealed class Chapter15 : IChapterScript
             Say.Rynn("Then no speeches."))
         .Walk(3).Charge()
         .Arena(22, Wave.Of(Champion(Foes.Fenvik)).And(Foes.Grunt, 2), Wave.Of(Champion(Foes.Grunt), 2))
-        .Spring(gap: 12, rise: 2.5f)
+        // One court can take most of the health, and the clock leaves no time to wait for it to come back.
+        .Heal(0.5f).Spring(gap: 12, rise: 2.5f)
         .Arena(22, Wave.Of(Champion(Foes.ShieldBearer)).And(Foes.Gunner), Wave.Of(Champion(Foes.BitingDog)).And(Foes.Grunt, 2))
-        .Heal().Spring(gap: 12, rise: 2.5f).Pit()
+        .Heal(0.5f).Spring(gap: 12, rise: 2.5f).Pit()
         .Arena(Wave.Of(Champion(Foes.Gunner)).And(Foes.Fenvik), Wave.Of(Champion(Foes.Fenvik)).And(Foes.Fenvik))
         .Spring(gap: 14, rise: -3)
         .ToWin(Goals.ReachTheEnd, Goals.Within(300))

@@ -82,7 +82,7 @@ public class MoveNormalEnemy : RoamingBehaviour<Enemy>
 
         if (IsHeadingAway)
         {
-            target.StartBack();
+            BackOffUnlessBlowIsDue();
             return false;
         }
 
@@ -110,11 +110,12 @@ public class MoveNormalEnemy : RoamingBehaviour<Enemy>
         if (!SetSelectMove() || !SetMoveSpeed())
             return;
 
-        if (target.moveMode != Enemy.MoveMode.Stop)
+        if (IsPressedAgainstTarget)
+            target.SetGait(Gait.Stand);
+        else if (target.moveMode != Enemy.MoveMode.Stop)
             target.DoMove(target.moveSpeed);
 
-        if (target.isIgnoreCd || !target.SetSkill())
-            target.SetAttack();
+        StrikeIfReady();
     }
 
     private void WalkTowardOtherBoard()

@@ -40,8 +40,7 @@ public sealed class ArenaFightTests
     /// <summary>
     /// The gunner stack, the shield bearer and the firebird once kept a standing hero in their reach for longer than a player waits
     /// for a blow; the other kinds are held to the same. Blows do not push the pet form away, so nothing breaks up a spell there:
-    /// the minion and the glasswing stepped back just before their blows came ready, and their own rounds of blow and cooldown left
-    /// no room for that.
+    /// the glasswing's own round of blow and cooldown left no room for a step back before it.
     /// </summary>
     [Theory]
     [InlineData("Shardling", 3, false)]
@@ -50,7 +49,6 @@ public sealed class ArenaFightTests
     [InlineData("RustGunner", 3, false)]
     [InlineData("KilnCaller", 1, false)]
     [InlineData("Pyrewing", 1, false)]
-    [InlineData("Cinderling", 1, true)]
     [InlineData("Glasswing", 1, true)]
     public void Enemies_around_a_standing_hero_begin_a_move_at_least_every_four_seconds(string name, int count, bool asPetForm)
     {

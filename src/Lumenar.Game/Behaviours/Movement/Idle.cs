@@ -5,7 +5,7 @@ public class Idle : EnemyBehaviour
 {
     protected float idleCd = 1;
 
-    public const float PauseSeconds = 0.3f;
+    private const float PauseSeconds = 0.3f;
 
     public override Enemy.StateType ServedState => Enemy.StateType.Idle;
 

@@ -82,7 +82,7 @@ public class MoveNormalEnemy : RoamingBehaviour<Enemy>
 
         if (IsHeadingAway)
         {
-            BackOffUnlessBlowIsDue();
+            target.StartBack();
             return false;
         }
 
@@ -115,7 +115,8 @@ public class MoveNormalEnemy : RoamingBehaviour<Enemy>
         else if (target.moveMode != Enemy.MoveMode.Stop)
             target.DoMove(target.moveSpeed);
 
-        StrikeIfReady();
+        if (target.isIgnoreCd || !target.SetSkill())
+            target.SetAttack();
     }
 
     private void WalkTowardOtherBoard()

@@ -30,15 +30,6 @@ public abstract class RoamingBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
         target.moveMode != Enemy.MoveMode.Stop && !IsHeadingAway && target.target is Player fighter
         && target.GapToTarget <= target.characterControllerRadius + fighter.characterControllerRadius && !CanBeKnockedAway(fighter);
 
-    /// <summary>
-    /// An attack that reaches the target in front comes ready before a step back and the pause after it would be over. Against a
-    /// fighter that blows do not push away, such as the pet form, nothing else breaks the wait, so the step back would only hold the
-    /// attack back. Skills are left out: some kinds may not use them for a while whatever their cooldown.
-    /// </summary>
-    protected bool IsBlowDueBeforeBackOffEnds =>
-        target.GapToTarget < target.attackRadius && target.curAttackCD <= target.backStateTime + Idle.PauseSeconds
-        && target.judgeAttackDirect();
-
     private bool CanBeKnockedAway(Player fighter)
     {
         if (!fighter.CheckCanReceiveAttack())
@@ -53,31 +44,6 @@ public abstract class RoamingBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
 
     /// <summary>The pace toward the target, hurried for an enemy left far off screen.</summary>
     protected float ChaseSpeed => target.IsOnScreen(OffScreenMargin) ? ApproachSpeed : CatchUpFactor * target.runSpeed;
-
-    /// <summary>
-    /// Starts the step back that the move chose, unless a blow comes first: a ready one is struck at once, and for one due before
-    /// the step and its pause would end the enemy stands where it is and decides afresh on the next frame. A retreat given up so
-    /// is forgotten, as the end of a step back would forget it, or the enemy would keep to it after the blow.
-    /// </summary>
-    protected void BackOffUnlessBlowIsDue()
-    {
-        if (StrikeIfReady())
-        {
-            target.isRetreat = false;
-        }
-        else if (IsBlowDueBeforeBackOffEnds)
-        {
-            target.isRetreat = false;
-            target.StandStill();
-        }
-        else
-        {
-            target.StartBack();
-        }
-    }
-
-    /// <summary>Starts the skill, or else the attack, when one is ready and would reach. Returns whether one started.</summary>
-    protected virtual bool StrikeIfReady() => (!target.isIgnoreCd && target.SetSkill()) || target.SetAttack();
 
     /// <summary>Rolls whether an enemy that is too close retreats.</summary>
     protected virtual bool WantsToRetreat() => Rng.Value < target.backRate;

@@ -76,7 +76,7 @@ public class MoveXiaoDi : RoamingBehaviour<XiaoDi>
         SetSelectMove();
         if (IsHeadingAway)
         {
-            BackOffUnlessBlowIsDue();
+            target.StartBack();
             return;
         }
 

@@ -39,19 +39,24 @@ public sealed class ArenaFightTests
 
     /// <summary>
     /// The gunner stack, the shield bearer and the firebird once kept a standing hero in their reach for longer than a player waits
-    /// for a blow; the other kinds are held to the same.
+    /// for a blow; the other kinds are held to the same. Blows do not push the pet form away, so nothing breaks up a spell there:
+    /// the glasswing's own round of blow and cooldown left no room for a step back before it.
     /// </summary>
     [Theory]
-    [InlineData("Shardling", 3)]
-    [InlineData("Fenvik", 1)]
-    [InlineData("Velkran", 1)]
-    [InlineData("RustGunner", 3)]
-    [InlineData("KilnCaller", 1)]
-    [InlineData("Pyrewing", 1)]
-    public void Enemies_around_a_standing_hero_begin_a_move_at_least_every_four_seconds(string name, int count)
+    [InlineData("Shardling", 3, false)]
+    [InlineData("Fenvik", 1, false)]
+    [InlineData("Velkran", 1, false)]
+    [InlineData("RustGunner", 3, false)]
+    [InlineData("KilnCaller", 1, false)]
+    [InlineData("Pyrewing", 1, false)]
+    [InlineData("Glasswing", 1, true)]
+    public void Enemies_around_a_standing_hero_begin_a_move_at_least_every_four_seconds(string name, int count, bool asPetForm)
     {
         const float standSeconds = 120, longestHeldBack = 4;
         using var ring = new FoeRing();
+        if (asPetForm)
+            StallWatch.Transform(ring.Game);
+
         Enemy[] enemies = [.. Enumerable.Range(0, count).Select(_ => ring.Fighting(Foes.Named(name)))];
 
         // Timed from the first blow, once a stack has been built.
@@ -72,6 +77,25 @@ public sealed class ArenaFightTests
         (grunt.moveMode, grunt.curMoveSelectCd, grunt.curAttackCD) = (Enemy.MoveMode.Stop, 3, 0);
 
         ring.Game.WaitUntil(() => grunt.curStateType == StateType.Attack, 0.5f, "the grunt to turn and strike");
+    }
+
+    [Fact]
+    public void An_enemy_wandering_into_a_standing_pet_form_waits_at_its_body_and_strikes_when_ready()
+    {
+        using var ring = new FoeRing();
+        StallWatch.Transform(ring.Game);
+        ring.Game.WaitUntil(() => ring.Game.Hero.stateType == PlayerStateType.Move, 5, "the pet form's entrance to end");
+        var bird = ring.Fighting(Foes.Pyrewing, distance: 1);
+
+        // Wandering on toward the pet form, which blows do not push away, with its blow nearly ready.
+        var toward = bird.DistanceToPlayer > 0 ? Enemy.MoveMode.Left : Enemy.MoveMode.Right;
+        bird.FaceAlongZ(-bird.DistanceToPlayer);
+        (bird.moveMode, bird.curMoveSelectCd, bird.curAttackCD, bird.curSkillCD) = (toward, 3, 0.6f, 10);
+        var backedOff = false;
+        ring.Game.Stepped += () => backedOff |= bird.curStateType == StateType.Back;
+
+        ring.Game.WaitUntil(() => bird.curStateType == StateType.Attack, 0.8f, "the firebird to strike");
+        Assert.False(backedOff, "It walked through the pet form and turned about into a back-off.");
     }
 
     [Fact]

@@ -51,15 +51,7 @@ public static class StallWatch
         var lane = game.Hero.Position.X;
         game.Hero.Position = OnFloor(new Vector3(lane, room.Y, room.FromZ + EntryDepth), game.Hero.Position);
         game.WaitUntil(() => game.Level.isInAttackRoom, DoorPatience, "the arena's doors to shut");
-        var mauled = false;
-        game.Stepped += () =>
-        {
-            // A hero held by a disabling attack is hurt blow after blow within one state of the holder, so each of those blows
-            // counts as begun.
-            mauled = game.Hero.curHp < game.Hero.HP && game.Hero.curSpecialType != SpecialType.None;
-            game.Hero.curHp = game.Hero.HP = UnbeatableHealth;
-        };
-
+        var mauled = KeepAlive(game);
         if (stance == Stance.PetForm)
         {
             if (game.Level.CurrentChapter is { bePlayerOnPet: true } or { IsRacingMode: true })
@@ -76,16 +68,30 @@ public static class StallWatch
         };
         game.Hero.Position = OnFloor(new Vector3(game.Hero.Position.X, room.Y, spot), game.Hero.Position);
 
-        var clock = new StallClock(game, () => mauled);
+        var clock = new StallClock(game, mauled);
         game.Wait(seconds);
         return new Stand(chapter, difficulty, arena, stance, clock.Longest, clock.LongestEndsAt) { Trace = [.. clock.TraceOfLongest(TraceLeadIn)] };
+    }
+
+    /// <summary>Keeps the fighter alive through any blow. Tells whether a blow landed in the last step while it was held.</summary>
+    public static Func<bool> KeepAlive(TestGame game)
+    {
+        var mauled = false;
+        game.Stepped += () =>
+        {
+            // A hero held by a disabling attack is hurt blow after blow within one state of the holder, so each of those blows
+            // counts as begun.
+            mauled = game.Hero.curHp < game.Hero.HP && game.Hero.curSpecialType != SpecialType.None;
+            game.Hero.curHp = game.Hero.HP = UnbeatableHealth;
+        };
+        return () => mauled;
     }
 
     private static Vector3 OnFloor(Vector3 point, Vector3 otherwise) =>
         Battlefield.GroundBelow(point + Vector3.UnitY * FloorSearch, 2 * FloorSearch) ?? otherwise;
 
-    /// <summary>Fills the gauge and presses the key, as a player with a full gauge would.</summary>
-    private static void Transform(TestGame game)
+    /// <summary>Fills the gauge and presses the key, as a player with a full gauge would, and keeps the pet form for good.</summary>
+    public static void Transform(TestGame game)
     {
         game.Level.CurDodgeRate = game.Level.MaxDodgeNum;
         game.Step();

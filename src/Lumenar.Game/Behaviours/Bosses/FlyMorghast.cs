@@ -64,7 +64,7 @@ public class FlyMorghast : RoamingBehaviour<Morghast>
             return;
         }
 
-        if (target.moveMode != Enemy.MoveMode.Stop)
+        if (target.moveMode != Enemy.MoveMode.Stop && !IsPressedAgainstTarget)
             target.MoveAt(ChaseSpeed);
         if (!target.SetAttack())
             target.SetSkill();

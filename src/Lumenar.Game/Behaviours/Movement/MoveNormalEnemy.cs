@@ -110,7 +110,9 @@ public class MoveNormalEnemy : RoamingBehaviour<Enemy>
         if (!SetSelectMove() || !SetMoveSpeed())
             return;
 
-        if (target.moveMode != Enemy.MoveMode.Stop)
+        if (IsPressedAgainstTarget)
+            target.SetGait(Gait.Stand);
+        else if (target.moveMode != Enemy.MoveMode.Stop)
             target.DoMove(target.moveSpeed);
 
         if (target.isIgnoreCd || !target.SetSkill())

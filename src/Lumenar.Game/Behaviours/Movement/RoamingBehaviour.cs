@@ -9,10 +9,36 @@ public abstract class RoamingBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
     protected const float OffScreenMargin = 2;
     protected const float CatchUpFactor = 2;
 
+    // Nearer than this to a wall at its back, a fighter has no room to be knocked away.
+    private const float WallBehindMargin = 0.5f;
+
+    // Clear of the floor, as the enemy's own wall probe.
+    private const float WallProbeHeight = 0.3f;
+
     protected float ignoreTime;
     protected bool isIgnore;
 
     protected bool IsHeadingAway => target.moveMode == (target.DistanceToPlayer > 0 ? Enemy.MoveMode.Right : Enemy.MoveMode.Left);
+
+    /// <summary>
+    /// Moving toward a fighter that blows do not push away, such as the pet form or a hero with a door at its back, with the two
+    /// bodies already touching. Bodies pass through one another, so a step on would carry the enemy into it or through it, or into
+    /// the wall behind it, and turn it about just as its blow comes ready; it waits there instead. A fighter in the open that takes
+    /// blows is knocked clear of the crowd by them.
+    /// </summary>
+    protected bool IsPressedAgainstTarget =>
+        target.moveMode != Enemy.MoveMode.Stop && !IsHeadingAway && target.target is Player fighter
+        && target.GapToTarget <= target.characterControllerRadius + fighter.characterControllerRadius && !CanBeKnockedAway(fighter);
+
+    private bool CanBeKnockedAway(Player fighter)
+    {
+        if (!fighter.CheckCanReceiveAttack())
+            return false;
+
+        var away = Vector3.UnitZ * Maths.Sign(-target.DistanceToPlayer);
+        var reach = fighter.characterControllerRadius + WallBehindMargin;
+        return !Collisions.Ray(fighter.Position + Vector3.UnitY * WallProbeHeight, away, reach, ConstData.GroundLayerMask);
+    }
 
     protected float ApproachSpeed => target.GapToTarget > target.maxSearchTargetDistance ? target.runSpeed : target.walkSpeed;
 

@@ -80,7 +80,11 @@ public class MoveXiaoDi : RoamingBehaviour<XiaoDi>
             return;
         }
 
-        if (target.moveMode != Enemy.MoveMode.Stop)
+        if (IsPressedAgainstTarget)
+        {
+            target.SetGait(Gait.Stand);
+        }
+        else if (target.moveMode != Enemy.MoveMode.Stop)
         {
             target.SetGait(Gait.Walk);
             target.MoveAt(target.IsOnScreen(CatchUpMargin) ? target.runSpeed : CatchUpFactor * target.runSpeed);

@@ -62,7 +62,7 @@ internal static class Glasswing
             .Tune(enemy =>
             {
                 (enemy.comeAC, enemy.provokeAC) = (Sfx.Wings, Sfx.EnemyScreech);
-                (enemy.attackCD, enemy.mutexDistance, enemy.minSearchTargetDistance, enemy.maxSearchTargetDistance) = (2.6f, 1, 2.4f, 4.5f);
+                (enemy.attackCD, enemy.mutexDistance, enemy.minSearchTargetDistance, enemy.maxSearchTargetDistance) = (2.4f, 1, 2.4f, 4.5f);
 
                 // Sweeping across the lanes with the ring, a blocker would shove the hero off the lane.
                 enemy.blockCollider = null;

@@ -30,7 +30,7 @@ public partial class Enemy
     private const float GroundReach = 0.03f;
     private const float BoardReachOnFoot = 0.5f;
     private const float BoardReachAirborne = 10;
-    private const float WallProbeHeight = 0.3f;
+    internal const float WallProbeHeight = 0.3f;
     private const float WallProbeMargin = 0.2f;
     private const float LaneTolerance = 0.05f;
     private const float DoorClearance = 0.5f;

@@ -80,7 +80,7 @@ public sealed class ArenaFightTests
     }
 
     [Fact]
-    public void An_enemy_wandering_into_a_standing_pet_form_waits_at_its_body_and_strikes_when_ready()
+    public void An_enemy_wandering_into_a_standing_pet_form_waits_at_its_body_in_silence_and_strikes_when_ready()
     {
         using var ring = new FoeRing();
         StallWatch.Transform(ring.Game);
@@ -93,9 +93,35 @@ public sealed class ArenaFightTests
         (bird.moveMode, bird.curMoveSelectCd, bird.curAttackCD, bird.curSkillCD) = (toward, 3, 0.6f, 10);
         var backedOff = false;
         ring.Game.Stepped += () => backedOff |= bird.curStateType == StateType.Back;
+        var touching = bird.characterControllerRadius + ring.Game.Hero.characterControllerRadius;
+        ring.Game.WaitUntil(() => bird.GapToTarget <= touching, 0.5f, "the firebird to reach the pet form");
+
+        // Standing at the body, it makes no footsteps.
+        bird.isPlaying = false;
+        var stepped = false;
+        ring.Game.Stepped += () => stepped |= bird.isPlaying && bird.curStateType == StateType.Move;
 
         ring.Game.WaitUntil(() => bird.curStateType == StateType.Attack, 0.8f, "the firebird to strike");
         Assert.False(backedOff, "It walked through the pet form and turned about into a back-off.");
+        Assert.False(stepped, "Its footsteps played while it stood at the pet form.");
+    }
+
+    [Fact]
+    public void A_boss_that_has_passed_into_a_standing_pet_form_facing_away_walks_out_turns_and_strikes()
+    {
+        using var ring = new FoeRing();
+        StallWatch.Transform(ring.Game);
+        ring.Game.WaitUntil(() => ring.Game.Hero.stateType == PlayerStateType.Move, 5, "the pet form's entrance to end");
+        var bird = ring.Fighting(Foes.Pyrewing, distance: 1);
+
+        // Inside the body, facing away, still meaning to walk toward it: too close to turn, and a blow needs it facing.
+        var side = Maths.Sign(bird.DistanceToPlayer);
+        bird.Position = ring.Game.Hero.Position.WithZ(ring.Game.Hero.Position.Z + (side * 0.1f));
+        bird.FaceAlongZ(side);
+        var toward = side > 0 ? Enemy.MoveMode.Left : Enemy.MoveMode.Right;
+        (bird.moveMode, bird.curMoveSelectCd, bird.curAttackCD, bird.curSkillCD) = (toward, 4, 0, 10);
+
+        ring.Game.WaitUntil(() => bird.curStateType == StateType.Attack, 1, "the firebird to step out and strike");
     }
 
     [Fact]

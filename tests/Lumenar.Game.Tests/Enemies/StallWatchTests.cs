@@ -32,9 +32,10 @@ public sealed class StallWatchTests
         var dog = ring.Spawn(Foes.BitingDog, tune: entry => (entry.isElite, entry.eliteScale) = (true, Vector3.One));
         ring.Game.WaitUntil(() => dog.curStateType == StateType.Bite, 40, "the bite");
 
-        // The hero does not struggle, so the dog holds it as long as a bite may last, in one state.
+        // The hero does not struggle, so the dog holds it as long as a bite may last, in one state, hurting it about once a second.
         ring.Game.WaitUntil(() => dog.curStateType != StateType.Bite, 10, "the bite to end");
 
-        Assert.True(clock.Longest <= 4, $"Held back {clock.Longest:F1} s:\n{string.Join('\n', clock.TraceOfLongest(1))}");
+        const float longestBetweenBlows = 2;
+        Assert.True(clock.Longest <= longestBetweenBlows, $"Held back {clock.Longest:F1} s:\n{string.Join('\n', clock.TraceOfLongest(1))}");
     }
 }

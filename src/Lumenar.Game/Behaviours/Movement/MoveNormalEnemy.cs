@@ -92,7 +92,8 @@ public class MoveNormalEnemy : RoamingBehaviour<Enemy>
         var runs = target.GapToTarget > target.maxSearchTargetDistance;
         target.SetGait(runs ? maxAnimatorSpeed : Gait.Walk);
         target.moveSpeed = runs ? target.runSpeed : target.walkSpeed;
-        target.PlayBossFootsteps();
+        if (!IsPressedAgainstTarget)
+            target.PlayBossFootsteps();
         return true;
     }
 

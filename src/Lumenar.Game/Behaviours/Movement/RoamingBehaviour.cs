@@ -12,9 +12,6 @@ public abstract class RoamingBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
     // Nearer than this to a wall at its back, a fighter has no room to be knocked away.
     private const float WallBehindMargin = 0.5f;
 
-    // Clear of the floor, as the enemy's own wall probe.
-    private const float WallProbeHeight = 0.3f;
-
     protected float ignoreTime;
     protected bool isIgnore;
 
@@ -24,10 +21,11 @@ public abstract class RoamingBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
     /// Moving toward a fighter that blows do not push away, such as the pet form or a hero with a door at its back, with the two
     /// bodies already touching. Bodies pass through one another, so a step on would carry the enemy into it or through it, or into
     /// the wall behind it, and turn it about just as its blow comes ready; it waits there instead. A fighter in the open that takes
-    /// blows is knocked clear of the crowd by them.
+    /// blows is knocked clear of the crowd by them. One that has already passed into the body, facing away, walks on out of it, or it
+    /// could neither turn nor strike there.
     /// </summary>
     protected bool IsPressedAgainstTarget =>
-        target.moveMode != Enemy.MoveMode.Stop && !IsHeadingAway && target.target is Player fighter
+        target.moveMode != Enemy.MoveMode.Stop && !IsHeadingAway && target.target is Player fighter && target.judgeAttackDirect()
         && target.GapToTarget <= target.characterControllerRadius + fighter.characterControllerRadius && !CanBeKnockedAway(fighter);
 
     private bool CanBeKnockedAway(Player fighter)
@@ -37,7 +35,7 @@ public abstract class RoamingBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
 
         var away = Vector3.UnitZ * Maths.Sign(-target.DistanceToPlayer);
         var reach = fighter.characterControllerRadius + WallBehindMargin;
-        return !Collisions.Ray(fighter.Position + Vector3.UnitY * WallProbeHeight, away, reach, ConstData.GroundLayerMask);
+        return !Collisions.Ray(fighter.Position + Vector3.UnitY * Enemy.WallProbeHeight, away, reach, ConstData.GroundLayerMask);
     }
 
     protected float ApproachSpeed => target.GapToTarget > target.maxSearchTargetDistance ? target.runSpeed : target.walkSpeed;

@@ -37,7 +37,7 @@ internal static class Cinderling
             .Show(Enemy.StateType.Come, popOut)
             .State<MoveXiaoDi>()
             .State<HurtXiaoDi>(motions.Flinch, motions.Juggled)
-            .Tune(enemy => (enemy.attackCD, enemy.backRate, enemy.deadStayTm, enemy.provokeAC) = (2.8f, 0.4f, 0.6f, Sfx.EnemyScreech));
+            .Tune(enemy => (enemy.attackCD, enemy.backRate, enemy.deadStayTm, enemy.provokeAC) = (3.2f, 0.4f, 0.6f, Sfx.EnemyScreech));
     }
 
     private static Rig Body() => Frame.Skeleton("Cinderling")

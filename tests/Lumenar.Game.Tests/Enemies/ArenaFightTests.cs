@@ -107,6 +107,24 @@ public sealed class ArenaFightTests
     }
 
     [Fact]
+    public void A_boss_walking_in_on_a_hero_with_a_door_at_his_back_waits_at_his_body_and_strikes_when_ready()
+    {
+        using var ring = new FoeRing();
+        var hero = ring.Game.Hero;
+        hero.Position = hero.Position.WithZ(ring.Game.Level.doorTFs[0].Position.Z + 1);
+        var bird = ring.Fighting(Foes.Pyrewing, distance: 1.5f);
+
+        // Blows cannot knock the hero back into the door, so nothing but the bird's own feet would part them.
+        bird.FaceAlongZ(-bird.DistanceToPlayer);
+        (bird.moveMode, bird.curMoveSelectCd, bird.curAttackCD, bird.curSkillCD) = (Enemy.MoveMode.Left, 3, 0.6f, 10);
+        var turned = false;
+        ring.Game.Stepped += () => turned |= bird.curStateType is StateType.Back || bird.DistanceToPlayer < 0;
+
+        ring.Game.WaitUntil(() => bird.curStateType == StateType.Attack, 0.8f, "the firebird to strike");
+        Assert.False(turned, "It walked through the hero toward the door, or backed off.");
+    }
+
+    [Fact]
     public void A_boss_that_has_passed_into_a_standing_pet_form_facing_away_walks_out_turns_and_strikes()
     {
         using var ring = new FoeRing();

@@ -83,9 +83,7 @@ public sealed class ArenaFightTests
     public void An_enemy_wandering_into_a_standing_pet_form_waits_at_its_body_in_silence_and_strikes_when_ready()
     {
         using var ring = new FoeRing();
-        StallWatch.Transform(ring.Game);
-        ring.Game.WaitUntil(() => ring.Game.Hero.stateType == PlayerStateType.Move, 5, "the pet form's entrance to end");
-        var bird = ring.Fighting(Foes.Pyrewing, distance: 1);
+        var bird = FirebirdBesideAStandingPetForm(ring);
 
         // Wandering on toward the pet form, which blows do not push away, with its blow nearly ready.
         var toward = bird.DistanceToPlayer > 0 ? Enemy.MoveMode.Left : Enemy.MoveMode.Right;
@@ -128,9 +126,7 @@ public sealed class ArenaFightTests
     public void A_boss_that_has_passed_into_a_standing_pet_form_facing_away_walks_out_turns_and_strikes()
     {
         using var ring = new FoeRing();
-        StallWatch.Transform(ring.Game);
-        ring.Game.WaitUntil(() => ring.Game.Hero.stateType == PlayerStateType.Move, 5, "the pet form's entrance to end");
-        var bird = ring.Fighting(Foes.Pyrewing, distance: 1);
+        var bird = FirebirdBesideAStandingPetForm(ring);
 
         // Inside the body, facing away, still meaning to walk toward it: too close to turn, and a blow needs it facing.
         var side = Maths.Sign(bird.DistanceToPlayer);
@@ -140,6 +136,14 @@ public sealed class ArenaFightTests
         (bird.moveMode, bird.curMoveSelectCd, bird.curAttackCD, bird.curSkillCD) = (toward, 4, 0, 10);
 
         ring.Game.WaitUntil(() => bird.curStateType == StateType.Attack, 1, "the firebird to step out and strike");
+    }
+
+    /// <summary>The firebird a step from a hero who has turned into the pet form, which blows do not push away.</summary>
+    private static Enemy FirebirdBesideAStandingPetForm(FoeRing ring)
+    {
+        StallWatch.Transform(ring.Game);
+        ring.Game.WaitUntil(() => ring.Game.Hero.stateType == PlayerStateType.Move, 5, "the pet form's entrance to end");
+        return ring.Fighting(Foes.Pyrewing, distance: 1);
     }
 
     [Fact]

@@ -3,7 +3,6 @@ namespace Lumenar.Content.Chapters.Scripts;
 /// <summary>Played as the great wolf: big, soft crowds to wade through, and long runs between the buried swords.</summary>
 internal sealed class Chapter08 : IChapterScript
 {
-
     public int Index => 8;
 
     public void Write(Chapter chapter) => chapter

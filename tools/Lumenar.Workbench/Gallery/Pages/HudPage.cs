@@ -22,7 +22,10 @@ internal sealed class HudPage : IGalleryPage
         photographer.Snap(game.World);
     }
 
-    private static TestGame InArena(Wave wave) => TestGame.InArena(new TestSetup { Outfit = Outfit.Matching(chapter: 2, difficulty: 0) with { HeroLevel = 3 } }, wave);
+    // An early hero: trained up to the third chapter, at hero level 3.
+    private static readonly Outfit Early = Outfit.Matching(chapter: 2, difficulty: 0) with { HeroLevel = 3 };
+
+    private static TestGame InArena(Wave wave) => TestGame.InArena(new TestSetup { Outfit = Early }, wave);
 
     private static void Fight(Photographer photographer)
     {
@@ -45,7 +48,7 @@ internal sealed class HudPage : IGalleryPage
     {
         var setup = new TestSetup
         {
-            Outfit = Outfit.Matching(chapter: 2, difficulty: 0) with { HeroLevel = 3 },
+            Outfit = Early,
             Save = save => Array.ForEach([0, 2, 4], hallow => save._saveHallows[hallow].isHave = true),
         };
         using var game = TestGame.InArena(setup, Wave.Of(Foes.Grunt, 8));
@@ -158,7 +161,7 @@ internal sealed class HudPage : IGalleryPage
 
     private static void Moments(Photographer photographer)
     {
-        var setup = new TestSetup { Outfit = Outfit.Matching(chapter: 2, difficulty: 0) with { HeroLevel = 3 }, Save = save => save.isPlaySkill2[0] = false };
+        var setup = new TestSetup { Outfit = Early, Save = save => save.isPlaySkill2[0] = false };
         using var game = TestGame.OnOpenFloor(setup);
         game.WaitUntil(() => Panel.objSkill2Around.Active);
         Snap(photographer, game, 0.2f);

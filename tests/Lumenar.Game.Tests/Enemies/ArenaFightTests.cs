@@ -40,7 +40,8 @@ public sealed class ArenaFightTests
     /// <summary>
     /// The gunner stack, the shield bearer and the firebird once kept a standing hero in their reach for longer than a player waits
     /// for a blow; the other kinds are held to the same. Blows do not push the pet form away, so nothing breaks up a spell there:
-    /// the glasswing's own round of blow and cooldown left no room for a step back before it.
+    /// the glasswing's own round of blow and cooldown left no room for a step back before it, and a pack of minions, each with a long
+    /// cooldown, struck together and then all waited.
     /// </summary>
     [Theory]
     [InlineData("Shardling", 3, false)]
@@ -50,6 +51,7 @@ public sealed class ArenaFightTests
     [InlineData("KilnCaller", 1, false)]
     [InlineData("Pyrewing", 1, false)]
     [InlineData("Glasswing", 1, true)]
+    [InlineData("Cinderling", 3, true)]
     public void Enemies_around_a_standing_hero_begin_a_move_at_least_every_four_seconds(string name, int count, bool asPetForm)
     {
         const float standSeconds = 120, longestHeldBack = 4;
@@ -102,6 +104,19 @@ public sealed class ArenaFightTests
         ring.Game.WaitUntil(() => bird.curStateType == StateType.Attack, 0.8f, "the firebird to strike");
         Assert.False(backedOff, "It walked through the pet form and turned about into a back-off.");
         Assert.False(stepped, "Its footsteps played while it stood at the pet form.");
+    }
+
+    [Fact]
+    public void A_taunt_drawn_just_as_a_blow_comes_ready_holds_the_blow_back_only_briefly()
+    {
+        using var ring = new FoeRing();
+        var bird = FirebirdBesideAStandingPetForm(ring);
+        bird.FaceAlongZ(-bird.DistanceToPlayer);
+        (bird.moveMode, bird.curMoveSelectCd, bird.curAttackCD, bird.curSkillCD) = (Enemy.MoveMode.Stop, 10, 0.2f, 10);
+
+        // Its heavy body once stretched the roar to 1.5 s.
+        bird.ChangeStateOut(StateType.Provocative);
+        ring.Game.WaitUntil(() => bird.curStateType == StateType.Attack, 1.1f, "the firebird to strike after its taunt");
     }
 
     [Fact]

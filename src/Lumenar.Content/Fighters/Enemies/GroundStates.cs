@@ -11,6 +11,12 @@ internal static class GroundStates
 {
     private const float RisenBy = 0.45f;
 
+    /// <summary>
+    /// Longest a taunt in the middle of a fight lasts. It still reads as a roar at this length, and a longer one, drawn just as a blow
+    /// comes ready, keeps a hero standing in reach untouched for too long. Entrances keep the full clip.
+    /// </summary>
+    private const float LongestTaunt = 0.8f;
+
     public static OrderedDictionary<StateType, FoeState> From(FoeMotions m, float height) => new()
     {
         [Come] = Of<ComeNormalEnemy>(Rising(m.Taunt, height)),
@@ -35,8 +41,8 @@ internal static class GroundStates
         [Follow] = Of<FollowNormalEnemy>(m.Dangle),
         [Dizziness] = Of<DizzinessNormalEnemy>(m.Dizzy),
         [DizzinessOver] = Of<DizzinessOverNormalEnemy>(m.Flinch),
-        [Provoke] = Of<ProvokeNormalEnemy>(m.Taunt),
-        [Provocative] = Of<ProvocativeNormalEnemy>(m.Taunt),
+        [Provoke] = Of<ProvokeNormalEnemy>(Brisk(m.Taunt)),
+        [Provocative] = Of<ProvocativeNormalEnemy>(Brisk(m.Taunt)),
         [Fear] = Of<FearNormalEnemy>(m.Cower),
         [Escape] = new(_ => new EscapeNormalEnemy { isMoveForward = true }, m.Run),
         [GoAway] = Of<GoAwayNormalEnemy>(m.Walk),
@@ -44,6 +50,8 @@ internal static class GroundStates
 
     private static FoeState Of<T>(params Clip[] clips)
         where T : StateBehaviour, new() => new(_ => new T(), clips);
+
+    private static Clip Brisk(Clip taunt) => taunt.Copy(taunt.Name, MathF.Min(taunt.Seconds, LongestTaunt));
 
     private static Clip Repeated(Clip clip) => clip.Copy(clip.Name, MathF.Max(1, clip.Seconds * 1.3f), loops: true);
 

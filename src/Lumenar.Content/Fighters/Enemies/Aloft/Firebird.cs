@@ -55,8 +55,8 @@ internal static class Firebird
             .Boss(entrance, nameCardAt: null)
             .Tune(PlainBosses.StandsItsGround)
 
-            // It is no Boss underneath, so only this keeps a combo from holding it still.
-            .Tune(boss => (boss.isElite, boss.jumpSpeed, boss.jumpSpeedZ, boss.attackCD) = (true, 12, 0, 1.8f))
+            // It is no Boss underneath, so only this keeps a combo from holding it still. Its blows are long, so it is soon ready again.
+            .Tune(boss => (boss.isElite, boss.jumpSpeed, boss.jumpSpeedZ, boss.attackCD) = (true, 12, 0, 1.1f))
             .Attack(Clips.Strike("Peck", 1.2f, lands: 0.5f, ready, rearing, pecking), range: 3.4f, phase => phase
                 .Warn(0.08f, Head).Play(0.42f, Sfx.EnemySwing).Strike(0.5f, Blow.OfEnemy(reach: 3.5f, push: 6)))
             .Attack(Clips.Strike("Buffet", 1.5f, lands: 0.5f, ready, rearing, fanning), range: 3.4f, phase => phase

@@ -52,7 +52,9 @@ internal static class Furnace
             .Boss(Entrance(biped, aloft, pounded, swollen), nameCardAt: null)
             .Qte(0.85f, 0.4f)
             .Tune(PlainBosses.StandsItsGround)
-            .Tune(boss => (boss.jumpSpeed, boss.jumpSpeedZ, boss.flyTime) = (9.5f, 0, 12))
+
+            // Its punches are long, so it is ready again soon after one, or a hero in its reach would wait too long for the next.
+            .Tune(boss => (boss.jumpSpeed, boss.jumpSpeedZ, boss.flyTime, boss.attackCD) = (9.5f, 0, 12, 1))
             .Attack(punch, range: 3.6f, phase => phase
                 .Warn(0.08f, Fist).Play(0.42f, Sfx.EnemyHeavySwing).Move(0.42f, 0.65f, forward: 6)
                 .Streak(0.42f, 0.6f, Fist, Vector3.Zero, new Vector3(0, -0.7f, 0))

@@ -74,7 +74,7 @@ internal static partial class FallenKnight
         var verdict = Clips.Once("Verdict", 1.9f, (0, ready), (0.14f, trailing), (0.34f, aloft.Move(Biped.Hips, 0, 1.5f, 0), Ease.OutCubic),
             (0.42f, aloft.Move(Biped.Hips, 0, 1.6f, 0).Under(Pose.Rest.Arm(Right, 170, 60, 10, 50))), (0.48f, low, Ease.InQuad),
             (0.8f, low.Nudge(Biped.Chest, 5)), (1, ready));
-        var backJump = Clips.Once("BackJump", 0.75f, (0, trailing), (0.4f, tucked, Ease.OutQuad),
+        var backJump = Clips.Once("BackJump", 0.6f, (0, trailing), (0.4f, tucked, Ease.OutQuad),
             (0.78f, trailing.Nudge(Biped.Hips, -360), Ease.Linear), (1, ready.Nudge(Biped.Hips, -360))).Play(0, Sfx.Dash);
         var unveil = Clips.Once("Unveil", 2, (0, ready), (0.25f, kneeling), (0.45f, aloft, Ease.OutBack), (0.85f, aloft), (1, ready))
             .Spawn(0.35f, Sunburst).Play(0.35f, Sfx.BossRoar).Shake(0.35f, 0.3f);
@@ -98,7 +98,8 @@ internal static partial class FallenKnight
             .Tune(PlainBosses.StandsItsGround)
             .Tune(vexor =>
             {
-                (vexor.backJumpRate, vexor.backJumpForce, vexor.attackCD) = (0.12f, new Vector3(0, 8, 17), 1.2f);
+                // A leap from a blow and the taunt after it may fall between two combos, so both the pause and the leap are short.
+                (vexor.backJumpRate, vexor.backJumpForce, vexor.attackCD) = (0.12f, new Vector3(0, 8, 17), 0.9f);
                 (vexor.angerHpLevels, vexor.angerTm, vexor.weakTmAfterAnger) = ([0.5f], 12, 4);
                 vexor.provokeAC = Sfx.BossLaugh;
             })

@@ -33,11 +33,12 @@ internal static class Cinderling
         return new FoeDesign<XiaoDi>(Body(), motions with { Walk = motions.Run }, height: 1, radius: 0.32f)
             .Attack(butt, range: 1.7f, phase => phase
                 .Warn(0.08f).Move(0.46f, 0.7f, forward: 5).Play(0.48f, Sfx.EnemySwing)
-                .Strike(0.55f, Blow.OfEnemy(reach: 1.4f)))
+                .Strike(0.55f, Blow.OfEnemy(power: 0.7f, reach: 1.4f)))
             .Show(Enemy.StateType.Come, popOut)
             .State<MoveXiaoDi>()
             .State<HurtXiaoDi>(motions.Flinch, motions.Juggled)
-            .Tune(enemy => (enemy.attackCD, enemy.backRate, enemy.deadStayTm, enemy.provokeAC) = (3.2f, 0.4f, 0.6f, Sfx.EnemyScreech));
+            // Butting often and lightly, so that a hero standing among a pack is struck at least every few seconds.
+            .Tune(enemy => (enemy.attackCD, enemy.backRate, enemy.deadStayTm, enemy.provokeAC) = (2f, 0.4f, 0.6f, Sfx.EnemyScreech));
     }
 
     private static Rig Body() => Frame.Skeleton("Cinderling")

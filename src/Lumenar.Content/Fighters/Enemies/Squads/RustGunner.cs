@@ -91,7 +91,8 @@ internal static class RustGunner
                 enemy.spawnPosY = [5, 6.5f, 8];
                 enemy.spawnTm = [0, 0.4f, 0.8f];
                 enemy.remoteData.formationCD = 8;
-                (enemy.attackCD, enemy.mutexDistance, enemy.maxSearchTargetDistance) = (1.5f, 2.2f, Range);
+                // Soon ready to fire again: building a stack and backing off with it take a while of their own.
+                (enemy.attackCD, enemy.mutexDistance, enemy.maxSearchTargetDistance) = (1.1f, 2.2f, Range);
                 enemy.minSearchTargetDistance = Range - 1.5f;
             });
     }

@@ -150,6 +150,12 @@ public partial class Enemy
     }
 
     /// <summary>
+    /// Level with the target along the lane, facing away, with its blow ready: it cannot turn to the target there, nor strike it.
+    /// </summary>
+    public bool IsReadyBesideTargetFacingAway =>
+        GapToTarget <= SideBySideGap && !judgeAttackDirect() && (isIgnoreCd || curAttackCD <= 0);
+
+    /// <summary>
     /// Turns toward the target when it is well behind. Nearer, the facing is kept while the hero passes through, except that a ready blow
     /// is turned toward a target in its reach: a crowd pressed past a standing hero would otherwise never strike.
     /// </summary>

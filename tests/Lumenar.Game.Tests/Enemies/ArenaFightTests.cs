@@ -41,7 +41,8 @@ public sealed class ArenaFightTests
     /// The gunner stack, the shield bearer and the firebird once kept a standing hero in their reach for longer than a player waits
     /// for a blow; the other kinds are held to the same. Blows do not push the pet form away, so nothing breaks up a spell there:
     /// the glasswing's own round of blow and cooldown left no room for a step back before it, and a pack of minions, each with a long
-    /// cooldown, struck together and then all waited.
+    /// cooldown, struck together and then all waited. A boss carried into the pet form by its lunge and halted there with its back to
+    /// it could neither turn nor strike until its wandering moved it.
     /// </summary>
     [Theory]
     [InlineData("Shardling", 3, false)]
@@ -52,6 +53,8 @@ public sealed class ArenaFightTests
     [InlineData("Pyrewing", 1, false)]
     [InlineData("Glasswing", 1, true)]
     [InlineData("Cinderling", 3, true)]
+    [InlineData("Vexor", 1, true)]
+    [InlineData("Hollowmaw", 1, true)]
     public void Enemies_around_a_standing_hero_begin_a_move_at_least_every_four_seconds(string name, int count, bool asPetForm)
     {
         const float standSeconds = 120, longestHeldBack = 4;
@@ -149,6 +152,21 @@ public sealed class ArenaFightTests
         bird.FaceAlongZ(side);
         var toward = side > 0 ? Enemy.MoveMode.Left : Enemy.MoveMode.Right;
         (bird.moveMode, bird.curMoveSelectCd, bird.curAttackCD, bird.curSkillCD) = (toward, 4, 0, 10);
+
+        ring.Game.WaitUntil(() => bird.curStateType == StateType.Attack, 1, "the firebird to step out and strike");
+    }
+
+    [Fact]
+    public void A_boss_halted_inside_a_standing_pet_form_facing_away_steps_out_turns_and_strikes_when_ready()
+    {
+        using var ring = new FoeRing();
+        var bird = FirebirdBesideAStandingPetForm(ring);
+
+        // Carried into the body by a lunge and left there by a halt in its wandering, level with the wolf and its back to it.
+        var side = Maths.Sign(bird.DistanceToPlayer);
+        bird.Position = ring.Game.Hero.Position.WithZ(ring.Game.Hero.Position.Z + (side * 0.05f));
+        bird.FaceAlongZ(side);
+        (bird.moveMode, bird.curMoveSelectCd, bird.curAttackCD, bird.curSkillCD) = (Enemy.MoveMode.Stop, 4, 0.3f, 10);
 
         ring.Game.WaitUntil(() => bird.curStateType == StateType.Attack, 1, "the firebird to step out and strike");
     }

@@ -115,6 +115,8 @@ public class MoveNormalEnemy : RoamingBehaviour<Enemy>
             target.SetGait(Gait.Stand);
         else if (target.moveMode != Enemy.MoveMode.Stop)
             target.DoMove(target.moveSpeed);
+        else
+            StepOutOfTarget();
 
         if (target.isIgnoreCd || !target.SetSkill())
             target.SetAttack();

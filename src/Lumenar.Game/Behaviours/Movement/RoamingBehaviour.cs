@@ -28,6 +28,20 @@ public abstract class RoamingBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
         target.moveMode != Enemy.MoveMode.Stop && !IsHeadingAway && target.target is Player fighter && target.judgeAttackDirect()
         && target.GapToTarget <= target.characterControllerRadius + fighter.characterControllerRadius && !CanBeKnockedAway(fighter);
 
+    /// <summary>
+    /// The wandering came up with a halt while the enemy stands inside its target, level with it and facing away, with its blow ready
+    /// (a lunge can carry it there). It could neither turn nor strike where it stands, so it walks on along its facing until it is far
+    /// enough out to turn.
+    /// </summary>
+    protected void StepOutOfTarget()
+    {
+        if (target.moveMode != Enemy.MoveMode.Stop || !target.IsReadyBesideTargetFacingAway)
+            return;
+
+        target.SetGait(Gait.Walk);
+        target.MoveAt(target.walkSpeed);
+    }
+
     private bool CanBeKnockedAway(Player fighter)
     {
         if (!fighter.CheckCanReceiveAttack())

@@ -89,6 +89,10 @@ public class MoveXiaoDi : RoamingBehaviour<XiaoDi>
             target.SetGait(Gait.Walk);
             target.MoveAt(target.IsOnScreen(CatchUpMargin) ? target.runSpeed : CatchUpFactor * target.runSpeed);
         }
+        else
+        {
+            StepOutOfTarget();
+        }
 
         target.SetAttack();
     }

@@ -119,6 +119,7 @@ public sealed class ArenaFightTests
 
         // Its heavy body once stretched the roar to 1.5 s.
         bird.ChangeStateOut(StateType.Provocative);
+        Assert.Equal(StateType.Provocative, bird.curStateType);
         ring.Game.WaitUntil(() => bird.curStateType == StateType.Attack, 1.1f, "the firebird to strike after its taunt");
     }
 

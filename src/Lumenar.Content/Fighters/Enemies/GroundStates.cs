@@ -12,8 +12,9 @@ internal static class GroundStates
     private const float RisenBy = 0.45f;
 
     /// <summary>
-    /// Longest a taunt in the middle of a fight lasts. It still reads as a roar at this length, and a longer one, drawn just as a blow
-    /// comes ready, keeps a hero standing in reach untouched for too long. Entrances keep the full clip.
+    /// Longest the silent taunt thrown into a fight lasts. It still reads as a roar at this length, and a longer one, drawn just as a
+    /// blow comes ready, keeps a hero standing in reach untouched for too long. The loud taunt (after an entrance, over a fallen hero)
+    /// keeps the full clip, which its cry fills.
     /// </summary>
     private const float LongestTaunt = 0.8f;
 
@@ -41,7 +42,7 @@ internal static class GroundStates
         [Follow] = Of<FollowNormalEnemy>(m.Dangle),
         [Dizziness] = Of<DizzinessNormalEnemy>(m.Dizzy),
         [DizzinessOver] = Of<DizzinessOverNormalEnemy>(m.Flinch),
-        [Provoke] = Of<ProvokeNormalEnemy>(Brisk(m.Taunt)),
+        [Provoke] = Of<ProvokeNormalEnemy>(m.Taunt),
         [Provocative] = Of<ProvocativeNormalEnemy>(Brisk(m.Taunt)),
         [Fear] = Of<FearNormalEnemy>(m.Cower),
         [Escape] = new(_ => new EscapeNormalEnemy { isMoveForward = true }, m.Run),

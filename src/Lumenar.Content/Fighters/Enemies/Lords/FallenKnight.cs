@@ -98,7 +98,7 @@ internal static partial class FallenKnight
             .Tune(PlainBosses.StandsItsGround)
             .Tune(vexor =>
             {
-                // A leap from a blow and the taunt after it may fall between two combos, so both the pause and the leap are short.
+                // A leap from a blow and a taunt after it may fall between two combos, so his pauses after a combo and a landing are short.
                 (vexor.backJumpRate, vexor.backJumpForce, vexor.attackCD) = (0.12f, new Vector3(0, 8, 17), 0.9f);
                 (vexor.angerHpLevels, vexor.angerTm, vexor.weakTmAfterAnger) = ([0.5f], 12, 4);
                 vexor.provokeAC = Sfx.BossLaugh;

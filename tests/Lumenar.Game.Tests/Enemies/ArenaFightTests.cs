@@ -42,7 +42,8 @@ public sealed class ArenaFightTests
     /// for a blow; the other kinds are held to the same. Blows do not push the pet form away, so nothing breaks up a spell there:
     /// the glasswing's own round of blow and cooldown left no room for a step back before it, and a pack of minions, each with a long
     /// cooldown, struck together and then all waited. A boss carried into the pet form by its lunge and halted there with its back to
-    /// it could neither turn nor strike until its wandering moved it.
+    /// it could neither turn nor strike until its wandering moved it (Hollowmaw shows it; Vexor, whom the fault was first seen on,
+    /// stays as a guard).
     /// </summary>
     [Theory]
     [InlineData("Shardling", 3, false)]
@@ -169,7 +170,11 @@ public sealed class ArenaFightTests
         bird.FaceAlongZ(side);
         (bird.moveMode, bird.curMoveSelectCd, bird.curAttackCD, bird.curSkillCD) = (Enemy.MoveMode.Stop, 4, 0.3f, 10);
 
+        // It steps out only as far as it needs to turn, not off and back.
+        var farthest = 0f;
+        ring.Game.Stepped += () => farthest = MathF.Max(farthest, bird.GapToTarget);
         ring.Game.WaitUntil(() => bird.curStateType == StateType.Attack, 1, "the firebird to step out and strike");
+        Assert.True(farthest <= 1, $"It went {farthest:F2} away before it struck.");
     }
 
     /// <summary>The firebird a step from a hero who has turned into the pet form, which blows do not push away.</summary>

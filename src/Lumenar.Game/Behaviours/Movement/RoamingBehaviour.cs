@@ -4,6 +4,8 @@ namespace Lumenar.Game.Behaviours.Movement;
 public abstract class RoamingBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
     where TEnemy : Enemy
 {
+    private bool isSteppingOut;
+
     /// <summary>Seconds for which the enemy does nothing but run after turning at a wall.</summary>
     protected const float constIgnoreTime = 1.5f;
     protected const float OffScreenMargin = 2;
@@ -30,16 +32,23 @@ public abstract class RoamingBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
 
     /// <summary>
     /// The wandering came up with a halt while the enemy stands inside its target, level with it and facing away, with its blow ready
-    /// (a lunge can carry it there). It could neither turn nor strike where it stands, so it walks on along its facing until it is far
-    /// enough out to turn.
+    /// (a lunge can carry it into a standing pet form, say). It could neither turn nor strike where it stands, so it walks on along its
+    /// facing until it is far enough out to turn, and stands again once it is.
     /// </summary>
     protected void StepOutOfTarget()
     {
-        if (target.moveMode != Enemy.MoveMode.Stop || !target.IsReadyBesideTargetFacingAway)
-            return;
+        var steps = target.moveMode == Enemy.MoveMode.Stop && target.IsReadyBesideTargetFacingAway;
+        if (steps)
+        {
+            target.SetGait(Gait.Walk);
+            target.MoveAt(target.walkSpeed);
+        }
+        else if (isSteppingOut)
+        {
+            target.SetGait(Gait.Stand);
+        }
 
-        target.SetGait(Gait.Walk);
-        target.MoveAt(target.walkSpeed);
+        isSteppingOut = steps;
     }
 
     private bool CanBeKnockedAway(Player fighter)

@@ -80,6 +80,10 @@ internal static partial class FallenKnight
             .Spawn(0.35f, Sunburst).Play(0.35f, Sfx.BossRoar).Shake(0.35f, 0.3f);
         var salute = Clips.Once("Salute", 1.3f, (0, ready), (0.3f, Beckoning(20)), (0.5f, Beckoning(85)), (0.7f, Beckoning(20)),
             (1, ready));
+
+        // Thrown into a fight, the salute must be brief; one beckon held still reads at a distance where a quick wave does not.
+        var beckon = Clips.Once("Beckon", 0.8f, (0, ready), (0.22f, Beckoning(20), Ease.OutBack), (0.45f, Beckoning(90)),
+            (0.8f, Beckoning(90)), (1, ready));
         var motions = FoeMotions.Of(biped, walkSpeed: 2.2f, runSpeed: 4.8f) with
         {
             Taunt = salute,
@@ -93,6 +97,7 @@ internal static partial class FallenKnight
         return new FoeDesign<Vexor>(Body(), motions, height: 3.6f, radius: 0.7f)
             .Boss(Entrance(aloft, kneeling, ready), nameCardAt: 0.74f)
             .Qte(0.7f, 0.2f)
+            .Show(Enemy.StateType.Provocative, beckon)
             .State<AttackVexor>().State<BackJumpVexor>(backJump).State<WakeUpNormalBoss>().State<AngerThornbloom>(unveil)
             .State<WeakThornbloom>(Clips.Loop("Spent", 1.2f, (0, kneeling), (0.5f, kneeling.Nudge(Biped.Chest, 5))))
             .Tune(PlainBosses.StandsItsGround)

@@ -152,8 +152,10 @@ public partial class Enemy
     /// <summary>
     /// Level with the target along the lane, facing away, with its blow ready: it cannot turn to the target there, nor strike it.
     /// </summary>
-    public bool IsReadyBesideTargetFacingAway =>
-        GapToTarget <= SideBySideGap && !judgeAttackDirect() && (isIgnoreCd || curAttackCD <= 0);
+    public bool IsReadyBesideTargetFacingAway => GapToTarget <= SideBySideGap && !judgeAttackDirect() && IsBlowReady;
+
+    /// <summary>Whether the next blow may start, asked without spending the cooldown.</summary>
+    private bool IsBlowReady => isIgnoreCd || curAttackCD <= 0;
 
     /// <summary>
     /// Turns toward the target when it is well behind. Nearer, the facing is kept while the hero passes through, except that a ready blow
@@ -163,7 +165,7 @@ public partial class Enemy
     {
         var offset = -distanceToPlayer;
         var isBehind = MathF.Abs(offset) > SideBySideGap && (offset > 0) != IsLookRight;
-        if (isBehind && GapToTarget < attackRadius && (isIgnoreCd || curAttackCD <= 0))
+        if (isBehind && GapToTarget < attackRadius && IsBlowReady)
             FaceAlongZ(offset);
         else
             TurnWhenFacingAway(offset);

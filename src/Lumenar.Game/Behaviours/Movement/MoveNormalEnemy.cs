@@ -111,12 +111,8 @@ public class MoveNormalEnemy : RoamingBehaviour<Enemy>
         if (!SetSelectMove() || !SetMoveSpeed())
             return;
 
-        if (IsPressedAgainstTarget)
-            target.SetGait(Gait.Stand);
-        else if (target.moveMode != Enemy.MoveMode.Stop)
+        if (!KeepsToTargetBody())
             target.DoMove(target.moveSpeed);
-        else
-            StepOutOfTarget();
 
         if (target.isIgnoreCd || !target.SetSkill())
             target.SetAttack();

@@ -31,13 +31,32 @@ public abstract class RoamingBehaviour<TEnemy> : EnemyBehaviour<TEnemy>
         && target.GapToTarget <= target.characterControllerRadius + fighter.characterControllerRadius && !CanBeKnockedAway(fighter);
 
     /// <summary>
+    /// Whether the enemy keeps to its target's body this frame instead of taking its wandering step: it stands where it is pressed
+    /// against a fighter that blows do not push away, or, halted, steps out of a target it has passed into.
+    /// </summary>
+    protected bool KeepsToTargetBody()
+    {
+        if (IsPressedAgainstTarget)
+        {
+            target.SetGait(Gait.Stand);
+            return true;
+        }
+
+        if (target.moveMode != Enemy.MoveMode.Stop)
+            return false;
+
+        StepOutOfTarget();
+        return true;
+    }
+
+    /// <summary>
     /// The wandering came up with a halt while the enemy stands inside its target, level with it and facing away, with its blow ready
     /// (a lunge can carry it into a standing pet form, say). It could neither turn nor strike where it stands, so it walks on along its
     /// facing until it is far enough out to turn, and stands again once it is.
     /// </summary>
-    protected void StepOutOfTarget()
+    private void StepOutOfTarget()
     {
-        var steps = target.moveMode == Enemy.MoveMode.Stop && target.IsReadyBesideTargetFacingAway;
+        var steps = target.IsReadyBesideTargetFacingAway;
         if (steps)
         {
             target.SetGait(Gait.Walk);

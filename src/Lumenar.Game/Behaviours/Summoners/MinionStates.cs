@@ -80,18 +80,10 @@ public class MoveXiaoDi : RoamingBehaviour<XiaoDi>
             return;
         }
 
-        if (IsPressedAgainstTarget)
-        {
-            target.SetGait(Gait.Stand);
-        }
-        else if (target.moveMode != Enemy.MoveMode.Stop)
+        if (!KeepsToTargetBody())
         {
             target.SetGait(Gait.Walk);
             target.MoveAt(target.IsOnScreen(CatchUpMargin) ? target.runSpeed : CatchUpFactor * target.runSpeed);
-        }
-        else
-        {
-            StepOutOfTarget();
         }
 
         target.SetAttack();

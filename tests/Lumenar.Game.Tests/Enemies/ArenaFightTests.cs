@@ -146,13 +146,10 @@ public sealed class ArenaFightTests
     public void A_boss_that_has_passed_into_a_standing_pet_form_facing_away_walks_out_turns_and_strikes()
     {
         using var ring = new FoeRing();
-        var bird = FirebirdBesideAStandingPetForm(ring);
 
-        // Inside the body, facing away, still meaning to walk toward it: too close to turn, and a blow needs it facing.
-        var side = Maths.Sign(bird.DistanceToPlayer);
-        bird.Position = ring.Game.Hero.Position.WithZ(ring.Game.Hero.Position.Z + (side * 0.1f));
-        bird.FaceAlongZ(side);
-        var toward = side > 0 ? Enemy.MoveMode.Left : Enemy.MoveMode.Right;
+        // Still meaning to walk toward the body: too close to turn, and a blow needs it facing.
+        var bird = FirebirdInsideAStandingPetFormFacingAway(ring, depth: 0.1f);
+        var toward = bird.DistanceToPlayer > 0 ? Enemy.MoveMode.Left : Enemy.MoveMode.Right;
         (bird.moveMode, bird.curMoveSelectCd, bird.curAttackCD, bird.curSkillCD) = (toward, 4, 0, 10);
 
         ring.Game.WaitUntil(() => bird.curStateType == StateType.Attack, 1, "the firebird to step out and strike");
@@ -162,12 +159,9 @@ public sealed class ArenaFightTests
     public void A_boss_halted_inside_a_standing_pet_form_facing_away_steps_out_turns_and_strikes_when_ready()
     {
         using var ring = new FoeRing();
-        var bird = FirebirdBesideAStandingPetForm(ring);
 
-        // Carried into the body by a lunge and left there by a halt in its wandering, level with the wolf and its back to it.
-        var side = Maths.Sign(bird.DistanceToPlayer);
-        bird.Position = ring.Game.Hero.Position.WithZ(ring.Game.Hero.Position.Z + (side * 0.05f));
-        bird.FaceAlongZ(side);
+        // Carried into the body by a lunge and left there by a halt in its wandering, level with the wolf.
+        var bird = FirebirdInsideAStandingPetFormFacingAway(ring, depth: 0.05f);
         (bird.moveMode, bird.curMoveSelectCd, bird.curAttackCD, bird.curSkillCD) = (Enemy.MoveMode.Stop, 4, 0.3f, 10);
 
         // It steps out only as far as it needs to turn, not off and back.
@@ -183,6 +177,16 @@ public sealed class ArenaFightTests
         StallWatch.Transform(ring.Game);
         ring.Game.WaitUntil(() => ring.Game.Hero.stateType == PlayerStateType.Move, 5, "the pet form's entrance to end");
         return ring.Fighting(Foes.Pyrewing, distance: 1);
+    }
+
+    /// <summary>The firebird passed this far into the standing pet form, on its own side of the wolf, with its back to it.</summary>
+    private static Enemy FirebirdInsideAStandingPetFormFacingAway(FoeRing ring, float depth)
+    {
+        var bird = FirebirdBesideAStandingPetForm(ring);
+        var side = Maths.Sign(bird.DistanceToPlayer);
+        bird.Position = ring.Game.Hero.Position.WithZ(ring.Game.Hero.Position.Z + (side * depth));
+        bird.FaceAlongZ(side);
+        return bird;
     }
 
     [Fact]

@@ -24,9 +24,9 @@ public sealed partial class Player
         if (!CheckCanReceiveAttack())
             return;
 
-        // A hit that leaves the hero low hands the fight to the pet, once a level; a dodged one took nothing, and a race has no room
-        // for the pet form.
-        if (TakeHit(attackParam, specialAttack) && curHp > 0 && ChosenChapter is not { IsRacingMode: true })
+        // A hit that leaves the hero low hands the fight to the pet, once a level; a dodged one took nothing, and neither a race nor a
+        // chapter already played as the pet has room for the pet form.
+        if (TakeHit(attackParam, specialAttack) && curHp > 0 && ChosenChapter is not { OffersNoPetForm: true })
             SetCheckChangePlayer();
     }
 

@@ -43,25 +43,29 @@ public sealed class ArenaFightTests
     /// the glasswing's own round of blow and cooldown left no room for a step back before it, and a pack of minions, each with a long
     /// cooldown, struck together and then all waited. A boss carried into the pet form by its lunge and halted there with its back to
     /// it could neither turn nor strike until its wandering moved it (Hollowmaw shows it; Vexor, whom the fault was first seen on,
-    /// stays as a guard).
+    /// stays as a guard). Nor do blows push a hero with a door at his back: Morghast, drifting on into him, met the door, turned from
+    /// it and flew off just as its blow came ready.
     /// </summary>
     [Theory]
-    [InlineData("Shardling", 3, false)]
-    [InlineData("Fenvik", 1, false)]
-    [InlineData("Velkran", 1, false)]
-    [InlineData("RustGunner", 3, false)]
-    [InlineData("KilnCaller", 1, false)]
-    [InlineData("Pyrewing", 1, false)]
-    [InlineData("Glasswing", 1, true)]
-    [InlineData("Cinderling", 3, true)]
-    [InlineData("Vexor", 1, true)]
-    [InlineData("Hollowmaw", 1, true)]
-    public void Enemies_around_a_standing_hero_begin_a_move_at_least_every_four_seconds(string name, int count, bool asPetForm)
+    [InlineData("Shardling", 3, Stance.Open)]
+    [InlineData("Fenvik", 1, Stance.Open)]
+    [InlineData("Velkran", 1, Stance.Open)]
+    [InlineData("RustGunner", 3, Stance.Open)]
+    [InlineData("KilnCaller", 1, Stance.Open)]
+    [InlineData("Pyrewing", 1, Stance.Open)]
+    [InlineData("Glasswing", 1, Stance.PetForm)]
+    [InlineData("Cinderling", 3, Stance.PetForm)]
+    [InlineData("Vexor", 1, Stance.PetForm)]
+    [InlineData("Hollowmaw", 1, Stance.PetForm)]
+    [InlineData("Morghast", 1, Stance.LeftDoor)]
+    public void Enemies_around_a_standing_hero_begin_a_move_at_least_every_four_seconds(string name, int count, Stance stance)
     {
-        const float standSeconds = 120, longestHeldBack = 4;
+        const float standSeconds = 120, longestHeldBack = 4, insideTheDoor = 1;
         using var ring = new FoeRing();
-        if (asPetForm)
+        if (stance == Stance.PetForm)
             StallWatch.Transform(ring.Game);
+        else if (stance == Stance.LeftDoor)
+            ring.Game.Hero.Position = ring.Game.Hero.Position.WithZ(ring.Game.Level.doorTFs[0].Position.Z + insideTheDoor);
 
         Enemy[] enemies = [.. Enumerable.Range(0, count).Select(_ => ring.Fighting(Foes.Named(name)))];
 

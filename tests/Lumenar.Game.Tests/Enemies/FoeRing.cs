@@ -57,9 +57,12 @@ public sealed class FoeRing : IDisposable
     public void Dispose() => Game.Dispose();
 
     /// <param name="builtFor">A kind that needs fittings in its arena.</param>
-    public static TestGame EmptyArena(Foe? builtFor = null)
+    /// <param name="asPet">The chapter is played as the pet form.</param>
+    public static TestGame EmptyArena(Foe? builtFor = null, bool asPet = false)
     {
-        var game = TestGame.InArena(Wave.Of(builtFor ?? Foes.Grunt));
+        var chapter = new Chapter().Arena(Wave.Of(builtFor ?? Foes.Grunt)).Walk(Chapter.Margin);
+        var game = TestGame.In(asPet ? chapter.PlayedAsPet() : chapter);
+        game.EnterArena();
         Node.FindFirst<EnemyCreat>()!.Enabled = false;
         foreach (var early in game.Enemies.ToList())
             early.Node.Active = false;

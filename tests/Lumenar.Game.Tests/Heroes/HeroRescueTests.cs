@@ -1,20 +1,28 @@
 using Lumenar.Game.Tests.Enemies;
+using Lumenar.Game.Tests.Hud;
 
 namespace Lumenar.Game.Tests.Heroes;
 
 public sealed class HeroRescueTests
 {
+    /// <summary>
+    /// The rescued hero is told how long the pet may stay. A chapter played as the pet has no other body to hand to: a rescue there
+    /// once built a second pet form.
+    /// </summary>
     [Theory]
-    [InlineData(0.15f, false, true)]
-    [InlineData(0.3f, false, false)]
-    [InlineData(0.15f, true, false)]
-    public void AHitThatLeavesTheHeroLowHandsTheFightToThePetOnce(float health, bool petFoughtBefore, bool isRescued)
+    [InlineData(0.15f, false, false, true)]
+    [InlineData(0.3f, false, false, false)]
+    [InlineData(0.15f, true, false, false)]
+    [InlineData(0.15f, false, true, false)]
+    public void AHitThatLeavesTheHeroLowHandsTheFightToThePetOnce(float health, bool petFoughtBefore, bool playedAsPet, bool isRescued)
     {
-        using var ring = new FoeRing { HealsHero = false };
+        using var ring = new FoeRing(FoeRing.EmptyArena(asPet: playedAsPet)) { HealsHero = false };
         var game = ring.Game;
         game.Level.HaveUsePetAttack = petFoughtBefore;
         var hero = game.Hero;
         var hp = hero.curHp = hero.HP * health;
+        var toldOfTheTurn = false;
+        game.Stepped += () => toldOfTheTurn |= HudFixture.Lesson == TeachEnum.PetTime;
         ring.Fighting(Foes.Grunt.Template);
 
         game.WaitUntil(() => hero.curHp < hp || game.Level.CurIsUsePet, seconds: 10);
@@ -22,6 +30,7 @@ public sealed class HeroRescueTests
 
         Assert.Equal(isRescued, game.Level.CurIsUsePet);
         Assert.Equal(isRescued, Player.Instance != hero);
+        Assert.Equal(isRescued, toldOfTheTurn);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public static class StallWatch
         var mauled = KeepAlive(game);
         if (stance == Stance.PetForm)
         {
-            if (game.Level.CurrentChapter is { bePlayerOnPet: true } or { IsRacingMode: true })
+            if (game.Level.CurrentChapter is { OffersNoPetForm: true })
                 return null;
             Transform(game);
         }

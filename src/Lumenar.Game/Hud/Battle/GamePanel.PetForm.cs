@@ -26,8 +26,7 @@ public sealed partial class GamePanel
     private const float LatestKOWord = 3.5f;
     private const float EndlessTurn = 2147483648f;
 
-    // Transforming would make a second pet form, or take the hero off the vehicle.
-    private static bool IsRiding => Chapter is { IsRacingMode: true } or { bePlayerOnPet: true };
+    private static bool IsRiding => Chapter is { OffersNoPetForm: true };
 
     public void OnClickKO(bool isConsumeDodge)
     {

@@ -23,6 +23,9 @@ public sealed class LevelInfor
     public bool bePlayerOnPet;
     public bool IsRacingMode;
 
+    /// <summary>Transforming would make a second pet form, or take the hero off the vehicle.</summary>
+    public bool OffersNoPetForm => IsRacingMode || bePlayerOnPet;
+
     /// <summary>The victory starts with the close-up in <see cref="cameraProperty"/>.</summary>
     public bool isHaveCameraProperty;
     public CameraProperty cameraProperty = new();

@@ -2,7 +2,7 @@ using Lumenar.Workbench.Driving;
 
 namespace Lumenar.Game.Tests.Hud;
 
-/// <summary>A click or a key that skips the intro acts once: the dialogue after it is read from its first line.</summary>
+/// <summary>A click or a key acts once: what skips the intro leaves the dialogue on its first line, and what a dialogue takes never reaches the battle.</summary>
 public sealed class DialogueInputTests
 {
     private static readonly TestSetup NewPlayer = new() { KeepsStory = true, Save = save => save.savePassChapterI = -1 };
@@ -44,5 +44,27 @@ public sealed class DialogueInputTests
         game.Stroke(key, seconds: 0.15f);
         game.Wait(0.5f);
         Assert.StartsWith("Whatever ate the light", dialogue.textDialog.Text);
+    }
+
+    [Fact]
+    public void The_space_that_ends_a_dialogue_does_not_make_the_hero_jump_when_the_battle_comes_back()
+    {
+        var chapter = new Chapter().Walk(4).Talk(Say.Wisp("A line long enough to be read to its end before it goes on by itself.")).Walk(30);
+        using var game = TestGame.In(chapter, NewPlayer);
+        game.Hold(Key.D, () => game.IsOpen(EnumUIType.PanelJuqing));
+
+        bool hasJumped = false;
+        game.Stepped += () => hasJumped |= !game.Hero.isGround;
+
+        // Held on until the battle's jump button is back and could take it, then a little longer.
+        game.KeyDown(Key.Space);
+        game.WaitUntil(() => !game.IsOpen(EnumUIType.PanelJuqing) && game.CanClick(HudFixture.Buttons.btnJump.Node), 2);
+        game.Wait(0.2f);
+        game.KeyUp(Key.Space);
+        game.Wait(0.5f);
+        Assert.False(hasJumped, "The stroke that ended the dialogue also made the hero jump.");
+
+        game.Stroke(Key.Space);
+        game.WaitUntil(() => !game.Hero.isGround, 1);
     }
 }

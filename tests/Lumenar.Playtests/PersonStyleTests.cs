@@ -43,6 +43,37 @@ public sealed class PersonStyleTests
         Assert.True(dodgedAt.Max() - dodgedAt.Min() > 0.05f, string.Join(", ", dodgedAt));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wind_up_is_answered_only_if_it_began_on_screen(bool isBegunOnScreen)
+    {
+        using var game = TestGame.InArena(Wave.Boss(Foes.Drovek));
+        var boss = game.MeetBoss();
+        var lookout = new Lookout(new Hands(game, new HandStyle(Seed: 5)));
+
+        // The blow's state comes a step before its motion, which is what is seen.
+        game.WaitUntil(() => Lookout.IsWindingUp(boss) && boss.animator.Current.Name != "Move", seconds: 20);
+
+        // The first look at the blow finds the boss a whole picture away; then it is back where it stood.
+        if (!isBegunOnScreen)
+        {
+            var stood = boss.Position;
+            boss.Position = stood + (Vector3.UnitZ * CameraManager.Instance.GetCameraView());
+            lookout.Watch(game.Hero);
+            boss.Position = stood;
+        }
+
+        bool isAnswered = false;
+        for (; Lookout.IsWindingUp(boss); game.Step())
+        {
+            lookout.Watch(game.Hero);
+            isAnswered |= lookout.IsAnswerDue(boss);
+        }
+
+        Assert.Equal(isBegunOnScreen, isAnswered);
+    }
+
     [Fact]
     public void The_same_seed_plays_the_same_chapter()
     {

@@ -32,15 +32,17 @@ public sealed class Hands(GameDriver game, HandStyle? hand = null)
     /// <summary>Holds the key for a direction along the level.</summary>
     public void Steer(float direction) => Hold(direction < 0 ? Key.A : Key.D);
 
-    public void Tap(Key key)
+    /// <summary>Presses the key unless it was pressed too lately to be pressed again. Returns whether it was pressed.</summary>
+    public bool Tap(Key key)
     {
         recording?.Add((key, true));
         if (tappedAt.TryGetValue(key, out int last) && step - last < gapAfter.GetValueOrDefault(key, StepsBetweenTaps))
-            return;
+            return false;
 
         tappedAt[key] = step;
         gapAfter[key] = dice is null ? StepsBetweenTaps : dice.Next(hand!.ShortestGap, hand.LongestGap + 1);
         wanted.Add(key);
+        return true;
     }
 
     /// <summary>Does what a decision asks, and returns it, so that it can be done again until the next decision.</summary>

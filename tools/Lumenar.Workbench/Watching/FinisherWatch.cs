@@ -4,20 +4,26 @@ using Lumenar.Workbench.Playing;
 namespace Lumenar.Workbench.Watching;
 
 /// <summary>One boss fight: its thresholds, the finishers offered for them, and how long each offer kept the player waiting.</summary>
-/// <param name="LongestDelay">From the moment a threshold could be offered (crossed, and the last finisher's pause over) to its offer.</param>
-public sealed record Finishers(string Boss, int Run, int Crossed, int Offered, float LongestDelay, float Allowed, string Outcome)
+/// <param name="LongestDelay">
+/// From a threshold's crossing to its offer; for one crossed before the last finisher was over, from the start of the pause that
+/// follows a finisher, which is what the boss's cooldown counts from.
+/// </param>
+/// <param name="Cooldown">The boss's pause after a finisher; an offer may come that and <see cref="FinisherWatch.Moment"/> late.</param>
+public sealed record Finishers(string Boss, int Run, int Crossed, int Offered, float LongestDelay, float Cooldown, string Outcome)
 {
+    public float Allowed => Cooldown + FinisherWatch.Moment;
+
     public bool IsSound => Offered >= Crossed && LongestDelay <= Allowed;
 
     public override string ToString() =>
         $"{Boss} run {Run}: {Crossed} thresholds crossed, {Offered} finishers offered, longest delay {LongestDelay:F1} s "
-        + $"(allowed {Allowed:F1} s), {Outcome}";
+        + $"(allowed {Cooldown:F1} s cooldown + {FinisherWatch.Moment:F1} s), {Outcome}";
 }
 
 /// <summary>Lets the automatic player, which turns into the pet form whenever its gauge allows, fight a named boss alone.</summary>
 public static class FinisherWatch
 {
-    /// <summary>What an offer may wait beyond the boss's pause, for the fighter to finish a move that cannot be interrupted.</summary>
+    /// <summary>What an offer may wait beyond the boss's cooldown, for the fighter to finish a move that cannot be interrupted.</summary>
     public const float Moment = 2;
 
     private const float LongestFight = 240;
@@ -38,12 +44,12 @@ public static class FinisherWatch
         game.EnterArena();
         game.WaitUntil(() => game.Enemies.Any(enemy => enemy.roleBaseType == RoleBaseType.Boss && enemy.isBorned));
         var boss = game.Enemies.First(enemy => enemy.roleBaseType == RoleBaseType.Boss);
-        bool IsWatching() => boss is not Boss { isCanCheckQte: false };
+        bool IsCooling() => boss is Boss { isCanCheckQte: false };
         var hud = game.Screen<GamePanel>();
         var crossedAt = new float?[boss.qteHpLevels.Length];
         List<float> offers = [];
-        float clock = 0, watchingSince = 0, longest = 0;
-        bool wasOffered = false, wasWatching = true;
+        float clock = 0, coolingSince = 0, longest = 0;
+        bool wasOffered = false, wasCooling = false;
         game.Stepped += () =>
         {
             clock += Time.StepSeconds;
@@ -57,18 +63,18 @@ public static class FinisherWatch
             if (isOffered && !wasOffered && boss.hpIndex > 0 && crossedAt[boss.hpIndex - 1] is { } crossed)
             {
                 offers.Add(clock);
-                longest = MathF.Max(longest, clock - MathF.Max(crossed, watchingSince));
+                longest = MathF.Max(longest, clock - MathF.Max(crossed, coolingSince));
             }
 
-            var isWatching = IsWatching();
-            if (isWatching && !wasWatching)
-                watchingSince = clock;
-            (wasOffered, wasWatching) = (isOffered, isWatching);
+            var isCooling = IsCooling();
+            if (isCooling && !wasCooling)
+                coolingSince = clock;
+            (wasOffered, wasCooling) = (isOffered, isCooling);
         };
 
         var isBeaten = new AutoPlayer(game).PlayUntil(() => boss.isDead || game.State == GameState.Failed, LongestFight);
         var outcome = boss.isDead ? "beaten" : isBeaten ? "the hero fell" : "still standing";
         var crossedCount = crossedAt.Count(at => at is not null);
-        return new Finishers(foe.Name, run, crossedCount, offers.Count, longest, ((boss as Boss)?.qteCd ?? 0) + Moment, outcome);
+        return new Finishers(foe.Name, run, crossedCount, offers.Count, longest, (boss as Boss)?.qteCd ?? 0, outcome);
     }
 }

@@ -49,6 +49,41 @@ public sealed class SightTests
     }
 
     [Fact]
+    public void The_light_of_a_shut_door_gives_way_to_the_close_up_of_a_hero_just_inside_it()
+    {
+        using var game = TestGame.In(new Chapter(8).Arena(Wave.Of(new Arrival(Foes.Grunt) { Pause = 60 })).Walk(Chapter.Margin),
+            new TestSetup { Outfit = Outfit.Matching(chapter: 8, difficulty: 0) });
+        game.EnterArena();
+        var door = game.Level.doorTFs[0];
+        var curtain = door.AllInChildren<MeshVisual>().Single(light => light.Node.Parent!.Name == "Curtain");
+        var body = game.Hero.Get<KeptInSight>()!;
+        game.Hero.Position = game.Hero.Position.WithZ(door.Position.Z + 1);
+        game.Hero.ChangeRotation(false);
+        game.Step();
+        Array.Clear(Player.BattleHud!.skillCD);
+        game.UseSkill(WardingVortex.Slot);
+
+        // The close-up turns from in front of the door to face it, and through its light onto the hero.
+        var (looks, through) = (0, 0);
+        game.WaitUntil(() =>
+        {
+            if (Node.Find("SkillCamera")?.AllInChildren<Camera>().SingleOrDefault() is not { IsRunning: true } camera)
+                return looks > 0;
+
+            looks++;
+            if (new Solid(curtain).Hides(camera.Position, body))
+            {
+                through++;
+                Assert.True(SightLines.Current.IsInTheWay(camera, curtain), $"The door's light stands before the hero from {camera.Position}.");
+            }
+
+            return false;
+        }, seconds: 2);
+
+        Assert.True(through > 0, $"None of {looks} views of the close-up looked through the door's light.");
+    }
+
+    [Fact]
     public void A_hero_who_falls_into_a_pit_shows_no_silhouette_through_its_wall_until_he_is_put_back()
     {
         using var game = TestGame.In(new Chapter().Pit(Chapter.WidestPit).Walk(20));

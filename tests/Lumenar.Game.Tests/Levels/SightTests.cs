@@ -63,7 +63,7 @@ public sealed class SightTests
         Array.Clear(Player.BattleHud!.skillCD);
         game.UseSkill(WardingVortex.Slot);
 
-        // The close-up turns from in front of the door to face it, and through its light onto the hero.
+        // The close-up starts on the door's side of the hero, with the door's light between them.
         var (looks, through) = (0, 0);
         game.WaitUntil(() =>
         {

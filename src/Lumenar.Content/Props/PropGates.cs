@@ -41,7 +41,7 @@ public static class PropGates
             mesh.Gem(color.WithAlpha(0.8f), 0.13f, 0.6f).Copies(6, (rune, i) =>
                 rune.At(Back + (i + 0.5f) * (Front - Back) / 6, height * (i % 2 == 0 ? 0.22f : 0.42f), 0));
             mesh.Halo(color.WithAlpha(0.6f), 1).Scale(2.4f, 1, 1).At(0, 0.03f, 0);
-        });
+        }, givesWay: true);
         door.AddMotes(color, new(Front - Back, height / 3, 0.2f), rate: 16, speed: 2);
     }
 

@@ -35,12 +35,12 @@ internal static class PropKit
             FadeIn = 0.2f,
         }, Vector3.UnitY * box.Y / 2);
 
-    /// <summary>Light that is seen from both sides.</summary>
-    public static void AddLight(this Node node, Action<MeshBuilder> describe)
+    /// <summary>Light that is seen from both sides. A wall of it gives way as solids do, or it tints whoever is behind it.</summary>
+    public static void AddLight(this Node node, Action<MeshBuilder> describe, bool givesWay = false)
     {
         var surface = Surface.Additive();
         surface.TwoSided = true;
-        node.AddModel("Light", MeshBuilder.Make(describe), surface);
+        GivingWay(node.AddModel("Light", MeshBuilder.Make(describe), surface), givesWay);
     }
 
     /// <summary>A solid part, which fades while it stands between the camera and a fighter. What fighters stand on must not.</summary>

@@ -105,21 +105,31 @@ public sealed class SightLines
         return false;
     }
 
-    /// <summary>Lines from the camera up and across the body, in the mesh's own space, where the camera is at <paramref name="eye"/>.</summary>
-    private static bool IsCrossedBy(Vector3 camera, Vector3 eye, Mesh mesh, Box box, in Matrix4x4 toLocal, KeptInSight body)
+    /// <summary>How many lines run from a camera to each body.</summary>
+    public static int LineCount => Heights * Sides.Length;
+
+    /// <summary>
+    /// The far end of one of the lines from a camera up and across a body, and the share of the line's length from the camera that
+    /// lies in front of the body.
+    /// </summary>
+    public static (Vector3 End, float Reach) Line(Vector3 camera, KeptInSight body, int line)
     {
         var toBody = body.Position - camera;
         var sideways = Vector3.Cross(Vector3.UnitY, toBody.WithY(0)).Normalized() * body.Radius;
         var reach = 1 - (body.Radius + Touching) / MathF.Max(toBody.Length(), 2 * body.Radius);
-        for (var height = 0; height < Heights; height++)
+        var (height, side) = Math.DivRem(line, Sides.Length);
+        return (body.Position + new Vector3(0, body.Height * (height + 0.5f) / Heights, 0) + sideways * Sides[side], reach);
+    }
+
+    /// <summary>Whether a line from the camera to the body crosses the mesh, in whose own space the camera is at <paramref name="eye"/>.</summary>
+    private static bool IsCrossedBy(Vector3 camera, Vector3 eye, Mesh mesh, Box box, in Matrix4x4 toLocal, KeptInSight body)
+    {
+        for (var line = 0; line < LineCount; line++)
         {
-            foreach (var side in Sides)
-            {
-                var point = body.Position + new Vector3(0, body.Height * (height + 0.5f) / Heights, 0) + sideways * side;
-                var target = Vector3.Transform(point, toLocal);
-                if (box.IsCrossed(eye, target, reach) && IsCrossed(mesh, eye, target, reach))
-                    return true;
-            }
+            var (end, reach) = Line(camera, body, line);
+            var target = Vector3.Transform(end, toLocal);
+            if (box.IsCrossed(eye, target, reach) && IsCrossed(mesh, eye, target, reach))
+                return true;
         }
 
         return false;

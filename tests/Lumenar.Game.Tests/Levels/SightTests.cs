@@ -4,13 +4,11 @@ namespace Lumenar.Game.Tests.Levels;
 
 public sealed class SightTests
 {
-    /// <summary>Where the close-up of the warding vortex stands, from the hero's feet, as it starts and halfway along its path.</summary>
-    private static readonly Vector3[] CloseUps = [new(3.4f, 0.9f, 2.8f), new(4.6f, 1.3f, 1.6f)];
+    /// <summary>Where the close-up of the warding vortex stands, from the hero's feet, along its path.</summary>
+    private static readonly Vector3[] CloseUps = [new(3.4f, 0.9f, 2.8f), new(4.6f, 1.3f, 1.6f), new(8.6f, 2.5f, 1.2f)];
 
     /// <summary>The pieces that fighters stand on. They keep their place, and the hero shows through them instead.</summary>
     private static readonly string[] Ground = ["Floor", "Ledge", "Road", "Bridge", "Pit", "Deck", "Planks", "Hull"];
-
-    private const float Touching = 0.1f;
 
     public static TheoryData<int> Chapters => [.. Enumerable.Range(0, ChapterBook.ChapterCount)];
 
@@ -21,7 +19,7 @@ public sealed class SightTests
         using var game = TestGame.InChapter(index);
         game.Rig.SetStopCamera(true);
         var (hero, camera, chapter) = (game.Hero, game.Rig.MainCamera, ChapterBook.Chapters[index]);
-        var body = hero.moveControl;
+        var body = hero.Get<KeptInSight>()!;
         var solids = Solids(hero).Select(solid => new Solid(solid)).ToList();
         var battleOffset = Vehicle.Instance.Exists() ? RaceScale.CameraOffset : CameraRig.Offset;
         List<string> hidden = [];
@@ -36,7 +34,7 @@ public sealed class SightTests
             {
                 camera.Node.Position = eye;
                 camera.Node.LookAt(feet + Vector3.UnitY);
-                foreach (var solid in solids.Where(solid => solid.Hides(eye, feet, body)).Select(solid => solid.Visual))
+                foreach (var solid in solids.Where(solid => solid.Hides(eye, body)).Select(solid => solid.Visual))
                 {
                     var isKept = Ground.Contains(solid.Node.Name)
                         ? hero.Node.AllInChildren<MeshVisual>().Where(part => part.Surface.Blend == Blend.Opaque).All(part => part.ShowsThrough)
@@ -48,6 +46,41 @@ public sealed class SightTests
         }
 
         Assert.True(hidden.Count == 0, $"{hidden.Count} views hide the hero: {string.Join("; ", hidden.Distinct().Take(6))}");
+    }
+
+    [Fact]
+    public void The_light_of_a_shut_door_gives_way_to_the_close_up_of_a_hero_just_inside_it()
+    {
+        using var game = TestGame.In(new Chapter(8).Arena(Wave.Of(new Arrival(Foes.Grunt) { Pause = 60 })).Walk(Chapter.Margin),
+            new TestSetup { Outfit = Outfit.Matching(chapter: 8, difficulty: 0) });
+        game.EnterArena();
+        var door = game.Level.doorTFs[0];
+        var curtain = door.AllInChildren<MeshVisual>().Single(light => light.Node.Parent!.Name == "Curtain");
+        var body = game.Hero.Get<KeptInSight>()!;
+        game.Hero.Position = game.Hero.Position.WithZ(door.Position.Z + 1);
+        game.Hero.ChangeRotation(false);
+        game.Step();
+        Array.Clear(Player.BattleHud!.skillCD);
+        game.UseSkill(WardingVortex.Slot);
+
+        // The close-up starts on the door's side of the hero, with the door's light between them.
+        var (looks, through) = (0, 0);
+        game.WaitUntil(() =>
+        {
+            if (Node.Find("SkillCamera")?.AllInChildren<Camera>().SingleOrDefault() is not { IsRunning: true } camera)
+                return looks > 0;
+
+            looks++;
+            if (new Solid(curtain).Hides(camera.Position, body))
+            {
+                through++;
+                Assert.True(SightLines.Current.IsInTheWay(camera, curtain), $"The door's light stands before the hero from {camera.Position}.");
+            }
+
+            return false;
+        }, seconds: 2);
+
+        Assert.True(through > 0, $"None of {looks} views of the close-up looked through the door's light.");
     }
 
     [Fact]
@@ -104,28 +137,43 @@ public sealed class SightTests
     {
         private readonly Matrix4x4 toLocal = Matrix4x4.Invert(visual.Node.Matrix, out var inverse) ? inverse : default;
         private readonly (Vector3 Min, Vector3 Max) box = visual.Mesh!.Measure();
+        private readonly (Vector3 Min, Vector3 Max) world = InWorld(visual.Mesh!.Measure(), visual.Node.Matrix);
+        private readonly List<Triangle> triangles = [.. Triangle.Of(visual.Mesh!)];
 
         public MeshVisual Visual => visual;
 
-        /// <summary>Whether it crosses any line from the eye to the hero's body, from the shins to the head.</summary>
-        public bool Hides(Vector3 eye, Vector3 feet, CapsuleMover body)
+        /// <summary>Whether it crosses any of the lines that the camera keeps clear from the eye to the hero's body.</summary>
+        public bool Hides(Vector3 eye, KeptInSight body)
         {
-            var from = Vector3.Transform(eye, toLocal);
-            foreach (var height in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.9f])
-            {
-                foreach (var side in (float[])[-0.6f, 0, 0.6f])
-                {
-                    var point = feet + new Vector3(0, body.Height * height, body.Radius * side);
-                    // What touches the body, such as what its feet stand in, is not in front of it.
-                    var reach = 1 - (body.Radius + Touching) / Vector3.Distance(eye, point);
-                    var to = Vector3.Transform(point, toLocal);
-                    if (Crosses(from, to, reach, box.Min, box.Max) && CrossesTriangle(visual.Mesh!, from, to, reach))
-                        return true;
-                }
-            }
+            // Most solids lie wholly outside the room that the eye and the body take up.
+            var across = new Vector3(body.Radius, 0, body.Radius);
+            var low = Vector3.Max(world.Min, Vector3.Min(eye, body.Position - across));
+            var high = Vector3.Min(world.Max, Vector3.Max(eye, body.Position + across + Vector3.UnitY * body.Height));
+            if (low.X > high.X || low.Y > high.Y || low.Z > high.Z)
+                return false;
 
-            return false;
+            var from = Vector3.Transform(eye, toLocal);
+            var lines = Enumerable.Range(0, SightLines.LineCount).Select(line => SightLines.Line(eye, body, line))
+                .Select(line => (To: Vector3.Transform(line.End, toLocal), line.Reach))
+                .Where(line => Crosses(from, line.To, line.Reach, box.Min, box.Max)).ToList();
+            if (lines.Count == 0)
+                return false;
+
+            // Only the triangles near the lines can cross them; the ground under a whole level has many.
+            var (near, far) = (from, from);
+            foreach (var (to, reach) in lines)
+                (near, far) = (Vector3.Min(near, from + (to - from) * reach), Vector3.Max(far, from + (to - from) * reach));
+            var nearby = triangles.Where(triangle => triangle.Overlaps(near, far)).ToList();
+            return lines.Any(line => nearby.Any(triangle => triangle.Crosses(from, line.To, line.Reach)));
         }
+    }
+
+    /// <summary>The eight corners of a box, placed by a matrix, and the upright box that holds them.</summary>
+    private static (Vector3 Min, Vector3 Max) InWorld((Vector3 Min, Vector3 Max) box, Matrix4x4 matrix)
+    {
+        var corners = Enumerable.Range(0, 8).Select(corner => Vector3.Transform(
+            Vector3.Lerp(box.Min, box.Max, new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2)), matrix)).ToList();
+        return (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
     }
 
     private static bool Crosses(Vector3 from, Vector3 to, float reach, Vector3 min, Vector3 max)
@@ -143,32 +191,38 @@ public sealed class SightTests
         return enter <= leave;
     }
 
-    private static bool CrossesTriangle(Mesh mesh, Vector3 from, Vector3 to, float reach)
+    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
     {
-        var way = to - from;
-        for (var i = 0; i + 2 < mesh.Triangles.Length; i += 3)
+        /// <summary>A line that only grazes an edge may fall either side of it in single precision, here as for the camera.</summary>
+        private const float Graze = 1e-3f;
+
+        public static IEnumerable<Triangle> Of(Mesh mesh) => mesh.Triangles.Select(corner => mesh.Vertices[corner]).Chunk(3)
+            .Select(corners => new Triangle(corners[0], corners[1], corners[2]));
+
+        public bool Overlaps(Vector3 min, Vector3 max) => Vector3.Min(Vector3.Min(A, B), C) is var low
+            && Vector3.Max(Vector3.Max(A, B), C) is var high
+            && low.X <= max.X && low.Y <= max.Y && low.Z <= max.Z && high.X >= min.X && high.Y >= min.Y && high.Z >= min.Z;
+
+        public bool Crosses(Vector3 from, Vector3 to, float reach)
         {
-            var a = mesh.Vertices[mesh.Triangles[i]];
-            var (ab, ac) = (mesh.Vertices[mesh.Triangles[i + 1]] - a, mesh.Vertices[mesh.Triangles[i + 2]] - a);
+            var way = to - from;
+            var (ab, ac) = (B - A, C - A);
             var normal = Vector3.Cross(ab, ac);
             var facing = Vector3.Dot(way, normal);
             if (MathF.Abs(facing) < 1e-9f)
-                continue;
+                return false;
 
-            var along = Vector3.Dot(a - from, normal) / facing;
+            var along = Vector3.Dot(A - from, normal) / facing;
             if (along <= 0 || along >= reach)
-                continue;
+                return false;
 
-            var point = from + way * along - a;
+            var point = from + way * along - A;
             var (d00, d01, d11) = (Vector3.Dot(ab, ab), Vector3.Dot(ab, ac), Vector3.Dot(ac, ac));
             var (d20, d21) = (Vector3.Dot(point, ab), Vector3.Dot(point, ac));
             var area = d00 * d11 - d01 * d01;
             var (v, w) = ((d11 * d20 - d01 * d21) / area, (d00 * d21 - d01 * d20) / area);
-            if (v >= 0 && w >= 0 && v + w <= 1)
-                return true;
+            return v >= Graze && w >= Graze && v + w <= 1 - Graze;
         }
-
-        return false;
     }
 
     private static string Path(Node node) => node.Parent is null ? node.Name : $"{Path(node.Parent)}/{node.Name}";

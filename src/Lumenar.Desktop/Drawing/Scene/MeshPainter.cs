@@ -10,8 +10,11 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
     /// <summary>An outline this thin keeps the outline program's shape as it is, for a silhouette.</summary>
     private const float HairWidth = 1e-4f;
 
-    /// <summary>Friendly teal, over half covering, so that the shape reads on rust, dark glass and pale stone alike.</summary>
-    private static readonly Rgba SilhouetteColor = new(0.45f, 0.95f, 1, 0.6f);
+    /// <summary>
+    /// Friendly teal, so that the shape reads on rust, dark glass and pale stone alike, and nearly covering: where parts overlap it is
+    /// laid twice, and a thinner coat would show them as patches, and what is behind through them.
+    /// </summary>
+    private static readonly Rgba SilhouetteColor = new(0.45f, 0.95f, 1, 0.85f);
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Picture, GpuTexture> textures = new(picture => new GpuTexture(picture.Width, picture.Height, picture.Pixels));

@@ -151,14 +151,17 @@ internal sealed class ScenePainter : IDisposable
     }
 
     /// <summary>
-    /// A body that shows through comes after the other solids. Its silhouette is laid first, over everything, and the body itself then
-    /// covers the silhouette wherever the body is seen: what is left of the silhouette is where something hides it.
+    /// A body that shows through comes after the other solids and their outlines. Its silhouette is laid first, over everything, and
+    /// the body itself then covers the silhouette wherever the body is seen: what is left of the silhouette is where something hides
+    /// it, and no outline of what hides it is drawn across it.
     /// </summary>
     private void PaintSolids()
     {
         solids.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var item in solids)
             meshes.Paint((MeshVisual)item.Visual, item.Surface, 1, outlineLater: true);
+        foreach (var item in solids)
+            meshes.PaintOutline((MeshVisual)item.Visual, item.Surface);
         foreach (var item in showingThrough)
         {
             if (!IsConcealed(item.Visual))
@@ -166,8 +169,6 @@ internal sealed class ScenePainter : IDisposable
         }
         foreach (var item in showingThrough)
             meshes.Paint((MeshVisual)item.Visual, item.Surface, 1, outlineLater: true);
-        foreach (var item in solids)
-            meshes.PaintOutline((MeshVisual)item.Visual, item.Surface);
         foreach (var item in showingThrough)
             meshes.PaintOutline((MeshVisual)item.Visual, item.Surface);
         solids.Clear();

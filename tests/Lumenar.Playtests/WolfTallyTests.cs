@@ -32,6 +32,10 @@ public sealed class WolfTallyTests
         float spell = tally.Most;
         hud.SetChangePlayer(false);
         game.WaitUntil(() => !game.Level.CurIsUsePet && game.Hero.stateType == PlayerStateType.Move);
+
+        // What the hero takes himself belongs to no spell.
+        boss.curHp -= 0.1f * boss.HP;
+        game.Step(2);
         game.Transform();
         game.WaitUntil(() => game.Level.CurIsUsePet);
         boss.curHp -= 0.1f * boss.HP;

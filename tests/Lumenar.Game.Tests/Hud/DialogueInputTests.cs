@@ -2,7 +2,10 @@ using Lumenar.Workbench.Driving;
 
 namespace Lumenar.Game.Tests.Hud;
 
-/// <summary>A click or a key acts once: what skips the intro leaves the dialogue on its first line, and what a dialogue takes never reaches the battle.</summary>
+/// <summary>
+/// A click or a key acts once: what skips the intro leaves the dialogue on its first line, and what a dialogue takes never reaches
+/// the battle.
+/// </summary>
 public sealed class DialogueInputTests
 {
     private static readonly TestSetup NewPlayer = new() { KeepsStory = true, Save = save => save.savePassChapterI = -1 };

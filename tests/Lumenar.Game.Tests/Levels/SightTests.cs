@@ -193,7 +193,10 @@ public sealed class SightTests
 
     private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
     {
-        /// <summary>A line that only grazes an edge may fall either side of it in single precision, here as for the camera.</summary>
+        /// <summary>
+        /// This test's own margin: a line that only grazes an edge falls either side of it in single precision, so such a crossing is
+        /// not counted.
+        /// </summary>
         private const float Graze = 1e-3f;
 
         public static IEnumerable<Triangle> Of(Mesh mesh) => mesh.Triangles.Select(corner => mesh.Vertices[corner]).Chunk(3)

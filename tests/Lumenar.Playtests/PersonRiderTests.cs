@@ -19,7 +19,6 @@ public sealed class PersonRiderTests
         using var game = TestGame.InChapter(3);
         game.Hero.isInvincible = true;
         var player = new AutoPlayer(game, PlayStyle.Person(seed: 3));
-        var camera = CameraManager.Instance.MainCamera;
         var springs = Node.FindAll<Spring>().Select(spring => spring.Position.Z).ToList();
         var showedAt = new Dictionary<Component, float>();
         var lastThreatAt = new Dictionary<Component, float>();
@@ -50,7 +49,7 @@ public sealed class PersonRiderTests
                 if (lastThreatAt.TryGetValue(one, out float last) && last < Time.RealNow - (1.5f * Time.StepSeconds))
                     showedAt.Remove(one);
                 lastThreatAt[one] = Time.RealNow;
-                if (camera.WorldToViewport(one.Position) is { Z: > 0, X: >= 0 and <= 1 })
+                if (RaceSight.IsInPicture(one.Position))
                     showedAt.TryAdd(one, Time.RealNow);
             }
 

@@ -1,3 +1,5 @@
+using Lumenar.Workbench.Driving;
+
 namespace Lumenar.Workbench.Playing;
 
 /// <summary>
@@ -14,9 +16,6 @@ internal sealed class Racer(Hands hands, PlayStyle style)
 
     /// <summary>A shot this far above the deck passes over a crouch.</summary>
     private const float CrouchHeight = 1.4f;
-
-    /// <summary>The wreck zone under a gap reaches a step past each edge, and lies this far below the road.</summary>
-    private const float ZoneDepth = 4.5f;
 
     private Vehicle? skiff;
     private List<Component> springs = [];
@@ -58,18 +57,11 @@ internal sealed class Racer(Hands hands, PlayStyle style)
     private void Meet()
     {
         (skiff, springs, thorns) = (Vehicle.Instance, [.. Node.FindAll<Spring>()], [.. Node.FindAll<BridgeAttack>()]);
-        gapEdges = [.. Node.FindAll<BoardTriggle>().Where(zone => !zone.isStopPlayer).Select(NearEdge).OrderBy(edge => edge.Z)];
+        gapEdges = RaceSight.GapEdges();
         thornsAhead = [.. thorns.OrderBy(thorn => thorn.Position.Z)];
         jumpsDue.Clear();
         noticedAt.Clear();
     }
-
-    /// <summary>Where the road ends before a gap, at the height of the road.</summary>
-    private static Vector3 NearEdge(BoardTriggle zone) =>
-        zone.Position - (Vector3.UnitZ * ((zone.Get<BoxShape>()!.Size.Z / 2) - 1)) + (Vector3.UnitY * ZoneDepth);
-
-    private static bool IsInPicture(Vector3 point) =>
-        CameraManager.Instance.MainCamera.WorldToViewport(point) is { Z: > 0, X: >= 0 and <= 1 };
 
     /// <summary>
     /// A gap is jumped a reaction after its edge comes into the picture, which is how its warning is laid out. A thorn shows long
@@ -77,7 +69,7 @@ internal sealed class Racer(Hands hands, PlayStyle style)
     /// </summary>
     private bool IsJumpDue(Player hero)
     {
-        for (; gapEdges.Count > 0 && IsInPicture(gapEdges[0]); gapEdges.RemoveAt(0))
+        for (; gapEdges.Count > 0 && RaceSight.IsInPicture(gapEdges[0]); gapEdges.RemoveAt(0))
             jumpsDue.Add(new Jump(Time.RealNow + hands.React(), gapEdges[0].Z));
 
         var hand = style.Hand!;
@@ -107,7 +99,7 @@ internal sealed class Racer(Hands hands, PlayStyle style)
 
         if (!noticedAt.TryGetValue(thing, out float at))
         {
-            if (!IsInPicture(thing.Position))
+            if (!RaceSight.IsInPicture(thing.Position))
                 return false;
 
             noticedAt[thing] = at = Time.RealNow + hands.React();

@@ -41,7 +41,7 @@ internal sealed class Racer(Hands hands, PlayStyle style)
 
         hands.Hold(Key.J);
         var toSpring = Nearest(hero, springs);
-        if (hands.IsHuman ? IsJumpDue(hero) : (hero.isOnVehicle && toSpring < JumpDistance) || (hero.isOnBridge && Nearest(hero, thorns) < JumpDistance))
+        if (hands.IsHuman ? IsJumpDue(hero) : IsInJumpRange(hero, toSpring))
         {
             if (hands.Tap(Key.Space) && hands.IsHuman)
                 jumpsDue[0].IsPressed = true;
@@ -62,6 +62,10 @@ internal sealed class Racer(Hands hands, PlayStyle style)
         jumpsDue.Clear();
         noticedAt.Clear();
     }
+
+    /// <summary>A machine jumps the moment a spring, or a thorn on the sky bridge, is in range.</summary>
+    private bool IsInJumpRange(Player hero, float toSpring) =>
+        (hero.isOnVehicle && toSpring < JumpDistance) || (hero.isOnBridge && Nearest(hero, thorns) < JumpDistance);
 
     /// <summary>
     /// A gap is jumped a reaction after its edge comes into the picture, which is how its warning is laid out. A thorn shows long

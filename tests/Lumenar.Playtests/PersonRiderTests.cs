@@ -10,9 +10,6 @@ public sealed class PersonRiderTests
     // From the key to the hero leaving the deck, during which what was answered may have been shot down.
     private const float InputLag = 3 * Time.StepSeconds;
 
-    /// <summary>Nearer than this to a spring, a leap is the gap's, not a dodge.</summary>
-    private const float RunUp = 13;
-
     [Fact]
     public void Every_dodge_on_the_skiff_comes_a_reaction_after_a_shot_or_rusher_showed_and_no_gap_is_missed()
     {
@@ -31,7 +28,9 @@ public sealed class PersonRiderTests
             var hero = Player.Instance;
             float toSpring = springs.Select(z => z - hero.Position.Z).Where(gap => gap > 0).DefaultIfEmpty(float.MaxValue).Min();
             bool isDodging = hero.stateType is PlayerStateType.Down or PlayerStateType.Jump;
-            if (isDodging && !wasDodging && wasOnDeck && toSpring > RunUp)
+
+            // Nearer to a spring, the rider does not dodge: a leap there is the gap's.
+            if (isDodging && !wasDodging && wasOnDeck && toSpring > Racer.RunUp)
             {
                 dodges++;
                 float seenFor = showedAt.Where(one => lastThreatAt[one.Key] >= Time.RealNow - InputLag - Time.StepSeconds)

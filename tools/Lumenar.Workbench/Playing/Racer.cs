@@ -12,7 +12,7 @@ internal sealed class Racer(Hands hands, PlayStyle style)
     private const float DuckDistance = 6;
 
     /// <summary>A dodge begun any nearer to a spring would not be over in time.</summary>
-    private const float RunUp = 13;
+    public const float RunUp = 13;
 
     /// <summary>A shot this far above the deck passes over a crouch.</summary>
     private const float CrouchHeight = 1.4f;

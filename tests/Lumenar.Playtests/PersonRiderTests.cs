@@ -10,16 +10,12 @@ public sealed class PersonRiderTests
     // From the key to the hero leaving the deck, during which what was answered may have been shot down.
     private const float InputLag = 3 * Time.StepSeconds;
 
-    /// <summary>Nearer than this to a spring, a leap is the gap's, not a dodge.</summary>
-    private const float RunUp = 13;
-
     [Fact]
     public void Every_dodge_on_the_skiff_comes_a_reaction_after_a_shot_or_rusher_showed_and_no_gap_is_missed()
     {
         using var game = TestGame.InChapter(3);
         game.Hero.isInvincible = true;
         var player = new AutoPlayer(game, PlayStyle.Person(seed: 3));
-        var camera = CameraManager.Instance.MainCamera;
         var springs = Node.FindAll<Spring>().Select(spring => spring.Position.Z).ToList();
         var showedAt = new Dictionary<Component, float>();
         var lastThreatAt = new Dictionary<Component, float>();
@@ -32,7 +28,9 @@ public sealed class PersonRiderTests
             var hero = Player.Instance;
             float toSpring = springs.Select(z => z - hero.Position.Z).Where(gap => gap > 0).DefaultIfEmpty(float.MaxValue).Min();
             bool isDodging = hero.stateType is PlayerStateType.Down or PlayerStateType.Jump;
-            if (isDodging && !wasDodging && wasOnDeck && toSpring > RunUp)
+
+            // Nearer to a spring, the rider does not dodge: a leap there is the gap's.
+            if (isDodging && !wasDodging && wasOnDeck && toSpring > Racer.RunUp)
             {
                 dodges++;
                 float seenFor = showedAt.Where(one => lastThreatAt[one.Key] >= Time.RealNow - InputLag - Time.StepSeconds)
@@ -50,7 +48,7 @@ public sealed class PersonRiderTests
                 if (lastThreatAt.TryGetValue(one, out float last) && last < Time.RealNow - (1.5f * Time.StepSeconds))
                     showedAt.Remove(one);
                 lastThreatAt[one] = Time.RealNow;
-                if (camera.WorldToViewport(one.Position) is { Z: > 0, X: >= 0 and <= 1 })
+                if (RaceSight.IsInPicture(one.Position))
                     showedAt.TryAdd(one, Time.RealNow);
             }
 

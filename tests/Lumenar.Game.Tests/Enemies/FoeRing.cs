@@ -60,9 +60,7 @@ public sealed class FoeRing : IDisposable
     /// <param name="asPet">The chapter is played as the pet form.</param>
     public static TestGame EmptyArena(Foe? builtFor = null, bool asPet = false)
     {
-        var chapter = new Chapter().Arena(Wave.Of(builtFor ?? Foes.Grunt)).Walk(Chapter.Margin);
-        var game = TestGame.In(asPet ? chapter.PlayedAsPet() : chapter);
-        game.EnterArena();
+        var game = TestGame.InArena(asPet ? new Chapter().PlayedAsPet() : new Chapter(), new TestSetup(), Wave.Of(builtFor ?? Foes.Grunt));
         Node.FindFirst<EnemyCreat>()!.Enabled = false;
         foreach (var early in game.Enemies.ToList())
             early.Node.Active = false;

@@ -51,9 +51,8 @@ public sealed class SightTests
     [Fact]
     public void The_light_of_a_shut_door_gives_way_to_the_close_up_of_a_hero_just_inside_it()
     {
-        using var game = TestGame.In(new Chapter(8).Arena(Wave.Of(new Arrival(Foes.Grunt) { Pause = 60 })).Walk(Chapter.Margin),
-            new TestSetup { Outfit = Outfit.Matching(chapter: 8, difficulty: 0) });
-        game.EnterArena();
+        using var game = TestGame.InArena(new Chapter(8), new TestSetup { Outfit = Outfit.Matching(chapter: 8, difficulty: 0) },
+            Wave.Of(new Arrival(Foes.Grunt) { Pause = 60 }));
         var door = game.Level.doorTFs[0];
         var curtain = door.AllInChildren<MeshVisual>().Single(light => light.Node.Parent!.Name == "Curtain");
         var body = game.Hero.Get<KeptInSight>()!;

@@ -46,7 +46,7 @@ public sealed class GapWarningTests
     public void A_rider_who_jumps_a_reaction_after_each_gap_comes_into_view_clears_every_gap(int chapter, float reaction)
     {
         using var game = TestGame.InChapter(chapter);
-        Ride(game, reaction, [.. Node.FindAll<BoardTriggle>().Where(zone => !zone.isStopPlayer).Select(NearEdge)], IsInView);
+        Ride(game, reaction, RaceSight.GapEdges(), HasComeIntoView);
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public sealed class GapWarningTests
     {
         using var game = TestGame.InChapter(chapter);
         game.KeyDown(throttle);
-        Func<Vector3, bool> warns = cue == Cue.Sighted ? IsInView : mark => game.Hero.Position.Z >= mark.Z;
+        Func<Vector3, bool> warns = cue == Cue.Sighted ? HasComeIntoView : mark => game.Hero.Position.Z >= mark.Z;
         Ride(game, reaction, [.. Node.FindAll<Visual>().Select(visual => TakeOffOf(visual.Node)).OfType<Node>().Distinct()
             .Select(mark => mark.Position)], warns);
     }
@@ -103,7 +103,8 @@ public sealed class GapWarningTests
         from reaction in (float[])[0.25f, 0.4f]
         select (chapter.Index, reaction);
 
-    private static bool IsInView(Vector3 point) => CameraManager.Instance.MainCamera.WorldToViewport(point) is { Z: > 0, X: <= 1 };
+    /// <summary>Whether a point ahead has come into the picture; it stays so once it has gone out of the picture's left side.</summary>
+    private static bool HasComeIntoView(Vector3 point) => CameraManager.Instance.MainCamera.WorldToViewport(point) is { Z: > 0, X: <= 1 };
 
     /// <summary>The marks on the road before a gap's spring that a part belongs to, if any.</summary>
     private static Node? TakeOffOf(Node? node)
@@ -116,8 +117,4 @@ public sealed class GapWarningTests
 
         return null;
     }
-
-    /// <summary>Where the road ends: the zone that wrecks a skiff lies under the gap and reaches a step past each edge.</summary>
-    private static Vector3 NearEdge(BoardTriggle zone) =>
-        zone.Position - Vector3.UnitZ * (zone.Get<BoxShape>()!.Size.Z / 2 - 1) + Vector3.UnitY * 4.5f;
 }

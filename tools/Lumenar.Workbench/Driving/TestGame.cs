@@ -32,9 +32,12 @@ public sealed class TestGame : GameDriver
     /// <summary>The hero just inside an arena whose doors have shut. Beating it does not end the chapter.</summary>
     public static TestGame InArena(params Wave[] waves) => InArena(new TestSetup(), waves);
 
-    public static TestGame InArena(TestSetup setup, params Wave[] waves)
+    public static TestGame InArena(TestSetup setup, params Wave[] waves) => InArena(new Chapter(), setup, waves);
+
+    /// <param name="chapter">The chapter that the arena is laid in, which sets its place and how it is played.</param>
+    public static TestGame InArena(Chapter chapter, TestSetup setup, params Wave[] waves)
     {
-        var game = In(new Chapter().Arena(waves).Walk(Chapter.Margin), setup);
+        var game = In(chapter.Arena(waves).Walk(Chapter.Margin), setup);
         game.EnterArena();
         return game;
     }

@@ -1,3 +1,5 @@
+using Lumenar.Workbench.Driving;
+
 namespace Lumenar.Workbench.Playing;
 
 /// <summary>
@@ -10,13 +12,10 @@ internal sealed class Racer(Hands hands, PlayStyle style)
     private const float DuckDistance = 6;
 
     /// <summary>A dodge begun any nearer to a spring would not be over in time.</summary>
-    private const float RunUp = 13;
+    public const float RunUp = 13;
 
     /// <summary>A shot this far above the deck passes over a crouch.</summary>
     private const float CrouchHeight = 1.4f;
-
-    /// <summary>The wreck zone under a gap reaches a step past each edge, and lies this far below the road.</summary>
-    private const float ZoneDepth = 4.5f;
 
     private Vehicle? skiff;
     private List<Component> springs = [];
@@ -42,7 +41,7 @@ internal sealed class Racer(Hands hands, PlayStyle style)
 
         hands.Hold(Key.J);
         var toSpring = Nearest(hero, springs);
-        if (hands.IsHuman ? IsJumpDue(hero) : (hero.isOnVehicle && toSpring < JumpDistance) || (hero.isOnBridge && Nearest(hero, thorns) < JumpDistance))
+        if (hands.IsHuman ? IsJumpDue(hero) : IsInJumpRange(hero, toSpring))
         {
             if (hands.Tap(Key.Space) && hands.IsHuman)
                 jumpsDue[0].IsPressed = true;
@@ -58,18 +57,15 @@ internal sealed class Racer(Hands hands, PlayStyle style)
     private void Meet()
     {
         (skiff, springs, thorns) = (Vehicle.Instance, [.. Node.FindAll<Spring>()], [.. Node.FindAll<BridgeAttack>()]);
-        gapEdges = [.. Node.FindAll<BoardTriggle>().Where(zone => !zone.isStopPlayer).Select(NearEdge).OrderBy(edge => edge.Z)];
+        gapEdges = RaceSight.GapEdges();
         thornsAhead = [.. thorns.OrderBy(thorn => thorn.Position.Z)];
         jumpsDue.Clear();
         noticedAt.Clear();
     }
 
-    /// <summary>Where the road ends before a gap, at the height of the road.</summary>
-    private static Vector3 NearEdge(BoardTriggle zone) =>
-        zone.Position - (Vector3.UnitZ * ((zone.Get<BoxShape>()!.Size.Z / 2) - 1)) + (Vector3.UnitY * ZoneDepth);
-
-    private static bool IsInPicture(Vector3 point) =>
-        CameraManager.Instance.MainCamera.WorldToViewport(point) is { Z: > 0, X: >= 0 and <= 1 };
+    /// <summary>A machine jumps the moment a spring, or a thorn on the sky bridge, is in range.</summary>
+    private bool IsInJumpRange(Player hero, float toSpring) =>
+        (hero.isOnVehicle && toSpring < JumpDistance) || (hero.isOnBridge && Nearest(hero, thorns) < JumpDistance);
 
     /// <summary>
     /// A gap is jumped a reaction after its edge comes into the picture, which is how its warning is laid out. A thorn shows long
@@ -77,7 +73,7 @@ internal sealed class Racer(Hands hands, PlayStyle style)
     /// </summary>
     private bool IsJumpDue(Player hero)
     {
-        for (; gapEdges.Count > 0 && IsInPicture(gapEdges[0]); gapEdges.RemoveAt(0))
+        for (; gapEdges.Count > 0 && RaceSight.IsInPicture(gapEdges[0]); gapEdges.RemoveAt(0))
             jumpsDue.Add(new Jump(Time.RealNow + hands.React(), gapEdges[0].Z));
 
         var hand = style.Hand!;
@@ -107,7 +103,7 @@ internal sealed class Racer(Hands hands, PlayStyle style)
 
         if (!noticedAt.TryGetValue(thing, out float at))
         {
-            if (!IsInPicture(thing.Position))
+            if (!RaceSight.IsInPicture(thing.Position))
                 return false;
 
             noticedAt[thing] = at = Time.RealNow + hands.React();

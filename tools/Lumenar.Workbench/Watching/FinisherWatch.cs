@@ -44,7 +44,6 @@ public static class FinisherWatch
         game.EnterArena();
         game.WaitUntil(() => game.Enemies.Any(enemy => enemy.roleBaseType == RoleBaseType.Boss && enemy.isBorned));
         var boss = game.Enemies.First(enemy => enemy.roleBaseType == RoleBaseType.Boss);
-        bool IsCooling() => boss is Boss { isCanCheckQte: false };
         var hud = game.Screen<GamePanel>();
         var crossedAt = new float?[boss.qteHpLevels.Length];
         List<float> offers = [];
@@ -66,7 +65,7 @@ public static class FinisherWatch
                 longest = MathF.Max(longest, clock - MathF.Max(crossed, coolingSince));
             }
 
-            var isCooling = IsCooling();
+            var isCooling = boss is Boss { isCanCheckQte: false };
             if (isCooling && !wasCooling)
                 coolingSince = clock;
             (wasOffered, wasCooling) = (isOffered, isCooling);

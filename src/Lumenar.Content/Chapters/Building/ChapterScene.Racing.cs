@@ -9,6 +9,12 @@ public sealed partial class ChapterScene
     /// </summary>
     public const float PadDistance = 4;
 
+    /// <summary>The zone that wrecks a skiff lies this far below the road under a gap.</summary>
+    public const float WreckDepth = 4.5f;
+
+    /// <summary>How far the wreck zone reaches past each edge of its gap: a step.</summary>
+    public const float WreckOverhang = 1;
+
     private const float FallDamage = 0.1f;
 
     public void AddSkiff(RoadRamp[] ramps)
@@ -61,7 +67,7 @@ public sealed partial class ChapterScene
         const float HandOverSteps = 1.4f;
         landscape.AddPit(root, edge.Z, edge.Z + width, edge.Y);
         var middle = edge + Vector3.UnitZ * width / 2;
-        Volume("Wreck zone", middle - Vector3.UnitY * 4.5f, width + 2, height: 1).Add<BoardTriggle>();
+        Volume("Wreck zone", middle - Vector3.UnitY * WreckDepth, width + 2 * WreckOverhang, height: 1).Add<BoardTriggle>();
         Volume("Catcher", middle - Vector3.UnitY * 7, width, height: 1.5f)
             .Add(new BoardTriggle { isStopPlayer = true, HpMutipleNum = Health(FallDamage), BlackHole = PropEffects.Launch });
 

@@ -49,9 +49,8 @@ internal sealed class SightPage : IGalleryPage
     /// <summary>Rynn inside the first arena of the market, its doors shut and nobody in it yet.</summary>
     private static TestGame AtLeftDoor(out float door)
     {
-        var game = TestGame.In(new Chapter(Market).Arena(Wave.Of(new Arrival(Foes.Grunt) { Pause = 60 })).Walk(Chapter.Margin),
-            new TestSetup { Outfit = Outfit.Matching(chapter: 3, difficulty: 0) });
-        game.EnterArena();
+        var game = TestGame.InArena(new Chapter(Market), new TestSetup { Outfit = Outfit.Matching(chapter: 3, difficulty: 0) },
+            Wave.Of(new Arrival(Foes.Grunt) { Pause = 60 }));
         door = game.Level.doorTFs[0].Position.Z;
         return game;
     }

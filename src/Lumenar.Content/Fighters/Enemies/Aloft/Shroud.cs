@@ -61,7 +61,9 @@ internal static class Shroud
             .Tune(PlainBosses.StandsItsGround)
             .Tune(boss =>
             {
-                (boss.normalH, boss.damagePercent, boss.moveAC) = (HoverHeight, 0.09f, null);
+                // A flurry of about a fourteenth of his life within the window brings him down. His life is long, so that one
+                // wolf form cannot take half of it; with a larger share, a fight could pass without his landing at all.
+                (boss.normalH, boss.damagePercent, boss.moveAC) = (HoverHeight, 0.074f, null);
 
                 // A taunt would end in the ground fight, which this boss does not have.
                 (boss.provocativeRate, boss.provocativeRateAfterSkill) = (0, 0);

@@ -45,35 +45,12 @@ public static class FinisherWatch
         game.WaitUntil(() => game.Enemies.Any(enemy => enemy.roleBaseType == RoleBaseType.Boss && enemy.isBorned));
         var boss = game.Enemies.First(enemy => enemy.roleBaseType == RoleBaseType.Boss);
         var hud = game.Screen<GamePanel>();
-        var crossedAt = new float?[boss.qteHpLevels.Length];
-        List<float> offers = [];
-        float clock = 0, coolingSince = 0, longest = 0;
-        bool wasOffered = false, wasCooling = false;
-        game.Stepped += () =>
-        {
-            clock += Time.StepSeconds;
-            for (var i = 0; i < crossedAt.Length; i++)
-            {
-                if (crossedAt[i] is null && boss.curHp > 0 && boss.curHp <= boss.HP * boss.qteHpLevels[i])
-                    crossedAt[i] = clock;
-            }
-
-            var isOffered = hud.btnQte.Active;
-            if (isOffered && !wasOffered && boss.hpIndex > 0 && crossedAt[boss.hpIndex - 1] is { } crossed)
-            {
-                offers.Add(clock);
-                longest = MathF.Max(longest, clock - MathF.Max(crossed, coolingSince));
-            }
-
-            var isCooling = boss is Boss { isCanCheckQte: false };
-            if (isCooling && !wasCooling)
-                coolingSince = clock;
-            (wasOffered, wasCooling) = (isOffered, isCooling);
-        };
+        var timing = new FinisherClock(boss.qteHpLevels);
+        game.Stepped += () => timing.Step(
+            Time.StepSeconds, boss.curHp, boss.HP, boss.hpIndex, hud.btnQte.Active, boss is Boss { isCanCheckQte: false });
 
         var isBeaten = new AutoPlayer(game).PlayUntil(() => boss.isDead || game.State == GameState.Failed, LongestFight);
         var outcome = boss.isDead ? "beaten" : isBeaten ? "the hero fell" : "still standing";
-        var crossedCount = crossedAt.Count(at => at is not null);
-        return new Finishers(foe.Name, run, crossedCount, offers.Count, longest, (boss as Boss)?.qteCd ?? 0, outcome);
+        return new Finishers(foe.Name, run, timing.Crossed, timing.Offered, timing.LongestDelay, (boss as Boss)?.qteCd ?? 0, outcome);
     }
 }

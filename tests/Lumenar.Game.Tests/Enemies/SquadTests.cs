@@ -160,6 +160,27 @@ public sealed class SquadTests
         Assert.True(bottom.GetIsCanReceive(FoeRing.Hit()));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bottom_whose_climber_is_lost_on_the_way_up_can_be_beaten(bool diesClimbing)
+    {
+        using var ring = new FoeRing();
+        Several<RemoteEnemy>(ring, Foes.Gunner, 2);
+        ring.Game.WaitUntil(() => Stack is { remoteEnemys: [{ curStateType: StateType.IdleBottom }, { curStateType: StateType.ClimbStart }] },
+            seconds: 20);
+        var climber = Stack.remoteEnemys[1];
+
+        // Health spent by a blow on the way that did not stop the walk, or a fall out of the level.
+        if (diesClimbing)
+            (climber.curHp, climber.isNoHp, climber.deadTm) = (0, true, 0);
+        else
+            climber.Node.Active = false;
+        ring.Game.WaitUntil(() => !climber.Node.Exists() || !climber.Node.Active, seconds: 6);
+
+        ExpectCleared(ring);
+    }
+
     [Fact]
     public void The_ring_dives_closes_a_gap_and_comes_down_when_two_are_left()
     {

@@ -74,6 +74,9 @@ public sealed class RemoteEnemyManager : Component
 
     public void UnRegister(RemoteEnemy enemy)
     {
+        // A partner lost while the stack is being built would leave the other waiting, out of reach of every blow, for good.
+        if (curStateType == StateType.CheckInPlace && formationingEnemys.Contains(enemy))
+            OverToFormation(enemy);
         if (!remoteEnemys.Remove(enemy) || remoteEnemys.Count > 1)
             return;
 

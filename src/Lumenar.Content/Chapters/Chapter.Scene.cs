@@ -10,9 +10,11 @@ public sealed partial class Chapter
     public void BuildScene()
     {
         var root = new Node("Buildings") { Active = false };
-        var scene = new ChapterScene(root, Landscape, Outfit.For(Index, DataManager.Instance.curChapterDiff))
+        int difficulty = DataManager.Instance.curChapterDiff;
+        var scene = new ChapterScene(root, Landscape, Outfit.For(Index, difficulty))
         {
-            EnemyLevels = PerDifficulty(difficulty => Outfit.EnemyLevel(Index, difficulty)),
+            EnemyLevels = PerDifficulty(each => Outfit.EnemyLevel(Index, each)),
+            Difficulty = difficulty,
         };
         var start = new Vector3(0, 0, -Margin);
         var end = Ahead(Margin);

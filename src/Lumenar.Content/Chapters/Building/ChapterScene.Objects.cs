@@ -3,8 +3,9 @@ namespace Lumenar.Content.Chapters.Building;
 // Pickups, camera cues, towers, the ship and the end of the road.
 public sealed partial class ChapterScene
 {
-    // In the hero's health: the ship takes the blows of the waves that get past the hero, so it lasts as long as their blows allow.
-    private const float ShipHealth = 6;
+    // In the hero's health, by difficulty: the ship takes the blows of the waves that get past the hero. Hard's waves take longer to
+    // clear, so its ship has longer to last; Heroic keeps Normal's, and losing the ship is much of that difficulty's wall.
+    private static readonly float[] ShipHealth = [6, 8.5f, 6];
 
     // The ship leaves during the winning blow's slow motion, which stretches this to a third of a second.
     private static readonly float DipToShipSeconds = 0.33f * CameraRig.CloseUp().timeScale;
@@ -63,7 +64,13 @@ public sealed partial class ChapterScene
         // The cut from the battle to the far side of the ship would be a jump; a moment of black makes it a scene change.
         new Node("Dip to black", camera).Add(new CameraBlackSet { ContinueTm = DipToShipSeconds });
         ship.Add(new CapsuleMover { Radius = 0.6f, Height = 2.4f, Center = new(0, 1.2f, 0) });
-        ship.Add(new SpaceShip { baseHp = Health(ShipHealth), hurtEffects = look.Damage, skinAbout = [look.Skin], winCamera = camera });
+        ship.Add(new SpaceShip
+        {
+            baseHp = Health(ShipHealth[Difficulty]),
+            hurtEffects = look.Damage,
+            skinAbout = [look.Skin],
+            winCamera = camera,
+        });
     }
 
     public void AddRoadEnd(Vector3 at)

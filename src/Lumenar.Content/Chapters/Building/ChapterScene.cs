@@ -21,6 +21,9 @@ public sealed partial class ChapterScene(Node root, Landscape landscape, Outfit 
     /// <summary>The monster level for each difficulty.</summary>
     public required int[] EnemyLevels { get; init; }
 
+    /// <summary>The difficulty that the scene is built for.</summary>
+    public required int Difficulty { get; init; }
+
     private LandscapeColors Colors => landscape.Colors;
 
     /// <summary>A share of the health of the hero that this chapter and difficulty expect.</summary>

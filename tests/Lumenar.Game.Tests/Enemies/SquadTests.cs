@@ -206,6 +206,33 @@ public sealed class SquadTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(15, false)]
+    [InlineData(20, true)]
+    public void A_ring_climbs_back_to_its_circle_over_a_hero_who_keeps_jumping(int stepsOnTheGround, bool jumpsTwice)
+    {
+        using var ring = new FoeRing();
+        var game = ring.Game;
+        Several<FlyEnemy>(ring, Foes.Flyer, 3);
+        game.WaitUntil(() => FlyEnemy.Ring?.curStateType == RingState.MoveUp, seconds: 40);
+
+        // Jumping at the flyers again and again, each time soon after landing, and the second jump as the first one turns.
+        var (grounded, lastHeight) = (0, 0f);
+        for (var left = 6 * Time.StepsPerSecond; left > 0 && FlyEnemy.Ring?.curStateType == RingState.MoveUp; left--)
+        {
+            var (hero, height) = (game.Hero, game.Hero.Position.Y);
+            grounded = hero.isGround ? grounded + 1 : 0;
+            if (grounded > stepsOnTheGround || jumpsTwice && hero.jumpCount == 1 && height < lastHeight)
+                game.Stroke(Key.Space);
+            else
+                game.Step();
+            lastHeight = height;
+        }
+
+        Assert.Equal(RingState.AroundRotate, FlyEnemy.Ring?.curStateType);
+    }
+
+    [Theory]
     [InlineData("RustGunner")]
     [InlineData("Glasswing")]
     public void A_team_is_placed_although_the_last_one_is_still_dying(string kind)

@@ -15,6 +15,8 @@ public sealed partial class FlyEnemyManager
     public bool isToRotate;
     public bool isReachTarget;
     public Vector3 curPos;
+    /// <summary>The height at which the hero last stood on something.</summary>
+    public float heroStandingY;
 
     public void SetCheckAttack(bool isCheck)
     {
@@ -78,7 +80,12 @@ public sealed partial class FlyEnemyManager
     private void ChangeHeight(float aboveHero, StateType then)
     {
         Turn();
-        var goal = HeroPosition.Y + aboveHero;
+
+        // Measured from where he stands: a hero who jumps again each time he lands would keep a goal at his own height moving
+        // faster than the ring closes on it, and the ring would hang there for good, neither circling nor diving.
+        if (Player.Instance.isGround)
+            heroStandingY = HeroPosition.Y;
+        var goal = heroStandingY + aboveHero;
         var height = Maths.Lerp(Position.Y, goal, managerData.moveSpeed * Time.Delta);
         var arrived = MathF.Abs(goal - height) <= HeightTolerance;
         curPos = Position.WithY(arrived ? goal : height);

@@ -131,6 +131,9 @@ public sealed partial class FlyEnemyManager : Component
             case StateType.AroundRotate:
                 attackTm = Time.Now + managerData.attackCD;
                 break;
+            case StateType.MoveDown or StateType.MoveUp:
+                heroStandingY = HeroPosition.Y;
+                break;
         }
     }
 

@@ -232,6 +232,24 @@ public sealed class SquadTests
         Assert.Equal(RingState.AroundRotate, FlyEnemy.Ring?.curStateType);
     }
 
+    [Fact]
+    public void A_flyer_on_its_way_back_to_the_lane_is_not_caught_where_no_blow_can_free_it()
+    {
+        using var ring = new FoeRing();
+        var game = ring.Game;
+        var flyers = Several<FlyEnemy>(ring, Foes.Flyer, 3);
+        game.WaitUntil(() => flyers.Any(one => one is { curStateType: StateType.Skill, isFormation: true }), seconds: 40);
+        Kill(ring, flyers.First(one => one is { curStateType: StateType.Skill, isFormation: true }));
+
+        // The catch is thrown as one of the two left nears the lane, before it is back on it.
+        bool IsNearing(FlyEnemy one) => one.isFindTarget && MathF.Abs(one.Position.X) < 1.2f;
+        game.WaitUntil(() => flyers.Any(IsNearing), seconds: 10);
+        game.Hero.Position = flyers.First(IsNearing).Position.WithX(0).WithY(game.Hero.Position.Y) - game.Hero.Node.Forward * 1.5f;
+        game.UseSkill(0);
+
+        ExpectCleared(ring);
+    }
+
     [Theory]
     [InlineData("RustGunner")]
     [InlineData("Glasswing")]

@@ -115,9 +115,10 @@ public partial class FlyEnemy : Enemy
             base.SetBack();
     }
 
-    public override bool GetIsCanBeAdsorption() => isGravity && !isFormation && base.GetIsCanBeAdsorption();
+    // Only a blow lets go of an enemy that is pulled or held, and none lands on the way back to the lane.
+    public override bool GetIsCanBeAdsorption() => isGravity && !isFormation && !isFindTarget && base.GetIsCanBeAdsorption();
 
-    public override bool GetIsCanBeGrab() => isGravity && !isFormation && base.GetIsCanBeGrab();
+    public override bool GetIsCanBeGrab() => isGravity && !isFormation && !isFindTarget && base.GetIsCanBeGrab();
 
     public override void SetProvokeWhenDead(bool isDead)
     {

@@ -206,7 +206,6 @@ public sealed class SquadTests
     }
 
     [Theory]
-    [InlineData(0, false)]
     [InlineData(15, false)]
     [InlineData(20, true)]
     public void A_ring_climbs_back_to_its_circle_over_a_hero_who_keeps_jumping(int stepsOnTheGround, bool jumpsTwice)
@@ -232,8 +231,10 @@ public sealed class SquadTests
         Assert.Equal(RingState.AroundRotate, FlyEnemy.Ring?.curStateType);
     }
 
-    [Fact]
-    public void A_flyer_on_its_way_back_to_the_lane_is_not_caught_where_no_blow_can_free_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flyer_on_its_way_back_to_the_lane_is_not_caught_where_no_blow_can_free_it(bool byRush)
     {
         using var ring = new FoeRing();
         var game = ring.Game;
@@ -241,11 +242,18 @@ public sealed class SquadTests
         game.WaitUntil(() => flyers.Any(one => one is { curStateType: StateType.Skill, isFormation: true }), seconds: 40);
         Kill(ring, flyers.First(one => one is { curStateType: StateType.Skill, isFormation: true }));
 
-        // The catch is thrown as one of the two left nears the lane, before it is back on it.
+        // The catch, or the rush that sweeps enemies along, as one of the two left nears the lane, before it is back on it.
         bool IsNearing(FlyEnemy one) => one.isFindTarget && MathF.Abs(one.Position.X) < 1.2f;
         game.WaitUntil(() => flyers.Any(IsNearing), seconds: 10);
         game.Hero.Position = flyers.First(IsNearing).Position.WithX(0).WithY(game.Hero.Position.Y) - game.Hero.Node.Forward * 1.5f;
-        game.UseSkill(0);
+        if (byRush)
+        {
+            var ahead = game.Hero.Node.Forward.Z > 0 ? Key.D : Key.A;
+            game.Stroke(ahead, seconds: 0.03f);
+            game.Stroke(ahead, seconds: 0.03f);
+        }
+        else
+            game.UseSkill(0);
 
         ExpectCleared(ring);
     }

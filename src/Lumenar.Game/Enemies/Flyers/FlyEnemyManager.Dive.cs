@@ -83,8 +83,6 @@ public sealed partial class FlyEnemyManager
 
         // Measured from where he stands: a hero who jumps again each time he lands would keep a goal at his own height moving
         // faster than the ring closes on it, and the ring would hang there for good, neither circling nor diving.
-        if (Player.Instance.isGround)
-            heroStandingY = HeroPosition.Y;
         var goal = heroStandingY + aboveHero;
         var height = Maths.Lerp(Position.Y, goal, managerData.moveSpeed * Time.Delta);
         var arrived = MathF.Abs(goal - height) <= HeightTolerance;

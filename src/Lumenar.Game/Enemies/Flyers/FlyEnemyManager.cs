@@ -57,6 +57,8 @@ public sealed partial class FlyEnemyManager : Component
         if (isPlayerDead || mInstance != this)
             return;
 
+        if (Player.Instance.isGround)
+            heroStandingY = HeroPosition.Y;
         CheckStateType();
         if (flyEnemys.Count >= SmallestRing && !isFirstSet && Time.Now > bornTm)
             StartGroup();
@@ -130,9 +132,6 @@ public sealed partial class FlyEnemyManager : Component
                 break;
             case StateType.AroundRotate:
                 attackTm = Time.Now + managerData.attackCD;
-                break;
-            case StateType.MoveDown or StateType.MoveUp:
-                heroStandingY = HeroPosition.Y;
                 break;
         }
     }

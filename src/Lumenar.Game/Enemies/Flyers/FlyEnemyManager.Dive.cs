@@ -7,6 +7,9 @@ public sealed partial class FlyEnemyManager
     private const float HeightTolerance = 0.02f;
     private const float TurnSpeedTolerance = 2;
 
+    // The height at which the hero last stood on something.
+    private float heroStandingY;
+
     public float curRSpeed;
     public float moveToAttackTm;
     public float attackTm;
@@ -15,8 +18,6 @@ public sealed partial class FlyEnemyManager
     public bool isToRotate;
     public bool isReachTarget;
     public Vector3 curPos;
-    /// <summary>The height at which the hero last stood on something.</summary>
-    public float heroStandingY;
 
     public void SetCheckAttack(bool isCheck)
     {

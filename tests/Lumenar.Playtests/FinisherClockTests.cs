@@ -21,18 +21,20 @@ public sealed class FinisherClockTests
     [InlineData("1 hp60, 2 offer1, 2.25 shut, 3 cool, 6 ready, 8 hp0", 1, 1, 1)]
     public void Each_offer_is_timed_from_its_crossing_or_the_pause_it_waited_out(string fight, int crossed, int offered, float longest)
     {
-        var changes = fight.Split(", ").Select(change => change.Split(' ')).ToList();
+        var changes = fight.Split(", ")
+            .Select(change => change.Split(' '))
+            .Select(parts => (At: float.Parse(parts[0], CultureInfo.InvariantCulture), What: parts[1]))
+            .ToList();
         var clock = new FinisherClock([0.75f, 0.5f, 0.25f]);
         float health = 100, now = 0;
         int hpIndex = 0;
         bool isOffered = false, isCooling = false;
-        var end = float.Parse(changes[^1][0], CultureInfo.InvariantCulture) + 2;
+        var end = changes[^1].At + 2;
         while (now < end)
         {
             now += Step;
-            foreach (var change in changes.Where(change => float.Parse(change[0], CultureInfo.InvariantCulture) == now))
+            foreach (var (_, what) in changes.Where(change => change.At == now))
             {
-                var what = change[1];
                 if (what.StartsWith("hp", StringComparison.Ordinal))
                     health = int.Parse(what[2..], CultureInfo.InvariantCulture);
                 else if (what.StartsWith("offer", StringComparison.Ordinal))

@@ -19,9 +19,13 @@ internal sealed class SquadsPage : IGalleryPage
         {
             WaitFor(game, StateType.Climb);
             film(1, 0.2f);
-            game.WaitUntil(() => RemoteEnemyManager.mInstance?.bottom is { Riders: 2, curStateType: StateType.Skill }, seconds: 40);
+            game.WaitUntil(() => RemoteEnemyManager.mInstance?.bottom is { Riders: 2, curStateType: StateType.MoveBottom }, seconds: 40);
+            // Every volley puts the harpoon back, so in play a stack rarely lives to throw it; bring it due.
+            var bottom = RemoteEnemyManager.mInstance!.bottom!;
+            bottom.curSkillCD = 0;
+            game.WaitUntil(() => bottom.curStateType == StateType.Skill, seconds: 40);
             film(3, 0.4f);
-            RemoteEnemyManager.mInstance!.bottom!.ReceiveAttack(new AttackParam { damage = 10000, hurtType = HurtType.NormalHurt });
+            bottom.ReceiveAttack(new AttackParam { damage = 10000, hurtType = HurtType.NormalHurt });
             film(2, 0.3f);
         });
         yield return Trick("ring", Wave.Of(Foes.Flyer, 4), (game, film) =>

@@ -3,14 +3,22 @@ using StateType = Lumenar.Game.Enemies.Enemy.StateType;
 
 namespace Lumenar.Workbench.Gallery.Pages;
 
-/// <summary>The plain enemies and bosses in the running game, with their effects: entrances, moves and the QTE.</summary>
+/// <summary>
+/// Every kind in the running game, with its effects: each enemy as it enters, fights and falls, and each boss's entrance, moves and
+/// end, the QTE where it has one. A new kind is filmed as soon as it is in <see cref="Foes"/>.
+/// </summary>
 internal sealed class FoeFightsPage : IGalleryPage
 {
-    private static readonly Foe[] Bosses =
-        [Foes.Drovek, Foes.Hollowmaw, Foes.Skarn, Foes.Cindrak, Foes.Morghast, Foes.Thornbloom, Foes.Pyrewing, Foes.Vexor];
+    /// <summary>A road of the racing kinds' own, and how far along it the pictures begin and how far apart they are.</summary>
+    private const int RaceChapter = 12;
+    private const float RaceFrom = 30;
+    private const float RaceEvery = 8;
 
     public IEnumerable<Shot> Shots()
     {
+        foreach (var foe in Foes.All.Where(foe => !foe.IsBoss))
+            yield return new Shot($"fights/{foe.Name}", photographer => FilmKind(photographer, foe));
+
         yield return new Shot("fights/plain", photographer =>
         {
             using var game = TestGame.InArena(Wave.Of(Foes.Grunt, 2).And(Foes.Fenvik).And(new Arrival(Foes.Grunt) { IsElite = true }));
@@ -41,7 +49,7 @@ internal sealed class FoeFightsPage : IGalleryPage
         yield return Flight(Foes.Cindrak, 9, StateType.Jump, StateType.Fly, StateType.Attack, StateType.DownDizziness);
         yield return Flight(Foes.Morghast, 13, StateType.Fly, StateType.FlyDown, StateType.Down);
         yield return Flight(Foes.Pyrewing, 17, StateType.Jump, StateType.Fly, StateType.FlyAttack);
-        foreach (var boss in Bosses)
+        foreach (var boss in Foes.All.Where(foe => foe.IsBoss))
         {
             yield return new Shot($"fights/{boss.Name}-entrance", photographer =>
             {
@@ -50,8 +58,7 @@ internal sealed class FoeFightsPage : IGalleryPage
                 Film(photographer, game, frames: 9, interval: 0.66f);
             });
             yield return new Shot($"fights/{boss.Name}-moves", photographer => FilmMoves(photographer, boss));
-            if (boss != Foes.Thornbloom && boss != Foes.Pyrewing)
-                yield return new Shot($"fights/{boss.Name}-qte", photographer => FilmQte(photographer, boss));
+            yield return new Shot($"fights/{boss.Name}-end", photographer => FilmEnd(photographer, boss));
         }
     }
 
@@ -117,10 +124,53 @@ internal sealed class FoeFightsPage : IGalleryPage
         }
     }
 
-    private static void FilmQte(Photographer photographer, Foe foe)
+    /// <summary>Two of a kind in an arena: their entrance, a while of their fight with a hero who outlasts it, and a fall.</summary>
+    private static void FilmKind(Photographer photographer, Foe foe)
+    {
+        if (foe.Role == RoleBaseType.FlyShoot)
+        {
+            FilmRace(photographer, foe);
+            return;
+        }
+
+        using var game = TestGame.InArena(Wave.Of(foe, 2));
+        game.Stepped += () => game.Hero.curHp = game.Hero.HP;
+        game.WalkTo(game.Hero.Position.Z + 3);
+        Film(photographer, game, frames: 8, interval: 0.8f);
+
+        // Bombs may have gone off by themselves by now.
+        if (game.Enemies.FirstOrDefault(enemy => enemy.isBorned) is not { } last)
+            return;
+
+        last.ReceiveAttack(new AttackParam { damage = last.HP, hurtType = HurtType.RotHurt, force = new Vector3(0, 9, 4) });
+        Film(photographer, game, frames: 2, interval: 0.4f);
+    }
+
+    /// <summary>A racing kind chasing the skiff, which the automatic player rides.</summary>
+    private static void FilmRace(Photographer photographer, Foe foe)
+    {
+        const int Frames = 6;
+        using var game = TestGame.In(new Chapter(RaceChapter).Race().Road(12, Wave.Of(foe, 2)).Road(5));
+        for (var i = 0; i < Frames; i++)
+        {
+            game.FightUntil(() => game.Hero.Position.Z >= RaceFrom + i * RaceEvery, seconds: 20);
+            photographer.Snap(game.World);
+        }
+    }
+
+    /// <summary>The QTE that finishes a boss, or its fall where it has none.</summary>
+    private static void FilmEnd(Photographer photographer, Foe foe)
     {
         using var game = TestGame.InArena(Wave.Boss(foe));
         var boss = game.FirstEnemy();
+        if (boss.qteHpLevels.Length == 0)
+        {
+            game.WaitUntil(() => boss.isBorned);
+            boss.ReceiveAttack(new AttackParam { damage = boss.HP, isSkill = true });
+            Film(photographer, game, frames: 8, interval: 0.6f);
+            return;
+        }
+
         boss.curHp = boss.HP * boss.qteHpLevels[0];
         foreach (var state in (StateType[])[StateType.QteNormalA, StateType.QteNormalB, StateType.QteNormalC])
         {

@@ -88,6 +88,16 @@ public sealed partial class LevelManger
         }
     }
 
+    // The pool outlives scenes, but the hero whom its enemies chose to fight goes with the old one; a load also empties the list that
+    // later orders reach them through. So an enemy that is out when a scene goes, such as one that an arena sent while the loading
+    // screen was up, or a boss called as the hero gave up, would fight on in the next chapter aiming at nobody, and any minion it
+    // called there before the new hero came would aim at nothing at all. It goes with the level that sent it.
+    private static void SendBackEnemiesOut()
+    {
+        foreach (var enemy in Node.FindAll<Enemy>())
+            enemy.Node.Active = false;
+    }
+
     private static void ShowUnlessQteBoss(Enemy enemy, bool isShow)
     {
         if (!Player.Instance.Exists() || enemy != Player.Instance.CurQTEs.CurQTEBoss)

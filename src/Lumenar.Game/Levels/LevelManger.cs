@@ -52,6 +52,10 @@ public sealed partial class LevelManger : Component
         InitData();
     }
 
+    protected override void OnEnabled() => Stage.Unloading += SendBackEnemiesOut;
+
+    protected override void OnDisabled() => Stage.Unloading -= SendBackEnemiesOut;
+
     protected override void OnUpdate()
     {
         if (GameManager.Instance.gamestate != GameState.GameRun || !Player.Instance.Exists() || CurrentChapter is not { } chapter)

@@ -18,7 +18,7 @@ public static partial class Sfx
     // so it must carry over the music: a faint hum sank under the loud passages of the theme it plays under.
     public static readonly Sound FenceHumLoop = Loop(1.2f, Soft, p => p
         .Repeat(2, 0.6f, _ => p.Tone(Saw, 85, 85, 1.2f, 0.3f, Arch, brightness: 0).Tone(Sine, 170, 170, 1.2f, 0.5f, Arch, brightness: 0)
-            .Tone(Saw, 255, 255, 1.2f, 0.12f, Arch, brightness: 0).Noise(5200, 5200, 1.2f, 0.15f, Arch, 2)));
+            .Tone(Saw, 255, 255, 1.2f, 0.12f, Arch, brightness: 0)));
     public static readonly Sound Switch = Once(0.45f, Soft, p => p
         .Thump(330, 0.06f).Clang(700, 0.08f, 0.5f).At(0.08f).Chime("E5 B5", 0.07f, 0.28f, 0.6f));
     public static readonly Sound Spring = Once(0.5f, Clear, p => p

@@ -31,8 +31,6 @@ public static partial class Sfx
         .Noise(2600, 500, 0.16f, 1, Struck).Tone(Square, 620, 110, 0.14f, 0.5f, brightness: 3).Thump(190, 0.12f).Drive(1.6f).Room(0.3f));
     public static readonly Sound Cannon = Once(0.7f, Loud, p => p
         .Noise(5200, 1600, 0.05f, 1.2f, Struck).Thump(90, 0.3f).Tone(Square, 240, 50, 0.22f, 0.35f).Drive(1.6f).Echo(0.16f, 0.4f));
-    public static readonly Sound Lob = Once(0.45f, Soft, p => p
-        .Thump(300, 0.12f).Tone(Sine, 320, 900, 0.42f, 0.35f, Swell).Whoosh(500, 1200, 0.3f, 0.3f));
     public static readonly Sound Missile = Once(0.8f, Clear, p => p
         .Thump(200, 0.15f).Noise(600, 2200, 0.78f, 0.7f, new Envelope(0.1f), 1.5f).Crackle(1600, 12, 0.6f, 0.3f));
     public static readonly Sound ShieldClang = Once(0.55f, Clear, p => p.Clang(520, 0.5f).Thump(220, 0.09f, 0.6f).Room(0.4f, 0.3f));

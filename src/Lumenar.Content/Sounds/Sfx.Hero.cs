@@ -12,8 +12,8 @@ public static partial class Sfx
         .Thump(180, 0.08f, 0.6f).Whoosh(500, 1700, 0.22f).Tone(Sine, 220, 460, 0.16f, 0.35f));
     public static readonly Sound DoubleJump = Once(0.4f, Soft, p => p
         .Whoosh(800, 2600, 0.25f).Tone(Sine, 380, 880, 0.2f, 0.4f).Chime("A5 E6", 0.06f, 0.3f, 0.25f));
-    public static readonly Sound Land = Once(0.25f, Soft, p => p
-        .Thump(140, 0.2f).Noise(700, 300, 0.16f, 0.4f).Crackle(2600, 4, 0.09f, 0.3f));
+    public static readonly Sound Land = Once(0.3f, Soft, p => p
+        .Thump(130, 0.18f).Noise(1800, 600, 0.26f, 0.45f).Crackle(2600, 4, 0.09f, 0.3f));
     public static readonly Sound Dash = Once(0.35f, Clear, p => p
         .Noise(2600, 500, 0.32f, 1, new Envelope(0.12f), 1.8f).Tone(Sine, 520, 160, 0.25f, 0.3f));
     public static readonly Sound Glide = Once(0.8f, Soft, p => p.Whoosh(400, 1100, 0.8f).Sparkle(2200, 5, 0.5f, 0.1f));
@@ -60,8 +60,10 @@ public static partial class Sfx
         .Chime("C5 E5 G5 C6 E6", 0.08f, 0.6f).Tone(Sine, 262, 523, 0.7f, 0.5f, Arch).Room(1));
     public static readonly Sound Shot = Once(0.2f, Soft, p => p
         .Tone(Square, 1250, 280, 0.16f, 0.6f, brightness: 2).Noise(2600, 1200, 0.05f, 0.5f));
+    // A crescent flung outwards: it rises and rings like the blade, where a creature's dive falls.
     public static readonly Sound BladeWave = Once(0.6f, Clear, p => p
-        .Whoosh(3200, 600, 0.45f).Tone(Triangle, 990, 330, 0.5f, 0.5f, vibrato: 0.04f, vibratoRate: 24).Room(0.5f));
+        .Whoosh(900, 3600, 0.42f).Bell(1320, 0.5f, 0.45f, 1.41f).Tone(Triangle, 660, 1320, 0.3f, 0.3f, Swell, vibrato: 0.04f, vibratoRate: 24)
+        .Room(0.5f));
     public static readonly Sound Ultimate = Once(2, Loud, p => p
         .Noise(250, 3500, 0.45f, 0.6f, Building, 3).At(0.42f).Blast(100, 1.3f).Drive(1.5f).Fanfare("D3 A3 D4 A4", 0, 0.8f, 0.3f)
         .Sparkle(2400, 12, 0.9f, 0.2f).Room(1.4f));
@@ -84,7 +86,9 @@ public static partial class Sfx
         .Noise(2500, 600, 0.2f, 1, Struck).Thump(180, 0.19f).Bell(760, 0.26f, 0.5f, 1.41f).Drive(1.8f));
     public static readonly Sound HitHeavy = Once(0.5f, Loud, p => p
         .Thump(120, 0.25f).Clang(460, 0.4f, 0.8f).Noise(1300, 400, 0.12f, 0.6f, Struck).Drive(2).Sparkle(2400, 4, 0.16f, 0.15f));
-    public static readonly Sound HitBlunt = Once(0.22f, Clear, p => p.Thump(190, 0.2f).Noise(900, 300, 0.1f, 0.7f).Drive(2));
+    // A club knocks on what it hits, where a landing only thuds into the dust.
+    public static readonly Sound HitBlunt = Once(0.22f, Clear, p => p
+        .Thump(190, 0.2f).Bell(420, 0.14f, 0.6f, 2, 0.8f).Noise(900, 300, 0.06f, 0.5f).Drive(2));
     public static readonly Sound HitPierce = Once(0.16f, Soft, p => p
         .Noise(4000, 1800, 0.07f).Tone(Triangle, 950, 260, 0.11f).Thump(260, 0.08f, 0.6f));
     public static readonly Sound HitClaw = Once(0.28f, Clear, p => p

@@ -14,8 +14,9 @@ public static partial class Sfx
     public static readonly Sound BarrierDown = Once(0.9f, Soft, p => p
         .Tone(Saw, 260, 60, 0.5f, 0.7f, brightness: 5).At(0.15f).Chime("D5 A5", 0.12f, 0.55f, 0.6f));
     // Two copies of each tone, half a length apart, rise and fall against each other so that their sum holds steady. Each pitch fits a
-    // whole number of cycles into half the length, and the filters stay put, so that the copies meet in phase.
-    public static readonly Sound FenceHumLoop = Loop(1.2f, Faint, p => p
+    // whole number of cycles into half the length, and the filters stay put, so that the copies meet in phase. It warns of a trap,
+    // so it must carry over the music: a faint hum sank under the loud passages of the theme it plays under.
+    public static readonly Sound FenceHumLoop = Loop(1.2f, Soft, p => p
         .Repeat(2, 0.6f, _ => p.Tone(Saw, 85, 85, 1.2f, 0.3f, Arch, brightness: 0).Tone(Sine, 170, 170, 1.2f, 0.5f, Arch, brightness: 0)
             .Tone(Saw, 255, 255, 1.2f, 0.12f, Arch, brightness: 0)));
     public static readonly Sound Switch = Once(0.45f, Soft, p => p

@@ -8,8 +8,6 @@ public static partial class Sfx
 {
     // Buttons
     public static readonly Sound Click = Once(0.1f, Soft, p => p.Bell(880, 0.09f).Thump(380, 0.04f, 0.5f));
-    public static readonly Sound Back = Once(0.18f, Soft, p => p.Chime("A5 D5", 0.05f, 0.12f));
-    public static readonly Sound Page = Once(0.22f, Soft, p => p.Whoosh(900, 2800, 0.18f).At(0.11f).Bell(660, 0.08f, 0.3f));
     public static readonly Sound Start = Once(1.4f, Clear, p => p
         .Thump(140, 0.4f).Chime("B4 D5 F#5 B5", 0.07f, 0.8f, 0.6f).Fanfare("B2 F#3 B3", 0, 0.6f, 0.3f).Room(1.1f));
     public static readonly Sound Embark = Once(1.1f, Clear, p => p
@@ -20,7 +18,6 @@ public static partial class Sfx
     public static readonly Sound Shop = Once(0.55f, Soft, p => p.Chime("E6 C#6 A5", 0.07f, 0.38f));
     public static readonly Sound Buy = Once(0.65f, Soft, p => p
         .Sparkle(2500, 6, 0.15f, 0.5f).Thump(300, 0.06f).At(0.12f).Chime("A5 C#6 E6", 0.03f, 0.45f, 0.7f));
-    public static readonly Sound Count = Once(0.05f, Soft, p => p.Bell(1320, 0.045f, depth: 0.6f));
     public static readonly Sound Star = Once(0.8f, Clear, p => p
         .Thump(240, 0.12f, 0.7f).Chime("D6 A6", 0.04f, 0.6f, 0.6f).Sparkle(3000, 5, 0.3f, 0.15f).Room(0.6f));
     public static readonly Sound Reward = Once(1.2f, Clear, p => p

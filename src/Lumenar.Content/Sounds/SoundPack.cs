@@ -26,7 +26,7 @@ public sealed class SoundPack : IContentPack
         sounds.exit = Sfx.Click;
         sounds.level = Sfx.LevelUp;
         sounds.upgrade = Sfx.Upgrade;
-        sounds.revive = Sfx.HeroRevive;
+        sounds.revive = Sfx.Countdown;
         sounds.N_Start = Sfx.Embark;
         sounds.start = Sfx.Start;
         sounds.shop = Sfx.Shop;

@@ -81,6 +81,18 @@ public sealed class ReviveTests
         Assert.True(game.WaitFor<PanelOfUpdate>().Get<ReviveWaitNote>()!.note.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void The_countdown_ticks_once_for_each_second_it_counts()
+    {
+        using var game = OnOpenFloor();
+        Die(game);
+        var heard = Sounds.CueTests.Heard();
+        game.Wait(3.5f);
+
+        Assert.InRange(heard.Count(sound => sound == Sfx.Countdown), 3, 4);
+        Assert.DoesNotContain(Sfx.HeroRevive, heard);
+    }
+
     private static void Kill(TestGame game) => game.Hero.SetAddHp(-(int)game.Hero.HP - 1);
 
     // A death first suggests an upgrade; the offer comes when that screen is left.

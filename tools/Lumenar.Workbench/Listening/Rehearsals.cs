@@ -13,10 +13,11 @@ internal sealed class Rehearsals(Scorecard card, string directory)
     private const float LevelWindowSeconds = 0.05f;
 
     /// <summary>
-    /// The effects' shapes over time are compared, and no two may be more alike than this: the near-copies that could not be told
-    /// apart stood at 0.97 to 0.99, against a median pair of about 0.64.
+    /// The effects' shapes over time are compared from their onsets, and no two may be more alike than this. Pairs that are heard
+    /// as different, such as the combo's falling and rising swings, the dash and the claw, or the explosion and the lightning, stand
+    /// at 0.87 to 0.90; a creature's dive and the blade's wave, which could not be told apart, stood at 0.95.
     /// </summary>
-    private const double MostLikeness = 0.96;
+    private const double MostLikeness = 0.92;
 
     /// <summary>The closest pairs and the faintest effects are named, so that a change can be judged by ear.</summary>
     private const int Noted = 5;

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Lumenar.Workbench.Listening;
 
 /// <summary>
-/// A sound's spectral shape over time: the level in bands a third of an octave wide, in frames of 46 ms. Two sounds are near-copies
-/// when these shapes, laid over the same span of time, rise and fall together.
+/// A sound's spectral shape over time: the level in bands a third of an octave wide, in frames of 46 ms every 23 ms from its onset.
+/// Two sounds are near-copies when these shapes, laid from their onsets over the same real time, rise and fall together: the shorter
+/// is silent where the longer still sounds.
 /// </summary>
 internal sealed class Spectrum
 {
@@ -13,25 +14,86 @@ internal sealed class Spectrum
     private const float LowestBand = 50;
     private const int Bands = 27;
 
-    /// <summary>Every sound is laid over this many moments, so that a long and a short one can be compared.</summary>
-    private const int Moments = 24;
+    /// <summary>
+    /// Bands this far below a sound's loudest are silent, and all count as alike: the sound's own loud moments hide them from the ear.
+    /// </summary>
+    private const double Range = 40;
 
-    /// <summary>Bands this far below a full-scale sine are silent, and all count as alike.</summary>
-    private const double Floor = -100;
+    /// <summary>A sound begins where it first comes within this much of its loudest sample.</summary>
+    private const float OnsetShare = 0.1f;
 
     /// <summary>The energy that a sine at full scale puts in its band through the window.</summary>
     private const double FullScale = FrameSamples / 4.0 * (FrameSamples / 4.0);
 
     private readonly double[][] frames;
 
-    /// <summary>Made once: a sound is compared with every other.</summary>
-    private readonly double[] shape;
+    /// <summary>Made once: a sound is compared with every other. Band levels, frame after frame from the onset.</summary>
+    private readonly double[][] shape;
 
     public Spectrum(ReadOnlySpan<float> samples)
     {
+        frames = Frames(samples);
+        shape = Shape(Frames(samples[Onset(samples)..], toTheEnd: true));
+    }
+
+    /// <summary>
+    /// The correlation of two shapes, frame by frame from their onsets over the longer one's length: 1 for the same, 0 for shapes
+    /// that have nothing in common.
+    /// </summary>
+    public double LikenessTo(Spectrum other)
+    {
+        int length = Math.Max(shape.Length, other.shape.Length);
+        double meanA = Sum(shape) / (length * Bands), meanB = Sum(other.shape) / (length * Bands);
+        double dot = 0, aa = 0, bb = 0;
+        for (int frame = 0; frame < length; frame++)
+        {
+            for (int band = 0; band < Bands; band++)
+            {
+                double a = Level(shape, frame, band) - meanA, b = Level(other.shape, frame, band) - meanB;
+                (dot, aa, bb) = (dot + a * b, aa + a * a, bb + b * b);
+            }
+        }
+
+        return dot / Math.Sqrt(Math.Max(1e-30, aa * bb));
+
+        // Past its end a sound is at its floor, 0 after the shift below.
+        static double Level(double[][] shape, int frame, int band) => frame < shape.Length ? shape[frame][band] : 0;
+        static double Sum(double[][] shape) => shape.Sum(frame => frame.Sum());
+    }
+
+    /// <summary>Each band's level at its loudest, in decibels.</summary>
+    public double[] LoudestBands() => [.. Enumerable.Range(0, Bands).Select(band => Decibels(frames.Max(frame => frame[band])))];
+
+    /// <summary>Each band's level on average over time, in decibels.</summary>
+    public double[] AverageBands() => [.. Enumerable.Range(0, Bands).Select(band => Decibels(frames.Average(frame => frame[band])))];
+
+    /// <summary>Each band's level in the loud passages: the level that only the given share of the frames exceeds there.</summary>
+    public double[] LoudBands(double share) => [.. Enumerable.Range(0, Bands).Select(band =>
+    {
+        double[] levels = [.. frames.Select(frame => frame[band]).Order()];
+        return Decibels(levels[Math.Clamp((int)((1 - share) * levels.Length), 0, levels.Length - 1)]);
+    })];
+
+    private static int Onset(ReadOnlySpan<float> samples)
+    {
+        float peak = 0;
+        foreach (float sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        for (int i = 0; i < samples.Length; i++)
+        {
+            if (MathF.Abs(samples[i]) >= OnsetShare * peak)
+                return i;
+        }
+
+        return 0;
+    }
+
+    /// <param name="toTheEnd">Whether the last frames, which run past the end, count: a short sound is then not cut short.</param>
+    private static double[][] Frames(ReadOnlySpan<float> samples, bool toTheEnd = false)
+    {
         var list = new List<double[]>();
         var buffer = new Complex[FrameSamples];
-        for (int start = 0; start == 0 || start + FrameSamples <= samples.Length; start += HopSamples)
+        for (int start = 0; start == 0 || start + (toTheEnd ? HopSamples : FrameSamples) <= samples.Length; start += HopSamples)
         {
             for (int i = 0; i < FrameSamples; i++)
             {
@@ -43,43 +105,17 @@ internal sealed class Spectrum
             list.Add(BandEnergies(buffer));
         }
 
-        frames = [.. list];
-        shape = Shape();
+        return [.. list];
     }
-
-    /// <summary>The correlation of two shapes: 1 for the same, 0 for shapes that have nothing in common.</summary>
-    public double LikenessTo(Spectrum other)
-    {
-        double[] a = shape, b = other.shape;
-        double dot = 0, aa = 0, bb = 0;
-        for (int i = 0; i < a.Length; i++)
-            (dot, aa, bb) = (dot + a[i] * b[i], aa + a[i] * a[i], bb + b[i] * b[i]);
-        return dot / Math.Sqrt(Math.Max(1e-30, aa * bb));
-    }
-
-    /// <summary>Each band's level at its loudest, in decibels.</summary>
-    public double[] LoudestBands() => [.. Enumerable.Range(0, Bands).Select(band => Decibels(frames.Max(frame => frame[band])))];
-
-    /// <summary>Each band's level on average over time, in decibels.</summary>
-    public double[] AverageBands() => [.. Enumerable.Range(0, Bands).Select(band => Decibels(frames.Average(frame => frame[band])))];
 
     /// <summary>
-    /// Band levels at evenly spread moments, as the ear weighs them, less their mean: what is compared is the shape, not the loudness.
+    /// Band levels as the ear weighs them, floored at the quiet end of what the ear hears beside the sound's loudest and shifted so
+    /// that the floor is 0: what is compared is the shape, not the loudness.
     /// </summary>
-    private double[] Shape()
+    private static double[][] Shape(double[][] frames)
     {
-        var shape = new double[Moments * Bands];
-        for (int moment = 0; moment < Moments; moment++)
-        {
-            var frame = frames[moment * frames.Length / Moments];
-            for (int band = 0; band < Bands; band++)
-                shape[moment * Bands + band] = Math.Max(Floor, Decibels(frame[band]));
-        }
-
-        double mean = shape.Average();
-        for (int i = 0; i < shape.Length; i++)
-            shape[i] -= mean;
-        return shape;
+        double loudest = frames.Max(frame => frame.Max(Decibels));
+        return [.. frames.Select(frame => frame.Select(energy => Math.Max(0, Decibels(energy) - (loudest - Range))).ToArray())];
     }
 
     private static double[] BandEnergies(Complex[] bins)

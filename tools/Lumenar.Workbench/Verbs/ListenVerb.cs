@@ -26,6 +26,7 @@ internal sealed class ListenVerb : IVerb
         rehearsals.FenceHum();
         rehearsals.OneShots();
         rehearsals.Effects(Music.Harbour);
+        ChapterLeads.Report(card);
         return card.Misses == 0
             ? $"{card.Figures} figures within budget, sound files in {directory}"
             : throw new GameFault($"{card.Misses} of {card.Figures} figures over budget");

@@ -36,10 +36,16 @@ public sealed partial class SoundManager : Component
 
     public void SetManSpeakAudioVolume(float volume) => manSpeakAs.Volume = loopAS.Volume = volume;
 
+    /// <summary>Each effect as it is asked for, so that what a player heard, and under which music, can be told afterwards.</summary>
+    public event Action<Sound>? EffectStarted;
+
     public void SetEffectAC(Sound? clip)
     {
         if (clip != null)
+        {
             effectAS.PlayOnce(clip);
+            EffectStarted?.Invoke(clip);
+        }
     }
 
     public void SetPlaySpeakAC(Sound? clip)

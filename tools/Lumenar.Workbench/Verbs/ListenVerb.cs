@@ -26,6 +26,12 @@ internal sealed class ListenVerb : IVerb
         rehearsals.FenceHum();
         rehearsals.OneShots();
         rehearsals.Effects(Music.Harbour);
+        var mixing = new MixRehearsals(card, directory);
+        mixing.SoundSwitch();
+        mixing.SteadyPace();
+        mixing.HumThroughACrowd();
+        mixing.Crowds();
+        mixing.EveryChapter();
         return card.Misses == 0
             ? $"{card.Figures} figures within budget, sound files in {directory}"
             : throw new GameFault($"{card.Misses} of {card.Figures} figures over budget");

@@ -7,6 +7,9 @@ public sealed class MixerTests : EngineFixture
 
     private readonly List<float> heard = [];
     private double deviceSeconds;
+
+    /// <summary>The device's clock against the world's: a real one runs a little fast or slow.</summary>
+    private double deviceRate = 1;
     private long pulled;
 
     private Mixer Mixer => World.Service<Mixer>();
@@ -230,6 +233,30 @@ public sealed class MixerTests : EngineFixture
         Assert.InRange(heard[^1], 0.3f, 0.32f);
     }
 
+    /// <summary>A device whose clock runs slower than the world's takes samples ever later; the delay of a new sound must not grow with it.</summary>
+    [Fact]
+    public void A_device_slower_than_the_world_does_not_make_sounds_ever_later()
+    {
+        deviceRate = 0.99;
+        var tick = Constant("Tick", 0.3f, 0.01f);
+        var effects = Source();
+        Play(60);
+        bool asked = false;
+        AddProbe(new Node("Asker")).Reactions["update"] = () =>
+        {
+            if (!asked)
+                effects.PlayOnce(tick);
+            asked = true;
+        };
+        Play(1 / 60f);
+        double askedAt = deviceSeconds;
+        Play(0.5f);
+
+        int first = heard.FindIndex(static sample => sample != 0);
+        Assert.True(first >= 0, "The tick was not heard within half a second.");
+        Assert.InRange((double)first / Sound.SampleRate - askedAt, 0, 0.1);
+    }
+
     /// <summary>A loud moment that a step starts is turned down ahead of it, so that it is heard whole rather than bent.</summary>
     [Fact]
     public void A_loud_moment_is_turned_down_ahead_of_it_rather_than_bent()
@@ -299,7 +326,7 @@ public sealed class MixerTests : EngineFixture
         for (int step = 0; step < MathF.Round(seconds * 60); step++)
         {
             Step();
-            deviceSeconds += Time.StepSeconds;
+            deviceSeconds += Time.StepSeconds * deviceRate;
             while (pulled - (deviceSeconds * Sound.SampleRate) <= Chunk)
             {
                 Mixer.Mix(chunk);

@@ -38,7 +38,10 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
     /// </summary>
     private const double MostPressedPerMillion = 10;
 
-    /// <summary>The sound switch is pressed off and then on over the menu theme, as a player does in the settings window.</summary>
+    /// <summary>
+    /// The sound switch is pressed off and then on over the menu theme, as a player does in the settings window. The button's own
+    /// click is left out: what is judged is how the music meets the change.
+    /// </summary>
     public void SoundSwitch()
     {
         using var game = GameDriver.Start();
@@ -49,8 +52,6 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
         game.Stroke(Key.Back);
         game.Wait(1.5f);
         var menu = SoundManager.self.bg_miracal!;
-
-        // The switch's button clicks on the effects channel; what is judged is how the music meets the change.
         SoundManager.self.effectAS.Mute = true;
         SoundManager.self.SetPlayBgAC(menu);
         game.Wait(2);
@@ -58,7 +59,7 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
         game.Wait(1);
         var soundSwitch = game.Screen<PanelGameSetting>().Node.AllInChildren<UiButton>().First(button => button.Name == "Sound switch");
         var heard = new List<float>();
-        foreach (var press in new[] { "off", "on" })
+        for (int press = 0; press < 2; press++)
         {
             int at = device.Heard.Count;
             game.Click(soundSwitch);

@@ -15,6 +15,8 @@ public static partial class Sfx
     private const float Clear = 0.16f;
     private const float Loud = 0.24f;
 
+    private static readonly float[] Tiers = [Faint, Soft, Clear, Loud];
+
     private static Sound Once(float seconds, float loudness, Action<Patch> lay, [CallerMemberName] string name = "") =>
         Define(name, seconds, loudness, lay, loops: false);
 
@@ -23,7 +25,8 @@ public static partial class Sfx
 
     private static Sound Define(string name, float seconds, float loudness, Action<Patch> lay, bool loops)
     {
-        return new Sound(name, Synthesise, seconds) { IsSeamless = loops };
+        // A louder effect matters more: when voices run short, the quieter ones give way first.
+        return new Sound(name, Synthesise, seconds) { IsSeamless = loops, Priority = Array.IndexOf(Tiers, loudness) };
 
         Half[] Synthesise() => Workspace.Synthesise(workspace =>
         {

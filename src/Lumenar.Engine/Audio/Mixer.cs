@@ -1,9 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Lumenar.Engine.Audio;
 
 /// <summary>Sums a world's playing sources into mono samples. Call it between steps, on the world's thread.</summary>
 public sealed class Mixer
 {
-    /// <summary>Voices beyond this many, over all sources, take the place of the oldest one-shot.</summary>
+    /// <summary>Voices beyond this many, over all sources, take the place of the one-shot that gives way first.</summary>
     public const int MostVoices = 32;
 
     public float Volume = 1;
@@ -11,8 +13,47 @@ public sealed class Mixer
     /// <summary>Below this level the sum passes unchanged; above, it bends smoothly towards the ceiling.</summary>
     public const float Knee = 0.7f;
 
+    /// <summary>A change of the mixer's or a source's volume takes this long, since a sound cut or raised at once clicks.</summary>
+    public const float RampSeconds = 0.01f;
+
     /// <summary>Kept clear of full scale, which the bend would otherwise reach in rounding when many loud voices meet.</summary>
     private const float Ceiling = 0.98f;
+
+    /// <summary>The device's samples in one step of the world.</summary>
+    private const int StepSamples = Sound.SampleRate / Time.StepsPerSecond;
+
+    private const float RampPerSample = 1f / (RampSeconds * Sound.SampleRate);
+
+    /// <summary>Kept beyond the longest wait that a step's voices have needed, so that the delay seldom has to grow.</summary>
+    private const int LeadMargin = 64;
+
+    /// <summary>
+    /// The device's clock and the world's drift apart. When for this long every step's voices could have started this much sooner,
+    /// the delay is shortened.
+    /// </summary>
+    private const int DriftWindowSamples = 2 * Sound.SampleRate;
+
+    private const int DriftSamples = 256;
+
+    /// <summary>
+    /// The sum is held to this, below the knee, by a gain that falls over a couple of milliseconds and rises again over a fifth of a
+    /// second.
+    /// </summary>
+    private const float Threshold = 0.6f;
+
+    private const float LimitFallPerSample = 1f / (0.002f * Sound.SampleRate);
+
+    private static readonly float LimitRisePerSample = MathF.Pow(2, 1f / (0.2f * Sound.SampleRate));
+
+    private readonly List<float> gains = [];
+    private float limit = 1;
+    private long position;
+    private long lead;
+    private bool isTimed;
+    private int mixedFrame = -1;
+    private long slack = long.MaxValue;
+    private long slackSince;
+    private float level = float.NaN;
 
     internal List<SoundSource> Sources { get; } = [];
 
@@ -23,41 +64,131 @@ public sealed class Mixer
     {
         IsPulled = true;
         output.Clear();
+        while (gains.Count < output.Length)
+            gains.Add(0);
+        var ramp = CollectionsMarshal.AsSpan(gains)[..output.Length];
         foreach (var source in Sources)
         {
-            for (int i = 0; !source.IsPaused && i < source.Voices.Count; i++)
-                source.Voices[i] = Add(source, source.Voices[i], output);
+            if (source.IsPaused)
+                continue;
+
+            source.HeardVolume = Ramp(source.HeardVolume, source.Mute ? 0 : source.Volume, ramp);
+            for (int i = 0; i < source.Voices.Count; i++)
+                source.Voices[i] = Add(source, source.Voices[i], output, ramp);
         }
 
+        level = Ramp(level, Volume, ramp);
+        for (int i = 0; i < output.Length; i++)
+            output[i] *= ramp[i];
+
+        Limit(output, ramp);
         foreach (ref float sample in output)
         {
             float excess = MathF.Abs(sample) - Knee;
             if (excess > 0)
                 sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
         }
+
+        position += output.Length;
+        KeepTime();
     }
 
-    /// <summary>Fades out the oldest one-shot while every voice is taken.</summary>
-    internal void MakeRoom()
+    /// <summary>
+    /// The sample at which a voice that a step starts begins. Each step's voices wait the same time from that step, so that a steady
+    /// pace is heard steady; a voice started after its step's samples were taken begins at once.
+    /// </summary>
+    internal long DueFor(int frame) =>
+        IsPulled && isTimed && frame > mixedFrame ? Math.Max(position, (long)frame * StepSamples + lead) : position;
+
+    /// <summary>Fades out the one-shot that gives way first while every voice is taken; false when the new one gives way instead.</summary>
+    internal bool MakeRoom(Sound sound)
     {
         while (Sources.Sum(static source => source.Voices.Count(static voice => !voice.IsReleased)) >= MostVoices)
         {
-            SoundSource? oldest = null;
+            SoundSource? weakest = null;
             int index = -1;
             foreach (var source in Sources)
             {
-                int first = source.Voices.FindIndex(static voice => voice.IsOneShot && !voice.IsReleased);
-                if (first >= 0 && (oldest is null || source.Voices[first].Started < oldest.Voices[index].Started))
-                    (oldest, index) = (source, first);
+                int own = source.Weakest();
+                if (own >= 0 && (weakest is null || Voice.GivesWayBefore(source.Voices[own], weakest.Voices[index])))
+                    (weakest, index) = (source, own);
             }
 
-            if (oldest is null)
-                return;
-            oldest.Steal(index);
+            if (weakest is null)
+                return true;
+            if (weakest.Voices[index].Sound.Priority > sound.Priority)
+                return false;
+            weakest.Steal(index);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Turns the sum down ahead of its loud moments, as far as this chunk lets it look ahead, and back up slowly after them, so that the
+    /// bend is left for what starts too suddenly.
+    /// </summary>
+    private void Limit(Span<float> output, Span<float> gain)
+    {
+        float allowed = 1;
+        for (int i = output.Length - 1; i >= 0; i--)
+        {
+            float magnitude = MathF.Abs(output[i]);
+            allowed = MathF.Min(magnitude > Threshold ? Threshold / magnitude : 1, allowed + LimitFallPerSample);
+            gain[i] = allowed;
+        }
+
+        for (int i = 0; i < output.Length; i++)
+        {
+            limit = Math.Clamp(gain[i], limit - LimitFallPerSample, MathF.Min(1, limit * LimitRisePerSample));
+            output[i] *= limit;
         }
     }
 
-    private Voice Add(SoundSource source, Voice voice, Span<float> output)
+    /// <summary>Fills the ramp with the gain at each sample, from where it was heard towards the target, and returns where it ends.</summary>
+    private static float Ramp(float from, float to, Span<float> ramp)
+    {
+        float now = float.IsNaN(from) ? to : from;
+        for (int i = 0; i < ramp.Length; i++)
+        {
+            now = now < to ? MathF.Min(to, now + RampPerSample) : MathF.Max(to, now - RampPerSample);
+            ramp[i] = now;
+        }
+
+        return now;
+    }
+
+    /// <summary>
+    /// Learns, from how far the device has taken samples by each step, the shortest delay after which every voice that the next step
+    /// starts is still in time for its own sample.
+    /// </summary>
+    private void KeepTime()
+    {
+        if (World.CurrentOrNone is not { } world)
+            return;
+
+        int frame = world.Timeline.Frame;
+        long need = position - (long)(frame + 1) * StepSamples;
+        if (!isTimed || need > lead)
+        {
+            (lead, isTimed) = (need + LeadMargin, true);
+            (slack, slackSince) = (long.MaxValue, position);
+        }
+        else
+        {
+            slack = Math.Min(slack, lead - need);
+            if (position - slackSince >= DriftWindowSamples)
+            {
+                if (slack > LeadMargin + DriftSamples)
+                    lead -= slack - LeadMargin;
+                (slack, slackSince) = (long.MaxValue, position);
+            }
+        }
+
+        mixedFrame = frame;
+    }
+
+    private Voice Add(SoundSource source, Voice voice, Span<float> output, ReadOnlySpan<float> ramp)
     {
         if (voice.IsDone)
             return voice;
@@ -68,14 +199,17 @@ public sealed class Mixer
             return voice with { Elapsed = 0 };
         }
 
+        int from = voice.Mixed == 0 ? (int)Math.Clamp(voice.Due - position, 0, output.Length) : 0;
+        if (from == output.Length)
+            return voice;
+
         Half[] samples = voice.Sound.Samples;
-        float gain = source.Mute ? 0 : Volume * source.Volume * voice.Volume;
         float pitch = MathF.Max(0, source.Pitch);
         bool repeats = source.Repeats(voice) && samples.Length > 0;
         double cursor = voice.Cursor;
         int mixed = voice.Mixed, fadeLeft = voice.FadeLeft;
         bool isDone = false;
-        foreach (ref float sample in output)
+        for (int i = from; i < output.Length; i++)
         {
             if (cursor >= samples.Length && !repeats)
             {
@@ -96,7 +230,7 @@ public sealed class Mixer
             float envelope = mixed < voice.FadeIn ? (float)mixed / voice.FadeIn : 1;
             if (voice.IsReleased)
                 envelope *= (float)fadeLeft / voice.FadeOut;
-            sample += gain * envelope * float.Lerp((float)samples[at], (float)next, (float)(cursor - at));
+            output[i] += ramp[i] * voice.Volume * envelope * float.Lerp((float)samples[at], (float)next, (float)(cursor - at));
             cursor += pitch;
             mixed++;
         }

@@ -21,6 +21,9 @@ public sealed class Sound(string name, Func<Half[]> synthesise, float? seconds =
     /// <summary>Its end joins its start, so that a one-shot of it started again carries on without a seam.</summary>
     public bool IsSeamless { get; init; }
 
+    /// <summary>When voices run short, one-shots of a lower priority give way first, and of the same priority the oldest.</summary>
+    public int Priority { get; init; }
+
     /// <summary>Synthesises the clip in the background, so that its first play does not stall a frame.</summary>
     public void Prepare()
     {

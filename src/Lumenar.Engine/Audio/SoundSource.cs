@@ -23,6 +23,15 @@ public sealed class SoundSource : Component
 
     private const int MostOneShots = 12;
 
+    /// <summary>Copies of one sound that start within this long of each other are heard as one, and stack only so far.</summary>
+    private const float CloseSeconds = 0.05f;
+
+    /// <summary>Copies started close together add up to at most twice one, 6 dB, however many there are.</summary>
+    private const float MostCrowd = 2;
+
+    /// <summary>A copy that would keep less of its volume than this is folded into the others instead.</summary>
+    private const float LeastShare = 1 / 8f;
+
     /// <summary>
     /// How long a seamless one-shot carries on past its length, waiting to be started again: whatever repeats it counts in steps,
     /// and comes a step late.
@@ -54,49 +63,91 @@ public sealed class SoundSource : Component
 
     internal bool IsPaused => isPaused;
 
+    /// <summary>The volume as the mixer last applied it, which follows <see cref="Volume"/> and <see cref="Mute"/> over a short ramp.</summary>
+    internal float HeardVolume = float.NaN;
+
     public void Play()
     {
         StopCurrent();
         if (clip is not null)
-            Begin(new Voice(clip, 1, IsOneShot: false, Time.Frame, clip.Length, FadeIn: ToSamples(FadeSeconds)));
+            Begin(new Voice(clip, 1, IsOneShot: false, Time.Frame, clip.Length, World.Current.Service<Mixer>().DueFor(Time.Frame),
+                FadeIn: ToSamples(FadeSeconds)));
     }
 
     /// <summary>
-    /// Copies of one sound started in the same step, or before the device has taken any of them, share one voice at the loudest of
-    /// their volumes, since stacked they would only be louder and clip. A seamless sound started again while it still plays carries on
-    /// without a seam.
+    /// Copies of one sound started in the same step, before the device has taken any of them, share one voice at the loudest of their
+    /// volumes, since stacked they would only be louder and clip. Each copy that follows close on others keeps half of what the live
+    /// copies leave of twice one's volume, until so little is left that it is folded into them. A seamless sound started again while it
+    /// still plays carries on without a seam.
     /// </summary>
     public void PlayOnce(Sound? sound, float volume = 1)
     {
         if (sound is null || !IsRunning)
             return;
 
-        // Once a device pulls, a copy that it has not yet taken starts at the same sample as this one, whichever step started it.
-        bool isPulled = World.Current.Service<Mixer>().IsPulled;
+        int frame = Time.Frame;
         int same = Voices.FindIndex(voice => voice.IsOneShot && !voice.IsReleased && voice.Sound == sound
-            && (sound.IsSeamless || (voice.Mixed == 0 && (isPulled || voice.Started == Time.Frame))));
+            && (sound.IsSeamless || (voice.Started == frame && voice.Mixed == 0)));
         if (same >= 0)
         {
             var voice = Voices[same];
             Voices[same] = voice with
             {
-                Volume = voice.Mixed == 0 ? MathF.Max(voice.Volume, volume) : voice.Volume,
+                Volume = voice.Mixed == 0 ? MathF.Max(voice.Volume, volume * voice.Share) : voice.Volume,
                 Lasts = sound.IsSeamless ? voice.Elapsed + sound.Length : voice.Lasts,
+                Joined = frame,
             };
             isPaused = false;
             return;
         }
 
-        while (CountOneShots() >= MostOneShots)
-            Steal(Voices.FindIndex(static voice => voice.IsOneShot && !voice.IsReleased));
-        World.Current.Service<Mixer>().MakeRoom();
-        Begin(new Voice(sound, volume, IsOneShot: true, Time.Frame, sound.Length));
+        float share = 1;
+        int close = Voices.FindLastIndex(voice => voice.CanBeStolen && voice.Sound == sound
+            && frame - voice.Joined < CloseSeconds * Time.StepsPerSecond);
+        if (close >= 0)
+        {
+            share = (MostCrowd - Voices.Where(voice => voice.CanBeStolen && voice.Sound == sound).Sum(static voice => voice.Share)) / 2;
+            if (share < LeastShare)
+            {
+                Voices[close] = Voices[close] with { Joined = frame };
+                isPaused = false;
+                return;
+            }
+        }
+
+        var mixer = World.Current.Service<Mixer>();
+        if (!sound.IsSeamless)
+        {
+            while (CountOneShots() >= MostOneShots)
+            {
+                int weakest = Weakest();
+                if (Voices[weakest].Sound.Priority > sound.Priority)
+                    return;
+                Steal(weakest);
+            }
+        }
+
+        if (!mixer.MakeRoom(sound))
+            return;
+
+        Begin(new Voice(sound, volume * share, IsOneShot: true, frame, sound.Length, mixer.DueFor(frame), share, frame,
+            FadeIn: sound.IsSeamless ? ToSamples(ShortFadeSeconds) : 0));
     }
 
     public void Stop()
     {
         for (int i = 0; i < Voices.Count; i++)
             Voices[i] = Voices[i].Release(FadeOutSamples);
+    }
+
+    /// <summary>Fades out every one-shot of the sound: a hum ends with what makes it, not when it would next have been started.</summary>
+    public void StopOnce(Sound sound)
+    {
+        for (int i = 0; i < Voices.Count; i++)
+        {
+            if (Voices[i].IsOneShot && Voices[i].Sound == sound)
+                Voices[i] = Voices[i].Release(ToSamples(ShortFadeSeconds));
+        }
     }
 
     public void Pause() => isPaused = true;
@@ -106,7 +157,21 @@ public sealed class SoundSource : Component
     /// <summary>Fades out the voice quickly, so that the one that takes its place does not follow a click.</summary>
     internal void Steal(int index) => Voices[index] = Voices[index].Release(ToSamples(ShortFadeSeconds));
 
-    private int CountOneShots() => Voices.Count(static voice => voice.IsOneShot && !voice.IsReleased);
+    /// <summary>The one-shot that gives way first: the lowest priority, then the oldest; -1 when none may.</summary>
+    internal int Weakest()
+    {
+        int weakest = -1;
+        for (int i = 0; i < Voices.Count; i++)
+        {
+            if (Voices[i].CanBeStolen && (weakest < 0 || Voice.GivesWayBefore(Voices[i], Voices[weakest])))
+                weakest = i;
+        }
+
+        return weakest;
+    }
+
+    /// <summary>Held loops are left out: only what makes them ends them.</summary>
+    private int CountOneShots() => Voices.Count(static voice => voice.CanBeStolen);
 
     protected override void OnEnabled()
     {
@@ -130,7 +195,7 @@ public sealed class SoundSource : Component
         for (int i = Voices.Count - 1; i >= 0; i--)
         {
             // A held seamless one-shot waits to be started again by game code, which counts game time, so its clock does too.
-            bool isHeld = !Voices[i].IsReleased && Voices[i].IsOneShot && Voices[i].Sound.IsSeamless;
+            bool isHeld = Voices[i].IsHeld;
             var voice = Voices[i] with { Elapsed = Voices[i].Elapsed + (isHeld ? Time.Delta : Time.RealDelta) * Pitch };
             if (isHeld && voice.Elapsed >= voice.Lasts + SeamlessGraceSeconds)
                 voice = voice.Release(ToSamples(ShortFadeSeconds));

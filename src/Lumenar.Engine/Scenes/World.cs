@@ -27,6 +27,9 @@ public sealed class World : IDisposable
     /// <summary>The world that was last made or stepped on this thread.</summary>
     public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
 
+    /// <summary>The same, or none, for code that may also run without a world.</summary>
+    internal static World? CurrentOrNone => current;
+
     public Library Library { get; }
 
     public InputQueue Input { get; }

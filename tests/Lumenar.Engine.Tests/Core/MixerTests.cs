@@ -7,6 +7,9 @@ public sealed class MixerTests : EngineFixture
 
     private readonly List<float> heard = [];
     private double deviceSeconds;
+
+    /// <summary>The device's clock against the world's: a real one runs a little fast or slow.</summary>
+    private double deviceRate = 1;
     private long pulled;
 
     private Mixer Mixer => World.Service<Mixer>();
@@ -33,23 +36,52 @@ public sealed class MixerTests : EngineFixture
         Assert.InRange(heard.Max(), 0.9f, 0.99f);
     }
 
-    /// <summary>A slow frame runs two steps before the device takes a chunk, and what both start begins at the same sample.</summary>
+    /// <summary>
+    /// Copies in consecutive steps, some of them run by a slow frame before the device takes a chunk, are heard as one louder sound:
+    /// never more than twice one, however many.
+    /// </summary>
     [Fact]
-    public void Copies_started_in_steps_that_the_device_has_not_yet_taken_sound_as_one()
+    public void Copies_started_close_together_add_up_to_at_most_twice_one()
     {
-        var hit = Constant("Hit", 0.3f, 0.2f);
+        var hit = Constant("Hit", 0.3f, 1);
         var effects = Source();
         Play(0.1f);
-        for (int step = 0; step < 2; step++)
+        for (int step = 0; step < 30; step++)
         {
             effects.PlayOnce(hit);
             Step();
             deviceSeconds += Time.StepSeconds;
+            if (step % 2 == 1)
+                Play(0);
         }
 
-        heard.Clear();
         Play(0.1f);
-        Assert.Equal(0.3f, heard.Max(), 1e-3f);
+        Assert.InRange(heard.Max(), 0.31f, 0.6f);
+    }
+
+    /// <summary>What a step starts is heard after the same delay wherever the device's chunks fall, so a steady pace stays steady.</summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void Copies_asked_for_at_a_steady_pace_are_heard_at_that_pace(int everySteps)
+    {
+        var tick = Constant("Tick", 0.3f, 0.01f);
+        var effects = Source();
+        int steps = 0;
+        Play(1);
+        AddProbe(new Node("Pacer")).Reactions["update"] = () =>
+        {
+            if (steps++ % everySteps == 0)
+                effects.PlayOnce(tick);
+        };
+        heard.Clear();
+        Play(2);
+
+        int[] starts = [.. heard.Select((sample, i) => (sample, i)).Where(at => at.sample > 0 && (at.i == 0 || heard[at.i - 1] == 0))
+            .Select(at => at.i)];
+        Assert.True(starts.Length > 10);
+        Assert.All(starts.Zip(starts.Skip(1), (first, next) => next - first), gap => Assert.Equal(everySteps * Sound.SampleRate / 60, gap));
     }
 
     [Theory]
@@ -122,7 +154,7 @@ public sealed class MixerTests : EngineFixture
         }
 
         Assert.InRange(LargestStep(), 0, 0.01f);
-        Assert.All(heard.Chunk(441).SkipLast(1), cycle => Assert.InRange(cycle.Max(), 0.29f, 0.31f));
+        Assert.All(HumCycles(), cycle => Assert.InRange(cycle.Max(), 0.29f, 0.31f));
     }
 
     [Fact]
@@ -154,18 +186,130 @@ public sealed class MixerTests : EngineFixture
         Play(0.05f);
 
         Assert.True(effects.IsPlaying);
-        Assert.All(heard.Chunk(441).SkipLast(1), cycle => Assert.InRange(cycle.Max(), 0.29f, 0.31f));
+        Assert.All(HumCycles(), cycle => Assert.InRange(cycle.Max(), 0.29f, 0.31f));
+    }
+
+    /// <summary>A hum is held by what makes it: a crowd of one-shots does not take its voice, it rises from silence and it ends when stopped.</summary>
+    [Fact]
+    public void A_held_hum_outlasts_a_crowd_of_one_shots_and_starts_and_ends_without_a_click()
+    {
+        var hum = Hum(cosine: true);
+        var effects = Source();
+        effects.PlayOnce(hum);
+        Play(0.1f);
+        for (int step = 0; step < 40; step++)
+        {
+            // Started again within its length, as its trap does.
+            if (step % 6 == 0)
+                effects.PlayOnce(hum);
+            effects.PlayOnce(Constant($"Hit{step}", 0.001f, 1));
+            Play(1 / 60f);
+        }
+
+        effects.PlayOnce(hum);
+        Play(0.05f);
+        Assert.All(HumCycles(), cycle => Assert.InRange(cycle.Max(), 0.29f, 0.35f));
+
+        effects.StopOnce(hum);
+        Play(0.1f);
+        Assert.InRange(LargestStep(), 0, 0.01f);
+        Assert.InRange(MathF.Abs(heard[^1]), 0, 0.05f);
+    }
+
+    [Fact]
+    public void A_louder_one_shot_outlasts_softer_ones_that_come_after_it()
+    {
+        var roar = Ready(new Sound("Roar", () => [.. Enumerable.Repeat((Half)0.3f, Sound.SampleRate)]) { Priority = 3 });
+        Sound[] small = [.. Enumerable.Range(0, 40).Select(i => Constant($"Small{i}", 0.001f, 1))];
+        var effects = Source();
+        effects.PlayOnce(roar);
+        Play(0.05f);
+        foreach (var sound in small)
+        {
+            effects.PlayOnce(sound);
+            Play(1 / 60f);
+        }
+
+        Assert.InRange(heard[^1], 0.3f, 0.32f);
+    }
+
+    /// <summary>A device whose clock runs slower than the world's takes samples ever later; the delay of a new sound must not grow with it.</summary>
+    [Fact]
+    public void A_device_slower_than_the_world_does_not_make_sounds_ever_later()
+    {
+        deviceRate = 0.99;
+        var tick = Constant("Tick", 0.3f, 0.01f);
+        var effects = Source();
+        Play(60);
+        bool asked = false;
+        AddProbe(new Node("Asker")).Reactions["update"] = () =>
+        {
+            if (!asked)
+                effects.PlayOnce(tick);
+            asked = true;
+        };
+        Play(1 / 60f);
+        double askedAt = deviceSeconds;
+        Play(0.5f);
+
+        int first = heard.FindIndex(static sample => sample != 0);
+        Assert.True(first >= 0, "The tick was not heard within half a second.");
+        Assert.InRange((double)first / Sound.SampleRate - askedAt, 0, 0.1);
+    }
+
+    /// <summary>A loud moment that a step starts is turned down ahead of it, so that it is heard whole rather than bent.</summary>
+    [Fact]
+    public void A_loud_moment_is_turned_down_ahead_of_it_rather_than_bent()
+    {
+        var effects = Source();
+        Play(0.5f);
+        bool asked = false;
+        AddProbe(new Node("Asker")).Reactions["update"] = () =>
+        {
+            if (!asked)
+                effects.PlayOnce(Constant("Slam", 0.9f, 0.3f));
+            asked = true;
+        };
+        Play(0.5f);
+
+        Assert.InRange(heard.Max(), 0.55f, 0.61f);
+    }
+
+    /// <summary>The sound switch and every other change of volume move over a short ramp.</summary>
+    [Fact]
+    public void A_change_of_volume_does_not_click()
+    {
+        var music = Source();
+        music.Loops = true;
+        music.Clip = Constant("Piece", 0.5f, 1);
+        music.Play();
+        Play(0.1f);
+        music.Volume = 0;
+        Play(0.1f);
+        music.Volume = 1;
+        Play(0.1f);
+        music.Mute = true;
+        Play(0.1f);
+        music.Mute = false;
+        Mixer.Volume = 0.2f;
+        Play(0.1f);
+
+        Assert.InRange(LargestStep(), 0, 0.01f);
+        Assert.Equal(0.1f, heard[^1], 1e-3f);
     }
 
     private static Sound Constant(string name, float level, float seconds) =>
         Ready(new(name, () => [.. Enumerable.Repeat((Half)level, (int)(seconds * Sound.SampleRate))]));
 
-    /// <summary>A seamless sine of 0.3, a cycle every 441 samples.</summary>
-    private static Sound Hum() =>
-        Ready(new Sound("HumLoop", () => [.. Enumerable.Range(0, 4410).Select(i => (Half)(0.3f * MathF.Sin(MathF.Tau * i / 441)))])
+    /// <summary>A seamless sine of 0.3, a cycle every 441 samples; as a cosine, it starts at its peak.</summary>
+    private static Sound Hum(bool cosine = false) =>
+        Ready(new Sound("HumLoop", () => [.. Enumerable.Range(0, 4410).Select(i => (Half)(0.3f * MathF.Sin(MathF.Tau * i / 441 + (cosine ? MathF.PI / 2 : 0))))])
         {
             IsSeamless = true,
         });
+
+    /// <summary>The hum's cycles from its first sound, past its fade-in, to the last whole one.</summary>
+    private IEnumerable<float[]> HumCycles() => heard.SkipWhile(static sample => sample == 0).Skip(441).Chunk(441).SkipLast(1);
 
     private static Sound Ready(Sound sound)
     {
@@ -182,7 +326,7 @@ public sealed class MixerTests : EngineFixture
         for (int step = 0; step < MathF.Round(seconds * 60); step++)
         {
             Step();
-            deviceSeconds += Time.StepSeconds;
+            deviceSeconds += Time.StepSeconds * deviceRate;
             while (pulled - (deviceSeconds * Sound.SampleRate) <= Chunk)
             {
                 Mixer.Mix(chunk);

@@ -27,7 +27,7 @@ public sealed class SoundSourceTests : EngineFixture
         World.Service<Mixer>().Mix(output);
         Assert.Equal(0.2f, output[3], 1e-4f);
 
-        source.PlayOnce(halfSecond, 12);
+        source.PlayOnce(new Sound("Other", () => [.. Enumerable.Repeat((Half)0.2f, Sound.SampleRate / 2)]), 12);
         World.Service<Mixer>().Mix(output);
         Assert.InRange(output[3], 0.9f, 1);
     }

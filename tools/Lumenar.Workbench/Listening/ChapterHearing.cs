@@ -1,44 +1,73 @@
+using Lumenar.Desktop;
 using Lumenar.Workbench.Playing;
 
 namespace Lumenar.Workbench.Listening;
 
 /// <summary>
-/// Every chapter played through by the automatic player, with each effect that the game asked for and the music playing at that
-/// moment: the world's theme, the boss's, the QTE's or the wolf's, as the game chose it.
+/// Every chapter played through once by the automatic player, with what the device would play and each effect that the game asked
+/// for with the music playing at that moment: the world's theme, the boss's, the QTE's or the wolf's, as the game chose it.
 /// </summary>
 internal static class ChapterHearing
 {
     public const int Chapters = 20;
 
+    /// <summary>How a chapter's mix was heard, for the loudness and lead figures alike.</summary>
+    public sealed record Heard(int Chapter, float Peak, double PressedPerMillion, List<float> Loudest, HashSet<(Sound Effect, Sound Music)> Pairs);
+
+    public static List<Heard> PlayAll() => [.. Enumerable.Range(0, Chapters).AsParallel().AsOrdered().Select(PlayOne)];
+
     /// <summary>Each effect with each piece it was heard over, and the chapters in which that happened.</summary>
-    public static Dictionary<(Sound Effect, Sound Music), SortedSet<int>> Play()
+    public static Dictionary<(Sound Effect, Sound Music), SortedSet<int>> Pairs(IEnumerable<Heard> chapters)
     {
         var heard = new Dictionary<(Sound Effect, Sound Music), SortedSet<int>>();
-        var perChapter = Enumerable.Range(0, Chapters).AsParallel().Select(chapter => (Chapter: chapter, Heard: PlayOne(chapter))).ToList();
-        foreach (var (chapter, pairs) in perChapter)
+        foreach (var chapter in chapters)
         {
-            foreach (var pair in pairs)
+            foreach (var pair in chapter.Pairs)
             {
-                if (!heard.TryGetValue(pair, out var chapters))
-                    heard[pair] = chapters = [];
-                chapters.Add(chapter);
+                if (!heard.TryGetValue(pair, out var found))
+                    heard[pair] = found = [];
+                found.Add(chapter.Chapter);
             }
         }
 
         return heard;
     }
 
-    private static HashSet<(Sound Effect, Sound Music)> PlayOne(int chapter)
+    private static Heard PlayOne(int chapter)
     {
         var pairs = new HashSet<(Sound, Sound)>();
         using var game = new ChapterRun(chapter).Start();
+        var device = new Device(game.World.Service<Mixer>());
+        game.Stepped += device.AfterStep;
         var sounds = SoundManager.self;
         sounds.EffectStarted += effect =>
         {
             if (sounds.bgAS.IsPlaying && sounds.bgAS.Clip is { } music)
                 pairs.Add((effect, music));
         };
+
+        // The loudest moment is kept with the second before it and half a second after, to be listened to.
+        var recent = new Queue<float[]>();
+        List<float> loudest = [];
+        float peak = 0;
+        long count = 0, pressed = 0;
+        int stepsToKeep = 0;
+        game.Stepped += () =>
+        {
+            float[] fresh = [.. device.Heard];
+            device.Heard.Clear();
+            recent.Enqueue(fresh);
+            if (recent.Count > Time.StepsPerSecond)
+                recent.Dequeue();
+            count += fresh.Length;
+            pressed += fresh.Count(sample => MathF.Abs(sample) > Mixer.Knee);
+            float most = fresh.Length == 0 ? 0 : fresh.Max(MathF.Abs);
+            if (most > peak)
+                (peak, loudest, stepsToKeep) = (most, [.. recent.SelectMany(piece => piece)], Time.StepsPerSecond / 2);
+            else if (stepsToKeep-- > 0)
+                loudest.AddRange(fresh);
+        };
         new AutoPlayer(game).PlayOut();
-        return pairs;
+        return new Heard(chapter, peak, 1e6 * pressed / Math.Max(1, count), loudest, pairs);
     }
 }

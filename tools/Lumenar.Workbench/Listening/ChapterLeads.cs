@@ -19,9 +19,9 @@ internal static class ChapterLeads
 
     private const int Noted = 5;
 
-    public static void Report(Scorecard card)
+    public static void Report(Scorecard card, IEnumerable<ChapterHearing.Heard> played)
     {
-        var heard = ChapterHearing.Play();
+        var heard = ChapterHearing.Pairs(played);
         var effects = heard.Keys.Select(pair => pair.Effect).Distinct()
             .ToDictionary(effect => effect, effect => new Spectrum(Floats(effect)).LoudestBands());
         var music = heard.Keys.Select(pair => pair.Music).Distinct()

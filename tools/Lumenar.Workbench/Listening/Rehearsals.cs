@@ -163,7 +163,10 @@ internal sealed class Rehearsals(Scorecard card, string directory)
         card.Report("delay from a start to the device, at most", results.Max(result => result.MostDelay), LongestDelayMs, "ms");
     }
 
-    /// <summary>Plays the sound alone at half volume, below the mixer's bend, so that the device must receive exactly its samples.</summary>
+    /// <summary>
+    /// Plays the sound alone at half volume, below the mixer's bend, so that the device must receive exactly its samples. It is asked
+    /// for inside a step, as the game asks, and its delay runs from that step's moment on the device's clock to its first sample.
+    /// </summary>
     private static (int Lost, double MeanDelay, double MostDelay, float[] First) Start(Sound sound, int seed)
     {
         const float Half = 0.5f;
@@ -172,21 +175,28 @@ internal sealed class Rehearsals(Scorecard card, string directory)
         var mixer = world.Service<Mixer>();
         mixer.Volume = Half;
         var source = new Node("Effects").Add(new SoundSource());
+        var asker = new Node("Asker").Add(new StepAsker());
         var device = new Device(mixer);
         var random = new Random(seed);
         float[] expected = [.. Floats(sound).Select(sample => sample * Half)];
+        int onset = Math.Max(0, Array.FindIndex(expected, sample => sample != 0));
         float[] first = [];
         int lost = 0;
         var delays = new List<double>();
+
+        // The device is already playing when the game asks for a sound.
+        Steps(Time.StepsPerSecond);
         for (int start = 0; start < StartsPerOneShot; start++)
         {
             Steps(random.Next(LongestWaitSteps + 1));
-            int mark = device.Heard.Count;
-            delays.Add(device.Queued * 1000 / Sound.SampleRate);
-            source.PlayOnce(sound);
+            asker.Next = () => source.PlayOnce(sound);
+            Steps(1);
+            double asked = device.Played;
             Steps((int)MathF.Ceiling((sound.Length + 0.1f) / Time.StepSeconds));
 
-            var heard = device.Heard.GetRange(mark, expected.Length);
+            int heardAt = device.Heard.FindIndex((int)asked, sample => sample != 0) - onset;
+            delays.Add((heardAt - asked) * 1000 / Sound.SampleRate);
+            var heard = device.Heard.GetRange(heardAt, expected.Length);
             lost += heard.Where((sample, i) => MathF.Abs(sample - expected[i]) > 1e-4f).Count();
             if (start == 0)
                 first = [.. heard];

@@ -26,7 +26,14 @@ internal sealed class ListenVerb : IVerb
         rehearsals.FenceHum();
         rehearsals.OneShots();
         rehearsals.Effects(Music.Harbour);
-        ChapterLeads.Report(card);
+        var mixing = new MixRehearsals(card, directory);
+        mixing.SoundSwitch();
+        mixing.SteadyPace();
+        mixing.HumThroughACrowd();
+        mixing.Crowds();
+        var chapters = ChapterHearing.PlayAll();
+        mixing.EveryChapter(chapters);
+        ChapterLeads.Report(card, chapters);
         return card.Misses == 0
             ? $"{card.Figures} figures within budget, sound files in {directory}"
             : throw new GameFault($"{card.Misses} of {card.Figures} figures over budget");

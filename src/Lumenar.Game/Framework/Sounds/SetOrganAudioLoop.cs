@@ -12,6 +12,14 @@ public sealed class SetOrganAudioLoop : Component
 
     protected override void OnEnabled() => temp = 0;
 
+    /// <summary>The hum ends with its trap, unless another trap of the same sound still keeps it going.</summary>
+    protected override void OnDisabled()
+    {
+        if (SoundManager.self is { } sounds
+            && !Node.FindAll<SetOrganAudioLoop>().Any(other => other != this && other.IsRunning && other.organAudio == organAudio))
+            sounds.effectAS.StopOnce(organAudio);
+    }
+
     protected override void OnUpdate()
     {
         if (temp > 0)

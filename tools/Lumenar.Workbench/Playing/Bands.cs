@@ -41,7 +41,8 @@ internal static class Bands
             int won = reports.Count(report => report.Outcome == Outcome.Won);
             int lost = reports.Count(report => report.Outcome == Outcome.Lost);
             float median = Median([.. reports.Select(report => report.LowestHealth)]);
-            lines.Add(FormattableString.Invariant($"{Name(difficulty)}: won {won} of {runs.Count}, median lowest health {median * 100:F0}%"));
+            lines.Add(FormattableString.Invariant(
+                $"{Name(difficulty)}: won {won} of {runs.Count}, median lowest health {median * 100:F0}%"));
             if (runs.Select(one => one.Run.Chapter).Distinct().Count() < ChapterBook.ChapterCount)
                 continue;
 
@@ -52,7 +53,8 @@ internal static class Bands
                 if (won < runs.Count - MostLossesWhereWon)
                     missed.Add($"{Name(difficulty)} won only {won} of {runs.Count}");
                 if (median < least || median > most)
-                    missed.Add(FormattableString.Invariant($"{Name(difficulty)} left a median {median * 100:F0}%, not {least * 100:F0}-{most * 100:F0}%"));
+                    missed.Add(FormattableString.Invariant(
+                        $"{Name(difficulty)} left a median {median * 100:F1}%, not {least * 100:F0}-{most * 100:F0}%"));
             }
             else if (difficulty == Heroic && lost < LeastHeroicLosses)
             {

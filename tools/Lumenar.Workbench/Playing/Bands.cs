@@ -23,8 +23,8 @@ internal static class Bands
     private const float MostBossHealthToOneWolf = 0.5f;
 
     /// <summary>
-    /// Sums up the runs in a line per difficulty, and fails with each fault (a run that threw or stalled, shown by a missing report
-    /// or a stall) and with each band that a difficulty played over every chapter missed.
+    /// Sums up the runs in a line per difficulty, and fails with each fault (a run that threw, and so has no report, or stalled)
+    /// and with each band missed by a difficulty that was played in every chapter.
     /// </summary>
     public static string Judge(IReadOnlyList<(ChapterRun Run, PlayReport? Report)> played)
     {

@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds with warnings as errors, checks the content and runs every test.
+# Checks the formatting, builds with warnings as errors, checks the content, plays every chapter and the bench's scenes, and runs
+# every test.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -22,15 +23,21 @@ install_missing
 dotnet restore --verbosity quiet
 dotnet format --no-restore --verify-no-changes
 dotnet build --no-restore --configuration Release --verbosity quiet
-dotnet tools/Lumenar.Workbench/bin/Release/net10.0/Lumenar.Workbench.dll check
+workbench=tools/Lumenar.Workbench/bin/Release/net10.0/Lumenar.Workbench.dll
+display=(xvfb-run --auto-servernum --server-args "-screen 0 1920x1080x24")
+dotnet "$workbench" check
 listened=$(mktemp -d)
-dotnet tools/Lumenar.Workbench/bin/Release/net10.0/Lumenar.Workbench.dll listen "$listened"
+dotnet "$workbench" listen "$listened"
 rm -rf "$listened"
+
+# One whole run as a person, every chapter at every difficulty, held to each difficulty's band; and the bench's scenes, judged on
+# everything but their timing, which only means something on a quiet machine.
+dotnet "$workbench" play --style person --seed 4
+"${display[@]}" dotnet "$workbench" bench --no-timing
 
 log=$(mktemp)
 trap 'rm -f "$log"' EXIT
 status=0
-DOTNET_CLI_UI_LANGUAGE=en xvfb-run --auto-servernum --server-args "-screen 0 1920x1080x24" \
-    dotnet test --no-build --configuration Release | tee "$log" || status=$?
+DOTNET_CLI_UI_LANGUAGE=en "${display[@]}" dotnet test --no-build --configuration Release | tee "$log" || status=$?
 awk -F '[:,]' '/^(Passed|Failed)!/ { failed += $2; passed += $4 } END { printf "%d passed, %d failed\n", passed, failed }' "$log"
 exit "$status"

@@ -22,7 +22,7 @@ internal sealed class PlayVerb : IVerb
         var style = new Option<string>("--style")
         {
             Description = "exact: a player who never misses a beat; person: one who reacts late and presses unevenly, judged by the "
-                + "bands that each difficulty should give.",
+                + "bands that each difficulty should give over all chapters, and otherwise only by its faults.",
             HelpName = "STYLE",
             DefaultValueFactory = _ => Exact,
         };
@@ -57,7 +57,8 @@ internal sealed class PlayVerb : IVerb
         {
             played.Add((run, report));
             last = line;
-            if (runs.Length > 1)
+            // A person's single chapter is summed up by its difficulty's figures, so its own line is shown as well.
+            if (runs.Length > 1 || isPerson)
                 Console.WriteLine(line);
         }
 

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Lumenar.Workbench.Checks;
 using Lumenar.Workbench.Driving;
 
 namespace Lumenar.Game.Tests.Enemies;
@@ -30,7 +31,7 @@ public sealed partial class FoeGuideTests : IDisposable
         var expected = typeof(Foes).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.FieldType == typeof(Foe))
             .Select(field => (Field: field.Name, Foe: (Foe)field.GetValue(null)!))
-            .OrderBy(entry => entry.Foe.Type)
+            .OrderBy(entry => entry.Foe.Type).ThenBy(entry => entry.Foe.Name, StringComparer.Ordinal)
             .Select(entry => string.Join(" | ",
                 $"Foes.{entry.Field}", entry.Foe.Name, entry.Foe.Template.Prototype.Get<Enemy>()!.GetType().Name,
                 $"{entry.Foe.Type} ({(int)entry.Foe.Type})", declared.GetValueOrDefault(entry.Field, "no file").Replace('\\', '/')))
@@ -55,21 +56,30 @@ public sealed partial class FoeGuideTests : IDisposable
     public void Each_class_in_the_table_of_classes_is_that_of_its_example_which_has_the_states_named_there()
     {
         var plain = Foes.Grunt.Template.Prototype.Get<Enemy>()!.allTypes;
+        var classes = Foes.All.Select(foe => foe.Template.Prototype.Get<Enemy>()!.GetType()).Distinct().ToList();
         var rows = Rows(ClassesHeader);
         Assert.NotEmpty(rows);
         foreach (var cells in rows)
         {
-            var className = Quoted().Match(cells[0]).Groups[1].Value;
+            var classNames = Quoted().Matches(cells[0]).Select(match => match.Groups[1].Value).ToList();
             var example = Foes.All.Single(foe => FieldOf(foe) == Unquoted(cells[1]));
             var enemy = example.Template.Prototype.Get<Enemy>()!;
-            Assert.True(IsOrDerives(enemy.GetType(), className), $"{example} is no {className}.");
+            Assert.True(IsOrDerives(enemy.GetType(), classNames[0]), $"{example} is no {classNames[0]}.");
+            Assert.All(classNames, name => Assert.True(classes.Exists(type => IsOrDerives(type, name)), $"No kind is a {name}."));
 
-            foreach (var state in Quoted().Matches(cells[2]).Select(match => Enum.Parse<Enemy.StateType>(match.Groups[1].Value)))
+            var named = Quoted().Matches(cells[2]).Select(match => Enum.Parse<Enemy.StateType>(match.Groups[1].Value)).ToList();
+            foreach (var state in named)
             {
                 Assert.True(enemy.allTypes.Contains(state), $"{example} lacks {state}.");
-                Assert.False(plain.Contains(state), $"{state} is no state of the {className}'s own: every kind has it.");
+                Assert.False(plain.Contains(state), $"{state} is no state of the {classNames[0]}'s own: every kind has it.");
             }
+
+            foreach (var state in FoeCheck.ClassStates(enemy).Except(named))
+                Assert.Fail($"The row of the {classNames[0]} leaves out {state}, which its class can be sent to.");
         }
+
+        var listed = rows.SelectMany(cells => Quoted().Matches(cells[0]).Select(match => match.Groups[1].Value)).ToHashSet();
+        Assert.All(classes, type => Assert.True(listed.Contains(type.Name), $"The table of classes has no row for {type.Name}."));
     }
 
     private static List<string[]> Rows(string header)

@@ -50,11 +50,15 @@ public sealed class FoeCheck : IContentCheck
     public static IEnumerable<string> FaultsOf(Enemy enemy) =>
         [.. StateFaults(enemy), .. ClipFaults(enemy), .. WarningFaults(enemy), .. PoolFaults(enemy).Distinct(), .. NumberFaults(enemy)];
 
+    /// <summary>The states beyond the common ones that an enemy of this class can be sent to.</summary>
+    public static IEnumerable<StateType> ClassStates(Enemy enemy) =>
+        OwnStates.Where(own => own.Class.IsInstanceOfType(enemy)).SelectMany(own => own.States).Distinct();
+
     private static IEnumerable<StateType> NeededStates(Enemy enemy) =>
     [
         StateType.Dead,
         .. enemy.roleBaseType == RoleBaseType.FlyShoot ? [] : enemy is Tentacle ? Rooted : Ground,
-        .. OwnStates.Where(own => own.Class.IsInstanceOfType(enemy)).SelectMany(own => own.States),
+        .. ClassStates(enemy),
         .. enemy.qteHpLevels.Length > 0 ? [StateType.QteNormalA, StateType.QteNormalB, StateType.QteNormalC] : (StateType[])[],
         .. enemy.qteHpLevels.Length > 0 && enemy is Skarn ? [QTECWakeup] : (StateType[])[],
         .. enemy is Boss { angerHpLevels.Length: > 0 } ? [Anger, Weak] : (StateType[])[],

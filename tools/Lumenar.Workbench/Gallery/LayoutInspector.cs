@@ -7,7 +7,8 @@ namespace Lumenar.Workbench.Gallery;
 /// <summary>
 /// Reads the canvases as they would be drawn, and names every text that meets another text, runs out of its panel or off the
 /// screen, or lies partly under a picture that is not marked as meant to cover it. A text wholly under a picture is not seen.
-/// It also names a text that is not English, that counts one of something in the plural, or that has no space after a colon.
+/// It also names a text that is not English, that counts one of something in the plural, or that has no space after a colon,
+/// and whatever is placed over a fighter from the world but drawn over the HUD.
 /// </summary>
 internal sealed partial class LayoutInspector
 {
@@ -51,11 +52,11 @@ internal sealed partial class LayoutInspector
             faults.AddRange(WordingFaults((UiText)text.Source).Select(fault => $"{Name(text)} {fault}"));
 
             faults.AddRange(read.Skip(i + 1)
-                .Where(other => Meet(text.Box, other.Box) && !Marked(text) && !Marked(other))
+                .Where(other => Meet(text.Box, other.Box) && !Marked(text) && !Marked(other) && !PassesUnder(text, other))
                 .Select(other => $"{Name(text)} and {Name(other)} overlap"));
 
             faults.AddRange(drawn
-                .Where(above => above.Order > text.Order && Covers(above) && Meet(above.Box, text.Box))
+                .Where(above => above.Order > text.Order && Covers(above) && Meet(above.Box, text.Box) && !PassesUnder(text, above))
                 .Select(above => $"{Name(above)} covers {Name(text)}"));
 
             if (!Contains(Grown(UiCanvas.Bounds), text.Box))
@@ -64,8 +65,42 @@ internal sealed partial class LayoutInspector
                 faults.Add($"{Name(text)} runs out of its panel {Path(panel.Node)}");
         }
 
+        // What flies off a fighter may pass under the HUD, but never over it, where it would hide the HUD's words and bars.
+        if (drawn.FirstOrDefault(item => item.Part == Part.Hud) is { } hud)
+        {
+            faults.AddRange(drawn.Where(item => item.Part == Part.World && item.Order > hud.Order)
+                .Select(item => $"{Name(item)} is placed from the world but drawn over the HUD"));
+        }
+
         return faults;
     }
+
+    /// <summary>Where a picture or text belongs: to the battle HUD, to what is placed over the fighters, or to something else.</summary>
+    private enum Part
+    {
+        Other,
+        Hud,
+        World,
+    }
+
+    private static Part PartOf(UiGraphic graphic)
+    {
+        var part = Part.Other;
+        for (var step = graphic.Node; step != null; step = step.Parent)
+        {
+            if (step.Get<GamePanel>() != null)
+                return Part.Hud;
+
+            if (step.Get<FloatingWidget>() != null || step.Get<BiontHp>() != null || step.Get<TimeReduce>() != null)
+                part = Part.World;
+        }
+
+        return part;
+    }
+
+    /// <summary>Words placed from the world pass under the HUD for a moment as their fighter moves, which hides nothing of it.</summary>
+    private static bool PassesUnder(Drawn text, Drawn other) =>
+        (text.Part, other.Part) is (Part.World, Part.Hud) or (Part.Hud, Part.World);
 
     private static IEnumerable<string> WordingFaults(UiText text)
     {
@@ -171,7 +206,7 @@ internal sealed partial class LayoutInspector
                     ? InkOf(text) is { } ink ? ink.Transformed(item.Placement).Intersect(item.Clip) : default
                     : Upright(graphic.Rect.Area, item.Placement).Intersect(item.Clip);
                 if (!IsEmpty(box))
-                    drawn.Add(new Drawn(graphic, box, drawn.Count, item.Tint.A * graphic.Color.A));
+                    drawn.Add(new Drawn(graphic, box, drawn.Count, item.Tint.A * graphic.Color.A, PartOf(graphic)));
             }
         }
 
@@ -209,5 +244,5 @@ internal sealed partial class LayoutInspector
         return ink;
     }
 
-    private sealed record Drawn(UiGraphic Source, Area Box, int Order, float Strength);
+    private sealed record Drawn(UiGraphic Source, Area Box, int Order, float Strength, Part Part);
 }

@@ -56,13 +56,22 @@ internal sealed partial class LayoutInspector
                 .Select(other => $"{Name(text)} and {Name(other)} overlap"));
 
             faults.AddRange(drawn
-                .Where(above => above.Order > text.Order && Covers(above) && Meet(above.Box, text.Box) && !PassesUnder(text, above))
+                .Where(above => above.Order > text.Order && Covers(above) && Meet(above.Box, text.Box) && !PassesUnder(text, above)
+                    && !LeavesToMenus(above, text))
                 .Select(above => $"{Name(above)} covers {Name(text)}"));
 
             if (!Contains(Grown(UiCanvas.Bounds), text.Box))
                 faults.Add($"{Name(text)} runs off the screen");
             else if (PanelOf(text) is { } panel && !Contains(Grown(panel.Box), text.Box))
                 faults.Add($"{Name(text)} runs out of its panel {Path(panel.Node)}");
+        }
+
+        // In a fight the HUD's bars are read as well as its words, and a lesson points into the fight.
+        foreach (var bar in drawn.Where(item => item.Source is UiImage { FillKind: not FillKind.None } && item.Part == Part.Hud))
+        {
+            faults.AddRange(drawn
+                .Where(above => above.Order > bar.Order && above.Part is Part.LessonHand or Part.LessonWords && Covers(above) && Meet(above.Box, bar.Box))
+                .Select(above => $"{Name(above)} covers the bar {Path(bar.Source.Node)}"));
         }
 
         // What flies off a fighter may pass under the HUD, but never over it, where it would hide the HUD's words and bars.
@@ -75,19 +84,38 @@ internal sealed partial class LayoutInspector
         return faults;
     }
 
-    /// <summary>Where a picture or text belongs: to the battle HUD, to what is placed over the fighters, or to something else.</summary>
+    /// <summary>
+    /// Where a picture or text belongs: to the battle HUD, to what is placed over the fighters, to the tutorial's own hand (with
+    /// all else of its own) or words, to the control that the tutorial lifts above its shade, or to something else.
+    /// </summary>
     private enum Part
     {
         Other,
         Hud,
         World,
+        LessonHand,
+        LessonWords,
+        Lifted,
     }
+
+    /// <summary>Whether the tutorial's hand and words lie over it: all but the hand and words themselves and the lifted control.</summary>
+    private static bool IsUnderLesson(Part part) => part is Part.Other or Part.Hud or Part.World;
 
     private static Part PartOf(UiGraphic graphic)
     {
+        var lesson = PanelTutorial.Open;
         var part = Part.Other;
         for (var step = graphic.Node; step != null; step = step.Parent)
         {
+            if (lesson != null && step == lesson.CurrentStep?.TeachTF)
+                return Part.Lifted;
+
+            if (lesson != null && step == lesson.explainTF)
+                return Part.LessonWords;
+
+            if (lesson != null && step == lesson.Node)
+                return Part.LessonHand;
+
             if (step.Get<GamePanel>() != null)
                 return Part.Hud;
 
@@ -97,6 +125,12 @@ internal sealed partial class LayoutInspector
 
         return part;
     }
+
+    /// <summary>
+    /// A lesson's words must leave the HUD to be read, since the fight goes on around them, but they may lie over a menu, which waits
+    /// for the player and has no room for them. Its hand lies over none, wherever it points.
+    /// </summary>
+    private static bool LeavesToMenus(Drawn above, Drawn below) => above.Part == Part.LessonWords && below.Part != Part.Hud;
 
     /// <summary>Words placed from the world pass under the HUD for a moment as their fighter moves, which hides nothing of it.</summary>
     private static bool PassesUnder(Drawn text, Drawn other) =>
@@ -140,7 +174,14 @@ internal sealed partial class LayoutInspector
     /// only brightens what is under it, and an outline only rings it, so the words stay in sight and are read.
     /// </summary>
     private static bool Hides(Drawn above, Drawn text) =>
-        above.Source is UiImage { Additive: false } image && !Hollow.Contains(image.Picture) && Marked(above) && Contains(above.Box, text.Box);
+        above.Source is UiImage { Additive: false } image && !Hollow.Contains(image.Picture) && Marked(above) && !IsLessonShade(above)
+        && Contains(above.Box, text.Box);
+
+    /// <summary>
+    /// The tutorial darkens the screen to point into it, not to put it away: the player still reads what lies under its shade, so
+    /// its hand and its words must leave those texts in sight.
+    /// </summary>
+    private static bool IsLessonShade(Drawn item) => PanelTutorial.Open is { } lesson && item.Source.Node == lesson.bgRTF;
 
     /// <summary>Outlines that may cross words at their edge, but leave what they surround in sight.</summary>
     private static readonly Picture[] Hollow = [Skin.Frame, Skin.Ring];

@@ -61,7 +61,9 @@ internal static class TutorialOverlay
             Lesson(TeachEnum.GamePanel_ClimbForward, climb, Place.Middle, pauses: true, rightward),
             Lesson(TeachEnum.GamePanel_ClimbCorss, climb, Place.Middle, pauses: true, rightward),
             Lesson(TeachEnum.GamePanel_Skill0, $"Here they come!\nPress {Lit("K")} to snare one with lantern light.", Place.Middle, true),
-            Lesson(TeachEnum.GamePanel_ChangePet, $"The gauge is full.\nPress the {Lit("I")} key and let me fight!", Place.Middle, true),
+            // Off the left of the wolf's button, clear of the skill button beside it.
+            Lesson(TeachEnum.GamePanel_ChangePet, $"The gauge is full.\nPress the {Lit("I")} key and let me fight!", Place.Middle, true,
+                new Vector3(-20, 0, 0)),
             Lesson(TeachEnum.PetTime, "The wolf can stay only while this bar lasts.", Place.Middle, false, new Vector3(28, 0, 0)),
             Lesson(TeachEnum.GamePanel_QteBtn0, $"It's staggered!\nClick the rune, or press {Lit("J")}.", Place.Bottom),
             Lesson(TeachEnum.GamePanel_QteBtn1, $"And this one: {Lit("J")}!\nNext time, be quicker than the ring.", Place.Bottom),

@@ -75,7 +75,7 @@ internal static class TutorialOverlay
                 new Vector3(60, 0, 0)),
             Lesson(TeachEnum.PanelLumenarUpdate2_Upgrade, "Click here to gain a level.", Place.Top),
             Lesson(TeachEnum.GamePanel_FreeRevive, $"This revive is on me.\nPress {Lit("Enter")} or click to rise!", Place.Top, true,
-                new Vector3(100, 0, 0)),
+                new Vector3(108, 0, 0)),
 
             // The map's start button lies under the last chapter of the page, whose name the hand would hide.
             Lesson(TeachEnum.PanelSelectChapter_SelectStar, "The first beacon is waiting.\nClick here to set out!", Place.Middle, false,

@@ -85,8 +85,8 @@ internal sealed partial class LayoutInspector
     }
 
     /// <summary>
-    /// Where a picture or text belongs: to the battle HUD, to what is placed over the fighters, to the tutorial's own hand (with
-    /// all else of its own) or words, to the control that the tutorial lifts above its shade, or to something else.
+    /// Where a picture or text belongs: to the battle HUD, to what is placed over the fighters, to the tutorial's words, to the rest
+    /// of the tutorial (its hand above all), to the control that the tutorial lifts above its shade, or to something else.
     /// </summary>
     private enum Part
     {
@@ -97,9 +97,6 @@ internal sealed partial class LayoutInspector
         LessonWords,
         Lifted,
     }
-
-    /// <summary>Whether the tutorial's hand and words lie over it: all but the hand and words themselves and the lifted control.</summary>
-    private static bool IsUnderLesson(Part part) => part is Part.Other or Part.Hud or Part.World;
 
     private static Part PartOf(UiGraphic graphic)
     {
@@ -179,7 +176,7 @@ internal sealed partial class LayoutInspector
 
     /// <summary>
     /// The tutorial darkens the screen to point into it, not to put it away: the player still reads what lies under its shade, so
-    /// its hand and its words must leave those texts in sight.
+    /// those texts are read like any other.
     /// </summary>
     private static bool IsLessonShade(Drawn item) => PanelTutorial.Open is { } lesson && item.Source.Node == lesson.bgRTF;
 

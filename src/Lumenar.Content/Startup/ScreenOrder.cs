@@ -3,9 +3,13 @@ namespace Lumenar.Content.Startup;
 /// <summary>The sorting orders of the canvas, from back to front.</summary>
 public static class ScreenOrder
 {
+    /// <summary>The numbers and bars that follow the fighters: under the HUD, so that they never hide it.</summary>
+    public const int OverFighters = -100;
+
     /// <summary>The title, hero select, the map and the battle HUD.</summary>
     public const int Page = 0;
 
+    /// <summary>The pool of small pop-ups, such as the video toast, and of what follows the fighters, which keep their own order.</summary>
     public const int FloatingNumbers = 100;
     public const int TopBar = 200;
 

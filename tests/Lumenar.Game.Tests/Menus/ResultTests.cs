@@ -35,6 +35,24 @@ public sealed class ResultTests
         Assert.Equal(before + 2 * gold, Held(ItemIdEnum.JinBi));
     }
 
+    // The wolf's bar is the one on screen while it fights, but the goal judges the knight's own health, so the goal must say whose.
+    [Fact]
+    public void A_health_goal_won_as_the_wolf_names_whose_health_it_judged()
+    {
+        using var game = TestGame.In(new Chapter().Walk(20).Stars(Goals.KeepHealth(0.5f), Goals.NeverFall, Goals.ReachTheEnd));
+        Levels.Bodies.Strike(game.Hero, 0.51f * game.Hero.HP);
+        game.Transform();
+        game.WaitUntil(() => game.Level.CurIsUsePet);
+        game.Hold(Key.D, () => game.IsOpen(EnumUIType.PanelSuccess), seconds: 30);
+
+        var victory = game.WaitFor<PanelSuccess>();
+        game.WaitUntil(() => victory.isCanClick);
+        string knight = ConfigData.Instance.roleConfigData[Save.curPlayerI][1].name;
+        Assert.Contains(knight, victory.textTarget[0].Text);
+        Assert.Equal("49%", victory.textStatisticss[0].Text);
+        Assert.False(victory.imgLightStar[0].Node.Active);
+    }
+
     [Fact]
     public void A_defeat_leads_back_to_the_menus_without_progress()
     {

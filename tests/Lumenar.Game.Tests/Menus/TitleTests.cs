@@ -1,3 +1,4 @@
+using Lumenar.Content.Screens.Kit;
 using Lumenar.Workbench.Driving;
 using static Lumenar.Game.Tests.Menus.MenuPlay;
 
@@ -88,6 +89,24 @@ public sealed class TitleTests
 
         game.Restart();
         Assert.Equal((2, true), (Save.controlKind, SoundManager.self.beAllSoundPlay));
+    }
+
+    [Fact]
+    public void The_speaker_in_settings_shows_whether_sound_is_on()
+    {
+        using var game = AtTitle();
+        game.Click("Settings");
+        Assert.Equal(["Sound"], Speakers());
+
+        game.Click("ON");
+        Assert.Equal(["Muted"], Speakers());
+
+        game.Clicks("Save", "Settings");
+        Assert.Equal(["Muted"], Speakers());
+
+        List<string> Speakers() => [.. game.Screen<PanelGameSetting>().Node.AllInChildren<UiImage>()
+            .Where(icon => icon.Node.ActiveInHierarchy && (icon.Picture == Symbols.Sound || icon.Picture == Symbols.Muted))
+            .Select(icon => icon.Picture == Symbols.Sound ? "Sound" : "Muted")];
     }
 
     [Theory]

@@ -7,7 +7,8 @@ namespace Lumenar.Workbench.Gallery;
 /// <summary>
 /// Reads the canvases as they would be drawn, and names every text that meets another text, runs out of its panel or off the
 /// screen, or lies partly under a picture that is not marked as meant to cover it. A text wholly under a picture is not seen.
-/// It also names a text that is not English, that counts one of something in the plural, or that has no space after a colon.
+/// It also names a text that is not English, that counts one of something in the plural, or that has no space after a colon,
+/// and whatever is placed over a fighter from the world but drawn over the HUD.
 /// </summary>
 internal sealed partial class LayoutInspector
 {
@@ -51,11 +52,12 @@ internal sealed partial class LayoutInspector
             faults.AddRange(WordingFaults((UiText)text.Source).Select(fault => $"{Name(text)} {fault}"));
 
             faults.AddRange(read.Skip(i + 1)
-                .Where(other => Meet(text.Box, other.Box) && !Marked(text) && !Marked(other))
+                .Where(other => Meet(text.Box, other.Box) && !Marked(text) && !Marked(other) && !PassesUnder(text, other))
                 .Select(other => $"{Name(text)} and {Name(other)} overlap"));
 
             faults.AddRange(drawn
-                .Where(above => above.Order > text.Order && Covers(above) && Meet(above.Box, text.Box))
+                .Where(above => above.Order > text.Order && Covers(above) && Meet(above.Box, text.Box) && !PassesUnder(text, above)
+                    && !LeavesToMenus(above, text))
                 .Select(above => $"{Name(above)} covers {Name(text)}"));
 
             if (!Contains(Grown(UiCanvas.Bounds), text.Box))
@@ -64,8 +66,72 @@ internal sealed partial class LayoutInspector
                 faults.Add($"{Name(text)} runs out of its panel {Path(panel.Node)}");
         }
 
+        // In a fight the HUD's bars are read as well as its words, and a lesson points into the fight.
+        foreach (var bar in drawn.Where(item => item.Source is UiImage { FillKind: not FillKind.None } && item.Part == Part.Hud))
+        {
+            faults.AddRange(drawn
+                .Where(above => above.Order > bar.Order && above.Part is Part.LessonHand or Part.LessonWords && Covers(above) && Meet(above.Box, bar.Box))
+                .Select(above => $"{Name(above)} covers the bar {Path(bar.Source.Node)}"));
+        }
+
+        // What flies off a fighter may pass under the HUD, but never over it, where it would hide the HUD's words and bars.
+        if (drawn.FirstOrDefault(item => item.Part == Part.Hud) is { } hud)
+        {
+            faults.AddRange(drawn.Where(item => item.Part == Part.World && item.Order > hud.Order)
+                .Select(item => $"{Name(item)} is placed from the world but drawn over the HUD"));
+        }
+
         return faults;
     }
+
+    /// <summary>
+    /// Where a picture or text belongs: to the battle HUD, to what is placed over the fighters, to the tutorial's words, to the rest
+    /// of the tutorial (its hand above all), to the control that the tutorial lifts above its shade, or to something else.
+    /// </summary>
+    private enum Part
+    {
+        Other,
+        Hud,
+        World,
+        LessonHand,
+        LessonWords,
+        Lifted,
+    }
+
+    private static Part PartOf(UiGraphic graphic)
+    {
+        var lesson = PanelTutorial.Open;
+        var part = Part.Other;
+        for (var step = graphic.Node; step != null; step = step.Parent)
+        {
+            if (lesson != null && step == lesson.CurrentStep?.TeachTF)
+                return Part.Lifted;
+
+            if (lesson != null && step == lesson.explainTF)
+                return Part.LessonWords;
+
+            if (lesson != null && step == lesson.Node)
+                return Part.LessonHand;
+
+            if (step.Get<GamePanel>() != null)
+                return Part.Hud;
+
+            if (step.Get<FloatingWidget>() != null || step.Get<BiontHp>() != null || step.Get<TimeReduce>() != null)
+                part = Part.World;
+        }
+
+        return part;
+    }
+
+    /// <summary>
+    /// A lesson's words must leave the HUD to be read, since the fight goes on around them, but they may lie over a menu, which waits
+    /// for the player and has no room for them. Its hand lies over none, wherever it points.
+    /// </summary>
+    private static bool LeavesToMenus(Drawn above, Drawn below) => above.Part == Part.LessonWords && below.Part != Part.Hud;
+
+    /// <summary>Words placed from the world pass under the HUD for a moment as their fighter moves, which hides nothing of it.</summary>
+    private static bool PassesUnder(Drawn text, Drawn other) =>
+        (text.Part, other.Part) is (Part.World, Part.Hud) or (Part.Hud, Part.World);
 
     private static IEnumerable<string> WordingFaults(UiText text)
     {
@@ -105,7 +171,14 @@ internal sealed partial class LayoutInspector
     /// only brightens what is under it, and an outline only rings it, so the words stay in sight and are read.
     /// </summary>
     private static bool Hides(Drawn above, Drawn text) =>
-        above.Source is UiImage { Additive: false } image && !Hollow.Contains(image.Picture) && Marked(above) && Contains(above.Box, text.Box);
+        above.Source is UiImage { Additive: false } image && !Hollow.Contains(image.Picture) && Marked(above) && !IsLessonShade(above)
+        && Contains(above.Box, text.Box);
+
+    /// <summary>
+    /// The tutorial darkens the screen to point into it, not to put it away: the player still reads what lies under its shade, so
+    /// those texts are read like any other.
+    /// </summary>
+    private static bool IsLessonShade(Drawn item) => PanelTutorial.Open is { } lesson && item.Source.Node == lesson.bgRTF;
 
     /// <summary>Outlines that may cross words at their edge, but leave what they surround in sight.</summary>
     private static readonly Picture[] Hollow = [Skin.Frame, Skin.Ring];
@@ -171,7 +244,7 @@ internal sealed partial class LayoutInspector
                     ? InkOf(text) is { } ink ? ink.Transformed(item.Placement).Intersect(item.Clip) : default
                     : Upright(graphic.Rect.Area, item.Placement).Intersect(item.Clip);
                 if (!IsEmpty(box))
-                    drawn.Add(new Drawn(graphic, box, drawn.Count, item.Tint.A * graphic.Color.A));
+                    drawn.Add(new Drawn(graphic, box, drawn.Count, item.Tint.A * graphic.Color.A, PartOf(graphic)));
             }
         }
 
@@ -209,5 +282,5 @@ internal sealed partial class LayoutInspector
         return ink;
     }
 
-    private sealed record Drawn(UiGraphic Source, Area Box, int Order, float Strength);
+    private sealed record Drawn(UiGraphic Source, Area Box, int Order, float Strength, Part Part);
 }

@@ -6,6 +6,7 @@ internal static class SettingsScreen
     private const float Width = 560;
     private const float Height = 400;
     private const float Footer = -156;
+    private const float SymbolX = -214, SymbolSize = 26, SwitchX = 186;
 
     private const string About =
         "Rynn is the last of the Lumenar, the lantern knights who kept the world's beacons. Then the Glassblight came, and one by one "
@@ -38,9 +39,11 @@ internal static class SettingsScreen
         var window = root.Window("Settings", Width, Height);
         window.CloseButton().OnClick(settings.BtnBack);
 
-        var sound = Setting(window, "Sound", Symbols.Sound, 100, 60).Hotspot("Sound switch", 186, 0, 84, 32).OnClick(settings.BtnSound);
-        settings.musicOn = sound.Node.SwitchFace(true);
-        settings.musicOff = sound.Node.SwitchFace(false).Hidden();
+        // The whole row is the switch, since its speaker shows the state too.
+        var soundRow = Setting(window, "Sound", null, 100, 60);
+        var sound = soundRow.Hotspot("Sound switch", 0, 0, soundRow.Size.X, soundRow.Size.Y).OnClick(settings.BtnSound);
+        settings.musicOn = SoundFace(sound, isOn: true);
+        settings.musicOff = SoundFace(sound, isOn: false).Hidden();
 
         var pad = Setting(window, "Move pad", Symbols.Next, 28, 60);
         var pads = pad.Add<UiToggleGroup>();
@@ -53,10 +56,21 @@ internal static class SettingsScreen
         return window;
     }
 
-    private static UiNode Setting(Node window, string name, Picture symbol, float y, float height)
+    // The speaker changes with the switch, so that it shows the sound as it is: a muted one while the sound is off.
+    private static UiNode SoundFace(UiButton sound, bool isOn)
+    {
+        var look = sound.Node.Box(isOn ? "On" : "Off");
+        look.Icon(isOn ? Symbols.Sound : Symbols.Muted, SymbolX, 0, SymbolSize, isOn ? Palette.Teal : Skin.Muted);
+        look.Box("Switch", SwitchX, 0, 84, 32).SwitchFace(isOn);
+        return look;
+    }
+
+    private static UiNode Setting(Node window, string name, Picture? symbol, float y, float height)
     {
         var row = window.Card(name, 0, y, 496, height);
-        row.Icon(symbol, -214, 0, 26, Palette.Teal);
+        if (symbol != null)
+            row.Icon(symbol, SymbolX, 0, SymbolSize, Palette.Teal);
+
         row.Number(name, -110, 0, 20, 150, TextAlign.Left);
         return row;
     }

@@ -41,7 +41,8 @@ internal static class TutorialOverlay
             explainTF = box,
             explainText = panel.Paragraph("", 16, 0, 400, 72, 19),
             birdObj = box.Medallion(Portraits.WispBadge, -228, 4, 92, Palette.Teal).Rect.Bobs(0, 3),
-            explainPos = [new(0, 204, 0), new(0, 110, 0), new(0, -214, 0)],
+            // The lowest stands clear of the QTE hint along the bottom edge.
+            explainPos = [new(0, 204, 0), new(0, 110, 0), new(0, -180, 0)],
             teachStages = Lessons(),
         });
         return root;
@@ -54,22 +55,31 @@ internal static class TutorialOverlay
         var rightward = new Vector3(46, 0, 0);
         return
         [
-            Lesson(TeachEnum.GamePanel_Forward, move, Place.Top, pauses: true, rightward),
-            Lesson(TeachEnum.GamePanel_Corss, move, Place.Top, pauses: true, rightward),
+            // Below the HUD's top row and the goal banner, which the first lesson of a chapter meets.
+            Lesson(TeachEnum.GamePanel_Forward, move, Place.Bottom, pauses: true, rightward),
+            Lesson(TeachEnum.GamePanel_Corss, move, Place.Bottom, pauses: true, rightward),
             Lesson(TeachEnum.GamePanel_ClimbForward, climb, Place.Middle, pauses: true, rightward),
             Lesson(TeachEnum.GamePanel_ClimbCorss, climb, Place.Middle, pauses: true, rightward),
             Lesson(TeachEnum.GamePanel_Skill0, $"Here they come!\nPress {Lit("K")} to snare one with lantern light.", Place.Middle, true),
-            Lesson(TeachEnum.GamePanel_ChangePet, $"The gauge is full.\nPress the {Lit("I")} key and let me fight!", Place.Middle, true),
+            // Off the left of the wolf's button, clear of the skill button beside it.
+            Lesson(TeachEnum.GamePanel_ChangePet, $"The gauge is full.\nPress the {Lit("I")} key and let me fight!", Place.Middle, true,
+                new Vector3(-20, 0, 0)),
             Lesson(TeachEnum.PetTime, "The wolf can stay only while this bar lasts.", Place.Middle, false, new Vector3(28, 0, 0)),
             Lesson(TeachEnum.GamePanel_QteBtn0, $"It's staggered!\nClick the rune, or press {Lit("J")}.", Place.Bottom),
             Lesson(TeachEnum.GamePanel_QteBtn1, $"And this one: {Lit("J")}!\nNext time, be quicker than the ring.", Place.Bottom),
             Lesson(TeachEnum.GamePanel_QteAttack, $"Now tap {Lit("J")} or click as fast as you can.\nEvery tap is a hit!", Place.Middle,
                 true,
                 new Vector3(UiCanvas.Width / 2, 190, 0)),
-            Lesson(TeachEnum.GamePanel_ReviveUpgrade, $"Don't give up!\nClick {Lit("Grow stronger")} before you rise.", Place.Top, true),
+            // The hands on the revive window point at the right end of their buttons, clear of the key label and the price above.
+            Lesson(TeachEnum.GamePanel_ReviveUpgrade, $"Don't give up!\nClick {Lit("Grow stronger")} before you rise.", Place.Top, true,
+                new Vector3(60, 0, 0)),
             Lesson(TeachEnum.PanelLumenarUpdate2_Upgrade, "Click here to gain a level.", Place.Top),
-            Lesson(TeachEnum.GamePanel_FreeRevive, $"This revive is on me.\nPress {Lit("Enter")} or click to rise!", Place.Top, true),
-            Lesson(TeachEnum.PanelSelectChapter_SelectStar, "The first beacon is waiting.\nClick here to set out!", Place.Middle),
+            Lesson(TeachEnum.GamePanel_FreeRevive, $"This revive is on me.\nPress {Lit("Enter")} or click to rise!", Place.Top, true,
+                new Vector3(108, 0, 0)),
+
+            // The map's start button lies under the last chapter of the page, whose name the hand would hide.
+            Lesson(TeachEnum.PanelSelectChapter_SelectStar, "The first beacon is waiting.\nClick here to set out!", Place.Middle, false,
+                new Vector3(70, 0, 0)),
             Lesson(TeachEnum.PanelSelectLumenar_Upgrade0, "The light you won makes you stronger.\nClick to level up!", Place.Top),
             Lesson(TeachEnum.PanelSelectLumenar_Upgrade1, $"Once more!\n{Lit("Level 3")} unlocks your second skill.", Place.Top),
         ];

@@ -19,6 +19,7 @@ internal sealed class FlowScreensPage : IGalleryPage
         OfGame("gift-code-refused", game => Clicks(game, "More", "Gift code", "Redeem")),
         OfGame("exit", game => game.Click("Quit")),
         OfGame("settings", game => game.Click("Settings")),
+        OfGame("settings-sound-off", game => Clicks(game, "Settings", "ON")),
         OfGame("settings-help", game => Clicks(game, "Settings", "How to play")),
         OfGame("settings-about", game => Clicks(game, "Settings", "About")),
         OfGame("settings-about-end", game =>
@@ -65,7 +66,10 @@ internal sealed class FlowScreensPage : IGalleryPage
         OverMap("reward-hero", game => Present(game, DisplayItem.HeroKind, 0)),
         OverMap("reward-pet", game => Present(game, DisplayItem.PetKind, 0)),
         OverMap("reward-weapon", game => Present(game, DisplayItem.WeaponKind, 1)),
-        new("menus/result-victory", Victory),
+        new("menus/result-victory", photographer => Victory(photographer, chapter: 1)),
+
+        // A chapter with a health goal, won with a little too little of it.
+        new("menus/result-victory-health", photographer => Victory(photographer, chapter: 2, health: 0.49f)),
         OfResult("result-defeat", EnumUIType.PanelFailure),
         OfScreen("spare-boss-challenge", EnumUIType.PanelBossChallenge),
         OfScreen("spare-fragments", EnumUIType.PanelLackFragment),
@@ -112,11 +116,12 @@ internal sealed class FlowScreensPage : IGalleryPage
     });
 
     /// <summary>Won the way a chapter is won, so that the battle screen closes before the victory opens.</summary>
-    private static void Victory(Photographer photographer)
+    private static void Victory(Photographer photographer, int chapter, float health = 1)
     {
-        using var game = TestGame.InChapter(1);
+        using var game = TestGame.InChapter(chapter);
+        game.Hero.curHp = game.Hero.HP * health;
         game.Level.Run(game.Level.SetGameWin());
-        game.WaitUntil(() => game.IsOpen(EnumUIType.PanelSuccess), seconds: 5);
+        game.WaitUntil(() => game.IsOpen(EnumUIType.PanelSuccess), seconds: 12);
         game.Wait(3.5f);
         photographer.Snap(game.World);
     }

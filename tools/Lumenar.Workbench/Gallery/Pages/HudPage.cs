@@ -104,6 +104,8 @@ internal sealed class HudPage : IGalleryPage
         Snap(photographer, game, 0.5f);
         DataManager.Instance.SetEndTeach();
         Snap(photographer, game, 2.2f);
+        DataManager.Instance.SetStartTeach(Panel.tutorialFreeRevive);
+        Snap(photographer, game, 0.5f);
     }
 
     // A later death suggests an upgrade before it offers the revive.

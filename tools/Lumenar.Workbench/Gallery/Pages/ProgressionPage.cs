@@ -23,7 +23,13 @@ internal sealed class ProgressionPage : IGalleryPage
             game.Click("Weapons");
             game.Click(game.Screen<PanelWeapon>().btnLevelUp);
         }, seconds: 0.3f),
+        FromHome("lesson-first", game => DataManager.Instance.SetStartTeach(game.Screen<BtnControlSelectLumenar>().upgrade0), level: 1),
         FromHome("lesson", StartLesson, level: 1),
+        FromHome("lesson-upgrade-window", game =>
+        {
+            UIManager.mInstance.OpenUI(EnumUIType.PanelLumenarUpdate2);
+            DataManager.Instance.SetStartTeach(game.Screen<PanelOfUpdate>().upgrade);
+        }, level: 1),
         FromHome("skill-locked", game => game.Click("Skills"), level: 2),
         FromHome("skill-locked-tip", TapLockedSkill, level: 2),
         FromHome("skills", game => game.Click("Skills")),

@@ -24,17 +24,21 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(ApplicationData, Title),
         };
-        dataDirectory.Validators.Add(given =>
-        {
-            if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
-                given.AddError("--data-dir needs the name of a folder.");
-        });
         var devKeys = new Option<bool>("--dev-keys")
         {
             Description = "Send the keyboard to the development controls instead of the on-screen buttons.",
         };
 
         var command = new RootCommand("Lumenar, a side-scrolling action game.") { dataDirectory, devKeys };
+        dataDirectory.Validators.Add(given =>
+        {
+            // An option given without its value would take the next option for it, and the player would not get what was asked.
+            string? name = given.GetValueOrDefault<string>();
+            if (string.IsNullOrWhiteSpace(name))
+                given.AddError("--data-dir needs the name of a folder.");
+            else if (command.Options.Any(option => option.Name == name || option.Aliases.Contains(name)))
+                given.AddError($"--data-dir needs the name of a folder, and {name} is an option.");
+        });
         command.SetAction(given => Play(given.GetRequiredValue(dataDirectory), given.GetValue(devKeys)));
 
         // The window must live on the main thread, and the game loop answers Ctrl+C itself, by saving.
@@ -46,11 +50,7 @@ internal static class Program
 
     private static int Play(string dataDirectory, bool devKeys)
     {
-        // Held until the process ends, by whatever way it ends.
-        using var folder = FolderLock.TryTake(dataDirectory);
-        if (folder is null)
-            return Refuse(null, FolderLock.InUseMessage(dataDirectory));
-
+        // Nothing touches the save folder before the game is sure to start: a copy that is refused leaves it as it was.
         WarmUp.Start();
         using var window = GameWindow.Open(Title);
         if (window is null)
@@ -61,18 +61,20 @@ internal static class Program
 
         SoundCatalogue.PrepareInBackground();
 
+        // Taken once the save has been read, and held until the process ends, by whatever way it ends.
+        using var folder = new FolderLock(dataDirectory);
         World world;
         try
         {
             world = GameContent.Start(new WorldSetup
             {
                 Seed = Random.Shared.Next(),
-                Store = new FileStore(dataDirectory, SaveMarks.IsGameKey),
+                Store = new FileStore(dataDirectory, SaveMarks.IsGameKey, folder),
                 DevKeys = devKeys,
                 Logged = Print,
             });
         }
-        catch (UnreadableSaveException exception)
+        catch (Exception exception) when (exception is UnreadableSaveException or FolderLockException)
         {
             return Refuse(window, exception.Message);
         }
@@ -84,14 +86,9 @@ internal static class Program
     }
 
     /// <summary>Says why the game does not start, on the error stream and in a window, and gives the exit code.</summary>
-    private static int Refuse(GameWindow? window, string message)
+    private static int Refuse(GameWindow window, string message)
     {
         Console.Error.WriteLine(message);
-        using var opened = window is null ? GameWindow.Open(Title) : null;
-        window ??= opened;
-        if (window is null)
-            return 1;
-
         using var notice = RefusalScreen.Show(message);
         for (var shown = Stopwatch.StartNew(); shown.Elapsed.TotalSeconds < RefusalSeconds && !window.CloseRequested;)
         {

@@ -50,7 +50,19 @@ internal static class Program
 
     private static int Play(string dataDirectory, bool devKeys)
     {
-        // Nothing touches the save folder before the game is sure to start: a copy that is refused leaves it as it was.
+        // Held until the process ends, by whatever way it ends. Nothing in the save folder is changed before the game is sure to
+        // start, so a lock file is made only once the save has been read; one that is there already is taken at once, which
+        // changes nothing and lets a second copy leave before it has prepared anything.
+        using var folder = new FolderLock(dataDirectory);
+        try
+        {
+            folder.TakeIfThere();
+        }
+        catch (FolderLockException exception)
+        {
+            return Refuse(null, exception.Message);
+        }
+
         WarmUp.Start();
         using var window = GameWindow.Open(Title);
         if (window is null)
@@ -61,8 +73,6 @@ internal static class Program
 
         SoundCatalogue.PrepareInBackground();
 
-        // Taken once the save has been read, and held until the process ends, by whatever way it ends.
-        using var folder = new FolderLock(dataDirectory);
         World world;
         try
         {
@@ -86,9 +96,14 @@ internal static class Program
     }
 
     /// <summary>Says why the game does not start, on the error stream and in a window, and gives the exit code.</summary>
-    private static int Refuse(GameWindow window, string message)
+    private static int Refuse(GameWindow? window, string message)
     {
         Console.Error.WriteLine(message);
+        using var opened = window is null ? GameWindow.Open(Title) : null;
+        window ??= opened;
+        if (window is null)
+            return 1;
+
         using var notice = RefusalScreen.Show(message);
         for (var shown = Stopwatch.StartNew(); shown.Elapsed.TotalSeconds < RefusalSeconds && !window.CloseRequested;)
         {

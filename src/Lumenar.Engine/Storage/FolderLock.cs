@@ -43,7 +43,28 @@ public sealed class FolderLock(string directory) : IDisposable
     /// <param name="noRoom">Why nothing can be written in the folder, when there is no lock file and no room for one.</param>
     /// <returns>False when there is no room for a lock file, so that nothing can be saved in the folder either.</returns>
     /// <exception cref="FolderLockException">Another copy holds the folder, or its lock file cannot be opened.</exception>
-    public bool Take(out string? noRoom)
+    public bool Take(out string? noRoom) => Take(isMaking: true, out noRoom);
+
+    /// <summary>
+    /// Takes the folder if its lock file is there already, which changes nothing in it, so that a second copy can leave before
+    /// it has prepared anything. A lock file that cannot be opened is left to <see cref="Take"/>, once the save has been read: a
+    /// save that cannot be read is the first thing to tell.
+    /// </summary>
+    /// <returns>False while there is no lock file, or none that can be opened.</returns>
+    /// <exception cref="FolderLockException">Another copy holds the folder.</exception>
+    public bool TakeIfThere()
+    {
+        try
+        {
+            return Take(isMaking: false, out _);
+        }
+        catch (FolderLockException exception) when (!exception.IsInUse)
+        {
+            return false;
+        }
+    }
+
+    private bool Take(bool isMaking, out string? noRoom)
     {
         noRoom = null;
         if (IsHeld)
@@ -53,9 +74,14 @@ public sealed class FolderLock(string directory) : IDisposable
         file = null;
         try
         {
-            Directory.CreateDirectory(directory);
-            file = Open(FileMode.OpenOrCreate, FileAccess.ReadWrite);
+            if (isMaking)
+                Directory.CreateDirectory(directory);
+            file = Open(isMaking ? FileMode.OpenOrCreate : FileMode.Open, FileAccess.ReadWrite);
             return true;
+        }
+        catch (Exception exception) when (!isMaking && exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException && !IsInUse(exception))
         {

@@ -76,7 +76,7 @@ public sealed class FolderLock(string directory) : IDisposable
         {
             if (isMaking)
                 Directory.CreateDirectory(directory);
-            file = Open(isMaking ? FileMode.OpenOrCreate : FileMode.Open, FileAccess.ReadWrite);
+            file = OpenOrMake(isMaking);
             return true;
         }
         catch (Exception exception) when (!isMaking && exception is FileNotFoundException or DirectoryNotFoundException)
@@ -109,6 +109,19 @@ public sealed class FolderLock(string directory) : IDisposable
     public void Dispose() => file?.Dispose();
 
     private static bool IsInUse(Exception exception) => exception is IOException && InUseCodes.Contains(exception.HResult);
+
+    private FileStream OpenOrMake(bool isMaking)
+    {
+        try
+        {
+            return Open(FileMode.Open, FileAccess.ReadWrite);
+        }
+        catch (FileNotFoundException) when (isMaking)
+        {
+            // Made only where nothing stands: a link that leads nowhere would have the file made wherever it points.
+            return Open(FileMode.CreateNew, FileAccess.ReadWrite);
+        }
+    }
 
     private FileStream Open(FileMode mode, FileAccess access)
     {

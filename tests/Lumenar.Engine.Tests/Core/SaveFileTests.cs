@@ -166,6 +166,21 @@ public sealed class SaveFileTests : SaveFolderFixture
     }
 
     [Fact]
+    public void A_lock_file_that_is_a_link_to_nowhere_makes_nothing_where_it_points()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string elsewhere = Path.Combine(Folder, "elsewhere");
+        File.CreateSymbolicLink(Path.Combine(Folder, FolderLock.FileName), elsewhere);
+
+        using var held = new FolderLock(Folder);
+        Assert.False(held.Take(out string? noRoom));
+        Assert.NotNull(noRoom);
+        Assert.False(File.Exists(elsewhere));
+    }
+
+    [Fact]
     public void A_folder_made_again_by_another_copy_is_no_longer_written_and_the_player_is_told()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())

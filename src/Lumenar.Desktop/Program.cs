@@ -24,17 +24,21 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(ApplicationData, Title),
         };
-        dataDirectory.Validators.Add(given =>
-        {
-            if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
-                given.AddError("--data-dir needs the name of a folder.");
-        });
         var devKeys = new Option<bool>("--dev-keys")
         {
             Description = "Send the keyboard to the development controls instead of the on-screen buttons.",
         };
 
         var command = new RootCommand("Lumenar, a side-scrolling action game.") { dataDirectory, devKeys };
+        dataDirectory.Validators.Add(given =>
+        {
+            // An option given without its value would take the next option for it, and the player would not get what was asked.
+            string? name = given.GetValueOrDefault<string>();
+            if (string.IsNullOrWhiteSpace(name))
+                given.AddError("--data-dir needs the name of a folder.");
+            else if (command.Options.Any(option => option.Name == name || option.Aliases.Contains(name)))
+                given.AddError($"--data-dir needs the name of a folder, and {name} is an option.");
+        });
         command.SetAction(given => Play(given.GetRequiredValue(dataDirectory), given.GetValue(devKeys)));
 
         // The window must live on the main thread, and the game loop answers Ctrl+C itself, by saving.
@@ -46,10 +50,18 @@ internal static class Program
 
     private static int Play(string dataDirectory, bool devKeys)
     {
-        // Held until the process ends, by whatever way it ends.
-        using var folder = FolderLock.TryTake(dataDirectory);
-        if (folder is null)
-            return Refuse(null, FolderLock.InUseMessage(dataDirectory));
+        // Held until the process ends, by whatever way it ends. Nothing in the save folder is changed before the game is sure to
+        // start, so a lock file is made only once the save has been read; one that is there already is taken at once, which
+        // changes nothing and lets a second copy leave before it has prepared anything.
+        using var folder = new FolderLock(dataDirectory);
+        try
+        {
+            folder.TakeIfThere();
+        }
+        catch (FolderLockException exception)
+        {
+            return Refuse(null, exception.Message);
+        }
 
         WarmUp.Start();
         using var window = GameWindow.Open(Title);
@@ -67,12 +79,12 @@ internal static class Program
             world = GameContent.Start(new WorldSetup
             {
                 Seed = Random.Shared.Next(),
-                Store = new FileStore(dataDirectory, SaveMarks.IsGameKey),
+                Store = new FileStore(dataDirectory, SaveMarks.IsGameKey, folder),
                 DevKeys = devKeys,
                 Logged = Print,
             });
         }
-        catch (UnreadableSaveException exception)
+        catch (Exception exception) when (exception is UnreadableSaveException or FolderLockException)
         {
             return Refuse(window, exception.Message);
         }

@@ -15,18 +15,23 @@ public sealed class FileStore : IPreferenceStore
     private readonly string path;
     private readonly string previousPath;
     private readonly Func<string, bool>? isOwnKey;
+    private readonly FolderLock? folderLock;
     private IReadOnlyDictionary<string, object>? unwritten;
     private Task writing = Task.CompletedTask;
     private volatile string? trouble;
     private bool isReportedFailing;
     private bool isReadOnly;
 
-    /// <param name="directory">The folder of the save; it is made on the first write.</param>
+    /// <param name="directory">The folder of the save; it is made when it is locked, or without a lock on the first write.</param>
     /// <param name="isOwnKey">
     /// Tells the keys of the game from any other. A file with none of them is not a save, even when it is valid JSON.
     /// Without it, only a file with no value that can be read is refused.
     /// </param>
-    public FileStore(string directory, Func<string, bool>? isOwnKey = null)
+    /// <param name="folderLock">
+    /// The lock of the folder, taken once the save has been read and taken again before a write into a folder made anew; nothing
+    /// is written without it.
+    /// </param>
+    public FileStore(string directory, Func<string, bool>? isOwnKey = null, FolderLock? folderLock = null)
     {
         // An empty name would put the save in whatever folder the game happens to be started from.
         if (string.IsNullOrWhiteSpace(directory))
@@ -34,6 +39,7 @@ public sealed class FileStore : IPreferenceStore
 
         this.directory = directory;
         this.isOwnKey = isOwnKey;
+        this.folderLock = folderLock;
         path = Path.Combine(directory, FileName);
         previousPath = Path.Combine(directory, PreviousFileName);
     }
@@ -42,7 +48,20 @@ public sealed class FileStore : IPreferenceStore
     public bool CanSave => !isReportedFailing;
 
     /// <exception cref="UnreadableSaveException">A save is there but cannot be read; nothing was changed.</exception>
-    public IReadOnlyDictionary<string, object> Load() => Read(path) ?? Read(previousPath) ?? [];
+    /// <exception cref="FolderLockException">The folder cannot be locked; nothing was changed.</exception>
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        // Whatever stops the start is found before anything in the folder is changed, the lock file included.
+        var (values, damage) = Read(path);
+        var (previous, previousDamage) = values is null ? Read(previousPath) : default;
+        folderLock?.Take(out _);
+
+        if (damage is not null)
+            SetAside(path, damage);
+        if (previousDamage is not null)
+            SetAside(previousPath, previousDamage);
+        return values ?? previous ?? [];
+    }
 
     public void Save(IReadOnlyDictionary<string, object> values)
     {
@@ -125,7 +144,8 @@ public sealed class FileStore : IPreferenceStore
         }
     }
 
-    private Dictionary<string, object>? Read(string file)
+    /// <summary>The values of a save; none when there is no file, or the reason why the file there must be set aside.</summary>
+    private (Dictionary<string, object>? Values, string? Damage) Read(string file)
     {
         // A link is followed; what it leads to is measured before anything is opened, since a pipe would never answer.
         var found = new FileInfo(file);
@@ -134,18 +154,25 @@ public sealed class FileStore : IPreferenceStore
             if (found.LinkTarget is not null)
                 found = found.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? found;
         }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new UnreadableSaveException(file, exception);
+        }
         catch (IOException)
         {
-            return SetAside(file, "is a link that goes round in a circle");
+            return (null, "is a link that goes round in a circle");
         }
 
         if (!found.Exists)
-            return null;
+        {
+            ThrowIfHidden(file, found.FullName);
+            return default;
+        }
 
         if (found.Length == 0)
-            return SetAside(file, "is empty or is no ordinary file");
+            return (null, "is empty or is no ordinary file");
         if (found.Length > MostBytes)
-            return SetAside(file, "is larger than a save can be");
+            return (null, "is larger than a save can be");
 
         byte[] bytes;
         try
@@ -160,12 +187,29 @@ public sealed class FileStore : IPreferenceStore
 
         try
         {
-            return bytes.Length > MostBytes ? SetAside(file, "is larger than a save can be")
-                : Parse(bytes) ?? SetAside(file, "is damaged or is not a save");
+            return bytes.Length > MostBytes ? (null, "is larger than a save can be")
+                : Parse(bytes) is { } values ? (values, null) : (null, "is damaged or is not a save");
         }
         catch (JsonException)
         {
-            return SetAside(file, "is damaged");
+            return (null, "is damaged");
+        }
+    }
+
+    /// <summary>
+    /// A file that the folder's permissions keep from being looked at is reported as missing too, but it may be a save, and a
+    /// game started without it would overwrite it.
+    /// </summary>
+    private static void ThrowIfHidden(string file, string target)
+    {
+        try
+        {
+            File.GetAttributes(target);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            if (exception is not (FileNotFoundException or DirectoryNotFoundException))
+                throw new UnreadableSaveException(file, exception);
         }
     }
 
@@ -192,7 +236,7 @@ public sealed class FileStore : IPreferenceStore
         return buffer[..length];
     }
 
-    private Dictionary<string, object>? SetAside(string file, string why)
+    private void SetAside(string file, string why)
     {
         int number = 1;
         while (File.Exists($"{file}.damaged{number}"))
@@ -209,8 +253,6 @@ public sealed class FileStore : IPreferenceStore
             trouble = $"{Path.GetFileName(file)} {why} and cannot be set aside.";
             isReadOnly = true;
         }
-
-        return null;
     }
 
     private void Write(IReadOnlyDictionary<string, object> values)
@@ -220,9 +262,13 @@ public sealed class FileStore : IPreferenceStore
 
         try
         {
-            Directory.CreateDirectory(directory);
+            if (!TryHoldFolder())
+                return;
+
+            // Made afresh, never written through whatever stands in its place: a link there would lead the save anywhere.
             string fresh = path + ".new";
-            using (var stream = File.Create(fresh))
+            File.Delete(fresh);
+            using (var stream = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write))
             {
                 WriteJson(stream, values);
                 stream.Flush(flushToDisk: true);
@@ -240,6 +286,37 @@ public sealed class FileStore : IPreferenceStore
         {
             // Whatever the reason, a failed write must not end the game, which would lose all the play still in memory.
             trouble = exception.Message;
+        }
+    }
+
+    /// <summary>
+    /// Whether this copy may write into the folder: it holds the lock of the folder as it is now, which is taken again when the
+    /// folder was removed meanwhile. Only a store without a lock makes the folder itself.
+    /// </summary>
+    private bool TryHoldFolder()
+    {
+        if (folderLock is null)
+        {
+            Directory.CreateDirectory(directory);
+            return true;
+        }
+
+        try
+        {
+            if (folderLock.Take(out string? noRoom))
+                return true;
+
+            trouble = noRoom ?? $"there is no room for {FolderLock.FileName}.";
+            return false;
+        }
+        catch (FolderLockException exception)
+        {
+            // The folder was made again and another copy plays on it now, or its lock file was spoilt: the last writer would win.
+            trouble = exception.IsInUse
+                ? "another copy of the game has taken the folder since it was made again, so this copy no longer writes there."
+                : $"{FolderLock.FileName} can no longer be opened, so this copy no longer writes there.";
+            isReadOnly = true;
+            return false;
         }
     }
 

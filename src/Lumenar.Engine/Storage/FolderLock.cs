@@ -1,46 +1,164 @@
+using System.Runtime.InteropServices;
+
 namespace Lumenar.Engine.Storage;
 
 /// <summary>
 /// Keeps a second copy of the game off a data folder, where the last writer would win. The lock is the system's own on an
 /// open file, so it goes with the process that held it: a copy that died leaves nothing that blocks the next start.
 /// </summary>
-public sealed class FolderLock : IDisposable
+public sealed class FolderLock(string directory) : IDisposable
 {
     public const string FileName = "save.lock";
 
     // The sharing failure as Linux, macOS and Windows report it.
     private static readonly int[] InUseCodes = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
 
-    private readonly FileStream? file;
+    // Device and file number lead the record of a file on Linux and macOS alike; the rest is room for what follows them.
+    private const int IdentityBytes = 16;
+    private const int StatusBytes = 512;
 
-    private FolderLock(FileStream? file) => this.file = file;
+    private static bool isIdentityMissing = !OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD();
+
+    private readonly string path = Path.Combine(directory, FileName);
+    private FileStream? file;
 
     /// <summary>What a second copy on the same folder says before it leaves.</summary>
     public static string InUseMessage(string directory) =>
         $"Lumenar is already running on the save folder {Path.GetFullPath(directory)}. This copy has changed nothing and closes.";
 
+    /// <summary>What a copy says that finds a lock file it can neither write nor read.</summary>
+    public static string UnusableMessage(string directory, string why) =>
+        $"Lumenar cannot lock the save folder {Path.GetFullPath(directory)}: {why} While no copy of the game runs on the folder, " +
+        $"remove {FileName} from it, or let this user read it. This copy has changed nothing and closes.";
+
     /// <summary>
-    /// Takes the folder, making it if need be, or returns none when another process holds it. A folder that cannot hold the
-    /// lock file cannot hold a save either; that is reported by the store, so play goes on without the lock.
+    /// True while the lock is held on the file that stands in the folder now. A folder removed and made again holds a new file,
+    /// which a second copy could lock beside this one.
     /// </summary>
-    public static FolderLock? TryTake(string directory)
+    public bool IsHeld => file is not null && IsSameFile(file, path);
+
+    /// <summary>
+    /// Takes the folder, making it and the lock file if need be. The lock can be held on a file that this user may only read.
+    /// </summary>
+    /// <param name="noRoom">Why nothing can be written in the folder, when there is no lock file and no room for one.</param>
+    /// <returns>False when there is no room for a lock file, so that nothing can be saved in the folder either.</returns>
+    /// <exception cref="FolderLockException">Another copy holds the folder, or its lock file cannot be opened.</exception>
+    public bool Take(out string? noRoom) => Take(isMaking: true, out noRoom);
+
+    /// <summary>
+    /// Takes the folder if its lock file is there already, which changes nothing in it, so that a second copy can leave before
+    /// it has prepared anything. A lock file that cannot be opened is left to <see cref="Take"/>, once the save has been read: a
+    /// save that cannot be read is the first thing to tell.
+    /// </summary>
+    /// <returns>False while there is no lock file, or none that can be opened.</returns>
+    /// <exception cref="FolderLockException">Another copy holds the folder.</exception>
+    public bool TakeIfThere()
     {
         try
         {
-            Directory.CreateDirectory(directory);
-            return new FolderLock(new FileStream(
-                Path.Combine(directory, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 1));
+            return Take(isMaking: false, out _);
         }
-        catch (IOException exception) when (InUseCodes.Contains(exception.HResult))
+        catch (FolderLockException exception) when (!exception.IsInUse)
         {
-            return null;
+            return false;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+    }
+
+    private bool Take(bool isMaking, out string? noRoom)
+    {
+        noRoom = null;
+        if (IsHeld)
+            return true;
+
+        file?.Dispose();
+        file = null;
+        try
         {
-            return new FolderLock(null);
+            if (isMaking)
+                Directory.CreateDirectory(directory);
+            file = OpenOrMake(isMaking);
+            return true;
+        }
+        catch (Exception exception) when (!isMaking && exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException && !IsInUse(exception))
+        {
+            noRoom = exception.Message;
+        }
+
+        try
+        {
+            file = Open(FileMode.Open, FileAccess.Read);
+            noRoom = null;
+            return true;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException && !IsInUse(exception))
+        {
+            string why = Directory.Exists(path) ? $"{path} is a folder, not a file." : exception.Message;
+            throw new FolderLockException(UnusableMessage(directory, why), isInUse: false, exception);
         }
     }
 
     /// <summary>The file is left in place: removing it would let a third copy lock a new file while the second still waits on the old.</summary>
     public void Dispose() => file?.Dispose();
+
+    private static bool IsInUse(Exception exception) => exception is IOException && InUseCodes.Contains(exception.HResult);
+
+    private FileStream OpenOrMake(bool isMaking)
+    {
+        try
+        {
+            return Open(FileMode.Open, FileAccess.ReadWrite);
+        }
+        catch (FileNotFoundException) when (isMaking)
+        {
+            // Made only where nothing stands: a link that leads nowhere would have the file made wherever it points.
+            return Open(FileMode.CreateNew, FileAccess.ReadWrite);
+        }
+    }
+
+    private FileStream Open(FileMode mode, FileAccess access)
+    {
+        try
+        {
+            return new FileStream(path, mode, access, FileShare.None, bufferSize: 1);
+        }
+        catch (IOException exception) when (IsInUse(exception))
+        {
+            throw new FolderLockException(InUseMessage(directory), isInUse: true, exception);
+        }
+    }
+
+    /// <summary>Whether the open file is the one at the path. Windows keeps a folder with an open file in it from being removed.</summary>
+    private static bool IsSameFile(FileStream file, string path)
+    {
+        if (isIdentityMissing)
+            return true;
+
+        try
+        {
+            var open = new byte[StatusBytes];
+            var named = new byte[StatusBytes];
+            if (StatusOfOpen((int)file.SafeFileHandle.DangerousGetHandle(), open) != 0)
+                return false;
+            return StatusOfNamed(path, named) == 0 && open.AsSpan(0, IdentityBytes).SequenceEqual(named.AsSpan(0, IdentityBytes));
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            isIdentityMissing = true;
+            return File.Exists(path);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "fstat")]
+    private static extern int StatusOfOpen(int descriptor, byte[] status);
+
+    [DllImport("libc", EntryPoint = "stat")]
+    private static extern int StatusOfNamed([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] status);
 }

@@ -140,15 +140,71 @@ public sealed class SaveFileTests : SaveFolderFixture
         Assert.Contains("\"gold\": 15", File.ReadAllText(SavePath));
     }
 
-    [Fact]
-    public void A_folder_is_held_by_one_copy_until_it_lets_go()
+    [Theory]
+    [InlineData(0b110_100_100)]
+    [InlineData(0b100_100_100)]
+    public void A_folder_is_held_by_one_copy_until_it_lets_go_even_on_a_lock_file_it_may_only_read(int mode)
     {
-        var first = FolderLock.TryTake(Folder);
-        Assert.NotNull(first);
-        Assert.Null(FolderLock.TryTake(Folder));
+        string lockFile = Path.Combine(Folder, FolderLock.FileName);
+        File.WriteAllText(lockFile, "");
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(Folder, (UnixFileMode)0b111_101_101);
+            File.SetUnixFileMode(lockFile, (UnixFileMode)mode);
+        }
 
-        first.Dispose();
-        using var next = FolderLock.TryTake(Folder);
-        Assert.NotNull(next);
+        AnotherUser.Run(() =>
+        {
+            var first = new FolderLock(Folder);
+            Assert.True(first.Take(out _));
+            using var second = new FolderLock(Folder);
+            Assert.True(Assert.Throws<FolderLockException>(() => second.Take(out _)).IsInUse);
+
+            first.Dispose();
+            Assert.True(second.Take(out _));
+        });
+    }
+
+    [Fact]
+    public void A_lock_file_that_is_a_link_to_nowhere_makes_nothing_where_it_points()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string elsewhere = Path.Combine(Folder, "elsewhere");
+        File.CreateSymbolicLink(Path.Combine(Folder, FolderLock.FileName), elsewhere);
+
+        using var held = new FolderLock(Folder);
+        Assert.False(held.Take(out string? noRoom));
+        Assert.NotNull(noRoom);
+        Assert.False(File.Exists(elsewhere));
+    }
+
+    [Fact]
+    public void A_folder_made_again_by_another_copy_is_no_longer_written_and_the_player_is_told()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+
+        using var held = new FolderLock(Folder);
+        var store = new FileStore(Folder, OwnKeys.Contains, held);
+        using var world = new World(new WorldSetup { Store = store, Logged = entry => Logged.Add(entry.Message) });
+        Assert.True(held.IsHeld);
+
+        string gone = Folder + ".gone";
+        Directory.Move(Folder, gone);
+        using var other = new FolderLock(Folder);
+        Assert.True(other.Take(out _));
+        Assert.False(held.IsHeld);
+
+        Prefs.SetInt("gold", 7);
+        world.Step();
+        store.Finish();
+        world.Step();
+
+        Assert.False(Prefs.CanSave);
+        Assert.Contains("another copy", Assert.Single(Logged));
+        Assert.Equal([Path.Combine(Folder, FolderLock.FileName)], Directory.GetFiles(Folder));
+        Directory.Delete(gone, recursive: true);
     }
 }

@@ -27,17 +27,56 @@ public sealed class CommandLineTests
         Assert.Contains("--data-dir needs the name of a folder.", run.Output);
     }
 
+    [Theory]
+    [InlineData("--dev-keys")]
+    [InlineData("--data-dir")]
+    public async Task An_option_is_not_taken_for_the_name_of_the_save_folder(string option)
+    {
+        var working = Directory.CreateTempSubdirectory();
+        try
+        {
+            var run = await RunWithoutDisplayIn(working.FullName, "--data-dir", option);
+
+            Assert.Equal(1, run.ExitCode);
+            Assert.Contains("Usage:", run.Output);
+            Assert.Empty(working.GetFileSystemInfos());
+        }
+        finally
+        {
+            working.Delete(recursive: true);
+        }
+    }
+
     // Elsewhere a display cannot be taken away from a process.
     [LinuxFact("Needs a display that a process can be started without.")]
     public async Task Without_a_display_the_program_says_so_in_one_line_instead_of_crashing() =>
         Assert.Equal((1, GameWindow.NoDisplayMessage), await RunWithoutDisplay());
 
-    private static async Task<(int ExitCode, string Output)> RunWithoutDisplay(params string[] arguments)
+    [LinuxFact("Needs a display that a process can be started without.")]
+    public async Task Without_a_display_nothing_is_made_in_the_save_folder()
+    {
+        var parent = Directory.CreateTempSubdirectory();
+        try
+        {
+            Assert.Equal((1, GameWindow.NoDisplayMessage), await RunWithoutDisplay("--data-dir", Path.Combine(parent.FullName, "save")));
+            Assert.Empty(parent.GetFileSystemInfos());
+        }
+        finally
+        {
+            parent.Delete(recursive: true);
+        }
+    }
+
+    private static Task<(int ExitCode, string Output)> RunWithoutDisplay(params string[] arguments) =>
+        RunWithoutDisplayIn(Environment.CurrentDirectory, arguments);
+
+    private static async Task<(int ExitCode, string Output)> RunWithoutDisplayIn(string workingDirectory, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            WorkingDirectory = workingDirectory,
         };
         start.Environment.Remove("DISPLAY");
 

@@ -15,6 +15,7 @@ internal sealed class RealWindow : IDisposable
     private readonly Process program;
     private readonly Task<string> complaints;
     private readonly string display = "";
+    private readonly bool isAnotherUser;
 
     /// <param name="fill">Puts files into the data folder before the program starts.</param>
     /// <param name="isAnotherUser">Runs the program as a user who owns nothing in the folder, even when the tests run as root.</param>
@@ -26,10 +27,8 @@ internal sealed class RealWindow : IDisposable
         server = Launch("Xvfb", "-noreset", "-displayfd", "1", "-screen", "0", $"{screenWidth}x{screenHeight}x24");
         display = ":" + server.StandardOutput.ReadLine();
         fill?.Invoke(data.FullName);
-        program = isAnotherUser && Environment.IsPrivilegedProcess
-            ? Launch("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "env", $"HOME={Path.GetTempPath()}", "dotnet",
-                .. ProgramArguments])
-            : Launch("dotnet", ProgramArguments);
+        this.isAnotherUser = isAnotherUser && Environment.IsPrivilegedProcess;
+        program = LaunchProgram();
         complaints = program.StandardError.ReadToEndAsync();
     }
 
@@ -37,8 +36,8 @@ internal sealed class RealWindow : IDisposable
 
     private string[] ProgramArguments => [typeof(GameWindow).Assembly.Location, "--data-dir", data.FullName];
 
-    /// <summary>Starts one more copy of the program, on the same display and the same folder.</summary>
-    public Process StartAnother() => Launch("dotnet", ProgramArguments);
+    /// <summary>Starts one more copy of the program, on the same display and the same folder, as the same user.</summary>
+    public Process StartAnother() => LaunchProgram();
 
     /// <summary>Ends the first copy at once, as a crash or a power cut would, with no chance to save or let go of anything.</summary>
     public void Kill()
@@ -116,6 +115,10 @@ internal sealed class RealWindow : IDisposable
         using var tool = Launch("xdotool", arguments);
         tool.WaitForExit();
     }
+
+    private Process LaunchProgram() => isAnotherUser
+        ? Launch("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "env", $"HOME={Path.GetTempPath()}", "dotnet", .. ProgramArguments])
+        : Launch("dotnet", ProgramArguments);
 
     private Process Launch(string file, params string[] arguments) => Process.Start(new ProcessStartInfo(file, arguments)
     {

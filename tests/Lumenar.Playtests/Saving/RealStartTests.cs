@@ -42,23 +42,101 @@ public sealed class RealStartTests
     }
 
     [LinuxFact(Needs)]
-    public void A_save_that_the_player_may_not_read_is_named_and_nothing_starts_over_it()
+    public void A_lock_file_that_the_player_may_only_read_still_keeps_a_second_copy_off()
+    {
+        using var window = new RealWindow(fill: folder =>
+        {
+            // As left by a run of an administrator in the player's folder.
+            File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
+            string lockFile = Path.Combine(folder, FolderLock.FileName);
+            File.WriteAllText(lockFile, "");
+            File.SetUnixFileMode(lockFile, (UnixFileMode)0b100_100_100);
+        }, isAnotherUser: true);
+        window.Repeat(() => { }, until: () => window.Saved(Passed) is not null, "the first save");
+
+        using var second = window.StartAnother();
+        var errors = second.StandardError.ReadToEndAsync();
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(SecondsToLeave * 3)), "The second copy did not leave.");
+        Assert.Equal(1, second.ExitCode);
+        Assert.Equal(FolderLock.InUseMessage(window.DataFolder), errors.Result.Trim());
+    }
+
+    [LinuxTheory(Needs)]
+    [InlineData("folder")]
+    [InlineData("unreadable")]
+    public void A_lock_file_that_cannot_be_opened_at_all_is_named_and_nothing_starts(string kind)
     {
         Dictionary<string, byte[]>? before = null;
         using var window = new RealWindow(fill: folder =>
         {
             WriteSave(folder, FileStore.FileName, "{\"savePassChapterI\": 3}");
-            WriteSave(folder, FileStore.PreviousFileName, "{\"savePassChapterI\": 2}");
-            File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
-            File.SetUnixFileMode(Path.Combine(folder, FileStore.FileName), UnixFileMode.None);
+            File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
+            string lockFile = Path.Combine(folder, FolderLock.FileName);
+            if (kind == "folder")
+                Directory.CreateDirectory(lockFile);
+            else
+            {
+                File.WriteAllText(lockFile, "");
+                File.SetUnixFileMode(lockFile, UnixFileMode.None);
+            }
+
             before = Contents(folder);
         }, isAnotherUser: true);
 
         var (exitCode, errors) = window.Ended(SecondsToLeave * 3);
 
         Assert.Equal(1, exitCode);
-        Assert.Contains($"{Path.Combine(window.DataFolder, FileStore.FileName)} cannot be read", errors);
+        Assert.Contains($"cannot lock the save folder {window.DataFolder}", errors);
+        Assert.Contains(Path.Combine(window.DataFolder, FolderLock.FileName), errors);
         Assert.Equal(before, Contents(window.DataFolder));
+    }
+
+    [LinuxTheory(Needs)]
+    [InlineData(0b111_101_101, 0)]
+    [InlineData(0b111_111_111, 0)]
+    [InlineData(0, 0b110_100_100)]
+    [InlineData(0b110_100_100, 0b110_100_100)]
+    public void A_save_that_the_player_may_not_read_is_named_and_nothing_starts_over_it(int folderMode, int saveMode)
+    {
+        Dictionary<string, byte[]>? before = null;
+        DateTime changed = default;
+        using var window = new RealWindow(fill: folder =>
+        {
+            WriteSave(folder, FileStore.FileName, "{\"savePassChapterI\": 3}");
+            WriteSave(folder, FileStore.PreviousFileName, "{\"savePassChapterI\": 2}");
+            before = Contents(folder);
+            changed = Directory.GetLastWriteTimeUtc(folder);
+            File.SetUnixFileMode(Path.Combine(folder, FileStore.FileName), (UnixFileMode)saveMode);
+            File.SetUnixFileMode(folder, (UnixFileMode)folderMode);
+        }, isAnotherUser: true);
+
+        var (exitCode, errors) = window.Ended(SecondsToLeave * 3);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"{Path.Combine(window.DataFolder, FileStore.FileName)} cannot be read", errors);
+        File.SetUnixFileMode(window.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Assert.Equal(before, Contents(window.DataFolder));
+        Assert.Equal(changed, Directory.GetLastWriteTimeUtc(window.DataFolder));
+    }
+
+    [LinuxFact(Needs)]
+    public void A_link_in_the_place_of_the_new_save_leads_no_write_out_of_the_folder()
+    {
+        string elsewhere = Path.GetTempFileName();
+        File.WriteAllText(elsewhere, "not a save");
+        try
+        {
+            using var window = new RealWindow(fill: folder =>
+                File.CreateSymbolicLink(Path.Combine(folder, FileStore.FileName + ".new"), elsewhere));
+            window.Repeat(() => { }, until: () => window.Saved(Passed) is not null, "the first save");
+
+            Assert.Equal("not a save", File.ReadAllText(elsewhere));
+            Assert.Null(new FileInfo(Path.Combine(window.DataFolder, FileStore.FileName)).LinkTarget);
+        }
+        finally
+        {
+            File.Delete(elsewhere);
+        }
     }
 
     [LinuxTheory(Needs)]

@@ -15,13 +15,27 @@ public sealed class KeepSavingVerb : IVerb
         var folder = new Argument<string>("DIR") { Description = "A scratch folder: the save in it is overwritten." };
         var command = new Command(Name, "Save without a pause, for the test that kills a saving process.") { folder };
         command.Hidden = true;
-        command.SetAction(given => KeepSaving(new FileStore(given.GetRequiredValue(folder))));
+        command.SetAction(given => KeepSaving(given.GetRequiredValue(folder)));
         return command;
     }
 
-    private static void KeepSaving(FileStore store)
+    private static int KeepSaving(string folder)
     {
-        using var world = new World(new WorldSetup { Store = store });
+        // Locked as the game locks it, so that a second saver on the folder is refused as a second copy of the game would be.
+        using var held = new FolderLock(folder);
+        var store = new FileStore(folder, folderLock: held);
+        World world;
+        try
+        {
+            world = new World(new WorldSetup { Store = store, Logged = entry => Console.Error.WriteLine(entry.Message) });
+        }
+        catch (FolderLockException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+
+        using var playing = world;
         for (int save = 0; save < MostSaves; save++)
         {
             int count = Prefs.GetInt("count0") + 1;
@@ -32,5 +46,7 @@ public sealed class KeepSavingVerb : IVerb
             store.Finish();
             Console.WriteLine(count);
         }
+
+        return 0;
     }
 }

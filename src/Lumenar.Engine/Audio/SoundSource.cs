@@ -137,7 +137,7 @@ public sealed class SoundSource : Component
     public void Stop()
     {
         for (int i = 0; i < Voices.Count; i++)
-            Voices[i] = Voices[i].Release(FadeOutSamples);
+            Voices[i] = Ending(Voices[i], FadeOutSamples);
     }
 
     /// <summary>Fades out every one-shot of the sound: a hum ends with what makes it, not when it would next have been started.</summary>
@@ -233,9 +233,16 @@ public sealed class SoundSource : Component
         for (int i = 0; i < Voices.Count; i++)
         {
             if (!Voices[i].IsOneShot)
-                Voices[i] = Voices[i].Release(FadeOutSamples);
+                Voices[i] = Ending(Voices[i], FadeOutSamples);
         }
     }
+
+    /// <summary>
+    /// Releases the voice to fade out; while the source is heard at nothing, as with the sound switched off, it ends at once instead,
+    /// or it would come back for its fade when the volume rises again with what replaced it.
+    /// </summary>
+    private Voice Ending(in Voice voice, int samples) =>
+        HeardVolume == 0 && !voice.IsReleased ? voice.Release(samples) with { IsDone = true } : voice.Release(samples);
 
     private int FadeOutSamples => ToSamples(MathF.Max(FadeSeconds, ShortFadeSeconds));
 

@@ -298,6 +298,31 @@ public sealed class MixerTests : EngineFixture
         Assert.Equal(0.1f, heard[^1], 1e-3f);
     }
 
+    /// <summary>
+    /// Sound switched back on starts the music afresh: the piece that played on unheard while it was off ends, rather than coming back
+    /// for its fade.
+    /// </summary>
+    [Fact]
+    public void A_piece_replaced_while_its_source_is_silent_is_not_heard_again()
+    {
+        var music = Source();
+        music.Loops = true;
+        music.FadeSeconds = 0.4f;
+        music.Clip = Constant("Piece", 0.5f, 1);
+        music.Play();
+        Play(0.5f);
+        music.Volume = 0;
+        Play(0.5f);
+        heard.Clear();
+        music.Volume = 1;
+        music.Clip = Constant("Theme", 0.5f, 1);
+        music.Play();
+        Play(0.1f);
+
+        // In its first 50 ms the theme has risen to an eighth at most; the old piece would stand at nearly its full 0.5.
+        Assert.InRange(heard.Take(Sound.SampleRate / 20).Max(), 0, 0.07f);
+    }
+
     private static Sound Constant(string name, float level, float seconds) =>
         Ready(new(name, () => [.. Enumerable.Repeat((Half)level, (int)(seconds * Sound.SampleRate))]));
 

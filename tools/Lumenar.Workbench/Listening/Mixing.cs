@@ -36,6 +36,9 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
     /// </summary>
     private const double MostPressedPerMillion = 10;
 
+    /// <summary>The music fades in over 0.4 s, so its first 50 ms stand well below its loudest; the piece heard again stood 2 to 3 dB below.</summary>
+    private const double LeastFreshStart = 12;
+
     /// <summary>
     /// The sound switch is pressed off and then on over the menu theme, as a player does in the settings window. The button's own
     /// click is left out: what is judged is how the music meets the change.
@@ -57,17 +60,23 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
         game.Wait(1);
         var soundSwitch = game.Screen<PanelGameSetting>().Node.AllInChildren<UiButton>().First(button => button.Name == "Sound switch");
         var heard = new List<float>();
+        int onAt = 0;
         for (int press = 0; press < 2; press++)
         {
-            int at = device.Heard.Count;
+            onAt = device.Heard.Count;
             game.Click(soundSwitch);
             game.Wait(1);
-            heard.AddRange(Loudness.FadeEnds(device.Heard.GetRange(at - Count(0.1f), Count(0.8f))));
+            heard.AddRange(Loudness.FadeEnds(device.Heard.GetRange(onAt - Count(0.1f), Count(0.8f))));
         }
 
         Wave.Write(Path.Combine(directory, "sound-switch.wav"), heard);
         float own = Loudness.LargestStep(Floats(menu), wraps: true);
         card.Report("the sound switch off and on: largest step against the theme's own", Loudness.LargestStep([.. heard]) / own, 1, "times");
+
+        // Switched on, the theme starts afresh and fades in; the place it had reached while unheard must not come back for its fade.
+        double theme = Loudness.Levels(Floats(menu), LevelWindowSeconds).Max();
+        double first = Loudness.Levels(device.Heard.GetRange(onAt, Count(LevelWindowSeconds)), LevelWindowSeconds).Max();
+        card.ReportAtLeast("the sound switched on: its first 50 ms below the theme's loudest", theme - first, LeastFreshStart, "dB");
     }
 
     /// <summary>Copies of one sound asked for every so many steps, each found where it first changes what the device is given.</summary>

@@ -48,7 +48,7 @@ public static partial class Fx
 
     /// <summary>Stars to circle a head.</summary>
     public static readonly Effect Dizzy = new Effect("Dizzy").Orbit(ParticleSprite.Star, Amber, 0.45f, 0.45f)
-        .Orbit(ParticleSprite.Disc, PaleAmber, 0.45f, 0.06f, 30).Sounding(Sfx.Dizzy);
+        .Orbit(ParticleSprite.Disc, PaleAmber, 0.45f, 0.06f, 30);
 
     /// <summary>The cuts of a blow lie across the lane, so that they turn round with the hero who strikes them.</summary>
     private const ParticleFacing Across = ParticleFacing.Side;

@@ -52,7 +52,6 @@ public static class Loot
         var root = new Node("Soul") { Active = false };
         SoulLight.AddTo(root, on: true);
         root.AddVisual("Trail", new Trail { Width = 0.25f, Seconds = 0.3f, StartColor = Teal });
-        root.Add(new EffectSound(Sfx.Soul));
         root.Add(new ItemoMoveFly
         {
             HpAdd = 4,

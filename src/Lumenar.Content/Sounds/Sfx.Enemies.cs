@@ -23,8 +23,6 @@ public static partial class Sfx
         .Thump(130, 0.25f).Crackle(1300, 5, 0.16f, 0.4f).At(0.14f).Thump(150, 0.14f, 0.4f));
     public static readonly Sound EnemyDeath = Once(0.8f, Clear, p => p
         .Cry(Vowel.Oh, 170, 185, 55, 0.45f, rasp: 0.7f).At(0.1f).Thump(170, 0.2f).Sparkle(2300, 14, 0.42f, 0.35f));
-    public static readonly Sound Dizzy = Once(0.9f, Soft, p => p
-        .Repeat(3, 0.22f, _ => p.Tone(Sine, 1100, 1500, 0.3f, 1, Arch, vibrato: 0.06f, vibratoRate: 14)));
 
     // Weapons
     public static readonly Sound Gun = Once(0.3f, Clear, p => p

@@ -36,8 +36,6 @@ public static partial class Sfx
     public static readonly Sound Splash = Once(0.7f, Soft, p => p
         .Noise(700, 2600, 0.5f).Thump(170, 0.15f, 0.7f).Bubbles(600, 10, 0.55f, 0.4f));
     public static readonly Sound Fall = Once(0.9f, Soft, p => p.Tone(Sine, 950, 190, 0.88f, 0.6f, Swell).Whoosh(1400, 300, 0.85f, 0.6f));
-    public static readonly Sound Alarm = Once(1.2f, Soft, p => p
-        .Repeat(2, 0.55f, _ => p.Tone(Square, 440, 660, 0.48f, 1, Held, 2)).Room(0.5f));
 
     public static readonly Sound EngineBoost = Once(1, Clear, p => p
         .Tone(Saw, 70, 210, 0.95f, 0.8f, Swell, 9).Whoosh(400, 2200, 0.95f).Thump(130, 0.25f));
@@ -47,7 +45,5 @@ public static partial class Sfx
 
     // Pickups
     public static readonly Sound Coin = Once(0.3f, Soft, p => p.Chime("A5 F#6", 0.05f, 0.24f));
-    public static readonly Sound Soul = Once(0.5f, Soft, p => p
-        .Tone(Sine, 520, 1170, 0.22f, 1, Swell).At(0.14f).Bell(1175, 0.3f, 0.6f).Room(0.4f));
     public static readonly Sound Pickup = Once(0.6f, Soft, p => p.Chime("D5 F#5 A5 D6", 0.05f, 0.35f).Room(0.5f, 0.3f));
 }

@@ -86,7 +86,8 @@ public sealed class ReviveTests
     {
         using var game = OnOpenFloor();
         Die(game);
-        var heard = Sounds.CueTests.Heard();
+        var heard = new List<Sound>();
+        SoundManager.self.EffectStarted += heard.Add;
         game.Wait(3.5f);
 
         Assert.InRange(heard.Count(sound => sound == Sfx.Countdown), 3, 4);

@@ -42,7 +42,6 @@ internal sealed partial class BattleHud
         alarm.Icon(Icons.Skull, -178, 0, 46);
         alarm.Icon(Icons.Skull, 178, 0, 46);
         alarm.Plays(Alarm, inRealTime: false);
-        alarm.Add(new SoundPlayer { audioType = AudioType.Effect, ac = Sfx.Alarm });
         hud.bossAlarm = alarm;
     }
 

@@ -11,8 +11,8 @@ internal sealed class BenchVerb : IVerb
     {
         var untimed = new Option<bool>("--no-timing")
         {
-            Description = "Play the same scenes and judge the rest (logged exceptions, stalls, memory, allocations, draw calls), printing the "
-                + "figures of time without judging them: a busy machine, such as CI's, cannot hold those.",
+            Description = "Play the same scenes and judge all but the figures of time, which are printed unjudged: logged exceptions, stalls, "
+                + "memory, allocations and draw calls. For a busy machine, such as CI's.",
         };
         var command = new Command("bench", "Measure speed and memory against their budgets. Use a Release build on an idle machine.") { untimed };
         command.SetAction(given => PlayOptions.Conclude("bench", () => Run(judgesTiming: !given.GetValue(untimed))));

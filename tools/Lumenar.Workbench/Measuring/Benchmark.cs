@@ -12,8 +12,9 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
     private const double Megabyte = 1024 * 1024;
 
     /// <summary>
-    /// A scene's median frame over the same frame with nothing in sight. On a software renderer eight runs gave 1.33 to 1.62 while the
-    /// frames themselves took 14 to 87 ms; the ratio is highest on a quiet host, whose runs spread by up to 0.05.
+    /// A scene's median frame over the same frame with nothing in sight. On a software renderer, sixteen runs on a host under changing
+    /// load gave 1.33 to 1.66 while the frames themselves took 14 to 173 ms. The ratio is highest when the host is quiet, and there one
+    /// scene's runs spread by up to 0.09: the budget is the highest ratio seen and that spread.
     /// </summary>
     private const double FrameRatio = 1.75;
 

@@ -11,6 +11,13 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
     private const int StepsPerMeasuredFrame = 20;
     private const double Megabyte = 1024 * 1024;
 
+    /// <summary>
+    /// A scene's median frame over the same frame with nothing in sight. On a software renderer, sixteen runs on a host under changing
+    /// load gave 1.33 to 1.66 while the frames themselves took 14 to 173 ms. The ratio is highest when the host is quiet, and there one
+    /// scene's runs spread by up to 0.09: the budget is the highest ratio seen and that spread.
+    /// </summary>
+    private const double FrameRatio = 1.75;
+
     private static readonly (string Name, int Chapter)[] Scenes = [("crowded arenas", 10), ("boss fight", 19), ("race", 18)];
 
     private static bool IsFighting =>
@@ -22,14 +29,13 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
         MeasureStartUp();
         MeasureFirstFight();
         MeasureLoads();
-        double emptyFrame = MeasureEmptyFrame();
         foreach (var (name, chapter) in Scenes)
         {
-            MeasureFrames(name, chapter, emptyFrame);
+            MeasureFrames(name, chapter);
             MeasureSteps(name, chapter);
         }
 
-        card.Report("step with 64 enemies against 8", CrowdStep(64) / CrowdStep(8), 10, "times");
+        card.ReportTime("step with 64 enemies against 8", CrowdStep(64) / CrowdStep(8), 10, "times");
     }
 
     private static double CrowdStep(int enemies)
@@ -51,7 +57,7 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
         using var world = GameContent.Start(new WorldSetup());
         CoroutineController.mInstance.Run(QuitAtTitle());
         GameLoop.Run(window, world);
-        card.Report("start of the program to the title", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 3, "s");
+        card.ReportTime("start of the program to the title", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 3, "s");
 
         static IEnumerable<Wait> QuitAtTitle()
         {
@@ -82,7 +88,7 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
                 frames.AddMillisecondsSince(started);
         };
         new AutoPlayer(game).PlayUntil(() => false, seconds: 10);
-        card.Report("first fight: longest step and frame, beyond the median", frames.Most - frames.Median, 17, "ms");
+        card.ReportTime("first fight: longest step and frame, beyond the median", frames.Most - frames.Median, 17, "ms");
     }
 
     private void MeasureLoads()
@@ -107,54 +113,87 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
             heldAfterRound[round] = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
         }
 
-        card.Report("longest step under the loading screen", loading.Milliseconds.Most, 850, "ms");
-        card.Report("longest step after it", playing.Milliseconds.Most, 17, "ms");
+        card.ReportTime("longest step under the loading screen", loading.Milliseconds.Most, 850, "ms");
+        card.ReportTime("longest step after it", playing.Milliseconds.Most, 17, "ms");
         card.Report("peak memory with the window", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 500, "MB");
         card.Report("managed memory gained by a second round of 20 loads", heldAfterRound[1] - heldAfterRound[0], 5, "MB");
     }
 
-    private double MeasureEmptyFrame()
-    {
-        using var world = new World(new WorldSetup());
-        var frames = new Samples();
-        for (int i = 0; i < 100; i++)
-            TimeFrame(world, frames);
-        Console.WriteLine(FormattableString.Invariant($"an empty frame takes {frames.Median:0.##} ms"));
-        return frames.Median;
-    }
-
-    private void MeasureFrames(string name, int chapter, double emptyFrame)
+    /// <summary>
+    /// Times each measured frame of a scene against the same frame with its cameras seeing nothing: the same window, sky, post effects
+    /// and screens, drawn right before or after it. Whatever the host does to the drawing falls on both, so their ratio holds where
+    /// the milliseconds do not.
+    /// </summary>
+    private void MeasureFrames(string name, int chapter)
     {
         using var game = new ChapterRun(chapter).Start();
-        Samples frames = new(), draws = new();
+        Samples frames = new(), bare = new(), ratios = new(), draws = new();
         game.Stepped += () =>
         {
             if (Time.Frame % StepsPerMeasuredFrame != 0 || !IsFighting)
                 return;
 
-            TimeFrame(game.World, frames);
+            // The first frame after the steps pays for what they changed; taking turns shares that out evenly.
+            bool isBareFirst = Time.Frame / StepsPerMeasuredFrame % 2 == 0;
+            double bareFrame = isBareFirst ? TimeBareFrame(game.World) : 0;
+            double frame = TimeFrame(game.World);
             draws.Add(window.Renderer.DrawCalls);
+            if (!isBareFirst)
+                bareFrame = TimeBareFrame(game.World);
+
+            frames.Add(frame);
+            bare.Add(bareFrame);
+            ratios.Add(frame / bareFrame);
         };
-        new AutoPlayer(game).PlayOut();
+        Play(game, name);
+        Console.WriteLine(FormattableString.Invariant(
+            $"{name}: median frame {frames.Median:0.##} ms, with nothing in sight {bare.Median:0.##} ms, over {frames.Count} frames"));
         card.Report($"{name}: most draw calls", draws.Most, 300, "");
-        card.Report($"{name}: median frame", frames.Median, 12 * emptyFrame, "ms");
+        card.ReportTime($"{name}: median frame, against nothing in sight", ratios.Median, FrameRatio, "times");
     }
 
     private void MeasureSteps(string name, int chapter)
     {
         using var game = new ChapterRun(chapter).Start();
         var meter = new StepMeter(game, () => IsFighting);
-        new AutoPlayer(game).PlayOut();
-        card.Report($"{name}: median step", meter.Milliseconds.Median, 0.25, "ms");
-        card.Report($"{name}: 99th percentile of steps", meter.Milliseconds.Percentile(99), 2, "ms");
+        Play(game, name);
+        card.ReportTime($"{name}: median step", meter.Milliseconds.Median, 0.25, "ms");
+        card.ReportTime($"{name}: 99th percentile of steps", meter.Milliseconds.Percentile(99), 2, "ms");
         card.Report($"{name}: median allocation in a step", meter.Bytes.Median, 1024, "bytes");
         card.Report($"{name}: full collections", meter.FullCollections, 0, "");
     }
 
-    private void TimeFrame(World world, Samples frames)
+    /// <summary>Plays the scene out, which must not stall: a stalled scene would be measured standing still.</summary>
+    private static void Play(GameDriver game, string name)
+    {
+        var report = new AutoPlayer(game).PlayOut();
+        if (report.Outcome == Outcome.Stalled)
+            throw new GameFault($"The {name} stalled: {report}");
+    }
+
+    private double TimeFrame(World world)
     {
         long started = Stopwatch.GetTimestamp();
         window.Show(world);
-        frames.AddMillisecondsSince(started);
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    /// <summary>Draws the world with every camera blind to its models, particles and trails, and puts back what each saw.</summary>
+    private double TimeBareFrame(World world)
+    {
+        world.MakeCurrent();
+        var cameras = DrawList.Current.Cameras;
+        int[] masks = cameras.Select(camera => camera.LayerMask).ToArray();
+        foreach (var camera in cameras)
+            camera.LayerMask = 0;
+        try
+        {
+            return TimeFrame(world);
+        }
+        finally
+        {
+            for (int i = 0; i < cameras.Count; i++)
+                cameras[i].LayerMask = masks[i];
+        }
     }
 }

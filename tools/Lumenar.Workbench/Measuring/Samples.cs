@@ -7,6 +7,8 @@ internal sealed class Samples
 {
     private readonly List<double> values = [];
 
+    public int Count => values.Count;
+
     public double Median => Percentile(50);
 
     public double Most => Percentile(100);

@@ -1,23 +1,32 @@
 namespace Lumenar.Workbench.Measuring;
 
 /// <summary>Prints each figure beside its budget, and counts those over it.</summary>
-internal sealed class Scorecard
+/// <param name="judgesTiming">Whether figures of time count; each is printed all the same.</param>
+internal sealed class Scorecard(bool judgesTiming = true)
 {
     public int Figures { get; private set; }
 
     public int Misses { get; private set; }
 
-    public void Report(string figure, double value, double budget, string unit) => Print(figure, value, budget, unit, value <= budget, "budget");
+    public void Report(string figure, double value, double budget, string unit) =>
+        Print(figure, value, budget, unit, value <= budget, "budget", isJudged: true);
+
+    /// <summary>For a figure of time, which only a quiet machine can hold to its budget.</summary>
+    public void ReportTime(string figure, double value, double budget, string unit) =>
+        Print(figure, value, budget, unit, value <= budget, "budget", judgesTiming);
 
     /// <summary>For a figure that must reach its mark rather than stay under it.</summary>
     public void ReportAtLeast(string figure, double value, double least, string unit) =>
-        Print(figure, value, least, unit, value >= least, "at least");
+        Print(figure, value, least, unit, value >= least, "at least", isJudged: true);
 
-    private void Print(string figure, double value, double mark, string unit, bool isWithin, string kind)
+    private void Print(string figure, double value, double mark, string unit, bool isWithin, string kind, bool isJudged)
     {
+        string verdict = !isJudged ? " not judged" : isWithin ? "" : kind == "budget" ? " OVER" : " SHORT";
+        Console.WriteLine(FormattableString.Invariant($"{figure,-58}{value,9:0.###} {unit,-6} {kind} {mark,-7:0.###}{verdict}"));
+        if (!isJudged)
+            return;
+
         Figures++;
         Misses += isWithin ? 0 : 1;
-        Console.WriteLine(FormattableString.Invariant(
-            $"{figure,-58}{value,9:0.###} {unit,-6} {kind} {mark,-7:0.###}{(isWithin ? "" : kind == "budget" ? " OVER" : " SHORT")}"));
     }
 }

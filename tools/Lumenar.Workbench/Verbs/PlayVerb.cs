@@ -8,6 +8,7 @@ internal sealed class PlayVerb : IVerb
 {
     private const int Chapters = 20;
     private const int Difficulties = 3;
+    private const int Heroic = 2;
 
     public Command Describe()
     {
@@ -66,8 +67,13 @@ internal sealed class PlayVerb : IVerb
             return Bands.Judge(played);
 
         int won = played.Count(one => one.Report?.Outcome == Outcome.Won);
+        int heroicLost = played.Count(one => one.Run.Difficulty == Heroic && one.Report?.Outcome == Outcome.Lost);
         string summary = runs.Length == 1 ? last : $"won {won} of {runs.Length}";
-        return won == runs.Length ? summary : throw new GameFault(summary);
+        if (heroicLost > 0 && runs.Length > 1)
+            summary += $", and lost {heroicLost} on Heroic, which a hero at its recommended power is meant to lose now and then";
+        // Even a player who never misses a beat loses Heroic at times at the recommended power; everywhere else a loss is a fault.
+        bool isFault = played.Any(one => one.Report?.Outcome != Outcome.Won && !(one.Run.Difficulty == Heroic && one.Report?.Outcome == Outcome.Lost));
+        return isFault ? throw new GameFault(summary) : summary;
     }
 
     private static (ChapterRun Run, PlayReport? Report, string Line) Play(ChapterRun run, bool isPerson, string? shots)

@@ -138,8 +138,10 @@ public sealed class FolderLock(string directory) : IDisposable
     /// <summary>Whether the open file is the one at the path. Windows keeps a folder with an open file in it from being removed.</summary>
     private static bool IsSameFile(FileStream file, string path)
     {
+        // Where the system's file status cannot be called, as on a C library older than the calls named below, the lock file's
+        // being there is the most that can be told.
         if (isIdentityMissing)
-            return true;
+            return File.Exists(path);
 
         try
         {

@@ -161,6 +161,8 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
         card.ReportTime($"{name}: 99th percentile of steps", meter.Milliseconds.Percentile(99), 2, "ms");
         card.Report($"{name}: median allocation in a step", meter.Bytes.Median, 1024, "bytes");
         card.Report($"{name}: full collections", meter.FullCollections, 0, "");
+        if (meter.FullCollectionsUnderHostLoad > 0)
+            Console.WriteLine($"{name}: {meter.FullCollectionsUnderHostLoad} more full collections made under the machine's memory load");
     }
 
     /// <summary>Plays the scene out, which must not stall: a stalled scene would be measured standing still.</summary>

@@ -22,7 +22,12 @@ internal sealed class StepMeter
             if (!counts())
                 return;
 
-            FullCollections += GC.CollectionCount(2) - collectionsBefore;
+            int full = GC.CollectionCount(2) - collectionsBefore;
+            if (full > 0 && IsMemoryNearlyFull())
+                FullCollectionsUnderHostLoad += full;
+            else
+                FullCollections += full;
+
             Milliseconds.Add(milliseconds);
             Bytes.Add(bytes);
         };
@@ -32,5 +37,22 @@ internal sealed class StepMeter
 
     public Samples Bytes { get; } = new();
 
+    /// <summary>Full collections that the steps' own allocations called for.</summary>
     public int FullCollections { get; private set; }
+
+    /// <summary>
+    /// Full collections made while the machine's memory was nearly all in use, where the runtime turns an ordinary young collection
+    /// into a full one. On a shared machine that load is other programs'; this program's own size has a budget of its own.
+    /// </summary>
+    public int FullCollectionsUnderHostLoad { get; private set; }
+
+    /// <summary>
+    /// The load the runtime met at its latest finished collection. A full collection in the background is still running when its
+    /// step ends, but the young one the runtime makes beside it has finished, and a blocking one has too.
+    /// </summary>
+    private static bool IsMemoryNearlyFull()
+    {
+        var last = GC.GetGCMemoryInfo(GCKind.Any);
+        return last.MemoryLoadBytes >= last.HighMemoryLoadThresholdBytes;
+    }
 }

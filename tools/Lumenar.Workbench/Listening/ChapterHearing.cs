@@ -37,8 +37,7 @@ internal static class ChapterHearing
     {
         var pairs = new HashSet<(Sound, Sound)>();
         using var game = new ChapterRun(chapter).Start();
-        var device = new Device(game.World.Service<Mixer>());
-        game.Stepped += device.AfterStep;
+        var device = Device.On(game);
         var sounds = SoundManager.self;
         sounds.EffectStarted += effect =>
         {

@@ -23,9 +23,9 @@ internal static class ChapterLeads
     {
         var heard = ChapterHearing.Pairs(played);
         var effects = heard.Keys.Select(pair => pair.Effect).Distinct()
-            .ToDictionary(effect => effect, effect => new Spectrum(Floats(effect)).LoudestBands());
+            .ToDictionary(effect => effect, effect => new Spectrum(Loudness.Floats(effect)).LoudestBands());
         var music = heard.Keys.Select(pair => pair.Music).Distinct()
-            .ToDictionary(piece => piece, piece => new Spectrum(Floats(piece)).LoudBands(LoudShare));
+            .ToDictionary(piece => piece, piece => new Spectrum(Loudness.Floats(piece)).LoudBands(LoudShare));
         var leads = heard
             .Select(pair => (pair.Key.Effect, pair.Key.Music, Chapters: pair.Value, Lead: Lead(effects[pair.Key.Effect], music[pair.Key.Music])))
             .OrderBy(pair => pair.Lead)
@@ -47,6 +47,4 @@ internal static class ChapterLeads
     private static double Lead(double[] effect, double[] music) => Enumerable.Range(0, effect.Length)
         .Where(band => effect[band] >= effect.Max() - CarryingBands)
         .Max(band => effect[band] - music[band]);
-
-    private static float[] Floats(Sound sound) => Array.ConvertAll(sound.Samples, sample => (float)sample);
 }

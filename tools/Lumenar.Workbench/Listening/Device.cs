@@ -1,4 +1,5 @@
 using Lumenar.Desktop;
+using Lumenar.Workbench.Driving;
 
 namespace Lumenar.Workbench.Listening;
 
@@ -13,6 +14,14 @@ internal sealed class Device(Mixer mixer)
     private double played;
 
     public List<float> Heard { get; } = [];
+
+    /// <summary>A device fed after every step of the game.</summary>
+    public static Device On(GameDriver game)
+    {
+        var device = new Device(game.World.Service<Mixer>());
+        game.Stepped += device.AfterStep;
+        return device;
+    }
 
     /// <summary>Samples given to the device and not yet played: how long a sound started now waits to be heard.</summary>
     public double Queued => pulled - played;

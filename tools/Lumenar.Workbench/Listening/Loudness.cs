@@ -6,6 +6,9 @@ internal static class Loudness
     /// <summary>What counts as reaching full scale: the last hundredth below it.</summary>
     public const float NearFullScale = 0.99f;
 
+    /// <summary>A sound's samples as the device takes them.</summary>
+    public static float[] Floats(Sound sound) => Array.ConvertAll(sound.Samples, sample => (float)sample);
+
     public static int AtFullScale(IEnumerable<float> samples) => samples.Count(sample => MathF.Abs(sample) >= NearFullScale);
 
     /// <summary>The share of samples, in percent, loud enough to have been bent.</summary>

@@ -46,7 +46,7 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
     public void SoundSwitch()
     {
         using var game = GameDriver.Start();
-        var device = Listen(game);
+        var device = Device.On(game);
 
         // The daily gift shows over the title; the back key puts it away, as it would for a player who has seen the opening.
         DataManager.Instance.isSeenOpening = true;
@@ -70,11 +70,11 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
         }
 
         Wave.Write(Path.Combine(directory, "sound-switch.wav"), heard);
-        float own = Loudness.LargestStep(Floats(menu), wraps: true);
+        float own = Loudness.LargestStep(Loudness.Floats(menu), wraps: true);
         card.Report("the sound switch off and on: largest step against the theme's own", Loudness.LargestStep([.. heard]) / own, 1, "times");
 
         // Switched on, the theme starts afresh and fades in; the place it had reached while unheard must not come back for its fade.
-        double theme = Loudness.Levels(Floats(menu), LevelWindowSeconds).Max();
+        double theme = Loudness.Levels(Loudness.Floats(menu), LevelWindowSeconds).Max();
         double first = Loudness.Levels(device.Heard.GetRange(onAt, Count(LevelWindowSeconds)), LevelWindowSeconds).Max();
         card.ReportAtLeast("the sound switched on: its first 50 ms below the theme's loudest", theme - first, LeastFreshStart, "dB");
     }
@@ -104,7 +104,7 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
     {
         const float Faint = 0.001f;
         using var game = GameDriver.Start();
-        var device = Listen(game);
+        var device = Device.On(game);
         SoundManager.self.SetPlayBgAC(false);
         game.Wait(1);
         int start = device.Heard.Count;
@@ -130,7 +130,7 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
         card.Report("the fence hum among a hit in every step: its fall below its loudest", levels.Max() - levels.Min(), 6, "dB");
 
         int first = hum.FindIndex(sample => sample != 0), last = hum.FindLastIndex(sample => sample != 0);
-        float own = Loudness.LargestStep(Floats(Sfx.FenceHumLoop), wraps: true);
+        float own = Loudness.LargestStep(Loudness.Floats(Sfx.FenceHumLoop), wraps: true);
         float ends = MathF.Max(
             Loudness.LargestStep([0, .. hum.GetRange(first, Count(EndSeconds))]),
             Loudness.LargestStep([.. hum.GetRange(last - Count(EndSeconds), Count(EndSeconds) + 1), 0]));
@@ -220,15 +220,6 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
     }
 
     private static List<float> Render(Sound sound, int[] steps, float volume = 0.05f) => Heard(sound, steps, steps.Length, volume).Heard;
-
-    private static Device Listen(GameDriver game)
-    {
-        var device = new Device(game.World.Service<Mixer>());
-        game.Stepped += device.AfterStep;
-        return device;
-    }
-
-    private static float[] Floats(Sound sound) => Array.ConvertAll(sound.Samples, sample => (float)sample);
 
     private static int Count(float seconds) => (int)(seconds * Sound.SampleRate);
 }

@@ -39,7 +39,7 @@ internal sealed class Rehearsals(Scorecard card, string directory)
     public void Battle()
     {
         using var game = SkillBout.Start(enemies: IdenticalHits, asWolf: true);
-        var device = Listen(game);
+        var device = Device.On(game);
         SoundManager.self.PlayBgAudioClip();
         game.Wait(1);
         foreach (var row in DataManager.Instance.HitAudioClips)
@@ -68,10 +68,10 @@ internal sealed class Rehearsals(Scorecard card, string directory)
     public void MusicChanges()
     {
         using var game = GameDriver.Start();
-        var device = Listen(game);
+        var device = Device.On(game);
         var random = new Random(1);
         Sound[] pieces = [.. SoundCatalogue.In(typeof(Music))];
-        var ownSteps = pieces.ToDictionary(piece => piece, piece => Loudness.LargestStep(Floats(piece), wraps: true));
+        var ownSteps = pieces.ToDictionary(piece => piece, piece => Loudness.LargestStep(Loudness.Floats(piece), wraps: true));
         var heard = new List<float>();
         double worst = 0;
         string worstChange = "";
@@ -103,7 +103,7 @@ internal sealed class Rehearsals(Scorecard card, string directory)
     public void FenceHum()
     {
         using var game = GameDriver.Start();
-        var device = Listen(game);
+        var device = Device.On(game);
         SoundManager.self.SetPlayBgAC(false);
         game.Wait(1);
         int start = device.Heard.Count;
@@ -121,7 +121,7 @@ internal sealed class Rehearsals(Scorecard card, string directory)
     /// <summary>Effects too alike to tell apart, and effects that the battle music covers.</summary>
     public void Effects(Sound battleMusic)
     {
-        var samples = SoundCatalogue.In(typeof(Sfx)).ToDictionary(sound => sound, Floats);
+        var samples = SoundCatalogue.In(typeof(Sfx)).ToDictionary(sound => sound, Loudness.Floats);
         foreach (var (sound, floats) in samples)
             Wave.Write(Path.Combine(directory, "effects", $"{sound}.wav"), floats);
         var effects = samples.ToDictionary(sound => sound.Key, sound => new Spectrum(sound.Value));
@@ -133,7 +133,7 @@ internal sealed class Rehearsals(Scorecard card, string directory)
             Console.WriteLine(FormattableString.Invariant($"  {a} and {b}: {likeness:0.000}"));
         card.Report($"the most alike two effects ({pairs[0].A} and {pairs[0].B}): likeness", pairs[0].Likeness, MostLikeness, "");
 
-        double[] music = new Spectrum(Floats(battleMusic)).AverageBands();
+        double[] music = new Spectrum(Loudness.Floats(battleMusic)).AverageBands();
         var leads = effects.Select(effect => (Sound: effect.Key, Lead: LeadInStrongestBand(effect.Value.LoudestBands(), music)))
             .OrderBy(effect => effect.Lead)
             .ToList();
@@ -178,7 +178,7 @@ internal sealed class Rehearsals(Scorecard card, string directory)
         var asker = new Node("Asker").Add(new StepAsker());
         var device = new Device(mixer);
         var random = new Random(seed);
-        float[] expected = [.. Floats(sound).Select(sample => sample * Half)];
+        float[] expected = [.. Loudness.Floats(sound).Select(sample => sample * Half)];
         int onset = Math.Max(0, Array.FindIndex(expected, sample => sample != 0));
         float[] first = [];
         int lost = 0;
@@ -214,15 +214,6 @@ internal sealed class Rehearsals(Scorecard card, string directory)
             }
         }
     }
-
-    private static Device Listen(GameDriver game)
-    {
-        var device = new Device(game.World.Service<Mixer>());
-        game.Stepped += device.AfterStep;
-        return device;
-    }
-
-    private static float[] Floats(Sound sound) => Array.ConvertAll(sound.Samples, sample => (float)sample);
 
     private static int Count(float seconds) => (int)(seconds * Sound.SampleRate);
 }

@@ -103,12 +103,8 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
     public void HumThroughACrowd()
     {
         const float Faint = 0.001f;
-        using var game = GameDriver.Start();
-        var device = Device.On(game);
-        SoundManager.self.SetPlayBgAC(false);
-        game.Wait(1);
-        int start = device.Heard.Count;
-        var fence = new Node("Fence").Add(new SetOrganAudioLoop { organAudio = Sfx.FenceHumLoop });
+        var (game, device, fence, start) = Rehearsals.Humming();
+        using var _ = game;
         game.Wait(1);
         Sound[] hits = [.. SoundCatalogue.In(typeof(Sfx)).Where(sound => !sound.IsSeamless)];
         int crowd = device.Heard.Count;
@@ -121,7 +117,7 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
         int calm = device.Heard.Count;
         game.Wait(hits.Max(hit => hit.Length) + 0.5f);
         double goneAt = device.Played;
-        fence.Node.Destroy();
+        fence.Destroy();
         game.Wait(1);
 
         var hum = device.Heard.GetRange(start, device.Heard.Count - start);

@@ -102,20 +102,31 @@ internal sealed class Rehearsals(Scorecard card, string directory)
 
     public void FenceHum()
     {
-        using var game = GameDriver.Start();
-        var device = Device.On(game);
-        SoundManager.self.SetPlayBgAC(false);
-        game.Wait(1);
-        int start = device.Heard.Count;
-        var fence = new Node("Fence").Add(new SetOrganAudioLoop { organAudio = Sfx.FenceHumLoop });
+        var (game, device, fence, start) = Humming();
+        using var _ = game;
         game.Wait(HumSeconds);
-        fence.Node.Destroy();
+        fence.Destroy();
         game.Wait(0.5f);
 
         var on = device.Heard.GetRange(start, Count(HumSeconds));
         Wave.Write(Path.Combine(directory, "fence-hum.wav"), device.Heard.GetRange(start, device.Heard.Count - start));
         double[] levels = [.. Loudness.Levels(on.Skip(Count(SoundOutput.QueuedChunks * SoundOutput.ChunkSamples / (float)Sound.SampleRate + 0.1f)), LevelWindowSeconds)];
         card.Report($"the fence hum for {HumSeconds} s: its fall below its loudest", levels.Max() - levels.SkipLast(1).Min(), 6, "dB");
+    }
+
+    /// <summary>
+    /// A game with its music off, a second on, and a fence set humming: where the hum's rehearsals start. Start is where in what the
+    /// device heard the fence came.
+    /// </summary>
+    internal static (GameDriver Game, Device Device, Node Fence, int Start) Humming()
+    {
+        var game = GameDriver.Start();
+        var device = Device.On(game);
+        SoundManager.self.SetPlayBgAC(false);
+        game.Wait(1);
+        int start = device.Heard.Count;
+        var fence = new Node("Fence").Add(new SetOrganAudioLoop { organAudio = Sfx.FenceHumLoop });
+        return (game, device, fence.Node, start);
     }
 
     /// <summary>Effects too alike to tell apart, and effects that the battle music covers.</summary>

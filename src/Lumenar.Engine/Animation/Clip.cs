@@ -76,10 +76,21 @@ public sealed class Clip(string name, float seconds, bool loops = false)
         return copy;
     }
 
-    /// <summary>The offset that the move tracks give a node at a moment, from 0 at the start to 1 at the end.</summary>
-    public Vector3 MoveAt(string node, float time) =>
-        Tracks.Where(track => track.Target == node && track.Kind == TrackKind.Move)
-            .Aggregate(Vector3.Zero, (sum, track) => sum + track.At(time));
+    /// <summary>
+    /// The offset that the move tracks give a node at a moment, from 0 at the start to 1 at the end. The HUD asks it thousands of times
+    /// a step to keep its numbers apart, so it allocates nothing.
+    /// </summary>
+    public Vector3 MoveAt(string node, float time)
+    {
+        var sum = Vector3.Zero;
+        foreach (var track in Tracks)
+        {
+            if (track.Target == node && track.Kind == TrackKind.Move)
+                sum += track.At(time);
+        }
+
+        return sum;
+    }
 
     /// <summary>Poses a tree as at a moment of the clip, taking its present pose as the authored one. For stills.</summary>
     public void Pose(Node root, float time) => new Poser(root, [this]).Apply(this, time);

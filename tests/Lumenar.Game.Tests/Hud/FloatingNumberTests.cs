@@ -33,6 +33,35 @@ public sealed class FloatingNumberTests
         }
     }
 
+    /// <summary>
+    /// A new number is tried against the whole flight of each one on show, so in a crowd a step can ask for a path thousands of times;
+    /// garbage made there brings the collector into the middle of a fight.
+    /// </summary>
+    [Fact]
+    public void A_number_finds_its_place_in_a_crowd_of_numbers_without_making_garbage()
+    {
+        using var game = TestGame.InArena(Wave.Of(Foes.Grunt, 1));
+        var foe = game.FirstEnemy();
+        ShowFlurry(); // the first numbers of a fight fill the widgets' pool
+        Assert.InRange(ShowFlurry(), 0, 16 * 1024);
+
+        // The bytes of the step that places the last of a flurry, once earlier numbers are gone.
+        long ShowFlurry()
+        {
+            game.Wait(3);
+            for (int i = 0; i < 9; i++)
+            {
+                foe.SetHurtNum(i % 3 == 0, 10 + i * 7);
+                game.Step();
+            }
+
+            foe.SetHurtNum(true, 99);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     /// <summary>Where the shown digits of a number stand on the canvas.</summary>
     private static Area Box(Damage number)
     {

@@ -38,6 +38,9 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
 
     public int Triangles => device.Triangles;
 
+    /// <summary>Ways of drawing met first in sight rather than in a rehearsal, since the window opened.</summary>
+    public int UnrehearsedWays => device.UnrehearsedWays;
+
     /// <summary>Draws into <paramref name="picture"/>, an area of the window measured from its top-left corner.</summary>
     public void Draw(Rectangle picture)
     {
@@ -100,6 +103,19 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
     /// </summary>
     private void Rehearse(Camera camera, DrawList list)
     {
+        device.IsRehearsing = true;
+        try
+        {
+            RehearseScene(camera, list);
+        }
+        finally
+        {
+            device.IsRehearsing = false;
+        }
+    }
+
+    private void RehearseScene(Camera camera, DrawList list)
+    {
         view.Aim(camera, list.AtmosphereFor(camera));
         if (!scene.Rehearse(list.Visuals, coming))
             return;
@@ -111,7 +127,7 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
             Device.Clear(Rgba.Black);
             scene.PaintSky();
             effects.EndScene(camera);
-            Rlgl.DisableFramebuffer();
+            Device.UseWindow();
             Rlgl.Viewport((int)pixels.X, (int)pixels.Y, 1, 1);
             effects.Present(camera, view.Atmosphere);
         }
@@ -181,7 +197,7 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
             Device.Clear(camera.Background);
             scene.PaintScene(list.Visuals);
             effects.EndScene(camera);
-            Rlgl.DisableFramebuffer();
+            Device.UseWindow();
             UsePictureViewport();
             effects.Present(camera, view.Atmosphere);
 

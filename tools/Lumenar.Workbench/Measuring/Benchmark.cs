@@ -78,9 +78,12 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
         var frames = new Samples();
         long started = 0;
         bool isLoading = false, hasLoaded = false;
+        int waysBeforeFight = 0;
         game.Stepping += () => started = Stopwatch.GetTimestamp();
         game.Stepped += () =>
         {
+            if (!hasLoaded)
+                waysBeforeFight = window.Renderer.UnrehearsedWays;
             window.Show(game.World);
             isLoading |= game.IsOpen(EnumUIType.PanelLoading);
             hasLoaded |= isLoading && !game.IsOpen(EnumUIType.PanelLoading);
@@ -89,6 +92,9 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
         };
         new AutoPlayer(game).PlayUntil(() => false, seconds: 10);
         card.ReportTime("first fight: longest step and frame, beyond the median", frames.Most - frames.Median, 17, "ms");
+
+        // Where the driver keeps what it builds from one run to the next, a timed run hides these; a new machine does not.
+        card.Report("first fight: ways of drawing first met in sight", window.Renderer.UnrehearsedWays - waysBeforeFight, 0, "");
     }
 
     private void MeasureLoads()

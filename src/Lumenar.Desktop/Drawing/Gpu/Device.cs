@@ -25,10 +25,22 @@ internal sealed unsafe class Device : IDisposable
     /// <summary>About a third of a crowded scene: enough to keep the driver's threads busy, and few enough hand-overs to cost little.</summary>
     private const int CornersPerSubmission = 24_000;
 
+    private static Way current = new() { ColorWrites = true, IntoWindow = true };
+
     private readonly uint noVertices = Rlgl.LoadVertexArray();
+    private readonly HashSet<Way> met = [];
     private int cornersUnsubmitted;
 
     public int DrawCalls { get; private set; }
+
+    /// <summary>Whether what is drawn now only prepares what is to come, out of sight.</summary>
+    public bool IsRehearsing { get; set; }
+
+    /// <summary>
+    /// Ways of drawing first met outside a rehearsal. A software rasteriser builds the code for each the first time it draws, which can
+    /// hold up that frame by a tenth of a second.
+    /// </summary>
+    public int UnrehearsedWays { get; private set; }
 
     public int Triangles { get; private set; }
 
@@ -54,6 +66,7 @@ internal sealed unsafe class Device : IDisposable
     /// </summary>
     public static void SetBlend(Blend blend)
     {
+        current.Blend = blend;
         if (blend == Blend.Opaque)
         {
             Rlgl.DisableColorBlend();
@@ -70,6 +83,7 @@ internal sealed unsafe class Device : IDisposable
 
     public static void SetDepth(bool test, bool write)
     {
+        (current.DepthTest, current.DepthWrite) = (test, write);
         if (test)
             Rlgl.EnableDepthTest();
         else
@@ -94,7 +108,30 @@ internal sealed unsafe class Device : IDisposable
         Rlgl.SetCullFace(sides == Sides.Outside ? CullAnticlockwise : CullClockwise);
     }
 
-    public static void SetColorWrites(bool on) => Rlgl.ColorMask(on, on, on, on);
+    public static void SetColorWrites(bool on)
+    {
+        current.ColorWrites = on;
+        Rlgl.ColorMask(on, on, on, on);
+    }
+
+    public static void UseProgram(uint program)
+    {
+        current.Program = program;
+        Rlgl.EnableShader(program);
+    }
+
+    /// <summary>Draws into a picture of the scene's format.</summary>
+    public static void UseTarget(uint framebuffer)
+    {
+        current.IntoWindow = false;
+        Rlgl.EnableFramebuffer(framebuffer);
+    }
+
+    public static void UseWindow()
+    {
+        current.IntoWindow = true;
+        Rlgl.DisableFramebuffer();
+    }
 
     public static void BindTexture(uint texture, int slot = 0)
     {
@@ -127,6 +164,8 @@ internal sealed unsafe class Device : IDisposable
 
     public void Draw(uint vertexArray, int corners, bool indexed)
     {
+        if (met.Add(current) && !IsRehearsing)
+            UnrehearsedWays++;
         Rlgl.EnableVertexArray(vertexArray);
         if (indexed)
             Rlgl.DrawVertexArrayElements(0, corners, null);
@@ -154,4 +193,7 @@ internal sealed unsafe class Device : IDisposable
     }
 
     public void Dispose() => Rlgl.UnloadVertexArray(noVertices);
+
+    /// <summary>What the rasteriser builds its code for: a program and the switches that change what its pixels do.</summary>
+    private record struct Way(uint Program, Blend Blend, bool DepthTest, bool DepthWrite, bool ColorWrites, bool IntoWindow);
 }

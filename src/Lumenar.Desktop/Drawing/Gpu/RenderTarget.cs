@@ -26,7 +26,7 @@ internal sealed class RenderTarget : IDisposable
 
     public void Bind()
     {
-        Rlgl.EnableFramebuffer(target.Id);
+        Device.UseTarget(target.Id);
         Rlgl.Viewport(0, 0, target.Texture.Width, target.Texture.Height);
     }
 

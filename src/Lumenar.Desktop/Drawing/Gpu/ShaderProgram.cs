@@ -17,7 +17,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
             throw new InvalidOperationException($"The shaders {vertexFile} and {fragmentFile} did not compile.");
     }
 
-    public void Use() => Rlgl.EnableShader(shader.Id);
+    public void Use() => Device.UseProgram(shader.Id);
 
     public void Set(string name, Rgba color) => Set(name, color.ToVector());
 

@@ -19,6 +19,7 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Picture, GpuTexture> textures = new(picture => new GpuTexture(picture.Width, picture.Height, picture.Pixels));
     private readonly Dictionary<Features, (ShaderProgram Program, int ViewStamp)> programs = [];
+    private readonly HashSet<(bool Skinned, bool Textured, bool TwoSided, Blend Blend, bool Outlined, bool ShowsThrough)> rehearsedKinds = [];
     private readonly Vector4[] placements = new Vector4[MeshVisual.MaxBones * RowsPerPlacement];
     private int rowCount;
 
@@ -63,9 +64,36 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
     /// Draws a surface, and the outline of a solid one unless <paramref name="outlineLater"/>: the outlines of all solids can then be
     /// drawn together, which saves a change of program for every model and draws less of the hulls that models in front hide.
     /// </summary>
-    public void Paint(MeshVisual visual, Surface surface, float alpha, bool outlineLater = false)
+    public void Paint(MeshVisual visual, Surface surface, float alpha, bool outlineLater = false) =>
+        Paint(visual, surface, surface.Tint.WithAlpha(Math.Clamp(surface.Tint.A * alpha, 0, 1)), outlineLater);
+
+    /// <summary>
+    /// Draws a model in each way that a scene may draw its surface: as it is, flashed by a hit, faded and, for a body that shows
+    /// through, as a silhouette. A software rasteriser builds its code for each program in each state the first time that pair draws,
+    /// which takes up to a tenth of a second; done here, under the loading screen, no fight waits for it. Each kind of surface is tried
+    /// every way only once.
+    /// </summary>
+    public void Rehearse(MeshVisual visual, Surface surface)
     {
-        var tint = surface.Tint.WithAlpha(Math.Clamp(surface.Tint.A * alpha, 0, 1));
+        Paint(visual, surface, 1);
+        var kind = (visual.Bones.Length > 0, surface.Texture is not null, surface.TwoSided, surface.Blend, surface.Outline > 0,
+            visual.ShowsThrough);
+        if (!rehearsedKinds.Add(kind))
+            return;
+
+        var flashed = new Rgba(2, 1.5f, 1.5f, surface.Tint.A);
+        Paint(visual, surface, flashed, outlineLater: false);
+        if (surface.Blend != Blend.Opaque)
+            return;
+
+        Paint(visual, surface, SightLines.Faintness);
+        Paint(visual, surface, flashed.WithAlpha(SightLines.Faintness), outlineLater: false);
+        if (visual.ShowsThrough)
+            PaintSilhouette(visual, surface);
+    }
+
+    private void Paint(MeshVisual visual, Surface surface, Rgba tint, bool outlineLater)
+    {
         if (visual.Mesh is not { Triangles.Length: > 0 } || tint.A <= 0)
             return;
 

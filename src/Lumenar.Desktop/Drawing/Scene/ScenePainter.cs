@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Lumenar.Desktop.Drawing.Gpu;
-using Raylib_cs;
 
 namespace Lumenar.Desktop.Drawing.Scene;
 
@@ -23,6 +22,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly List<Item> showingThrough = [];
     private readonly Dictionary<KeptInSight, bool> concealed = [];
     private SightLines sightLines = null!;
+    private bool hasRehearsedSprites;
 
     public ScenePainter(Device device, CameraView view)
     {
@@ -85,7 +85,7 @@ internal sealed class ScenePainter : IDisposable
             }
 
             foreach (var surface in model.Surfaces)
-                meshes.Paint(model, surface, 1);
+                meshes.Rehearse(model, surface);
 
             if (share.Value.IsUsedUp)
                 break;
@@ -94,8 +94,14 @@ internal sealed class ScenePainter : IDisposable
         if (share is null)
             return false;
 
+        if (!hasRehearsedSprites)
+        {
+            hasRehearsedSprites = true;
+            sprites.Rehearse();
+        }
+
         sprites.Flush();
-        Rlgl.DisableFramebuffer();
+        Device.UseWindow();
         return true;
     }
 

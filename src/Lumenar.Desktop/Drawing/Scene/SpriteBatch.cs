@@ -60,6 +60,21 @@ internal sealed unsafe class SpriteBatch : IDisposable
             : Vector4.Lerp(tinted, view.Atmosphere.FogColor.ToVector(), fog) with { W = cover };
     }
 
+    /// <summary>Draws a quad in each blend, so that the first particles of a fight find the driver ready for both.</summary>
+    public void Rehearse()
+    {
+        foreach (var surface in (Surface[])[Surface.Translucent(), Surface.Additive()])
+        {
+            var ahead = view.Forward * 2;
+            var quad = NextQuad(surface);
+            (quad[0], quad[1], quad[2], quad[3]) = (Corner(ahead - view.Right - view.Up), Corner(ahead - view.Right + view.Up),
+                Corner(ahead + view.Right + view.Up), Corner(ahead + view.Right - view.Up));
+            Flush();
+        }
+
+        static SpriteCorner Corner(Vector3 position) => new(position, Vector4.One, Vector2.Zero, 0);
+    }
+
     public void Flush()
     {
         if (cornerCount == 0)

@@ -38,8 +38,8 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
 
     public int Triangles => device.Triangles;
 
-    /// <summary>Ways of drawing met first in sight rather than in a rehearsal, since the window opened.</summary>
-    public int UnrehearsedWays => device.UnrehearsedWays;
+    /// <summary>The ways of drawing met since the window opened, each of which a software rasteriser built when it was first met.</summary>
+    public int WaysMet => device.WaysMet;
 
     /// <summary>Draws into <paramref name="picture"/>, an area of the window measured from its top-left corner.</summary>
     public void Draw(Rectangle picture)
@@ -102,19 +102,6 @@ public sealed class WorldRenderer : IVisualPainter, IDisposable
     /// any other. It comes before the cameras, whose pictures cover the one pixel that the effects are tried out on.
     /// </summary>
     private void Rehearse(Camera camera, DrawList list)
-    {
-        device.IsRehearsing = true;
-        try
-        {
-            RehearseScene(camera, list);
-        }
-        finally
-        {
-            device.IsRehearsing = false;
-        }
-    }
-
-    private void RehearseScene(Camera camera, DrawList list)
     {
         view.Aim(camera, list.AtmosphereFor(camera));
         if (!scene.Rehearse(list.Visuals, coming))

@@ -77,8 +77,8 @@ public sealed class Clip(string name, float seconds, bool loops = false)
     }
 
     /// <summary>
-    /// The offset that the move tracks give a node at a moment, from 0 at the start to 1 at the end. The HUD asks it thousands of times
-    /// a step to keep its numbers apart, so it allocates nothing.
+    /// The offset that the move tracks give a node at a moment, from 0 at the start to 1 at the end. Asked many times a step, so it
+    /// allocates nothing.
     /// </summary>
     public Vector3 MoveAt(string node, float time)
     {

@@ -83,7 +83,7 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
         game.Stepped += () =>
         {
             if (!hasLoaded)
-                waysBeforeFight = window.Renderer.UnrehearsedWays;
+                waysBeforeFight = window.Renderer.WaysMet;
             window.Show(game.World);
             isLoading |= game.IsOpen(EnumUIType.PanelLoading);
             hasLoaded |= isLoading && !game.IsOpen(EnumUIType.PanelLoading);
@@ -93,8 +93,8 @@ internal sealed class Benchmark(GameWindow window, Scorecard card)
         new AutoPlayer(game).PlayUntil(() => false, seconds: 10);
         card.ReportTime("first fight: longest step and frame, beyond the median", frames.Most - frames.Median, 17, "ms");
 
-        // Where the driver keeps what it builds from one run to the next, a timed run hides these; a new machine does not.
-        card.Report("first fight: ways of drawing first met in sight", window.Renderer.UnrehearsedWays - waysBeforeFight, 0, "");
+        // Where the driver keeps what it builds from one run to the next, a timed run hides these builds; a new machine does not.
+        card.Report("first fight: ways of drawing first met in the fight", window.Renderer.WaysMet - waysBeforeFight, 0, "");
     }
 
     private void MeasureLoads()

@@ -25,6 +25,7 @@ internal sealed unsafe class Device : IDisposable
     /// <summary>About a third of a crowded scene: enough to keep the driver's threads busy, and few enough hand-overs to cost little.</summary>
     private const int CornersPerSubmission = 24_000;
 
+    // The switches belong to the one drawing context, as the setters below do.
     private static Way current = new() { ColorWrites = true, IntoWindow = true };
 
     private readonly uint noVertices = Rlgl.LoadVertexArray();
@@ -33,14 +34,11 @@ internal sealed unsafe class Device : IDisposable
 
     public int DrawCalls { get; private set; }
 
-    /// <summary>Whether what is drawn now only prepares what is to come, out of sight.</summary>
-    public bool IsRehearsing { get; set; }
-
     /// <summary>
-    /// Ways of drawing first met outside a rehearsal. A software rasteriser builds the code for each the first time it draws, which can
-    /// hold up that frame by a tenth of a second.
+    /// The ways of drawing met so far. A software rasteriser builds the code for each the first time it draws, which can hold up that
+    /// frame by a tenth of a second.
     /// </summary>
-    public int UnrehearsedWays { get; private set; }
+    public int WaysMet => met.Count;
 
     public int Triangles { get; private set; }
 
@@ -144,6 +142,7 @@ internal sealed unsafe class Device : IDisposable
     public static void Clear(Rgba? color)
     {
         Rlgl.EnableDepthMask();
+        current.DepthWrite = true;
         SetColorWrites(color.HasValue);
         var bytes = Vector4.Clamp((color ?? Rgba.Black).ToVector(), Vector4.Zero, Vector4.One) * byte.MaxValue;
         Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, 0);
@@ -158,14 +157,16 @@ internal sealed unsafe class Device : IDisposable
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+
+        // Changing the blend unbinds the program; whoever draws next chooses both again.
+        current.Program = 0;
         SetDepth(test: false, write: true);
         SetSides(Sides.Inside);
     }
 
     public void Draw(uint vertexArray, int corners, bool indexed)
     {
-        if (met.Add(current) && !IsRehearsing)
-            UnrehearsedWays++;
+        met.Add(current);
         Rlgl.EnableVertexArray(vertexArray);
         if (indexed)
             Rlgl.DrawVertexArrayElements(0, corners, null);

@@ -10,6 +10,15 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
     /// <summary>An outline this thin keeps the outline program's shape as it is, for a silhouette.</summary>
     private const float HairWidth = 1e-4f;
 
+    /// <summary>Like a hit's flash: any colour but white draws through a tinted program.</summary>
+    private static readonly Rgba AnyTint = new(2, 1.5f, 1.5f);
+
+    /// <summary>A solid as it stands and as it fades, each untinted and tinted.</summary>
+    private static readonly Rgba[] SolidTints =
+        [Rgba.White, AnyTint, Rgba.White.WithAlpha(SightLines.Faintness), AnyTint.WithAlpha(SightLines.Faintness)];
+
+    private static readonly Rgba[] SeeThroughTints = [Rgba.White, AnyTint];
+
     /// <summary>
     /// Friendly teal, so that the shape reads on rust, dark glass and pale stone alike, and nearly covering: where parts overlap it is
     /// laid twice, and a thinner coat would show them as patches, and what is behind through them.
@@ -19,7 +28,8 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Picture, GpuTexture> textures = new(picture => new GpuTexture(picture.Width, picture.Height, picture.Pixels));
     private readonly Dictionary<Features, (ShaderProgram Program, int ViewStamp)> programs = [];
-    private readonly HashSet<(bool Skinned, bool Textured, bool TwoSided, Blend Blend, bool Outlined, bool ShowsThrough)> rehearsedKinds = [];
+    private readonly HashSet<SurfaceKind> rehearsedKinds = [];
+    private readonly Queue<(MeshVisual Visual, Surface Surface, SurfaceKind Kind)> kindsToTry = new();
     private readonly Vector4[] placements = new Vector4[MeshVisual.MaxBones * RowsPerPlacement];
     private int rowCount;
 
@@ -65,34 +75,50 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
     /// drawn together, which saves a change of program for every model and draws less of the hulls that models in front hide.
     /// </summary>
     public void Paint(MeshVisual visual, Surface surface, float alpha, bool outlineLater = false) =>
-        Paint(visual, surface, surface.Tint.WithAlpha(Math.Clamp(surface.Tint.A * alpha, 0, 1)), outlineLater);
+        PaintTinted(visual, surface, surface.Tint.WithAlpha(Math.Clamp(surface.Tint.A * alpha, 0, 1)), outlineLater);
 
     /// <summary>
-    /// Draws a model in each way that a scene may draw its surface: as it is, flashed by a hit, faded and, for a body that shows
-    /// through, as a silhouette. A software rasteriser builds its code for each program in each state the first time that pair draws,
-    /// which takes up to a tenth of a second; done here, under the loading screen, no fight waits for it. Each kind of surface is tried
-    /// every way only once.
+    /// Draws a model as it is, and keeps the first model of each kind of surface to be tried, by <see cref="TryNextKind"/>, in each
+    /// way that a scene may draw that kind. A software rasteriser builds its code for each program in each state the first time that
+    /// pair draws, which takes up to a tenth of a second; done under the loading screen, no fight waits for it.
     /// </summary>
     public void Rehearse(MeshVisual visual, Surface surface)
     {
         Paint(visual, surface, 1);
-        var kind = (visual.Bones.Length > 0, surface.Texture is not null, surface.TwoSided, surface.Blend, surface.Outline > 0,
-            visual.ShowsThrough);
-        if (!rehearsedKinds.Add(kind))
-            return;
+        var kind = new SurfaceKind(visual, surface);
+        if (rehearsedKinds.Add(kind))
+            kindsToTry.Enqueue((visual, surface, kind));
+    }
 
-        var flashed = new Rgba(2, 1.5f, 1.5f, surface.Tint.A);
-        Paint(visual, surface, flashed, outlineLater: false);
-        if (surface.Blend != Blend.Opaque)
-            return;
+    public bool HasKindsToTry => kindsToTry.Count > 0;
 
-        Paint(visual, surface, SightLines.Faintness);
-        Paint(visual, surface, flashed.WithAlpha(SightLines.Faintness), outlineLater: false);
-        if (visual.ShowsThrough)
+    /// <summary>
+    /// Draws the next kind of surface untinted and tinted, and a solid also faded and as a silhouette. Only drawing into a picture is
+    /// tried, which is where scenes are drawn; models on a canvas draw into the window.
+    /// </summary>
+    public void TryNextKind()
+    {
+        var (visual, surface, kind) = kindsToTry.Dequeue();
+        if (!visual.Exists())
+        {
+            rehearsedKinds.Remove(kind);
+            return;
+        }
+
+        foreach (var tint in surface.Blend == Blend.Opaque ? SolidTints : SeeThroughTints)
+            PaintTinted(visual, surface, tint, outlineLater: false);
+        if (surface.Blend == Blend.Opaque && visual.ShowsThrough)
             PaintSilhouette(visual, surface);
     }
 
-    private void Paint(MeshVisual visual, Surface surface, Rgba tint, bool outlineLater)
+    /// <summary>Leaves the kinds not tried yet to the next models of their kind, as those waiting belong to a scene that is gone.</summary>
+    public void ForgetKindsToTry()
+    {
+        while (kindsToTry.TryDequeue(out var waiting))
+            rehearsedKinds.Remove(waiting.Kind);
+    }
+
+    private void PaintTinted(MeshVisual visual, Surface surface, Rgba tint, bool outlineLater)
     {
         if (visual.Mesh is not { Triangles.Length: > 0 } || tint.A <= 0)
             return;
@@ -185,6 +211,16 @@ internal sealed class MeshPainter(Device device, CameraView view) : IDisposable
         textures.Dispose();
         foreach (var (program, _) in programs.Values)
             program.Dispose();
+    }
+
+    /// <summary>What decides the programs and states that a surface can be drawn with.</summary>
+    private readonly record struct SurfaceKind(bool Skinned, bool Textured, bool TwoSided, Blend Blend, bool Outlined, bool ShowsThrough)
+    {
+        public SurfaceKind(MeshVisual visual, Surface surface)
+            : this(visual.Bones.Length > 0, surface.Texture is not null, surface.TwoSided, surface.Blend, surface.Outline > 0,
+                visual.ShowsThrough)
+        {
+        }
     }
 
     private static (Vector3 Centre, Vector3 Extents) Enclose(in Matrix4x4 matrix, Vector3 centre, Vector3 extents)

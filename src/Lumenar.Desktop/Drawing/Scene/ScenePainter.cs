@@ -66,6 +66,7 @@ internal sealed class ScenePainter : IDisposable
         if (meshes.IsSceneNew)
         {
             rehearsed.Clear();
+            meshes.ForgetKindsToTry();
             return false;
         }
 
@@ -77,18 +78,19 @@ internal sealed class ScenePainter : IDisposable
             if (visual is not MeshVisual model || meshes.IsReady(model) || !rehearsed.TryAdd(model, model))
                 continue;
 
-            if (share is null)
-            {
-                share = FrameShare.Begin();
-                rehearsalStage.Resize(1, 1);
-                rehearsalStage.Bind();
-            }
-
+            share ??= BeginRehearsal();
             foreach (var surface in model.Surfaces)
                 meshes.Rehearse(model, surface);
 
             if (share.Value.IsUsedUp)
                 break;
+        }
+
+        // A new kind of surface costs the driver several builds, so one kind at a time keeps each frame of the loading screen short.
+        while (meshes.HasKindsToTry && share?.IsUsedUp != true)
+        {
+            share ??= BeginRehearsal();
+            meshes.TryNextKind();
         }
 
         if (share is null)
@@ -107,6 +109,14 @@ internal sealed class ScenePainter : IDisposable
 
     /// <summary>Fills the bare part of the current picture with the sky of the view's camera.</summary>
     public void PaintSky() => sky.Paint();
+
+    private FrameShare BeginRehearsal()
+    {
+        var share = FrameShare.Begin();
+        rehearsalStage.Resize(1, 1);
+        rehearsalStage.Bind();
+        return share;
+    }
 
     public void EndFrame() => meshes.EndFrame();
 

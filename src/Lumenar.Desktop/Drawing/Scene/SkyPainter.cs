@@ -14,14 +14,14 @@ internal sealed class SkyPainter(Device device, CameraView view) : IDisposable
         var up = view.Up * halfHeight;
         var right = view.Right * halfHeight * view.Camera.Aspect;
 
+        Device.SetBlend(Blend.Opaque);
+        Device.SetDepth(test: true, write: false);
         program.Use();
         program.Set("rays", (view.Forward - right - up).AsVector4(), (right * 2).AsVector4(), (up * 2).AsVector4());
         program.Set("colors", sky.SkyBottom.ToVector(), sky.SkyHorizon.ToVector(), sky.SkyMiddle.ToVector(), sky.SkyTop.ToVector());
         program.Set("sun", new Vector4(sky.SunDirection.Normalized(), 1 / float.DegreesToRadians(sky.SunSize)));
         program.Set("sunColor", sky.SunColor);
         program.Set("shape", new Vector4(1 / MathF.Sin(float.DegreesToRadians(sky.SkyHeight)), sky.Stars, 0, 0));
-        Device.SetBlend(Blend.Opaque);
-        Device.SetDepth(test: true, write: false);
         device.FillViewport();
     }
 

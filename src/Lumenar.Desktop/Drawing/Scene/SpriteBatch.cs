@@ -63,9 +63,9 @@ internal sealed unsafe class SpriteBatch : IDisposable
     /// <summary>Draws a quad in each blend, so that the first particles of a fight find the driver ready for both.</summary>
     public void Rehearse()
     {
+        var ahead = view.Forward * 2;
         foreach (var surface in (Surface[])[Surface.Translucent(), Surface.Additive()])
         {
-            var ahead = view.Forward * 2;
             var quad = NextQuad(surface);
             (quad[0], quad[1], quad[2], quad[3]) = (Corner(ahead - view.Right - view.Up), Corner(ahead - view.Right + view.Up),
                 Corner(ahead + view.Right + view.Up), Corner(ahead + view.Right - view.Up));

@@ -34,8 +34,10 @@ internal static class MenuScene
             data.HpAddPrefab, data.TipsPrefab, data.upTips, data.videoTip,
         ];
 
+        // What follows a fighter passes under the HUD, where it would otherwise hide the bars and words at the screen's edges; the
+        // pool's pop-ups keep orders of their own.
         var layer = new UiNode("UIPool", UIManager.mInstance.mParent) { Size = UiCanvas.Bounds.Size, Layer = ConstData.UILayer };
-        layer.Add(new UiCanvas { OverrideSorting = true, SortingOrder = ScreenOrder.FloatingNumbers, TakesTaps = false });
+        layer.Add(new UiCanvas { OverrideSorting = true, SortingOrder = ScreenOrder.OverFighters, TakesTaps = false });
         return layer.Add(new Pool { targets = [.. widgets.OfType<Template>().Select(widget => new Pool.Target { Obj = widget })] });
     }
 

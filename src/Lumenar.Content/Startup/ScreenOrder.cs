@@ -9,7 +9,7 @@ public static class ScreenOrder
     /// <summary>The title, hero select, the map and the battle HUD.</summary>
     public const int Page = 0;
 
-    /// <summary>The pool of small pop-ups, such as the video toast, and of what follows the fighters, which keep their own order.</summary>
+    /// <summary>The battle HUD's own menus and the boss alarm stand just above it.</summary>
     public const int FloatingNumbers = 100;
     public const int TopBar = 200;
 

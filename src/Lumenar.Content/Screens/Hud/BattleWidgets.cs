@@ -5,13 +5,13 @@ namespace Lumenar.Content.Screens.Hud;
 /// </summary>
 internal static class BattleWidgets
 {
-    public static readonly Template EnemyDamage = OverFighter("Damage", root => AddEnemyNumber(root, DigitSets.White, DamageHeight));
-    public static readonly Template CriticalDamage = OverFighter("Critical", AddCritical);
-    public static readonly Template HeroDamage = OverFighter("Hurt", root => AddHeroNumber(root, DigitSets.Red, Thrown(-1), Thrown(1)));
-    public static readonly Template Healing = OverFighter("Healing", root => AddHeroNumber(root, DigitSets.Green, Rise, Rise));
-    public static readonly Template MissWord = OverFighter("Miss", AddMissWords);
-    public static readonly Template EnemyBar = OverFighter("Enemy bar", AddEnemyBar);
-    public static readonly Template BreakFreeBar = OverFighter("Break-free bar", AddBreakFreeBar);
+    public static readonly Template EnemyDamage = Widget("Damage", root => AddEnemyNumber(root, DigitSets.White, DamageHeight));
+    public static readonly Template CriticalDamage = Widget("Critical", AddCritical);
+    public static readonly Template HeroDamage = Widget("Hurt", root => AddHeroNumber(root, DigitSets.Red, Thrown(-1), Thrown(1)));
+    public static readonly Template Healing = Widget("Healing", root => AddHeroNumber(root, DigitSets.Green, Rise, Rise));
+    public static readonly Template MissWord = Widget("Miss", AddMissWords);
+    public static readonly Template EnemyBar = Widget("Enemy bar", AddEnemyBar);
+    public static readonly Template BreakFreeBar = Widget("Break-free bar", AddBreakFreeBar);
     public static readonly Template EnemyMarker = Widget("Enemy marker", root => root.Icon(ControlArt.Marker, 0, 0, 13));
 
     private const float Seconds = 0.7f;
@@ -32,13 +32,6 @@ internal static class BattleWidgets
 
     private static Template Widget(string name, Action<UiNode> build) =>
         new(name, () => new UiNode(name) { Size = Vector2.Zero, Layer = ConstData.UILayer }.With(build));
-
-    // What follows a fighter passes under the HUD, where it would otherwise hide the bars and words at the screen's edges.
-    private static Template OverFighter(string name, Action<UiNode> build) => Widget(name, root =>
-    {
-        root.Add(new UiCanvas { OverrideSorting = true, SortingOrder = ScreenOrder.OverFighters, TakesTaps = false });
-        build(root);
-    });
 
     private static Clip Popping(string name) => new Clip(name, Seconds)
         .Scale(Body, (0, 1.7f, 1.7f, 1), (0.18f, 1, 1, 1, Ease.OutQuad)).Fade(Body, (0, 1), (FadeFrom, 1), (1, 0));

@@ -55,9 +55,8 @@ internal sealed partial class LayoutInspector
                 .Where(other => Meet(text.Box, other.Box) && !Marked(text) && !Marked(other) && !PassesUnder(text, other))
                 .Select(other => $"{Name(text)} and {Name(other)} overlap"));
 
-            faults.AddRange(drawn
-                .Where(above => above.Order > text.Order && Covers(above) && Meet(above.Box, text.Box) && !PassesUnder(text, above)
-                    && !LeavesToMenus(above, text))
+            faults.AddRange(Over(drawn, text)
+                .Where(above => !PassesUnder(text, above) && !LeavesToMenus(above, text))
                 .Select(above => $"{Name(above)} covers {Name(text)}"));
 
             if (!Contains(Grown(UiCanvas.Bounds), text.Box))
@@ -69,8 +68,8 @@ internal sealed partial class LayoutInspector
         // In a fight the HUD's bars are read as well as its words, and a lesson points into the fight.
         foreach (var bar in drawn.Where(item => item.Source is UiImage { FillKind: not FillKind.None } && item.Part == Part.Hud))
         {
-            faults.AddRange(drawn
-                .Where(above => above.Order > bar.Order && above.Part is Part.LessonHand or Part.LessonWords && Covers(above) && Meet(above.Box, bar.Box))
+            faults.AddRange(Over(drawn, bar)
+                .Where(above => above.Part is Part.LessonHand or Part.LessonWords)
                 .Select(above => $"{Name(above)} covers the bar {Path(bar.Source.Node)}"));
         }
 
@@ -163,6 +162,10 @@ internal sealed partial class LayoutInspector
     private static partial Regex ColonWithoutSpace();
 
     private static bool Marked(Drawn item) => item.Source.MayCoverText;
+
+    /// <summary>What is drawn later over an item and hides what it meets of it.</summary>
+    private static IEnumerable<Drawn> Over(List<Drawn> drawn, Drawn below) =>
+        drawn.Where(above => above.Order > below.Order && Covers(above) && Meet(above.Box, below.Box));
 
     private static bool Covers(Drawn item) => item.Source is UiImage image && !Marked(item) && !(image.Additive && item.Strength <= FaintLight);
 

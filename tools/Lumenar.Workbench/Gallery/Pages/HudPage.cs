@@ -104,7 +104,7 @@ internal sealed class HudPage : IGalleryPage
         Snap(photographer, game, 0.5f);
         DataManager.Instance.SetEndTeach();
         Snap(photographer, game, 2.2f);
-        DataManager.Instance.SetStartTeach(Panel.tutorialFreeRevive);
+        Panel.SetFreeRevive();
         Snap(photographer, game, 0.5f);
     }
 

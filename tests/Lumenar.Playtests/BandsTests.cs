@@ -31,8 +31,9 @@ public sealed partial class BandsTests
     public void A_whole_run_of_a_difficulty_is_judged_by_its_band_with_the_edges_inside(
         int difficulty, string runs, int wolf, string? missed)
     {
-        Assert.Equal(ChapterBook.ChapterCount, Played(difficulty, runs, wolf).Count);
-        Judge(Played(difficulty, runs, wolf), missed);
+        var played = Played(difficulty, runs, wolf);
+        Assert.Equal(ChapterBook.ChapterCount, played.Count);
+        Judge(played, missed);
     }
 
     /// <summary>One chapter's result spreads over most of the bar from seed to seed, so a shorter run fails only on a fault.</summary>
@@ -44,8 +45,9 @@ public sealed partial class BandsTests
     [InlineData(1, "W50 F", 0, "chapter 1, difficulty 1 failed")]
     public void A_shorter_run_prints_its_figures_and_fails_only_on_a_fault(int difficulty, string runs, int wolf, string? missed)
     {
-        Assert.True(Played(difficulty, runs, wolf).Count < ChapterBook.ChapterCount);
-        Judge(Played(difficulty, runs, wolf), missed);
+        var played = Played(difficulty, runs, wolf);
+        Assert.True(played.Count < ChapterBook.ChapterCount);
+        Judge(played, missed);
     }
 
     [Fact]

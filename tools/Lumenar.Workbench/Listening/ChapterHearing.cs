@@ -9,12 +9,10 @@ namespace Lumenar.Workbench.Listening;
 /// </summary>
 internal static class ChapterHearing
 {
-    public const int Chapters = 20;
-
     /// <summary>How a chapter's mix was heard, for the loudness and lead figures alike.</summary>
     public sealed record Heard(int Chapter, float Peak, double PressedPerMillion, List<float> Loudest, HashSet<(Sound Effect, Sound Music)> Pairs);
 
-    public static List<Heard> PlayAll() => [.. Enumerable.Range(0, Chapters).AsParallel().AsOrdered().Select(PlayOne)];
+    public static List<Heard> PlayAll() => [.. Enumerable.Range(0, ChapterBook.ChapterCount).AsParallel().AsOrdered().Select(PlayOne)];
 
     /// <summary>Each effect with each piece it was heard over, and the chapters in which that happened.</summary>
     public static Dictionary<(Sound Effect, Sound Music), SortedSet<int>> Pairs(IEnumerable<Heard> chapters)
@@ -59,7 +57,7 @@ internal static class ChapterHearing
             if (recent.Count > Time.StepsPerSecond)
                 recent.Dequeue();
             count += fresh.Length;
-            pressed += fresh.Count(sample => MathF.Abs(sample) > Mixer.Knee);
+            pressed += fresh.Count(Loudness.IsPressed);
             float most = fresh.Length == 0 ? 0 : fresh.Max(MathF.Abs);
             if (most > peak)
                 (peak, loudest, stepsToKeep) = (most, [.. recent.SelectMany(piece => piece)], Time.StepsPerSecond / 2);

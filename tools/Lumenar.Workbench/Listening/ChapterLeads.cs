@@ -31,7 +31,7 @@ internal static class ChapterLeads
             .OrderBy(pair => pair.Lead)
             .ToList();
         Console.WriteLine(FormattableString.Invariant(
-            $"{effects.Count} effects heard over {music.Count} pieces in the {ChapterHearing.Chapters} chapters; the least above them:"));
+            $"{effects.Count} effects heard over {music.Count} pieces in the {ChapterBook.ChapterCount} chapters; the least above them:"));
         foreach (var (effect, piece, chapters, lead) in leads.Take(Noted))
             Console.WriteLine(FormattableString.Invariant($"  {effect} over {piece} (chapters {string.Join(' ', chapters)}): {lead:0.0} dB"));
 

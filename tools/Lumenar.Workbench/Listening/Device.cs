@@ -23,9 +23,6 @@ internal sealed class Device(Mixer mixer)
         return device;
     }
 
-    /// <summary>Samples given to the device and not yet played: how long a sound started now waits to be heard.</summary>
-    public double Queued => pulled - played;
-
     /// <summary>Where in <see cref="Heard"/> the device is playing: the moment of the last step, as the device hears it.</summary>
     public double Played => played - (pulled - Heard.Count);
 

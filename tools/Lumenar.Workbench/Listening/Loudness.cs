@@ -12,7 +12,10 @@ internal static class Loudness
     public static int AtFullScale(IEnumerable<float> samples) => samples.Count(sample => MathF.Abs(sample) >= NearFullScale);
 
     /// <summary>The share of samples, in percent, loud enough to have been bent.</summary>
-    public static double Pressed(IReadOnlyCollection<float> samples) => 100.0 * samples.Count(sample => MathF.Abs(sample) > Mixer.Knee) / samples.Count;
+    public static double Pressed(IReadOnlyCollection<float> samples) => 100.0 * samples.Count(IsPressed) / samples.Count;
+
+    /// <summary>Whether a sample is loud enough to have been bent.</summary>
+    public static bool IsPressed(float sample) => MathF.Abs(sample) > Mixer.Knee;
 
     /// <summary>The largest change from one sample to the next, the seam of a loop included when it wraps.</summary>
     public static float LargestStep(ReadOnlySpan<float> samples, bool wraps = false)

@@ -27,13 +27,20 @@ internal sealed class Spectrum
 
     private readonly double[][] frames;
 
-    /// <summary>Made once: a sound is compared with every other. Band levels, frame after frame from the onset.</summary>
-    private readonly double[][] shape;
+    /// <summary>
+    /// Band levels, frame after frame from the onset, and their sum. Made once, as a sound is compared with every other, and only when
+    /// it is compared: a piece of music whose bands alone are read is long.
+    /// </summary>
+    private readonly Lazy<(double[][] Levels, double Sum)> shape;
 
-    public Spectrum(ReadOnlySpan<float> samples)
+    public Spectrum(float[] samples)
     {
         frames = Frames(samples);
-        shape = Shape(Frames(samples[Onset(samples)..], toTheEnd: true));
+        shape = new(() =>
+        {
+            var levels = Shape(Frames(samples.AsSpan(Onset(samples)), toTheEnd: true));
+            return (levels, levels.Sum(frame => frame.Sum()));
+        });
     }
 
     /// <summary>
@@ -42,14 +49,16 @@ internal sealed class Spectrum
     /// </summary>
     public double LikenessTo(Spectrum other)
     {
-        int length = Math.Max(shape.Length, other.shape.Length);
-        double meanA = Sum(shape) / (length * Bands), meanB = Sum(other.shape) / (length * Bands);
+        var (mine, mySum) = shape.Value;
+        var (theirs, theirSum) = other.shape.Value;
+        int length = Math.Max(mine.Length, theirs.Length);
+        double meanA = mySum / (length * Bands), meanB = theirSum / (length * Bands);
         double dot = 0, aa = 0, bb = 0;
         for (int frame = 0; frame < length; frame++)
         {
             for (int band = 0; band < Bands; band++)
             {
-                double a = Level(shape, frame, band) - meanA, b = Level(other.shape, frame, band) - meanB;
+                double a = Level(mine, frame, band) - meanA, b = Level(theirs, frame, band) - meanB;
                 (dot, aa, bb) = (dot + a * b, aa + a * a, bb + b * b);
             }
         }
@@ -58,7 +67,6 @@ internal sealed class Spectrum
 
         // Past its end a sound is at its floor, 0 after the shift below.
         static double Level(double[][] shape, int frame, int band) => frame < shape.Length ? shape[frame][band] : 0;
-        static double Sum(double[][] shape) => shape.Sum(frame => frame.Sum());
     }
 
     /// <summary>Each band's level at its loudest, in decibels.</summary>

@@ -13,9 +13,9 @@ namespace Lumenar.Workbench.Playing;
 /// </remarks>
 internal static class Bands
 {
-    private const int Normal = 0;
-    private const int Hard = 1;
-    private const int Heroic = 2;
+    public const int Normal = 0;
+    public const int Hard = 1;
+    public const int Heroic = 2;
 
     private static readonly (float Least, float Most)[] MedianHealthLeft = [(0.4f, 0.8f), (0.1f, 0.6f)];
     private const int MostLossesWhereWon = 1;

@@ -6,9 +6,7 @@ namespace Lumenar.Workbench.Verbs;
 
 internal sealed class PlayVerb : IVerb
 {
-    private const int Chapters = 20;
     private const int Difficulties = 3;
-    private const int Heroic = 2;
 
     public Command Describe()
     {
@@ -31,7 +29,7 @@ internal sealed class PlayVerb : IVerb
         var command = new Command("play", "Let the automatic player play at the recommended power.") { chapter, difficulty, seed, shots, style };
         command.SetAction(given =>
         {
-            int[] chapters = given.GetValue(chapter) is { } one ? [one] : [.. Enumerable.Range(0, Chapters)];
+            int[] chapters = given.GetValue(chapter) is { } one ? [one] : [.. Enumerable.Range(0, ChapterBook.ChapterCount)];
             int[] difficulties = (given.GetValue(difficulty) ?? (chapters.Length == 1 ? 0 : null)) is { } only ? [only] : [0, 1, 2];
             bool isPerson = given.GetValue(style) == Person;
             return PlayOptions.Conclude("play", () => Run(chapters, difficulties, given.GetValue(seed), given.GetValue(shots), isPerson));
@@ -45,7 +43,7 @@ internal sealed class PlayVerb : IVerb
 
     private static string Run(int[] chapters, int[] difficulties, int seed, string? shots, bool isPerson)
     {
-        if (chapters[0] is < 0 or >= Chapters || difficulties[0] is < 0 or >= Difficulties)
+        if (chapters[0] is < 0 or >= ChapterBook.ChapterCount || difficulties[0] is < 0 or >= Difficulties)
             throw new GameFault("There is no such chapter or difficulty.");
 
         ChapterRun[] runs = [.. from chapter in chapters from difficulty in difficulties select new ChapterRun(chapter, difficulty, seed)];
@@ -67,12 +65,12 @@ internal sealed class PlayVerb : IVerb
             return Bands.Judge(played);
 
         int won = played.Count(one => one.Report?.Outcome == Outcome.Won);
-        int heroicLost = played.Count(one => one.Run.Difficulty == Heroic && one.Report?.Outcome == Outcome.Lost);
+        int heroicLost = played.Count(one => one.Run.Difficulty == Bands.Heroic && one.Report?.Outcome == Outcome.Lost);
         string summary = runs.Length == 1 ? last : $"won {won} of {runs.Length}";
         if (heroicLost > 0 && runs.Length > 1)
             summary += $", and lost {heroicLost} on Heroic, which a hero at its recommended power is meant to lose now and then";
         // Even a player who never misses a beat loses Heroic at times at the recommended power; everywhere else a loss is a fault.
-        bool isFault = played.Any(one => one.Report?.Outcome != Outcome.Won && !(one.Run.Difficulty == Heroic && one.Report?.Outcome == Outcome.Lost));
+        bool isFault = won + heroicLost < played.Count;
         return isFault ? throw new GameFault(summary) : summary;
     }
 

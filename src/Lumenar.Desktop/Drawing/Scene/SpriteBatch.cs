@@ -60,7 +60,10 @@ internal sealed unsafe class SpriteBatch : IDisposable
             : Vector4.Lerp(tinted, view.Atmosphere.FogColor.ToVector(), fog) with { W = cover };
     }
 
-    /// <summary>Draws a quad in each blend, so that the first particles of a fight find the driver ready for both.</summary>
+    /// <summary>
+    /// Lays a quad in each blend, so that the first particles of a fight find the driver ready for both. A change of blend draws what
+    /// came before; the caller's flush draws the last.
+    /// </summary>
     public void Rehearse()
     {
         var ahead = view.Forward * 2;
@@ -69,7 +72,6 @@ internal sealed unsafe class SpriteBatch : IDisposable
             var quad = NextQuad(surface);
             (quad[0], quad[1], quad[2], quad[3]) = (Corner(ahead - view.Right - view.Up), Corner(ahead - view.Right + view.Up),
                 Corner(ahead + view.Right + view.Up), Corner(ahead + view.Right - view.Up));
-            Flush();
         }
 
         static SpriteCorner Corner(Vector3 position) => new(position, Vector4.One, Vector2.Zero, 0);

@@ -15,7 +15,8 @@ public static partial class Sfx
     private const float Clear = 0.16f;
     private const float Loud = 0.24f;
 
-    private static readonly float[] Tiers = [Faint, Soft, Clear, Loud];
+    // A property rather than a field: the sounds of the other files are made as their own fields start, in an order not given.
+    private static ReadOnlySpan<float> Tiers => [Faint, Soft, Clear, Loud];
 
     private static Sound Once(float seconds, float loudness, Action<Patch> lay, [CallerMemberName] string name = "") =>
         Define(name, seconds, loudness, lay, loops: false);
@@ -26,7 +27,7 @@ public static partial class Sfx
     private static Sound Define(string name, float seconds, float loudness, Action<Patch> lay, bool loops)
     {
         // A louder effect matters more: when voices run short, the quieter ones give way first.
-        return new Sound(name, Synthesise, seconds) { IsSeamless = loops, Priority = Array.IndexOf(Tiers, loudness) };
+        return new Sound(name, Synthesise, seconds) { IsSeamless = loops, Priority = Tiers.IndexOf(loudness) };
 
         Half[] Synthesise() => Workspace.Synthesise(workspace =>
         {

@@ -85,9 +85,26 @@ public sealed class SoundSource : Component
         if (sound is null || !IsRunning)
             return;
 
+        // One pass over the live copies of the sound, which effects ask for many times a step.
         int frame = Time.Frame;
-        int same = Voices.FindIndex(voice => voice.IsOneShot && !voice.IsReleased && voice.Sound == sound
-            && (sound.IsSeamless || (voice.Started == frame && voice.Mixed == 0)));
+        int same = -1, close = -1;
+        double crowd = 0;
+        for (int i = 0; i < Voices.Count; i++)
+        {
+            var live = Voices[i];
+            if (live.Sound != sound || !live.IsOneShot || live.IsReleased)
+                continue;
+
+            if (same < 0 && (sound.IsSeamless || (live.Started == frame && live.Mixed == 0)))
+                same = i;
+            if (!live.CanBeStolen)
+                continue;
+
+            crowd += live.Share;
+            if (frame - live.Joined < CloseSeconds * Time.StepsPerSecond)
+                close = i;
+        }
+
         if (same >= 0)
         {
             var voice = Voices[same];
@@ -102,11 +119,9 @@ public sealed class SoundSource : Component
         }
 
         float share = 1;
-        int close = Voices.FindLastIndex(voice => voice.CanBeStolen && voice.Sound == sound
-            && frame - voice.Joined < CloseSeconds * Time.StepsPerSecond);
         if (close >= 0)
         {
-            share = (MostCrowd - Voices.Where(voice => voice.CanBeStolen && voice.Sound == sound).Sum(static voice => voice.Share)) / 2;
+            share = (MostCrowd - (float)crowd) / 2;
             if (share < LeastShare)
             {
                 Voices[close] = Voices[close] with { Joined = frame };

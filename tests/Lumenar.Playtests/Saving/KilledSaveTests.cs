@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Lumenar.Workbench.Verbs;
 
 namespace Lumenar.Playtests.Saving;
@@ -33,14 +32,7 @@ public sealed class KilledSaveTests
     /// <summary>Returns the last count that the process reported as stored.</summary>
     private static int SaveUntilKilled(string folder, TimeSpan life)
     {
-        string[] arguments = [typeof(KeepSavingVerb).Assembly.Location, KeepSavingVerb.Name, folder];
-
-        // A killed runtime would leave its diagnostic pipes behind in the temporary folder.
-        using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments)
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
-        })!;
+        using var saver = SecondCopies.StartSaver(folder);
         string last = saver.StandardOutput.ReadLine()!;
         Thread.Sleep(life);
         saver.Kill();

@@ -19,12 +19,7 @@ public sealed class RealStartTests
 
         var clock = Stopwatch.StartNew();
         using (var second = window.StartAnother())
-        {
-            var errors = second.StandardError.ReadToEndAsync();
-            Assert.True(second.WaitForExit(TimeSpan.FromSeconds(SecondsToLeave)), "The second copy did not leave.");
-            Assert.Equal(1, second.ExitCode);
-            Assert.Equal(FolderLock.InUseMessage(window.DataFolder), errors.Result.Trim());
-        }
+            SecondCopies.AssertRefused(second, window.DataFolder, SecondsToLeave);
 
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, SecondsToLeave);
         Assert.Equal(before, Contents(window.DataFolder));
@@ -55,10 +50,7 @@ public sealed class RealStartTests
         window.Repeat(() => { }, until: () => window.Saved(Passed) is not null, "the first save");
 
         using var second = window.StartAnother();
-        var errors = second.StandardError.ReadToEndAsync();
-        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(SecondsToLeave * 3)), "The second copy did not leave.");
-        Assert.Equal(1, second.ExitCode);
-        Assert.Equal(FolderLock.InUseMessage(window.DataFolder), errors.Result.Trim());
+        SecondCopies.AssertRefused(second, window.DataFolder, SecondsToLeave * 3);
     }
 
     [LinuxTheory(Needs)]

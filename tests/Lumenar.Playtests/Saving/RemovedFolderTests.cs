@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Lumenar.Workbench.Verbs;
 
 namespace Lumenar.Playtests.Saving;
 
@@ -19,7 +18,7 @@ public sealed class RemovedFolderTests : IDisposable
     public void A_folder_removed_while_saving_is_made_again_with_its_lock_so_a_second_copy_stays_off()
     {
         int saved = 0;
-        using var first = Start();
+        using var first = SecondCopies.StartSaver(Folder, withErrors: true);
         first.OutputDataReceived += (_, line) => Interlocked.Increment(ref saved);
         first.BeginOutputReadLine();
         Wait(() => saved > 0, "the first save");
@@ -28,11 +27,8 @@ public sealed class RemovedFolderTests : IDisposable
         Directory.Move(Folder, Path.Combine(parent, "gone"));
         Wait(() => File.Exists(Path.Combine(Folder, FolderLock.FileName)), "the lock in the folder made again");
 
-        using var second = Start();
-        var errors = second.StandardError.ReadToEndAsync();
-        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(Seconds)), "The second copy went on saving beside the first.");
-        Assert.Equal(1, second.ExitCode);
-        Assert.Equal(FolderLock.InUseMessage(Folder), errors.Result.Trim());
+        using var second = SecondCopies.StartSaver(Folder, withErrors: true);
+        SecondCopies.AssertRefused(second, Folder, Seconds, stayed: "The second copy went on saving beside the first.");
 
         int before = saved;
         Wait(() => saved > before, "a save of the first copy after the second left");
@@ -40,13 +36,6 @@ public sealed class RemovedFolderTests : IDisposable
         first.Kill();
         first.WaitForExit();
     }
-
-    private Process Start() => Process.Start(new ProcessStartInfo("dotnet", [typeof(KeepSavingVerb).Assembly.Location, KeepSavingVerb.Name, Folder])
-    {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-        Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
-    })!;
 
     private static void Wait(Func<bool> until, string what)
     {

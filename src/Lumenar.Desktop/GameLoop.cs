@@ -6,11 +6,8 @@ namespace Lumenar.Desktop;
 /// <summary>Runs a world in real time: input, as many fixed steps as are due, sound, picture.</summary>
 public static class GameLoop
 {
-    /// <summary>A machine too slow even for this plays in slow motion instead of falling ever further behind.</summary>
-    private const int MostStepsPerPicture = 5;
-
-    /// <summary>A frame this close to one step counts as exactly one, so that a 60 Hz screen shows no doubled step.</summary>
-    private const double SnapSeconds = 0.0015;
+    /// <summary>A step due this soon is not worth a sleep, which may itself run over by about as much.</summary>
+    private const double ShortestWaitSeconds = 0.0015;
 
     /// <summary>Returns when the window is closed, the program is told to end, or the game quits.</summary>
     public static void Run(GameWindow window, World world)
@@ -21,20 +18,19 @@ public static class GameLoop
         using var sound = new SoundOutput();
         var input = new InputPump();
         var lastTick = Stopwatch.GetTimestamp();
-        double owed = Time.StepSeconds;
+        var clock = new StepClock();
+        int due = 1;
 
         while (!world.HasQuit && !window.CloseRequested && !stop.IsCancellationRequested)
         {
             window.MeasureDisplay();
             input.Pump(world, window.PictureArea);
-            for (; owed >= Time.StepSeconds; owed -= Time.StepSeconds)
+            for (; due > 0; due--)
                 world.Step();
             sound.Pull(world.Service<Mixer>());
             window.Show(world);
 
-            var elapsed = WaitForStep(ref lastTick, Time.StepSeconds - owed);
-            owed += Math.Abs(elapsed - Time.StepSeconds) < SnapSeconds ? Time.StepSeconds : elapsed;
-            owed = Math.Clamp(owed, Time.StepSeconds, (double)Time.StepSeconds * MostStepsPerPicture);
+            due = clock.Advance(WaitForStep(ref lastTick, clock.UntilNextStep));
         }
 
         void StopGently(PosixSignalContext signal)
@@ -48,7 +44,7 @@ public static class GameLoop
     private static double WaitForStep(ref long lastTick, double dueInSeconds)
     {
         var early = dueInSeconds - Stopwatch.GetElapsedTime(lastTick).TotalSeconds;
-        if (early > SnapSeconds)
+        if (early > ShortestWaitSeconds)
             Raylib_cs.Raylib.WaitTime(early);
 
         var now = Stopwatch.GetTimestamp();

@@ -6,8 +6,9 @@ public sealed class StepClockTests
 {
     private const double Minute = 60;
 
-    // Steady frames of a machine that cannot keep up, or of a fast one, and displays that refresh at other rates than the world
-    // steps. A display's pictures come within a millisecond of its own beat, so the lengths wobble but never drift.
+    // Steady frames of a fast machine, of one that cannot keep up, and displays that refresh at other rates than the world steps.
+    // Each picture comes within a little of its own beat, so the lengths wobble but never drift; a fast machine without a display
+    // to pace it wobbles most.
     [Theory]
     [InlineData(8, 0.5, false)]
     [InlineData(8, 4, false)]
@@ -25,21 +26,27 @@ public sealed class StepClockTests
     [InlineData(1000.0 / 75, 1, false)]
     public void Over_a_minute_the_world_keeps_the_wall_clock(double frameMs, double jitterMs, bool isOneStepAPicture)
     {
-        var clock = new StepClock();
-        int steps = 0;
-        var counts = new SortedSet<int>();
-        foreach (var elapsed in Frames(frameMs / 1000, jitterMs / 1000, Minute))
+        // Each run starts at another point of the wobble, as a game does.
+        for (int run = 0; run < 5; run++)
         {
-            int due = clock.Advance(elapsed);
-            Assert.InRange(due, 0, StepClock.MostStepsPerPicture);
-            steps += due;
-            counts.Add(due);
-        }
+            var clock = new StepClock();
+            double wall = 0, world = 0, furthest = 0;
+            var counts = new SortedSet<int>();
+            foreach (var elapsed in Frames(frameMs / 1000, jitterMs / 1000, Minute, run))
+            {
+                int due = clock.Advance(elapsed);
+                Assert.InRange(due, 0, StepClock.MostStepsPerPicture);
+                wall += elapsed;
+                world += due * (double)Time.StepSeconds;
+                furthest = Math.Max(furthest, Math.Abs(world - wall));
+                counts.Add(due);
+            }
 
-        double wall = Minute / Time.StepSeconds;
-        Assert.InRange(steps, wall * 0.995, wall * 1.005);
-        if (isOneStepAPicture)
-            Assert.Equal([1], counts);
+            Assert.InRange(world, wall * 0.995, wall * 1.005);
+            Assert.InRange(furthest, 0, 2 * Time.StepSeconds);
+            if (isOneStepAPicture)
+                Assert.Equal([1], counts);
+        }
     }
 
     [Theory]
@@ -52,7 +59,7 @@ public sealed class StepClockTests
         for (int picture = 0; picture < 10; picture++)
             Assert.Equal(5, clock.Advance(frameMs / 1000));
 
-        Assert.All(Frames(Time.StepSeconds, 0.001, 1), elapsed => Assert.Equal(1, clock.Advance(elapsed)));
+        Assert.All(Frames(Time.StepSeconds, 0.001, 1, 0), elapsed => Assert.Equal(1, clock.Advance(elapsed)));
     }
 
     // Without a display to pace it, a fast machine sleeps until the next step is due, and a sleep always runs a little over.
@@ -74,15 +81,17 @@ public sealed class StepClockTests
     }
 
     /// <summary>The times between pictures that each come within <paramref name="jitter"/> of their beat.</summary>
-    private static IEnumerable<double> Frames(double period, double jitter, double seconds)
+    private static IEnumerable<double> Frames(double period, double jitter, double seconds, int seed)
     {
-        var dice = new Random(42);
-        double last = 0;
+        var dice = new Random(seed);
+        double last = Wobble();
         for (int picture = 1; picture * period <= seconds; picture++)
         {
-            double shown = picture * period + ((dice.NextDouble() * 2) - 1) * jitter;
+            double shown = (picture * period) + Wobble();
             yield return shown - last;
             last = shown;
         }
+
+        double Wobble() => ((dice.NextDouble() * 2) - 1) * jitter;
     }
 }

@@ -9,8 +9,17 @@ namespace Lumenar.Workbench.Listening;
 /// </summary>
 internal static class ChapterHearing
 {
-    /// <summary>How a chapter's mix was heard, for the loudness and lead figures alike.</summary>
-    public sealed record Heard(int Chapter, float Peak, double PressedPerMillion, List<float> Loudest, HashSet<(Sound Effect, Sound Music)> Pairs);
+    /// <summary>How a chapter's mix was heard, for the loudness, headroom and lead figures alike.</summary>
+    /// <param name="Ducks">For each effect, the deepest that the limiter's gain fell while it played, in decibels.</param>
+    /// <param name="ComboDuck">The deepest gain from the combo's last swing through the slam that it brings, in decibels.</param>
+    public sealed record Heard(int Chapter, float Peak, double PressedPerMillion, List<float> Loudest, HashSet<(Sound Effect, Sound Music)> Pairs,
+        Headroom Headroom, Dictionary<Sound, double> Ducks, double ComboDuck);
+
+    /// <summary>From the combo's last swing to the loud head of its slam, which comes 0.13 s after it.</summary>
+    private const float ComboSeconds = 1;
+
+    /// <summary>What a step asks for is started about this long after the step's moment on the device's clock.</summary>
+    private const float StartDelaySeconds = 0.05f;
 
     public static List<Heard> PlayAll() => [.. Enumerable.Range(0, ChapterBook.ChapterCount).AsParallel().AsOrdered().Select(PlayOne)];
 
@@ -36,11 +45,15 @@ internal static class ChapterHearing
         var pairs = new HashSet<(Sound, Sound)>();
         using var game = new ChapterRun(chapter).Start();
         var device = Device.On(game);
+        var headroom = new Headroom(game.World.Service<Mixer>());
+        var starts = new List<(Sound Effect, long At)>();
+        long taken = 0;
         var sounds = SoundManager.self;
         sounds.EffectStarted += effect =>
         {
             if (sounds.bgAS.IsPlaying && sounds.bgAS.Clip is { } music)
                 pairs.Add((effect, music));
+            starts.Add((effect, taken + (long)device.Played));
         };
 
         // The loudest moment is kept with the second before it and half a second after, to be listened to.
@@ -52,6 +65,7 @@ internal static class ChapterHearing
         game.Stepped += () =>
         {
             float[] fresh = [.. device.Heard];
+            taken += fresh.Length;
             device.Heard.Clear();
             recent.Enqueue(fresh);
             if (recent.Count > Time.StepsPerSecond)
@@ -65,6 +79,19 @@ internal static class ChapterHearing
                 loudest.AddRange(fresh);
         };
         new AutoPlayer(game).PlayOut();
-        return new Heard(chapter, peak, 1e6 * pressed / Math.Max(1, count), loudest, pairs);
+
+        var ducks = new Dictionary<Sound, double>();
+        foreach (var (effect, at) in starts)
+        {
+            double deepest = headroom.DeepestBetween(at + Count(Time.StepSeconds), at + Count(StartDelaySeconds + effect.Length));
+            ducks[effect] = Math.Min(deepest, ducks.GetValueOrDefault(effect));
+        }
+
+        double combo = starts.Where(start => start.Effect == Sfx.Swing4)
+            .Select(start => headroom.DeepestBetween(start.At + Count(Time.StepSeconds), start.At + Count(StartDelaySeconds + ComboSeconds)))
+            .Append(0).Min();
+        return new Heard(chapter, peak, 1e6 * pressed / Math.Max(1, count), loudest, pairs, headroom, ducks, combo);
     }
+
+    private static long Count(float seconds) => (long)(seconds * Sound.SampleRate);
 }

@@ -10,16 +10,25 @@ namespace Lumenar.Workbench.Listening;
 internal static class ChapterHearing
 {
     /// <summary>How a chapter's mix was heard, for the loudness, headroom and lead figures alike.</summary>
-    /// <param name="Ducks">For each effect, the deepest that the limiter's gain fell while it played, in decibels.</param>
-    /// <param name="ComboDuck">The deepest gain from the combo's last swing through the slam that it brings, in decibels.</param>
-    public sealed record Heard(int Chapter, float Peak, double PressedPerMillion, List<float> Loudest, HashSet<(Sound Effect, Sound Music)> Pairs,
-        Headroom Headroom, Dictionary<Sound, double> Ducks, double ComboDuck);
+    /// <param name="ComboDuck">
+    /// The deepest gain from the combo's last swing through the slam that it brings, in decibels; none when the chapter had none.
+    /// </param>
+    /// <param name="AtDeepest">The effects sounding where the gain fell deepest, each with its loudest sample there, loudest first.</param>
+    public sealed record Heard(
+        int Chapter, float Peak, double PressedPerMillion, List<float> Loudest, HashSet<(Sound Effect, Sound Music)> Pairs,
+        Headroom Headroom, double? ComboDuck, List<(Sound Effect, float Level)> AtDeepest);
 
     /// <summary>From the combo's last swing to the loud head of its slam, which comes 0.13 s after it.</summary>
     private const float ComboSeconds = 1;
 
-    /// <summary>What a step asks for is started about this long after the step's moment on the device's clock.</summary>
-    private const float StartDelaySeconds = 0.05f;
+    /// <summary>
+    /// What a step asks for is heard this long after the moment of the step before it on the device's clock: a step, and the 31 ms
+    /// by which the mixer leads the device.
+    /// </summary>
+    private const float StartDelaySeconds = Time.StepSeconds + 0.031f;
+
+    /// <summary>An effect's part in a moment is its loudest sample this close to it either side.</summary>
+    private const float AroundSeconds = 0.02f;
 
     public static List<Heard> PlayAll() => [.. Enumerable.Range(0, ChapterBook.ChapterCount).AsParallel().AsOrdered().Select(PlayOne)];
 
@@ -53,7 +62,7 @@ internal static class ChapterHearing
         {
             if (sounds.bgAS.IsPlaying && sounds.bgAS.Clip is { } music)
                 pairs.Add((effect, music));
-            starts.Add((effect, taken + (long)device.Played));
+            starts.Add((effect, taken + (long)device.Played + Count(StartDelaySeconds)));
         };
 
         // The loudest moment is kept with the second before it and half a second after, to be listened to.
@@ -80,17 +89,25 @@ internal static class ChapterHearing
         };
         new AutoPlayer(game).PlayOut();
 
-        var ducks = new Dictionary<Sound, double>();
-        foreach (var (effect, at) in starts)
-        {
-            double deepest = headroom.DeepestBetween(at + Count(Time.StepSeconds), at + Count(StartDelaySeconds + effect.Length));
-            ducks[effect] = Math.Min(deepest, ducks.GetValueOrDefault(effect));
-        }
+        double? combo = starts.Where(start => start.Effect == Sfx.Swing4)
+            .Select(start => (double?)headroom.DeepestBetween(start.At, start.At + Count(ComboSeconds)))
+            .Min();
+        return new Heard(chapter, peak, 1e6 * pressed / Math.Max(1, count), loudest, pairs, headroom, combo,
+            Sounding(starts, headroom.DeepestAt));
+    }
 
-        double combo = starts.Where(start => start.Effect == Sfx.Swing4)
-            .Select(start => headroom.DeepestBetween(start.At + Count(Time.StepSeconds), start.At + Count(StartDelaySeconds + ComboSeconds)))
-            .Append(0).Min();
-        return new Heard(chapter, peak, 1e6 * pressed / Math.Max(1, count), loudest, pairs, headroom, ducks, combo);
+    private static List<(Sound Effect, float Level)> Sounding(List<(Sound Effect, long At)> starts, long moment)
+    {
+        int around = (int)Count(AroundSeconds);
+        return
+        [
+            .. from start in starts
+               let first = moment - start.At - around
+               where first + 2 * around >= 0 && first < start.Effect.Samples.Length
+               let level = start.Effect.Samples.Skip((int)Math.Max(0, first)).Take(2 * around).Max(sample => MathF.Abs((float)sample))
+               orderby level descending
+               select (start.Effect, level),
+        ];
     }
 
     private static long Count(float seconds) => (long)(seconds * Sound.SampleRate);

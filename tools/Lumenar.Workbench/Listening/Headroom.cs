@@ -34,10 +34,14 @@ internal sealed class Headroom
     /// <summary>The deepest gain of the run, in decibels.</summary>
     public double Deepest => Decibels(blocks.Append(1).Min());
 
+    /// <summary>Where in the run the gain fell deepest.</summary>
+    public long DeepestAt => blocks.Count == 0 ? 0 : (long)blocks.IndexOf(blocks.Min()) * BlockSamples;
+
     /// <summary>The deepest gain, in decibels, between two samples of the run.</summary>
     public double DeepestBetween(long from, long to)
     {
-        int first = (int)Math.Clamp(from / BlockSamples, 0, blocks.Count), last = (int)Math.Clamp(to / BlockSamples + 1, first, blocks.Count);
+        int first = (int)Math.Clamp(from / BlockSamples, 0, blocks.Count);
+        int last = (int)Math.Clamp(to / BlockSamples + 1, first, blocks.Count);
         return Decibels(blocks.GetRange(first, last - first).Append(1).Min());
     }
 

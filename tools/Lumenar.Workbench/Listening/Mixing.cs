@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumenar.Desktop;
 using Lumenar.Workbench.Driving;
 using Lumenar.Workbench.Measuring;
@@ -169,15 +170,16 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
     /// <summary>Every chapter played through by the automatic player, its mix heard whole, and how hard its limiter worked.</summary>
     public void EveryChapter(IReadOnlyList<ChapterHearing.Heard> played)
     {
-        Console.WriteLine("  chapter: loudest sample, samples in a million in the bend; the limiter: time over a decibel down, ducks a minute, deepest,"
-            + " loudest sum given to it, deepest at the combo's last blow");
+        Console.WriteLine("  chapter: loudest sample, samples in a million in the bend; the limiter: time over a decibel down,"
+            + " ducks a minute, deepest, loudest sum given to it, deepest at the combo's last blow");
         foreach (var chapter in played)
         {
             var room = chapter.Headroom;
             Console.WriteLine(
                 FormattableString.Invariant($"  {chapter.Chapter,7}: {chapter.Peak:0.000}, {chapter.PressedPerMillion,4:0.0}; ")
                 + FormattableString.Invariant($"{room.DuckedPercent,5:0.00} %, {room.DucksPerMinute,5:0.0}, {room.Deepest,5:0.0} dB, ")
-                + FormattableString.Invariant($"{room.LoudestSum:0.000}, {chapter.ComboDuck,5:0.0} dB"));
+                + FormattableString.Invariant($"{room.LoudestSum:0.000}, ")
+                + (chapter.ComboDuck?.ToString("0.0' dB'", CultureInfo.InvariantCulture) ?? "none"));
             Wave.Write(Path.Combine(directory, "chapters", $"{chapter.Chapter:00}-loudest.wav"), Loudness.FadeEnds(chapter.Loudest));
         }
 
@@ -189,17 +191,22 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
         var ducked = played.MaxBy(one => one.Headroom.DuckedPercent)!;
         card.Report($"the chapters' limiter: time over {-Headroom.DuckDecibels} dB down, at most (chapter {ducked.Chapter})",
             ducked.Headroom.DuckedPercent, MostDuckedPercent, "%");
-        var ducks = played.SelectMany(one => one.Ducks.Select(duck => (duck.Key, Duck: -duck.Value, one.Chapter)))
-            .GroupBy(duck => duck.Key, (effect, all) => all.MaxBy(duck => duck.Duck))
-            .OrderByDescending(duck => duck.Duck)
-            .ToList();
-        Console.WriteLine("the effects under which the limiter took the sum deepest down:");
-        foreach (var (effect, duck, chapter) in ducks.Take(NotedDucks))
-            Console.WriteLine(FormattableString.Invariant($"  {effect} (chapter {chapter}): {duck:0.0} dB"));
+        Console.WriteLine("the chapters whose limiter went deepest, with the effects sounding there and their loudest samples:");
+        foreach (var chapter in played.OrderBy(one => one.Headroom.Deepest).Take(NotedDucks))
+        {
+            var sounding = chapter.AtDeepest.Select(effect => FormattableString.Invariant($"{effect.Effect} {effect.Level:0.00}"));
+            double at = (double)chapter.Headroom.DeepestAt / Sound.SampleRate;
+            Console.WriteLine(FormattableString.Invariant(
+                $"  {chapter.Chapter} at {at:0.0} s, {chapter.Headroom.Deepest:0.0} dB: {string.Join(", ", sounding)}"));
+        }
+
         var deepest = played.MinBy(one => one.Headroom.Deepest)!;
-        card.Report($"the chapters' limiter: its deepest duck under any sound (chapter {deepest.Chapter})", -deepest.Headroom.Deepest, MostDuck, "dB");
-        var combo = played.MinBy(one => one.ComboDuck)!;
-        card.Report($"the combo's last blow: the music's duck (chapter {combo.Chapter})", -combo.ComboDuck, MostDuck, "dB");
+        card.Report($"the chapters' limiter: its deepest duck under any sound (chapter {deepest.Chapter})",
+            -deepest.Headroom.Deepest, MostDuck, "dB");
+        // A chapter without the combo's last blow cannot show it, and a run without one anywhere would pass unheard.
+        var combo = played.Where(one => one.ComboDuck is not null).MinBy(one => one.ComboDuck);
+        card.Report($"the combo's last blow: the music's duck (chapter {combo?.Chapter})",
+            -combo?.ComboDuck ?? double.PositiveInfinity, MostDuck, "dB");
     }
 
     /// <summary>For each copy, the gap from the one before it and its delay from its step's moment to its first sample, in milliseconds.</summary>

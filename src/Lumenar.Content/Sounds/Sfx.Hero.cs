@@ -86,17 +86,10 @@ public static partial class Sfx
         .Noise(2500, 600, 0.2f, 1, Struck).Thump(180, 0.19f).Bell(760, 0.26f, 0.5f, 1.41f).Drive(1.8f));
     public static readonly Sound HitHeavy = Once(0.5f, Loud, p => p
         .Thump(120, 0.25f).Clang(460, 0.4f, 0.8f).Noise(1300, 400, 0.12f, 0.6f, Struck).Drive(2).Sparkle(2400, 4, 0.16f, 0.15f));
-    // A club knocks on what it hits, where a landing only thuds into the dust.
-    public static readonly Sound HitBlunt = Once(0.22f, Clear, p => p
-        .Thump(190, 0.2f).Bell(420, 0.14f, 0.6f, 2, 0.8f).Noise(900, 300, 0.06f, 0.5f).Drive(2));
     public static readonly Sound HitPierce = Once(0.16f, Soft, p => p
         .Noise(4000, 1800, 0.07f).Tone(Triangle, 950, 260, 0.11f).Thump(260, 0.08f, 0.6f));
     public static readonly Sound HitClaw = Once(0.28f, Clear, p => p
         .Repeat(3, 0.05f, i => p.Noise(4200 - 500 * i, 2400, 0.07f, 0.9f, Struck, 2.5f)).Thump(200, 0.12f, 0.6f).Drive(1.6f));
-    public static readonly Sound HitFire = Once(0.45f, Clear, p => p
-        .Thump(170, 0.18f).Noise(1400, 350, 0.4f, 0.8f).Crackle(2600, 8, 0.3f, 0.6f));
-    public static readonly Sound HitIce = Once(0.45f, Clear, p => p
-        .Thump(240, 0.12f).Noise(4200, 2400, 0.1f, 0.6f).Sparkle(2600, 7, 0.18f, 0.4f));
     public static readonly Sound HitShock = Once(0.3f, Clear, p => p
         .Zap(1200, 240, 0.24f, 0.7f).Crackle(3200, 9, 0.2f).Thump(200, 0.12f));
     public static readonly Sound HitMagic = Once(0.45f, Clear, p => p

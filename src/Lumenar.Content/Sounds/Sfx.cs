@@ -9,11 +9,12 @@ namespace Lumenar.Content.Sounds;
 public static partial class Sfx
 {
     // RMS levels of an effect's loudest moment. What is heard often is kept low, but a cue that the player must hear through the battle
-    // music, however small, is at least Soft: Faint is for what may sink under it.
-    private const float Faint = 0.05f;
-    private const float Soft = 0.1f;
-    private const float Clear = 0.16f;
-    private const float Loud = 0.24f;
+    // music, however small, is at least Soft: Faint is for what may sink under it. A blow lays three or four effects over the music at
+    // once, and together they must stay under the mixer's limiter, or it ducks the music at every exchange of a fight.
+    private const float Faint = 0.03f;
+    private const float Soft = 0.054f;
+    private const float Clear = 0.072f;
+    private const float Loud = 0.096f;
 
     // A property rather than a field: the sounds of the other files are made as their own fields start, in an order not given.
     private static ReadOnlySpan<float> Tiers => [Faint, Soft, Clear, Loud];

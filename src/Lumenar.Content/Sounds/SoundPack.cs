@@ -11,11 +11,8 @@ public sealed class SoundPack : IContentPack
         content.HitSound(HitSounds.Slash, Sfx.HitSlash);
         content.HitSound(HitSounds.SlashDeep, Sfx.HitSlashDeep);
         content.HitSound(HitSounds.Heavy, Sfx.HitHeavy);
-        content.HitSound(HitSounds.Blunt, Sfx.HitBlunt);
         content.HitSound(HitSounds.Pierce, Sfx.HitPierce);
         content.HitSound(HitSounds.Claw, Sfx.HitClaw);
-        content.HitSound(HitSounds.Fire, Sfx.HitFire);
-        content.HitSound(HitSounds.Ice, Sfx.HitIce);
         content.HitSound(HitSounds.Shock, Sfx.HitShock);
         content.HitSound(HitSounds.Magic, Sfx.HitMagic);
         content.HitSound(HitSounds.Critical, Sfx.HitCritical);

@@ -57,6 +57,15 @@ public sealed class Mixer
 
     internal List<SoundSource> Sources { get; } = [];
 
+    /// <summary>What the limiter did to a chunk: the chunk as it left it, and its gain at each sample.</summary>
+    public delegate void ChunkLimited(ReadOnlySpan<float> limited, ReadOnlySpan<float> gains);
+
+    /// <summary>
+    /// Told of every chunk, so that how often and how deeply the limiter works can be measured. The sum that it was given is the
+    /// limited chunk divided by the gain.
+    /// </summary>
+    public event ChunkLimited? Limited;
+
     /// <summary>Whether a device takes the samples, so that voices end when it has taken them rather than by the clock.</summary>
     public bool IsPulled { get; private set; }
 
@@ -82,6 +91,7 @@ public sealed class Mixer
             output[i] *= ramp[i];
 
         Limit(output, ramp);
+        Limited?.Invoke(output, ramp);
         foreach (ref float sample in output)
         {
             float excess = MathF.Abs(sample) - Knee;
@@ -126,7 +136,7 @@ public sealed class Mixer
 
     /// <summary>
     /// Turns the sum down ahead of its loud moments, as far as this chunk lets it look ahead, and back up slowly after them, so that the
-    /// bend is left for what starts too suddenly.
+    /// bend is left for what starts too suddenly. The gain that it applied is left in <paramref name="gain"/>.
     /// </summary>
     private void Limit(Span<float> output, Span<float> gain)
     {
@@ -142,6 +152,7 @@ public sealed class Mixer
         {
             limit = Math.Clamp(gain[i], limit - LimitFallPerSample, MathF.Min(1, limit * LimitRisePerSample));
             output[i] *= limit;
+            gain[i] = limit;
         }
     }
 

@@ -257,11 +257,20 @@ public sealed class MixerTests : EngineFixture
         Assert.InRange((double)first / Sound.SampleRate - askedAt, 0, 0.1);
     }
 
-    /// <summary>A loud moment that a step starts is turned down ahead of it, so that it is heard whole rather than bent.</summary>
+    /// <summary>
+    /// A loud moment that a step starts is turned down ahead of it, so that it is heard whole rather than bent; the gain and the sum
+    /// that it was given are told to whoever measures them.
+    /// </summary>
     [Fact]
     public void A_loud_moment_is_turned_down_ahead_of_it_rather_than_bent()
     {
         var effects = Source();
+        float deepest = 1, loudestSum = 0;
+        Mixer.Limited += (limited, gains) =>
+        {
+            for (int i = 0; i < gains.Length; i++)
+                (deepest, loudestSum) = (MathF.Min(deepest, gains[i]), MathF.Max(loudestSum, MathF.Abs(limited[i]) / gains[i]));
+        };
         Play(0.5f);
         bool asked = false;
         AddProbe(new Node("Asker")).Reactions["update"] = () =>
@@ -273,6 +282,8 @@ public sealed class MixerTests : EngineFixture
         Play(0.5f);
 
         Assert.InRange(heard.Max(), 0.55f, 0.61f);
+        Assert.Equal(0.9f, loudestSum, 1e-3f);
+        Assert.Equal(0.6f / 0.9f, deepest, 1e-3f);
     }
 
     /// <summary>The sound switch and every other change of volume move over a short ramp.</summary>

@@ -32,10 +32,13 @@ public sealed class GearTests
         Assert.Equal((3, limit, new Purse()), (Knight.saveWeapons[0].weaponStageI, Knight.saveWeapons[0].weaponLevel, Purse.Now));
     }
 
+    /// <summary>The purchase is heard when it is paid for, and not when it is refused.</summary>
     [Fact]
     public void A_weapon_is_equipped_only_once_it_has_been_paid_for()
     {
         using var game = AtHub();
+        var heard = new List<Sound>();
+        SoundManager.self.EffectStarted += heard.Add;
         int power = Save.CurrentPower;
         game.Click("Armoury");
         var armoury = game.Screen<PanelWeapon>();
@@ -44,9 +47,12 @@ public sealed class GearTests
         Assert.Equal(Shortage.Diamonds, game.Screen<PanelTanChu>().buyKind);
         game.Click("Not now");
         Assert.Equal((2, 0), (armoury.curWeapon, Knight.weaponI));
+        Assert.DoesNotContain(Sfx.Buy, heard);
 
         new Purse(Diamonds: 1).Grant();
-        game.Clicks("Unlock", "Confirm");
+        game.Click("Unlock");
+        Assert.Single(heard, Sfx.Buy);
+        game.Click("Confirm");
         game.Click(armoury.btnBefore);
         game.Stroke(Key.Back);
         Assert.True(Save.CurrentPower > power);

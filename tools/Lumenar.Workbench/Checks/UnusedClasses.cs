@@ -9,12 +9,6 @@ namespace Lumenar.Workbench.Checks;
 /// </summary>
 public static class UnusedClasses
 {
-    private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-
-    private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes).GetFields()
-        .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
-
     /// <summary>A class is in use when content, or game code in use, makes it or one of its subclasses.</summary>
     public static List<Type> Find()
     {
@@ -25,7 +19,7 @@ public static class UnusedClasses
         var pending = new Queue<Type>(reached);
         while (pending.TryDequeue(out var owner))
         {
-            var methods = byOwner[owner].SelectMany(type => type.GetMembers(Declared)).OfType<MethodBase>();
+            var methods = byOwner[owner].SelectMany(type => type.GetMembers(Il.Declared)).OfType<MethodBase>();
             foreach (var (code, target) in methods.SelectMany(Calls))
             {
                 // A singleton makes itself in its static accessor.
@@ -79,27 +73,8 @@ public static class UnusedClasses
                select pair.Argument;
     }
 
-    private static IEnumerable<(OpCode Code, MethodBase Target)> Calls(MethodBase caller)
-    {
-        var body = caller.GetMethodBody()?.GetILAsByteArray() ?? [];
-        var typeArguments = caller.DeclaringType!.GetGenericArguments();
-        var methodArguments = caller.IsGenericMethod ? caller.GetGenericArguments() : null;
-        for (var at = 0; at < body.Length;)
-        {
-            var code = Codes[body[at] == OpCodes.Prefix1.Value ? (short)(body[at] << 8 | body[at + 1]) : body[at]];
-            at += code.Size;
-            if (code.OperandType == OperandType.InlineMethod)
-                yield return (code, caller.Module.ResolveMethod(BitConverter.ToInt32(body, at), typeArguments, methodArguments)!);
-
-            at += code.OperandType switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => sizeof(byte),
-                OperandType.InlineVar => sizeof(short),
-                OperandType.InlineI8 or OperandType.InlineR => sizeof(long),
-                OperandType.InlineSwitch => sizeof(int) * (1 + BitConverter.ToInt32(body, at)),
-                _ => sizeof(int),
-            };
-        }
-    }
+    private static IEnumerable<(OpCode Code, MethodBase Target)> Calls(MethodBase caller) =>
+        from instruction in Il.Read(caller)
+        where instruction.Code.OperandType == OperandType.InlineMethod
+        select (instruction.Code, Il.MethodOf(caller, instruction.Operand)!);
 }

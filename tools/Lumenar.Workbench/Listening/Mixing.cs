@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumenar.Desktop;
 using Lumenar.Workbench.Driving;
 using Lumenar.Workbench.Measuring;
@@ -35,6 +36,17 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
     /// never the loud moments of play as a habit, which stood at 1,500 to 2,900.
     /// </summary>
     private const double MostPressedPerMillion = 10;
+
+    /// <summary>
+    /// The share of a chapter's time, in percent, for which the limiter may hold the sum more than a decibel down: the rare pile-up of
+    /// loud blows, not every exchange of a fight, which stood at 11.6 to 18.5 % when effects were levelled against each other alone.
+    /// </summary>
+    private const double MostDuckedPercent = 2;
+
+    /// <summary>No blow may duck the music by more than this, in decibels; the combo's last, with its slam, took it down 6.6 dB.</summary>
+    private const double MostDuck = 3;
+
+    private const int NotedDucks = 5;
 
     /// <summary>The music fades in over 0.4 s, so its first 50 ms stand well below its loudest; the piece heard again stood 2 to 3 dB below.</summary>
     private const double LeastFreshStart = 12;
@@ -155,18 +167,46 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
         static double Loudest(List<float> samples) => Loudness.Levels(samples, LevelWindowSeconds).Max();
     }
 
-    /// <summary>Every chapter played through by the automatic player, its mix heard whole.</summary>
+    /// <summary>Every chapter played through by the automatic player, its mix heard whole, and how hard its limiter worked.</summary>
     public void EveryChapter(IReadOnlyList<ChapterHearing.Heard> played)
     {
+        Console.WriteLine("  chapter: loudest sample, samples in a million in the bend; the limiter: time over a decibel down,"
+            + " ducks a minute, deepest, loudest sum given to it, deepest at the combo's last blow");
         foreach (var chapter in played)
         {
-            Console.WriteLine(FormattableString.Invariant(
-                $"  chapter {chapter.Chapter}: loudest sample {chapter.Peak:0.000}, {chapter.PressedPerMillion:0.0} samples in a million in the bend"));
+            var room = chapter.Headroom;
+            Console.WriteLine(
+                FormattableString.Invariant($"  {chapter.Chapter,7}: {chapter.Peak:0.000}, {chapter.PressedPerMillion,4:0.0}; ")
+                + FormattableString.Invariant($"{room.DuckedPercent,5:0.00} %, {room.DucksPerMinute,5:0.0}, {room.Deepest,5:0.0} dB, ")
+                + FormattableString.Invariant($"{room.LoudestSum:0.000}, ")
+                + (chapter.ComboDuck?.ToString("0.0' dB'", CultureInfo.InvariantCulture) ?? "none"));
             Wave.Write(Path.Combine(directory, "chapters", $"{chapter.Chapter:00}-loudest.wav"), Loudness.FadeEnds(chapter.Loudest));
         }
 
         var worst = played.MaxBy(one => one.PressedPerMillion)!;
         card.Report($"the chapters' mixes: samples in the bend, at most (chapter {worst.Chapter})", worst.PressedPerMillion, MostPressedPerMillion, "in 1e6");
+        var loudest = played.MaxBy(one => one.Peak)!;
+        card.Report($"the chapters' mixes: loudest sample (chapter {loudest.Chapter})", loudest.Peak, Loudness.NearFullScale, "");
+
+        var ducked = played.MaxBy(one => one.Headroom.DuckedPercent)!;
+        card.Report($"the chapters' limiter: time over {-Headroom.DuckDecibels} dB down, at most (chapter {ducked.Chapter})",
+            ducked.Headroom.DuckedPercent, MostDuckedPercent, "%");
+        Console.WriteLine("the chapters whose limiter went deepest, with the effects sounding there and their loudest samples:");
+        foreach (var chapter in played.OrderBy(one => one.Headroom.Deepest).Take(NotedDucks))
+        {
+            var sounding = chapter.AtDeepest.Select(effect => FormattableString.Invariant($"{effect.Effect} {effect.Level:0.00}"));
+            double at = (double)chapter.Headroom.DeepestAt / Sound.SampleRate;
+            Console.WriteLine(FormattableString.Invariant(
+                $"  {chapter.Chapter} at {at:0.0} s, {chapter.Headroom.Deepest:0.0} dB: {string.Join(", ", sounding)}"));
+        }
+
+        var deepest = played.MinBy(one => one.Headroom.Deepest)!;
+        card.Report($"the chapters' limiter: its deepest duck under any sound (chapter {deepest.Chapter})",
+            -deepest.Headroom.Deepest, MostDuck, "dB");
+        // A chapter without the combo's last blow cannot show it, and a run without one anywhere would pass unheard.
+        var combo = played.Where(one => one.ComboDuck is not null).MinBy(one => one.ComboDuck);
+        card.Report($"the combo's last blow: the music's duck (chapter {combo?.Chapter})",
+            -combo?.ComboDuck ?? double.PositiveInfinity, MostDuck, "dB");
     }
 
     /// <summary>For each copy, the gap from the one before it and its delay from its step's moment to its first sample, in milliseconds.</summary>

@@ -6,8 +6,8 @@ namespace Lumenar.Content.Sounds.Synthesis;
 /// </summary>
 internal sealed class Arrangement(float barSeconds, string[] chords, Workspace workspace)
 {
-    /// <summary>RMS level of a piece: under the effects, which must cut through it.</summary>
-    private const float Loudness = 0.065f;
+    /// <summary>RMS level of a piece: under the effects, which must cut through it, leaving them room below the limiter.</summary>
+    private const float Loudness = 0.033f;
     private const float GhostStroke = 0.45f;
 
     private readonly Memory<float> mix = workspace.Keep(Signals.Count(barSeconds * chords.Length));

@@ -153,13 +153,20 @@ public sealed partial class PanelWeapon : MenuComponent
     private bool TryPay(ItemIdEnum currency, int price, int popUpsLeft)
     {
         int missing = price - Wallet.GetItem(currency);
-        if (missing <= 0)
-            return Wallet.UseItem(currency, price, forItemId, PanelType.PanelWeapon);
+        if (missing > 0)
+        {
+            int shortage = currency == ItemIdEnum.JinBi ? Shortage.Gold : Shortage.Diamonds;
+            if (popUpsLeft != 0)
+                PanelTanChu.OpenShortage(shortage, missing, () => Buy(popUpsLeft - 1), PanelType.PanelWeapon);
+            return false;
+        }
 
-        int shortage = currency == ItemIdEnum.JinBi ? Shortage.Gold : Shortage.Diamonds;
-        if (popUpsLeft != 0)
-            PanelTanChu.OpenShortage(shortage, missing, () => Buy(popUpsLeft - 1), PanelType.PanelWeapon);
-        return false;
+        if (!Wallet.UseItem(currency, price, forItemId, PanelType.PanelWeapon))
+            return false;
+
+        // The screen has no sound of its own for a purchase, so it plays the one that the game gives purchases.
+        Sounds.SetEffectAC(Sounds.buy);
+        return true;
     }
 
     private void ShowInRewardWindow(int headline)

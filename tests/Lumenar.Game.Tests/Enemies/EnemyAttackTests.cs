@@ -14,8 +14,10 @@ public sealed class EnemyAttackTests : IDisposable
     [Theory]
     [InlineData("Shardling")]
     [InlineData("Fenvik")]
+    [InlineData("Velkran")]
     [InlineData("Drovek")]
     [InlineData("Hollowmaw")]
+    [InlineData("Skulker")]
     public void Every_move_hurts_a_hero_who_stands_at_the_edge_of_its_range(string name)
     {
         var foe = Foes.Named(name);

@@ -140,6 +140,41 @@ public sealed class EnemyLifeTests : IDisposable
             fault => Assert.Contains("Stray", fault));
     }
 
+    [Theory]
+    [InlineData(0, "Attack0 reaches 2.00 at most, short of its range of 3")]
+    [InlineData(4, "Attack0 reaches 2.31 at most, short of its range of 3")]
+    [InlineData(8, null)]
+    public void The_check_names_a_strike_that_its_lunge_leaves_short_of_a_hero_at_the_edge_of_its_range(float lunge, string? fault)
+    {
+        var kind = Kind<NormalEnemy>(design => design
+            .Attack(Still, range: 3, phase => phase.Move(0.3f, 0.6f, forward: lunge).Strike(0.5f, Blow.OfEnemy(reach: 2))));
+        ring.HealsHero = false;
+
+        Assert.Equal(fault is null ? [] : [fault], FoeCheck.ReachFaults(kind.Template.Prototype.Get<Enemy>()!));
+
+        var enemy = ring.Fighting(kind);
+        enemy.Position = enemy.Position.WithZ(Game.Hero.Position.Z + 3 - 0.02f);
+        enemy.ChooseAttack(0);
+        enemy.ChangeState(StateType.Attack);
+        Game.TryWaitUntil(() => Game.Hero.curHp < Game.Hero.HP || enemy.curStateType != StateType.Attack, seconds: 3);
+        Assert.Equal(fault is null, Game.Hero.curHp < Game.Hero.HP);
+    }
+
+    [Theory]
+    [InlineData(2.5f, 0.3f, "Attack0 of range 2.5 never starts from a hover 3 to 6 away")]
+    [InlineData(4, 1.5f, "Attack0 strikes within 1 of its own height, but it hovers 1.5 or more above the hero")]
+    [InlineData(4, 0.3f, null)]
+    public void The_check_names_a_strike_that_a_lone_flyer_never_lands_from_its_hover(float range, float lowest, string? fault)
+    {
+        // Its ring dives with its skills from anywhere, so only its attacks are held to its hover.
+        var kind = Kind<FlyEnemy>(design => design
+            .Attack(Still, range, phase => phase.Strike(0.5f, Blow.OfEnemy(reach: range)))
+            .Skill(Still, Still, range: 1, cooldown: 5, phase => phase.Strike(0.5f, Blow.OfEnemy(reach: 1)))
+            .State(StateType.Fly, _ => new FlyFlyEnemy { minY = lowest, maxY = lowest + 2 }, Still));
+
+        Assert.Equal(fault is null ? [] : [fault], FoeCheck.ReachFaults(kind.Template.Prototype.Get<Enemy>()!));
+    }
+
     private static Foe Kind<T>(Func<FoeDesign<T>, FoeDesign<T>> describe)
         where T : Enemy, new() =>
         Foe.Of("Dummy", EnemyType.NormalEnemy, () => describe(new FoeDesign<T>(Foes.Grunt.Rig, new FoeMotions(Still), height: 2)));

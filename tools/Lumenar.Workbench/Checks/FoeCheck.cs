@@ -1,15 +1,18 @@
 using Lumenar.Workbench.Driving;
 using static Lumenar.Game.Enemies.Enemy.StateType;
+using Leap = Lumenar.Game.Enemies.Attacks.MoveToPlayer;
 using StateType = Lumenar.Game.Enemies.Enemy.StateType;
 
 namespace Lumenar.Workbench.Checks;
 
 /// <summary>
-/// Every kind has the states it can be sent to, clips that fit its rig, pooled attack objects and a warning before each blow.
+/// Every kind has the states it can be sent to, clips that fit its rig, pooled attack objects, a warning before each blow, and moves
+/// that can land where they start.
 /// </summary>
 public sealed class FoeCheck : IContentCheck
 {
     private const float ShortestWarning = 0.4f;
+    private const float Tolerance = 0.001f;
 
     private static readonly StateType[] Rooted = [Come, ComeIdle, MoveToTrack, Move, Attack, Hurt, StateType.Idle, Dizziness,
         DizzinessOver, Provoke, Provocative];
@@ -48,7 +51,10 @@ public sealed class FoeCheck : IContentCheck
         select $"{foe.Name}: {fault}";
 
     public static IEnumerable<string> FaultsOf(Enemy enemy) =>
-        [.. StateFaults(enemy), .. ClipFaults(enemy), .. WarningFaults(enemy), .. PoolFaults(enemy).Distinct(), .. NumberFaults(enemy)];
+        [
+            .. StateFaults(enemy), .. ClipFaults(enemy), .. WarningFaults(enemy), .. PoolFaults(enemy).Distinct(), .. NumberFaults(enemy),
+            .. ReachFaults(enemy),
+        ];
 
     /// <summary>The states beyond the common ones that an enemy of this class can be sent to.</summary>
     public static IEnumerable<StateType> ClassStates(Enemy enemy) =>
@@ -101,6 +107,73 @@ public sealed class FoeCheck : IContentCheck
         step.InChildren<DistanceAttack>(inactive: true) != null
         || step.AllInChildren<ColliderAttack>(inactive: true).Any(attack =>
             attack.attackColliders.Length > 0 || attack.attackCollidersIns.Any(template => template.Prototype.Get<WarnedStrike>() is null));
+
+    /// <summary>
+    /// A move starts once the hero is nearer than its range along the lane. A strike then lands only nearer than its reach, from where
+    /// the move's lunges have carried the body, and only on a hero within the height reach of the body's feet. A lone flyer starts its
+    /// attacks only from its hover point; its skills are also the dives of its ring, which start them whatever the distance.
+    /// </summary>
+    public static IEnumerable<string> ReachFaults(Enemy enemy)
+    {
+        var hover = enemy.animator.Behaviours.OfType<FlyFlyEnemy>().FirstOrDefault();
+        var moves = enemy.attacks.Select((phase, i) => (Name: EnemyClips.Attack(i), Phase: phase, IsSkill: false))
+            .Concat(enemy.skills.Select((skill, i) => (Name: EnemyClips.Skill(i), Phase: skill.MidSkill, IsSkill: true)));
+        foreach (var (name, phase, isSkill) in moves)
+        {
+            var range = phase.skillRadius;
+            var reach = FarthestStrike(enemy, phase, enemy.animator.State(name)?.Clip?.Seconds ?? 0);
+            if (reach < range - Tolerance)
+                yield return $"{name} reaches {reach:0.00} at most, short of its range of {range:0.##}";
+            if (hover is null || isSkill)
+                continue;
+
+            // Against a hero who stands still, the hover point keeps it no nearer than this.
+            if (range <= hover.minDistanceZ - Enemy.ArrivalGap)
+            {
+                yield return $"{name} of range {range:0.##} never starts from a hover "
+                    + $"{hover.minDistanceZ:0.##} to {hover.maxDistanceZ:0.##} away";
+            }
+
+            if (reach is not null && hover.minY > DistanceAttack.EnemyHeightReach)
+            {
+                yield return $"{name} strikes within {DistanceAttack.EnemyHeightReach:0.##} of its own height, but it hovers "
+                    + $"{hover.minY:0.##} or more above the hero";
+            }
+        }
+    }
+
+    /// <summary>
+    /// How far the strikes of a move reach from where it starts, lunges included; none for a move without strikes, or one that also
+    /// hurts or carries the body some other way, which only trying it shows. A lunge counts in full from the time its step is given,
+    /// though steps given together start a frame apart, so a move named here misses for certain, and one short by less than a few
+    /// frames of its lunge is found only by trying it.
+    /// </summary>
+    private static float? FarthestStrike(Enemy enemy, NormalSkill phase, float clipSeconds)
+    {
+        var parts = phase.SkillSteps.SelectMany(step => step.skillStepTF.AllInChildren<Component>(inactive: true)).ToList();
+        if (parts.Any(part => part is ColliderAttack or RoleSpawn or DodgeableAttack or CatchPlayer or Leap))
+            return null;
+
+        var strikes = phase.SkillSteps.SelectMany(step => step.skillStepTF.AllInChildren<DistanceAttack>(inactive: true)
+            .Select(strike => strike.damagePoint.damageR + Lunged(step.StartWithAnim))).ToList();
+        return strikes.Count > 0 ? strikes.Max() : null;
+
+        float Lunged(float time) => phase.SkillSteps.Where(step => step.StartWithAnim <= time)
+            .SelectMany(step => step.skillStepTF.AllInChildren<SkillMove>(inactive: true).Select(lunge => Carried(lunge.movePoint,
+                (MathF.Min(time, step.HideWithAnim) - step.StartWithAnim) * clipSeconds, enemy.drag)))
+            .Sum();
+    }
+
+    /// <summary>The distance a push carries the body in so many seconds, worn down by drag unless it is steady.</summary>
+    private static float Carried(MovePoint push, float seconds, float drag)
+    {
+        var speed = push.force.Z;
+        if (push.isConstSpeed || drag <= 0)
+            return speed * seconds;
+
+        var moving = MathF.Min(seconds, MathF.Abs(speed) / drag);
+        return speed * moving - MathF.Sign(speed) * drag * moving * moving / 2;
+    }
 
     private static IEnumerable<string> PoolFaults(Enemy enemy)
     {

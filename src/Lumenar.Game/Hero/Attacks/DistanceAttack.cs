@@ -4,7 +4,7 @@ namespace Lumenar.Game.Hero.Attacks;
 public sealed class DistanceAttack : Component
 {
     /// <summary>A hero further above or below an enemy than this is missed.</summary>
-    private const float EnemyHeightReach = 1;
+    public const float EnemyHeightReach = 1;
 
     /// <summary>The share of the hit sound's length before it may play again.</summary>
     private const float SoundLock = 0.7f;

@@ -113,7 +113,7 @@ internal static partial class FallenKnight
             .Attack(thrust, range: 4.6f, phase => phase.Cut(0.55f, Blow.OfEnemy(power: 0.8f, reach: 4.4f, push: 5), lunge: 12))
             .Attack(rise, range: 4, phase => phase.Cut(0.52f, Blow.OfEnemy(power: 0.7f, reach: 3.7f, push: 4), lunge: 9))
             .Attack(whirl, range: 4, phase => phase
-                .Cut(0.5f, Blow.OfEnemy(power: 0.7f, reach: 3.4f, push: 5) with { AllRound = true }, lunge: 6, follow: 0.25f))
+                .Cut(0.5f, Blow.OfEnemy(power: 0.7f, reach: 3.8f, push: 5) with { AllRound = true }, lunge: 6, follow: 0.25f))
             .Attack(verdict, range: 4, phase => phase.Cut(0.48f, Blow.OfEnemy(power: 1.4f, reach: 4.2f, push: 10, lift: 7), lunge: 9)
                 .Spawn(0.48f, Fx.BossSlam, new Vector3(0, 0, 3.2f)).Shake(0.48f, 0.3f))
             .Skill(Into(high, 0.9f), From(high, low, 1), range: 11, cooldown: 10, phase => phase

@@ -34,7 +34,7 @@ internal static class Skulker
                 .Play(0.46f, Sfx.EnemySwing).Strike(0.52f, Blow.OfEnemy(reach: 1.8f)))
             .Skill(coil, breach, range: 3.4f, cooldown: 8, phase => phase
                 .Play(0, Sfx.Dive).Spawn(0, Fx.HeavyDust).Streak(0, 0.5f, "HandR", Vector3.Zero, ClawTip).Move(0, 0.5f, forward: 8)
-                .Strike(0.3f, Blow.OfEnemy(power: 1.2f, reach: 2.2f, push: 6)))
+                .Strike(0.3f, Blow.OfEnemy(power: 1.2f, reach: 2.6f, push: 6)))
             .State<DownAfterEnemy>(dive).State<DownWalkAfterEnemy>(swim).State<DownUpAfterEnemy>(surface)
             .State<MoveAfterEnemy>().State<HurtAfterEnemy>().State<WakeUpAfterEnemy>()
             .Tune(enemy => (enemy.downWalkEffect, enemy.provokeAC) = (Furrow.AddTo(enemy.Node, new(0, 0.1f, 0)), Sfx.EnemyScreech));

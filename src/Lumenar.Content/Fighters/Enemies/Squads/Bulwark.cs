@@ -62,10 +62,10 @@ internal static class Bulwark
         return new FoeDesign<DefenseEnemy>(Body(), motions, height: 1.9f, radius: 0.55f)
             .Attack(stab, range: 3.3f, phase => phase
                 .Warn(0.08f, Grip, PikeTip).Streak(0.44f, 0.62f, Grip, PikeRoot, PikeTip).Play(0.46f, Sfx.EnemySwing)
-                .Strike(0.52f, Blow.OfEnemy(reach: 3.2f, push: 4)))
+                .Strike(0.52f, Blow.OfEnemy(reach: 3.3f, push: 4)))
             .Skill(heave, pound, range: 2.8f, cooldown: 8, phase => phase
                 .Play(0.1f, Sfx.ShieldClang).Spawn(0.14f, Fx.EnemySlam, new Vector3(0, 0, 0.8f))
-                .Strike(0.14f, Blow.OfEnemy(power: 1.3f, reach: 2.7f, push: 8, lift: 5) with { AllRound = true }))
+                .Strike(0.14f, Blow.OfEnemy(power: 1.3f, reach: 2.8f, push: 8, lift: 5) with { AllRound = true }))
             .State(
                 StateType.DefenseState,
                 _ => new DefenseStateDefenseEnemy { shield = Wall, pos = new Vector3(0, 0, 1.05f), defenseTime = 8 },

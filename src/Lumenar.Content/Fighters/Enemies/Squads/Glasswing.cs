@@ -52,7 +52,7 @@ internal static class Glasswing
                 .Shoot(0.55f, Blow.OfEnemy(power: 0.8f), Projectiles.Shard, Muzzle))
             .Skill(rear, dive, range: 2.8f, cooldown: 6, phase => phase
                 .Play(0, Sfx.Dive).Streak(0, 0.35f, Sting, Vector3.Zero, StingTip)
-                .Strike(0.2f, Blow.OfEnemy(power: 1.3f, reach: 2.7f, push: 6)))
+                .Strike(0.2f, Blow.OfEnemy(power: 1.3f, reach: 2.8f, push: 6)))
             .State<ComeFlyEnemy>(arrive)
             .State(StateType.Fly, _ => new FlyFlyEnemy { maxDistanceZ = 4.5f, minY = 0.7f, maxY = 2.4f, ySpeed = 1.2f }, fly)
             .State<ToFormationFlyEnemy>(fly).State<FormationFlyEnemy>(fly).State<FindTargetFlyEnemy>(fly)

@@ -184,7 +184,11 @@ internal static class OpeningScene
         {
             var (from, to, text) = Captions[i];
             var line = new UiNode($"{CaptionName} {i}", card) { Size = new(900, 90), AnchoredPosition = new(0, CaptionY) }.Fadeable(0);
-            line.Add(new UiText { Text = text, FontSize = 26, Color = Rgba.White }).OverPicture();
+
+            // A shade under the words, for the shots whose paving is as pale as they are.
+            int rows = text.Count(letter => letter == '\n') + 1;
+            line.Image(Skin.Band, 0, 0, 1240, 26 + rows * 36, Skin.Night.WithAlpha(0.6f)).MayCoverText = true;
+            line.Box("Words", 0, 0, 900, 90).Add(new UiText { Text = text, FontSize = 26, Color = Rgba.White }).OverPicture();
             clip.Fade(line.Name, (At(from), 0), (At(from + 0.8f), 1), (At(to - 0.6f), 1), (At(to), 0));
         }
     }

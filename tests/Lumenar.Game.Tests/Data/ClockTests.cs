@@ -54,6 +54,64 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(999, Energy.CurEnargy);
     }
 
+    // Each move sets the wall clock so many minutes off the true time, which hardly moves meanwhile; the game runs a frame after
+    // each move, or quits and starts again.
+    [Theory]
+    [InlineData(false, 12, new[] { 60, 0, 60 })]
+    [InlineData(false, 0, new[] { -180, 0 })]
+    [InlineData(false, 12, new[] { 60, 0, 60, 0, -180, 0 })]
+    [InlineData(true, 12, new[] { 60, 0, 60, 0, -90, 0 })]
+    public void Setting_the_clock_back_and_forth_wins_nothing_beyond_the_time_it_moved_ahead(bool restarting, int won, int[] minutesOff)
+    {
+        Energy.updateEnargy(-Energy.MAX_NUM);
+        var truth = game.Clock.Now;
+        foreach (int minutes in minutesOff)
+        {
+            game.Clock.Now = truth.AddMinutes(minutes);
+            if (restarting)
+                game.Restart();
+            else
+                game.Step();
+        }
+
+        Assert.Equal(won, Energy.CurEnargy);
+    }
+
+    [Fact]
+    public void A_start_far_ahead_stalls_the_refill_for_one_full_refill_at_most_while_the_game_runs()
+    {
+        // A point a second, so that a full refill is waited out step by step.
+        Energy.REVECT_TIME = 1;
+        var truth = game.Clock.Now;
+        game.Clock.Now = truth.AddYears(1);
+        Energy.updateEnargy(-5);
+        game.Clock.Now = truth;
+        game.Step();
+
+        game.Wait(Energy.MAX_NUM - 1);
+        Assert.Equal(Energy.MAX_NUM - 5, Energy.CurEnargy);
+        Assert.InRange(Energy.subTime, 1, 2);
+        game.Wait(2);
+        Assert.Equal(Energy.MAX_NUM - 4, Energy.CurEnargy);
+    }
+
+    [Fact]
+    public void A_start_far_ahead_stalls_the_refill_for_one_full_refill_at_most_across_a_restart()
+    {
+        var truth = game.Clock.Now;
+        game.Clock.Now = truth.AddYears(1);
+        Energy.updateEnargy(-5);
+        game.Clock.Now = truth;
+        game.Restart();
+
+        game.Restart(after: TimeSpan.FromSeconds(Energy.MAX_NUM * Energy.REVECT_TIME - 60));
+        Assert.Equal(Energy.MAX_NUM - 5, Energy.CurEnargy);
+        Assert.InRange(Energy.subTime, Energy.REVECT_TIME, Energy.REVECT_TIME + 60);
+
+        game.Restart(after: TimeSpan.FromSeconds(Energy.REVECT_TIME + 60));
+        Assert.Equal(Energy.MAX_NUM - 4, Energy.CurEnargy);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("soon")]

@@ -21,6 +21,7 @@ public sealed class ReviveTests
         game.Wait(0.5f);
         game.Stroke(Key.Back);
         game.WaitUntil(() => Lesson == TeachEnum.GamePanel_FreeRevive);
+        Assert.Equal(("This revive is free", false), (Panel.textRevive.Text, ShowsDiamond()));
         game.Stroke(Key.Enter);
         game.Wait(3);
 
@@ -34,6 +35,7 @@ public sealed class ReviveTests
         using var game = OnOpenFloor();
         Payment.Instance.AddItem(ItemIdEnum.ZuanShi, 1000);
         Die(game);
+        Assert.True(ShowsDiamond());
         game.Click(Buttons.btnReviveVideo);
         game.Wait(3);
         AssertFighting(game);
@@ -93,6 +95,23 @@ public sealed class ReviveTests
         Assert.InRange(heard.Count(sound => sound == Sfx.Countdown), 3, 4);
         Assert.DoesNotContain(Sfx.HeroRevive, heard);
     }
+
+    [Fact]
+    public void A_daily_revive_used_up_says_so_in_a_sentence_that_leaves_the_offer_s_title_to_be_read()
+    {
+        using var game = OnOpenFloor();
+        DataManager.Instance.curReviveVideoCnt = DataManager.Instance.ReviveVideoShowCntConfig;
+        Die(game);
+        game.Click(Buttons.btnReviveVideo);
+
+        var words = Panel.Node.InChildren<VideoTip>()!.textContent;
+        var title = Panel.tfRevive.AllInChildren<UiText>().First(text => text.Text == "Your lantern is fading");
+        Assert.EndsWith(".", words.Text);
+        Assert.True(Pointers.CenterOf(words.Node).Y - Pointers.CenterOf(title.Node).Y > 60, "The toast lies over the title.");
+    }
+
+    private static bool ShowsDiamond() =>
+        Buttons.btnRevive.Node.AllInChildren<UiImage>().Any(image => image.Picture == Icons.Diamond && image.Node.ActiveInHierarchy);
 
     private static void Kill(TestGame game) => game.Hero.SetAddHp(-(int)game.Hero.HP - 1);
 

@@ -47,8 +47,13 @@ public sealed class Navigator(GameDriver game, PlayStyle? style = null)
     /// </summary>
     public void Enter(int chapter, int difficulty = 0)
     {
-        if (EnargyManager.self.CurEnargy < 1)
-            game.Clock.Advance(TimeSpan.FromSeconds(EnargyManager.self.REVECT_TIME));
+        // Lets the wall clock run until a point comes back: one interval, or a full refill more when a start far ahead stalls it.
+        var energy = EnargyManager.self;
+        for (int wait = 0; energy.CurEnargy < 1 && wait <= energy.MAX_NUM; wait++)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(energy.REVECT_TIME));
+            game.Step();
+        }
 
         game.Click(game.Screen<BtnControlSelectLumenar>().btnStart);
         var map = game.WaitFor<BtnControlSelectChapter>();

@@ -5,8 +5,10 @@ internal static class RewardScreen
 {
     public static readonly Template Entry = new(nameof(Item), () => Loose(nameof(Item), 110).With(tile => tile.RewardTile()));
 
+    // The toast hangs from the middle of the screen that shows it, and runs across it just below the top bar: lower, it would
+    // cover the title of the offer that was just refused.
     public static readonly Template VideoToast = new(nameof(VideoTip), () => Loose(nameof(VideoTip), 0)
-        .With(strip => strip.Add(new VideoTip { textContent = strip.Toast("") })));
+        .With(root => root.Add(new VideoTip { textContent = root.Box("Strip", 0, 185).Toast("") })));
 
     public static readonly Template LevelUpBadge = new(nameof(UiTips), BuildBadge);
 

@@ -65,6 +65,7 @@ internal sealed partial class BattleHud
 
         buttons.btnRevive = offer.Button("Revive", 0, -72, 220, 48, icon: Icons.Diamond).Keyed(Key.Enter);
         buttons.btnRevive.Rect().KeyLabel("Enter").AnchoredPosition = new Vector2(104, -18);
+        hud.objReviveDiamond = buttons.btnRevive.Node.AllInChildren<UiImage>().First(image => image.Picture == Icons.Diamond).Node;
         hud.tutorialFreeRevive = buttons.btnRevive.Node.Lesson(TeachEnum.GamePanel_FreeRevive);
 
         var others = offer.Box("Other ways", 0, -130);

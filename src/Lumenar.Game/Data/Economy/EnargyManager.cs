@@ -13,6 +13,7 @@ public sealed class EnargyManager : Component
     internal const string EnergyKey = "curEnargy";
     internal const string StartKey = "startEnargyTime";
     internal const string RunningKey = "beEnaryTime";
+    internal const string CountedKey = "countedEnargyTime";
 
     private static readonly PerWorld<EnargyManager> current = new();
     private int curEnargy;
@@ -21,6 +22,15 @@ public sealed class EnargyManager : Component
 
     // The parsed form of startEnargyTime, kept because the clock reads it on every frame.
     private DateTime? intervalStart;
+
+    // How far the refill had counted when the clock was found more than a full refill behind the start; none otherwise.
+    // Until the clock passes it again, the stretch below it has been counted once already.
+    private DateTime? countedTo;
+
+    // A clock found far behind while the game runs was set back just now, and may be put forward again at once: the stretch
+    // then also waits a full refill of the time the game really runs. When that ends, on the real clock; none when nothing waits.
+    private double? heldUntil;
+    private bool clockRead;
 
     public static ref EnargyManager self => ref current.Value;
 
@@ -55,6 +65,7 @@ public sealed class EnargyManager : Component
         self.startEnargyTime = Prefs.GetText(StartKey);
         self.intervalStart = DateText.TryRead(self.startEnargyTime, out var start) ? start : null;
         self.beEnaryTime = Prefs.GetText(RunningKey) == "1";
+        self.countedTo = DateText.TryRead(Prefs.GetText(CountedKey), out var counted) ? counted : null;
     }
 
     public static void saveEnargyData()
@@ -62,6 +73,7 @@ public sealed class EnargyManager : Component
         Prefs.SetInt(EnergyKey, self.curEnargy);
         Prefs.SetText(StartKey, self.startEnargyTime);
         Prefs.SetText(RunningKey, self.beEnaryTime ? "1" : "0");
+        Prefs.SetText(CountedKey, self.countedTo is { } counted ? DateText.Write(counted) : "");
     }
 
     /// <summary>Changes the energy. A spend, of any size, is refused only when there is none at all.</summary>
@@ -89,22 +101,51 @@ public sealed class EnargyManager : Component
         if (curEnargy >= MAX_NUM)
             return;
 
-        // A start in the future means that the clock was set back; waiting for it could stop the refill for years.
-        if (!beEnaryTime || intervalStart == null || intervalStart > Time.LocalDate)
+        var now = Time.LocalDate;
+        var readBefore = clockRead;
+        clockRead = true;
+        if (!beEnaryTime || intervalStart == null)
         {
-            if (beEnaryTime && intervalStart == null)
+            if (beEnaryTime)
                 DateText.ReportUnreadable(StartKey, startEnargyTime);
 
-            StartInterval(Time.LocalDate);
+            StartInterval(now);
+            saveEnargyData();
+        }
+        else if (countedTo == null && (intervalStart.Value - now).TotalSeconds > FullRefillSeconds)
+        {
+            // A start later than now waits until the clock reaches it, so that setting the clock back and forth counts no time
+            // twice. One far ahead, left by a clock that was wrong for long, would stall the refill for years: it waits one full
+            // refill instead, and the stretch already counted is remembered so that it still counts only once.
+            countedTo = intervalStart;
+            StartInterval(Later(now, FullRefillSeconds));
+            heldUntil = readBefore ? Time.RealNow + FullRefillSeconds : null;
             saveEnargyData();
         }
 
+        if (countedTo is { } counted && now >= counted)
+        {
+            countedTo = null;
+            heldUntil = null;
+            if (intervalStart < counted)
+                StartInterval(counted);
+
+            saveEnargyData();
+        }
+
+        var held = Math.Max(0, (heldUntil ?? 0) - Time.RealNow);
+        if (held == 0)
+            heldUntil = null;
+
         var start = intervalStart!.Value;
-        var elapsed = (long)(Time.LocalDate - start).TotalSeconds;
-        var points = elapsed / REVECT_TIME;
+        var elapsed = (long)(now - start).TotalSeconds;
+        var points = heldUntil == null ? Math.Max(0, elapsed / REVECT_TIME) : 0;
         if (points >= 1)
         {
             CurEnargy = (int)Math.Min(curEnargy + points, MAX_NUM);
+            if (countedTo is { } reached)
+                countedTo = Later(reached, points * REVECT_TIME);
+
             if (curEnargy < MAX_NUM)
                 StartInterval(start.AddSeconds(points * REVECT_TIME));
             else
@@ -113,7 +154,7 @@ public sealed class EnargyManager : Component
             saveEnargyData();
         }
 
-        subTime = (int)(REVECT_TIME * (points + 1) - elapsed);
+        subTime = (int)Math.Clamp(Math.Max(REVECT_TIME * (points + 1) - elapsed, Math.Ceiling(held)), 0, int.MaxValue);
     }
 
     protected override void OnCreated() => Node.KeepAcrossScenes();
@@ -125,6 +166,13 @@ public sealed class EnargyManager : Component
     }
 
     protected override void OnUpdate() => updateEnargyTime();
+
+    // The time that the refill takes from none to the maximum.
+    private long FullRefillSeconds => (long)Math.Max(1, MAX_NUM) * REVECT_TIME;
+
+    // A stored date may be the last one there is.
+    private static DateTime Later(DateTime date, long seconds) =>
+        seconds < (DateTime.MaxValue - date).TotalSeconds ? date.AddSeconds(seconds) : DateTime.MaxValue;
 
     private void SettleClockAndSave()
     {

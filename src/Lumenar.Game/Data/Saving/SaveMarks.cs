@@ -18,7 +18,7 @@ public static partial class SaveMarks
     [
         .. DataManager.StoredKeys(),
         .. Enum.GetValues<ItemIdEnum>().Select(item => ItemManager.KeyOf((int)item)),
-        EnargyManager.EnergyKey, EnargyManager.StartKey, EnargyManager.RunningKey,
+        EnargyManager.EnergyKey, EnargyManager.StartKey, EnargyManager.RunningKey, EnargyManager.CountedKey,
         GameManager.RewardsTakenKey, GameManager.RewardDayKey, GameManager.CycleFinishedKey,
         PlayerScoreChange.ScoreKey, PlayerScoreChange.DayKey,
         StoryDialogMgr.FlagKey + 0,

@@ -10,6 +10,9 @@ public sealed partial class GamePanel
     public UiText textRevive = null!;
     public Node objDeadUpgrade = null!;
 
+    /// <summary>The diamond on the revive button, which a free revive does not show.</summary>
+    public Node objReviveDiamond = null!;
+
     /// <summary>The number of the next paid revive, which sets its price.</summary>
     public int reviveTime = 1;
     public bool isRevive;
@@ -66,6 +69,7 @@ public sealed partial class GamePanel
             Save.SetStartTeach(tutorialReviveUpgrade);
 
         textRevive.Text = isCanSetDeadTeach ? HudText.Of("FreeRevive") : Save.ReplaceStr(HudText.Of("CostRevive"), RevivePrice);
+        objReviveDiamond.Active = !isCanSetDeadTeach;
     }
 
     public void OnClickUpgrade()

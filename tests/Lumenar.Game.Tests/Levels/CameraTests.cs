@@ -41,7 +41,7 @@ public sealed class CameraTests
     {
         using var game = new Chapter().LookAhead(15).Enter();
 
-        game.Hold(Key.D, () => game.Rig.Position.Z > 13);
+        game.Hold(Key.D, () => game.Rig.Position.Z > 7);
         Assert.InRange(game.Hero.Position.Z, 0, 1.5f);
         game.WalkTo(3);
 

@@ -109,6 +109,70 @@ public sealed class SightTests
         Assert.False(SightLines.Current.IsConcealed(camera, body), "The hero put back on the floor lost his silhouette.");
     }
 
+    [Fact]
+    public void A_hero_held_by_the_look_at_the_first_gate_of_the_drowned_lamp_stays_in_the_picture()
+    {
+        // Walking in with the key held, as a player does; the look once framed the shut gate alone, so that he seemed to be gone.
+        using var game = TestGame.InChapter(2);
+        var tripwire = Node.Find("Look ahead")!.Position.Z;
+        var (looks, lost) = (0, new List<string>());
+        game.Stepped += () =>
+        {
+            looks += game.Rig.isStop ? 1 : 0;
+            if (OutOfPicture(game) is { } part)
+                lost.Add($"{part} at {game.Hero.Position.Z:0.0} with the camera at {game.Rig.MainCamera.Position}");
+        };
+
+        game.Hold(Key.D, () => game.Hero.Position.Z > tripwire + 2);
+
+        Assert.True(looks > 1 / Time.StepSeconds, $"The camera looked away for {looks} steps only.");
+        Assert.True(lost.Count == 0, $"The hero left the picture in {lost.Count} steps: {string.Join("; ", lost.Distinct().Take(3))}");
+    }
+
+    [Fact]
+    public void A_hero_held_at_a_switch_while_the_camera_shows_what_it_works_stays_in_the_picture()
+    {
+        List<string> lost = [];
+        var looks = 0;
+        foreach (var chapter in ChapterBook.Chapters.Where(chapter => chapter.Features.Any(feature => feature.Kind == FeatureKind.Switch)))
+        {
+            using var game = TestGame.In(chapter);
+            foreach (var lever in Node.FindAll<Organ>().Where(lever => lever.isNeedCamera).OrderBy(lever => lever.Position.Z).ToList())
+            {
+                game.Hero.Position = lever.Position - Vector3.UnitZ * 2.5f;
+                game.Wait(0.5f);
+                game.Hold(Key.D, () => game.Screen<GamePanel>().OrganRect.Active, seconds: 3);
+                game.Stroke(Key.E);
+                game.WaitUntil(() => lever.isCameraLookShow, seconds: 4);
+                looks++;
+                game.WaitUntil(() =>
+                {
+                    if (OutOfPicture(game) is { } part)
+                        lost.Add($"chapter {chapter.Index}: {part} at {game.Hero.Position.Z:0.0}, camera at {game.Rig.Position}");
+                    return !lever.isCameraLookShow;
+                }, seconds: 5);
+            }
+        }
+
+        Assert.True(looks >= 3, $"Only {looks} switches showed what they work.");
+        Assert.True(lost.Count == 0, $"The hero left the picture in {lost.Count} steps: {string.Join("; ", lost.Distinct().Take(3))}");
+    }
+
+    /// <summary>The first corner of the hero's body that the main camera does not have in its picture, or none.</summary>
+    private static string? OutOfPicture(TestGame game)
+    {
+        var body = game.Hero.Get<KeptInSight>()!;
+        foreach (var (name, corner) in (ReadOnlySpan<(string, Vector3)>)[("back foot", new(0, 0, -1)), ("front foot", new(0, 0, 1)),
+            ("back of the head", new(0, 1, -1)), ("front of the head", new(0, 1, 1))])
+        {
+            var point = body.Position + new Vector3(0, corner.Y * body.Height, corner.Z * body.Radius);
+            if (game.Rig.MainCamera.WorldToViewport(point) is not { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 })
+                return name;
+        }
+
+        return null;
+    }
+
     /// <summary>The solid scenery and props of the level, each with the box it takes up.</summary>
     private static IEnumerable<MeshVisual> Solids(Player hero) => DrawList.Current.Visuals.OfType<MeshVisual>().Where(visual =>
         visual.Mesh is { Triangles.Length: > 0 } && visual.Bones.Length == 0 && visual.Node.InParents<RoleBase>() is null

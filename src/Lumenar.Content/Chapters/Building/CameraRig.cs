@@ -19,7 +19,32 @@ public static class CameraRig
 
     public static readonly Vector3 Angles = new(5, -90, 0);
 
+    /// <summary>The hero and what a look points out to him each stand a quarter of the picture's width in from their edge.</summary>
+    private const float LookSpread = 0.5f;
+
+    /// <summary>Height to keep in the picture above the higher of the hero and what a look points out, and below the lower.</summary>
+    private const float LookHeadroom = 2.5f;
+
     private const string MountName = "Mount";
+
+    /// <summary>
+    /// Where the rig stands to point out <paramref name="sight"/> to a hero held at <paramref name="held"/>. The look of
+    /// <see cref="LookOffset"/> leaves a hero held a few strides away out of the picture, so that he seems gone; the rig then stands
+    /// between the two, pulled back until both are in.
+    /// </summary>
+    public static Vector3 LookFrom(Vector3 held, Vector3 sight)
+    {
+        var near = sight + LookOffset;
+        var tan = MathF.Tan(FieldOfView * MathF.PI / 360);
+        var aspect = (float)Display.DefaultWidth / Display.DefaultHeight;
+        var (across, up) = (MathF.Abs(sight.Z - held.Z), MathF.Abs(sight.Y - held.Y));
+        if (MathF.Abs(near.Z - held.Z) < (near.X - held.X) * tan * aspect * LookSpread)
+            return near;
+
+        var distance = MathF.Max(LookOffset.X, MathF.Max(across / (2 * LookSpread * tan * aspect), (up / 2 + LookHeadroom) / tan));
+        var middle = (held + sight) / 2;
+        return middle + new Vector3(distance, LookOffset.Y * distance / LookOffset.X, 0);
+    }
 
     /// <summary>The rig at the opening framing, switched off until the intro is over.</summary>
     public static Node Build(Vector3 birth, Vector3 offset)

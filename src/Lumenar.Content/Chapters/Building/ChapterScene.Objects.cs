@@ -17,8 +17,12 @@ public sealed partial class ChapterScene
         PropLanterns.AddHealLantern(pickup);
     }
 
-    public void AddLook(Vector3 at, Vector3 target) => Tripwire("Look ahead", at)
-        .Add(new ColliderCameraLook { target = Point("Sight", target), addPos = CameraRig.LookOffset, stayTm = LookSeconds });
+    public void AddLook(Vector3 at, Vector3 target) => Tripwire("Look ahead", at).Add(new ColliderCameraLook
+    {
+        target = Point("Sight", target),
+        addPos = CameraRig.LookFrom(at, target) - target,
+        stayTm = LookSeconds,
+    });
 
     public void AddFraming(Vector3 at, float distance) => Tripwire("Framing", at).Add(new CameraDepthSet
     {

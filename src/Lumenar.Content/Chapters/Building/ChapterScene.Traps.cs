@@ -32,7 +32,7 @@ public sealed partial class ChapterScene
             organAnimas = [PropSwitches.AddLever(node, Colors)],
             kaiGuanAudio = Sfx.Switch,
             isNeedCamera = needsLook,
-            CameraLookTF = needsLook ? SwitchLook(worked) : null,
+            CameraLookTF = needsLook ? SwitchLook(worked, at) : null,
         });
     }
 
@@ -116,10 +116,12 @@ public sealed partial class ChapterScene
         return (frame, beams);
     }
 
-    private Node SwitchLook(Node target)
+    /// <summary>The look at what a switch works, for a hero who stays at the switch until the look is over.</summary>
+    private Node SwitchLook(Node target, Vector3 held)
     {
         var look = new Node("Look", root) { Active = false };
-        look.Add(new SetCameraLook { target = target, addPos = CameraRig.LookOffset, stayTm = LookSeconds });
+        var addPos = target.ToLocal(CameraRig.LookFrom(held, target.Position));
+        look.Add(new SetCameraLook { target = target, addPos = addPos, stayTm = LookSeconds });
         look.Add(new autoDestroy { t = LookSeconds + LookTravelSeconds });
         return look;
     }

@@ -81,7 +81,7 @@ internal static class Program
             world = GameContent.Start(new WorldSetup
             {
                 Seed = Random.Shared.Next(),
-                Store = new FileStore(dataDirectory, SaveMarks.IsGameKey, folder),
+                Store = new FileStore(dataDirectory, SaveMarks.IsGameValue, folder),
                 DevKeys = devKeys,
                 Logged = Print,
             });

@@ -14,7 +14,7 @@ public sealed class FileStore : IPreferenceStore
     private readonly string directory;
     private readonly string path;
     private readonly string previousPath;
-    private readonly Func<string, bool>? isOwnKey;
+    private readonly Func<string, object, bool>? isOwnValue;
     private readonly FolderLock? folderLock;
     private IReadOnlyDictionary<string, object>? unwritten;
     private Task writing = Task.CompletedTask;
@@ -23,22 +23,23 @@ public sealed class FileStore : IPreferenceStore
     private bool isReadOnly;
 
     /// <param name="directory">The folder of the save; it is made when it is locked, or without a lock on the first write.</param>
-    /// <param name="isOwnKey">
-    /// Tells the keys of the game from any other. A file with none of them is not a save, even when it is valid JSON.
-    /// Without it, only a file with no value that can be read is refused.
+    /// <param name="isOwnValue">
+    /// Tells the values of the game, each under its key and of the kind that the game stores there, from any other. A file
+    /// with none of them is not a save, even when it is valid JSON. Without it, only a file with no value that can be read is
+    /// refused.
     /// </param>
     /// <param name="folderLock">
     /// The lock of the folder, taken once the save has been read and taken again before a write into a folder made anew; nothing
     /// is written without it.
     /// </param>
-    public FileStore(string directory, Func<string, bool>? isOwnKey = null, FolderLock? folderLock = null)
+    public FileStore(string directory, Func<string, object, bool>? isOwnValue = null, FolderLock? folderLock = null)
     {
         // An empty name would put the save in whatever folder the game happens to be started from.
         if (string.IsNullOrWhiteSpace(directory))
             throw new ArgumentException("The folder of the save needs a name.", nameof(directory));
 
         this.directory = directory;
-        this.isOwnKey = isOwnKey;
+        this.isOwnValue = isOwnValue;
         this.folderLock = folderLock;
         path = Path.Combine(directory, FileName);
         previousPath = Path.Combine(directory, PreviousFileName);
@@ -115,8 +116,9 @@ public sealed class FileStore : IPreferenceStore
             {
                 values[name] = value;
 
-                // A key of the game whose value cannot be read saves nothing, so it does not make the file a save.
-                isOurs |= isOwnKey?.Invoke(name) ?? true;
+                // A key of the game whose value cannot be read, or is of the wrong kind, saves nothing, so it does not make the
+                // file a save.
+                isOurs |= isOwnValue?.Invoke(name, value) ?? true;
             }
             else
                 skipped.Add(name ?? "?");

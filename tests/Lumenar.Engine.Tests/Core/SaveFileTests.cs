@@ -5,14 +5,14 @@ namespace Lumenar.Engine.Tests.Core;
 /// <summary>What the save file holds, and what stands in its place, costs no more progress than it must and never hangs the start.</summary>
 public sealed class SaveFileTests : SaveFolderFixture
 {
-    private static readonly HashSet<string> OwnKeys = ["gold"];
-
     public SaveFileTests()
-        : base(OwnKeys.Contains)
+        : base(IsOwnValue)
     {
         Run(() => Prefs.SetInt("gold", 1));
         Run(() => Prefs.SetInt("gold", 2));
     }
+
+    private static bool IsOwnValue(string key, object value) => key == "gold" && value is int;
 
     [Theory]
     [InlineData("")]
@@ -38,6 +38,7 @@ public sealed class SaveFileTests : SaveFolderFixture
     [InlineData("{}")]
     [InlineData("{\"somethingElse\": 3}")]
     [InlineData("{\"gold\": [3], \"somethingElse\": 3}")]
+    [InlineData("{\"gold\": \"3\"}")]
     public void A_save_with_none_of_the_keys_of_the_game_is_set_aside_and_the_previous_one_used(string content)
     {
         File.WriteAllText(SavePath, content);
@@ -79,7 +80,7 @@ public sealed class SaveFileTests : SaveFolderFixture
     [Fact]
     public void A_save_of_a_few_bytes_is_read_without_room_for_the_largest_one()
     {
-        var store = new FileStore(Folder, OwnKeys.Contains);
+        var store = new FileStore(Folder, IsOwnValue);
         long before = GC.GetAllocatedBytesForCurrentThread();
         Assert.Equal(2, store.Load()["gold"]);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, FileStore.MostBytes / 8);
@@ -118,7 +119,7 @@ public sealed class SaveFileTests : SaveFolderFixture
     {
         // Permissions would not stop an administrator; a folder in the new file's place stops everyone.
         string obstacle = SavePath + ".new";
-        var store = new FileStore(Folder, OwnKeys.Contains);
+        var store = new FileStore(Folder, IsOwnValue);
         using var world = new World(new WorldSetup { Store = store, Logged = entry => Logged.Add(entry.Message) });
         var seen = new List<bool>();
         for (int gold = 10; gold < 16; gold++)
@@ -187,7 +188,7 @@ public sealed class SaveFileTests : SaveFolderFixture
             return;
 
         using var held = new FolderLock(Folder);
-        var store = new FileStore(Folder, OwnKeys.Contains, held);
+        var store = new FileStore(Folder, IsOwnValue, held);
         using var world = new World(new WorldSetup { Store = store, Logged = entry => Logged.Add(entry.Message) });
         Assert.True(held.IsHeld);
 

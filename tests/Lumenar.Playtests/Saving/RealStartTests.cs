@@ -133,6 +133,8 @@ public sealed class RealStartTests
 
     [LinuxTheory(Needs)]
     [InlineData("{}", 2)]
+    [InlineData("{\"Item2\": \"x\"}", 2)]
+    [InlineData("{\"savePassChapterI\": \"3\"}", 2)]
     [InlineData("pipe", 2)]
     [InlineData("endless", 2)]
     [InlineData("\uFEFF{\"savePassChapterI\": 3}", 3)]

@@ -176,7 +176,7 @@ public sealed class FileStore : IPreferenceStore
         if (found.Length > MostBytes)
             return (null, "is larger than a save can be");
 
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
             bytes = ReadAtMost(found.FullName);
@@ -186,6 +186,9 @@ public sealed class FileStore : IPreferenceStore
             // A file that the player may not read is not damaged, and a game started without it would overwrite it.
             throw new UnreadableSaveException(file, exception);
         }
+
+        if (bytes is null)
+            return (null, "is no ordinary file");
 
         try
         {
@@ -216,12 +219,16 @@ public sealed class FileStore : IPreferenceStore
     }
 
     /// <summary>
-    /// The file, or its first byte past the most a save may hold. Room is made for the size it has now, and one byte more to see
-    /// whether it has grown since; only a file that goes on growing takes more.
+    /// The file, or its first byte past the most a save may hold; none when it is no plain file, which might never answer. Room
+    /// is made for the size it has now, and one byte more to see whether it has grown since; only a file that goes on growing
+    /// takes more.
     /// </summary>
-    private static byte[] ReadAtMost(string file)
+    private static byte[]? ReadAtMost(string file)
     {
-        using var handle = File.OpenHandle(file);
+        using var handle = PlainFile.Open(file, FileMode.Open, FileAccess.Read, isLocked: false);
+        if (handle is null)
+            return null;
+
         var buffer = new byte[(int)Math.Min(RandomAccess.GetLength(handle), MostBytes) + 1];
         int length = 0;
         for (int read; (read = RandomAccess.Read(handle, buffer.AsSpan(length), length)) > 0;)

@@ -166,6 +166,60 @@ public sealed class SaveFileTests : SaveFolderFixture
         });
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public async Task A_lock_file_that_is_no_plain_file_is_refused_without_waiting_on_it(string kind)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        string lockFile = Path.Combine(Folder, FolderLock.FileName);
+        if (kind == "pipe")
+            Process.Start("mkfifo", lockFile).WaitForExit();
+        else
+            File.CreateSymbolicLink(lockFile, "/dev/null");
+        File.SetUnixFileMode(Folder, (UnixFileMode)0b111_101_101);
+
+        // As a player who may only read the pipe, whose opening would wait for a writer.
+        var refused = Task.Run(() => AnotherUser.Run(() =>
+        {
+            using var held = new FolderLock(Folder);
+            Assert.False(held.TakeIfThere());
+            var refusal = Assert.Throws<FolderLockException>(() => held.Take(out _));
+            Assert.False(refusal.IsInUse);
+            Assert.Equal(FolderLock.UnusableMessage(Folder, $"{lockFile} is not a plain file."), refusal.Message);
+        }));
+        bool isDone = await Task.WhenAny(refused, Task.Delay(TimeSpan.FromSeconds(20))) == refused;
+        if (!isDone)
+            File.WriteAllText(lockFile, "");
+        Assert.True(isDone, "The lock file was waited on.");
+        await refused;
+    }
+
+    [Theory]
+    [InlineData(FileStore.PreviousFileName)]
+    [InlineData(FileStore.FileName + ".new")]
+    public async Task A_pipe_beside_the_save_is_never_waited_on(string name)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        File.Delete(SavePath);
+        string pipe = Path.Combine(Folder, name);
+        File.Delete(pipe);
+        Process.Start("mkfifo", pipe).WaitForExit();
+
+        var played = Task.Run(() => Run(() => Prefs.SetInt("gold", 5)));
+        bool isDone = await Task.WhenAny(played, Task.Delay(TimeSpan.FromSeconds(20))) == played;
+        if (!isDone)
+            File.WriteAllText(pipe, "");
+        Assert.True(isDone, $"The start or the save waited on {name}.");
+        await played;
+
+        Assert.Contains("\"gold\": 5", File.ReadAllText(SavePath));
+    }
+
     [Fact]
     public void A_lock_file_that_is_a_link_to_nowhere_makes_nothing_where_it_points()
     {

@@ -300,7 +300,8 @@ public sealed class FileStore : IPreferenceStore
 
     /// <summary>
     /// Whether this copy may write into the folder: it holds the lock of the folder as it is now, which is taken again when the
-    /// folder was removed meanwhile. Only a store without a lock makes the folder itself.
+    /// folder was removed meanwhile, unless a save stands in a folder put in its place. Only a store without a lock makes the
+    /// folder itself.
     /// </summary>
     private bool TryHoldFolder()
     {
@@ -308,6 +309,14 @@ public sealed class FileStore : IPreferenceStore
         {
             Directory.CreateDirectory(directory);
             return true;
+        }
+
+        // A folder put in the place of the one played on may hold a save that this copy has neither read nor written.
+        if (!folderLock.IsHeld && folderLock.IsReplaced && (File.Exists(path) || File.Exists(previousPath)))
+        {
+            trouble = "another folder with a save in it has been put in its place, so this copy no longer writes there.";
+            isReadOnly = true;
+            return false;
         }
 
         try

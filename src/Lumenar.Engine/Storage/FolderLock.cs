@@ -22,6 +22,7 @@ public sealed class FolderLock(string directory) : IDisposable
 
     private readonly string path = Path.Combine(directory, FileName);
     private SafeFileHandle? file;
+    private byte[]? heldFolder;
 
     /// <summary>What a second copy on the same folder says before it leaves.</summary>
     public static string InUseMessage(string directory) =>
@@ -37,6 +38,12 @@ public sealed class FolderLock(string directory) : IDisposable
     /// which a second copy could lock beside this one.
     /// </summary>
     public bool IsHeld => file is not null && IsSameFile(file, path);
+
+    /// <summary>
+    /// True when another folder stands at the name than the one in which the lock was last taken: one put in its place. False
+    /// while nothing stands there, as after the folder was removed, and where the system cannot tell.
+    /// </summary>
+    public bool IsReplaced => heldFolder is not null && IdentityOf(directory) is { } now && !now.AsSpan().SequenceEqual(heldFolder);
 
     /// <summary>
     /// Takes the folder, making it and the lock file if need be. The lock can be held on a file that this user may only read.
@@ -129,7 +136,9 @@ public sealed class FolderLock(string directory) : IDisposable
         try
         {
             // Opening a pipe to read would wait for a writer, and the start with it.
-            return PlainFile.Open(path, mode, access, isLocked: true) ?? throw new IOException($"{path} is not a plain file.");
+            var opened = PlainFile.Open(path, mode, access, isLocked: true) ?? throw new IOException($"{path} is not a plain file.");
+            heldFolder = IdentityOf(directory);
+            return opened;
         }
         catch (IOException exception) when (IsInUse(exception))
         {
@@ -157,6 +166,24 @@ public sealed class FolderLock(string directory) : IDisposable
         {
             isIdentityMissing = true;
             return File.Exists(path);
+        }
+    }
+
+    /// <summary>The device and file number of what stands at the path; none while nothing does, or where the system cannot tell.</summary>
+    private static byte[]? IdentityOf(string path)
+    {
+        if (isIdentityMissing)
+            return null;
+
+        try
+        {
+            var status = new byte[StatusBytes];
+            return StatusOfNamed(path, status) == 0 ? status[..IdentityBytes] : null;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            isIdentityMissing = true;
+            return null;
         }
     }
 

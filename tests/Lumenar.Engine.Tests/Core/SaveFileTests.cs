@@ -235,6 +235,54 @@ public sealed class SaveFileTests : SaveFolderFixture
         Assert.False(File.Exists(elsewhere));
     }
 
+    [Theory]
+    [InlineData("lock removed", true)]
+    [InlineData("folder removed", true)]
+    [InlineData("folder replaced", false)]
+    public void Only_a_save_that_this_copy_read_or_wrote_is_written_over(string change, bool isWritten)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+
+        using var held = new FolderLock(Folder);
+        var store = new FileStore(Folder, IsOwnValue, held);
+        using var world = new World(new WorldSetup { Store = store, Logged = entry => Logged.Add(entry.Message) });
+        string gone = Folder + ".gone";
+        if (change == "lock removed")
+            File.Delete(Path.Combine(Folder, FolderLock.FileName));
+        else
+            Directory.Move(Folder, gone);
+        if (change == "folder replaced")
+        {
+            // Another save, and the one before it, as a player might bring back from elsewhere.
+            Directory.CreateDirectory(Folder);
+            File.WriteAllText(SavePath, "{\"gold\": 9999}");
+            File.WriteAllText(Path.Combine(Folder, FileStore.PreviousFileName), "{\"gold\": 8888}");
+        }
+
+        var before = Directory.Exists(Folder) ? Directory.GetFiles(Folder).ToDictionary(file => file, File.ReadAllText) : [];
+        Prefs.SetInt("gold", 7);
+        world.Step();
+        store.Finish();
+        world.Step();
+
+        Assert.Equal(isWritten, Prefs.CanSave);
+        if (isWritten)
+        {
+            Assert.Empty(Logged);
+            Assert.Contains("\"gold\": 7", File.ReadAllText(SavePath));
+            Assert.True(held.IsHeld);
+        }
+        else
+        {
+            Assert.Contains("no longer writes there", Assert.Single(Logged));
+            Assert.Equal(before, Directory.GetFiles(Folder).ToDictionary(file => file, File.ReadAllText));
+        }
+
+        if (Directory.Exists(gone))
+            Directory.Delete(gone, recursive: true);
+    }
+
     [Fact]
     public void A_folder_made_again_by_another_copy_is_no_longer_written_and_the_player_is_told()
     {

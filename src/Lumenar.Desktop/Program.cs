@@ -41,8 +41,10 @@ internal static class Program
         });
         command.SetAction(given => Play(given.GetRequiredValue(dataDirectory), given.GetValue(devKeys)));
 
-        // The window must live on the main thread, and the game loop answers Ctrl+C itself, by saving.
-        return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        // The window must live on the main thread, and the game loop answers Ctrl+C itself, by saving. A folder's name may begin
+        // with @, so no argument is taken for a file of arguments.
+        return command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null })
+            .Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
     private static string ApplicationData =>
@@ -79,7 +81,7 @@ internal static class Program
             world = GameContent.Start(new WorldSetup
             {
                 Seed = Random.Shared.Next(),
-                Store = new FileStore(dataDirectory, SaveMarks.IsGameKey, folder),
+                Store = new FileStore(dataDirectory, SaveMarks.IsGameValue, folder),
                 DevKeys = devKeys,
                 Logged = Print,
             });

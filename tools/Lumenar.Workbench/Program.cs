@@ -11,6 +11,9 @@ internal static class Program
         var root = new RootCommand("Checks, plays and photographs Lumenar.");
         foreach (var verb in Discovery.All<IVerb>())
             root.Add(verb.Describe());
-        return root.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+        // A folder's name may begin with @, so no argument is taken for a file of arguments.
+        return root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null })
+            .Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 }

@@ -14,7 +14,7 @@ public sealed class FileStore : IPreferenceStore
     private readonly string directory;
     private readonly string path;
     private readonly string previousPath;
-    private readonly Func<string, bool>? isOwnKey;
+    private readonly Func<string, object, bool>? isOwnValue;
     private readonly FolderLock? folderLock;
     private IReadOnlyDictionary<string, object>? unwritten;
     private Task writing = Task.CompletedTask;
@@ -23,22 +23,23 @@ public sealed class FileStore : IPreferenceStore
     private bool isReadOnly;
 
     /// <param name="directory">The folder of the save; it is made when it is locked, or without a lock on the first write.</param>
-    /// <param name="isOwnKey">
-    /// Tells the keys of the game from any other. A file with none of them is not a save, even when it is valid JSON.
-    /// Without it, only a file with no value that can be read is refused.
+    /// <param name="isOwnValue">
+    /// Tells the values of the game, each under its key and of the kind that the game stores there, from any other. A file
+    /// with none of them is not a save, even when it is valid JSON. Without it, only a file with no value that can be read is
+    /// refused.
     /// </param>
     /// <param name="folderLock">
     /// The lock of the folder, taken once the save has been read and taken again before a write into a folder made anew; nothing
     /// is written without it.
     /// </param>
-    public FileStore(string directory, Func<string, bool>? isOwnKey = null, FolderLock? folderLock = null)
+    public FileStore(string directory, Func<string, object, bool>? isOwnValue = null, FolderLock? folderLock = null)
     {
         // An empty name would put the save in whatever folder the game happens to be started from.
         if (string.IsNullOrWhiteSpace(directory))
             throw new ArgumentException("The folder of the save needs a name.", nameof(directory));
 
         this.directory = directory;
-        this.isOwnKey = isOwnKey;
+        this.isOwnValue = isOwnValue;
         this.folderLock = folderLock;
         path = Path.Combine(directory, FileName);
         previousPath = Path.Combine(directory, PreviousFileName);
@@ -115,8 +116,9 @@ public sealed class FileStore : IPreferenceStore
             {
                 values[name] = value;
 
-                // A key of the game whose value cannot be read saves nothing, so it does not make the file a save.
-                isOurs |= isOwnKey?.Invoke(name) ?? true;
+                // A key of the game whose value cannot be read, or is of the wrong kind, saves nothing, so it does not make the
+                // file a save.
+                isOurs |= isOwnValue?.Invoke(name, value) ?? true;
             }
             else
                 skipped.Add(name ?? "?");
@@ -174,7 +176,7 @@ public sealed class FileStore : IPreferenceStore
         if (found.Length > MostBytes)
             return (null, "is larger than a save can be");
 
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
             bytes = ReadAtMost(found.FullName);
@@ -184,6 +186,9 @@ public sealed class FileStore : IPreferenceStore
             // A file that the player may not read is not damaged, and a game started without it would overwrite it.
             throw new UnreadableSaveException(file, exception);
         }
+
+        if (bytes is null)
+            return (null, "is no ordinary file");
 
         try
         {
@@ -214,12 +219,16 @@ public sealed class FileStore : IPreferenceStore
     }
 
     /// <summary>
-    /// The file, or its first byte past the most a save may hold. Room is made for the size it has now, and one byte more to see
-    /// whether it has grown since; only a file that goes on growing takes more.
+    /// The file, or its first byte past the most a save may hold; none when it is no plain file, which might never answer. Room
+    /// is made for the size it has now, and one byte more to see whether it has grown since; only a file that goes on growing
+    /// takes more.
     /// </summary>
-    private static byte[] ReadAtMost(string file)
+    private static byte[]? ReadAtMost(string file)
     {
-        using var handle = File.OpenHandle(file);
+        using var handle = PlainFile.Open(file, FileMode.Open, FileAccess.Read, isLocked: false);
+        if (handle is null)
+            return null;
+
         var buffer = new byte[(int)Math.Min(RandomAccess.GetLength(handle), MostBytes) + 1];
         int length = 0;
         for (int read; (read = RandomAccess.Read(handle, buffer.AsSpan(length), length)) > 0;)
@@ -291,7 +300,8 @@ public sealed class FileStore : IPreferenceStore
 
     /// <summary>
     /// Whether this copy may write into the folder: it holds the lock of the folder as it is now, which is taken again when the
-    /// folder was removed meanwhile. Only a store without a lock makes the folder itself.
+    /// folder was removed meanwhile, unless a save stands in a folder put in its place. Only a store without a lock makes the
+    /// folder itself.
     /// </summary>
     private bool TryHoldFolder()
     {
@@ -299,6 +309,14 @@ public sealed class FileStore : IPreferenceStore
         {
             Directory.CreateDirectory(directory);
             return true;
+        }
+
+        // A folder put in the place of the one played on may hold a save that this copy has neither read nor written.
+        if (!folderLock.IsHeld && folderLock.IsReplaced && (File.Exists(path) || File.Exists(previousPath)))
+        {
+            trouble = "another folder with a save in it has been put in its place, so this copy no longer writes there.";
+            isReadOnly = true;
+            return false;
         }
 
         try

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Lumenar.Engine.Storage;
 
@@ -20,7 +21,8 @@ public sealed class FolderLock(string directory) : IDisposable
     private static bool isIdentityMissing = !OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD();
 
     private readonly string path = Path.Combine(directory, FileName);
-    private FileStream? file;
+    private SafeFileHandle? file;
+    private byte[]? heldFolder;
 
     /// <summary>What a second copy on the same folder says before it leaves.</summary>
     public static string InUseMessage(string directory) =>
@@ -36,6 +38,12 @@ public sealed class FolderLock(string directory) : IDisposable
     /// which a second copy could lock beside this one.
     /// </summary>
     public bool IsHeld => file is not null && IsSameFile(file, path);
+
+    /// <summary>
+    /// True when another folder stands at the name than the one in which the lock was last taken: one put in its place. False
+    /// while nothing stands there, as after the folder was removed, and where the system cannot tell.
+    /// </summary>
+    public bool IsReplaced => heldFolder is not null && IdentityOf(directory) is { } now && !now.AsSpan().SequenceEqual(heldFolder);
 
     /// <summary>
     /// Takes the folder, making it and the lock file if need be. The lock can be held on a file that this user may only read.
@@ -110,7 +118,7 @@ public sealed class FolderLock(string directory) : IDisposable
 
     private static bool IsInUse(Exception exception) => exception is IOException && InUseCodes.Contains(exception.HResult);
 
-    private FileStream OpenOrMake(bool isMaking)
+    private SafeFileHandle OpenOrMake(bool isMaking)
     {
         try
         {
@@ -123,11 +131,14 @@ public sealed class FolderLock(string directory) : IDisposable
         }
     }
 
-    private FileStream Open(FileMode mode, FileAccess access)
+    private SafeFileHandle Open(FileMode mode, FileAccess access)
     {
         try
         {
-            return new FileStream(path, mode, access, FileShare.None, bufferSize: 1);
+            // Opening a pipe to read would wait for a writer, and the start with it.
+            var opened = PlainFile.Open(path, mode, access, isLocked: true) ?? throw new IOException($"{path} is not a plain file.");
+            heldFolder = IdentityOf(directory);
+            return opened;
         }
         catch (IOException exception) when (IsInUse(exception))
         {
@@ -136,7 +147,7 @@ public sealed class FolderLock(string directory) : IDisposable
     }
 
     /// <summary>Whether the open file is the one at the path. Windows keeps a folder with an open file in it from being removed.</summary>
-    private static bool IsSameFile(FileStream file, string path)
+    private static bool IsSameFile(SafeFileHandle file, string path)
     {
         // Where the system's file status cannot be called, as on a C library older than the calls named below, the lock file's
         // being there is the most that can be told.
@@ -147,7 +158,7 @@ public sealed class FolderLock(string directory) : IDisposable
         {
             var open = new byte[StatusBytes];
             var named = new byte[StatusBytes];
-            if (StatusOfOpen((int)file.SafeFileHandle.DangerousGetHandle(), open) != 0)
+            if (StatusOfOpen((int)file.DangerousGetHandle(), open) != 0)
                 return false;
             return StatusOfNamed(path, named) == 0 && open.AsSpan(0, IdentityBytes).SequenceEqual(named.AsSpan(0, IdentityBytes));
         }
@@ -155,6 +166,24 @@ public sealed class FolderLock(string directory) : IDisposable
         {
             isIdentityMissing = true;
             return File.Exists(path);
+        }
+    }
+
+    /// <summary>The device and file number of what stands at the path; none while nothing does, or where the system cannot tell.</summary>
+    private static byte[]? IdentityOf(string path)
+    {
+        if (isIdentityMissing)
+            return null;
+
+        try
+        {
+            var status = new byte[StatusBytes];
+            return StatusOfNamed(path, status) == 0 ? status[..IdentityBytes] : null;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            isIdentityMissing = true;
+            return null;
         }
     }
 

@@ -5,14 +5,14 @@ namespace Lumenar.Engine.Tests.Core;
 /// <summary>What the save file holds, and what stands in its place, costs no more progress than it must and never hangs the start.</summary>
 public sealed class SaveFileTests : SaveFolderFixture
 {
-    private static readonly HashSet<string> OwnKeys = ["gold"];
-
     public SaveFileTests()
-        : base(OwnKeys.Contains)
+        : base(IsOwnValue)
     {
         Run(() => Prefs.SetInt("gold", 1));
         Run(() => Prefs.SetInt("gold", 2));
     }
+
+    private static bool IsOwnValue(string key, object value) => key == "gold" && value is int;
 
     [Theory]
     [InlineData("")]
@@ -38,6 +38,7 @@ public sealed class SaveFileTests : SaveFolderFixture
     [InlineData("{}")]
     [InlineData("{\"somethingElse\": 3}")]
     [InlineData("{\"gold\": [3], \"somethingElse\": 3}")]
+    [InlineData("{\"gold\": \"3\"}")]
     public void A_save_with_none_of_the_keys_of_the_game_is_set_aside_and_the_previous_one_used(string content)
     {
         File.WriteAllText(SavePath, content);
@@ -79,7 +80,7 @@ public sealed class SaveFileTests : SaveFolderFixture
     [Fact]
     public void A_save_of_a_few_bytes_is_read_without_room_for_the_largest_one()
     {
-        var store = new FileStore(Folder, OwnKeys.Contains);
+        var store = new FileStore(Folder, IsOwnValue);
         long before = GC.GetAllocatedBytesForCurrentThread();
         Assert.Equal(2, store.Load()["gold"]);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, FileStore.MostBytes / 8);
@@ -118,7 +119,7 @@ public sealed class SaveFileTests : SaveFolderFixture
     {
         // Permissions would not stop an administrator; a folder in the new file's place stops everyone.
         string obstacle = SavePath + ".new";
-        var store = new FileStore(Folder, OwnKeys.Contains);
+        var store = new FileStore(Folder, IsOwnValue);
         using var world = new World(new WorldSetup { Store = store, Logged = entry => Logged.Add(entry.Message) });
         var seen = new List<bool>();
         for (int gold = 10; gold < 16; gold++)
@@ -165,6 +166,60 @@ public sealed class SaveFileTests : SaveFolderFixture
         });
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public async Task A_lock_file_that_is_no_plain_file_is_refused_without_waiting_on_it(string kind)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        string lockFile = Path.Combine(Folder, FolderLock.FileName);
+        if (kind == "pipe")
+            Process.Start("mkfifo", lockFile).WaitForExit();
+        else
+            File.CreateSymbolicLink(lockFile, "/dev/null");
+        File.SetUnixFileMode(Folder, (UnixFileMode)0b111_101_101);
+
+        // As a player who may only read the pipe, whose opening would wait for a writer.
+        var refused = Task.Run(() => AnotherUser.Run(() =>
+        {
+            using var held = new FolderLock(Folder);
+            Assert.False(held.TakeIfThere());
+            var refusal = Assert.Throws<FolderLockException>(() => held.Take(out _));
+            Assert.False(refusal.IsInUse);
+            Assert.Equal(FolderLock.UnusableMessage(Folder, $"{lockFile} is not a plain file."), refusal.Message);
+        }));
+        bool isDone = await Task.WhenAny(refused, Task.Delay(TimeSpan.FromSeconds(20))) == refused;
+        if (!isDone)
+            File.WriteAllText(lockFile, "");
+        Assert.True(isDone, "The lock file was waited on.");
+        await refused;
+    }
+
+    [Theory]
+    [InlineData(FileStore.PreviousFileName)]
+    [InlineData(FileStore.FileName + ".new")]
+    public async Task A_pipe_beside_the_save_is_never_waited_on(string name)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        File.Delete(SavePath);
+        string pipe = Path.Combine(Folder, name);
+        File.Delete(pipe);
+        Process.Start("mkfifo", pipe).WaitForExit();
+
+        var played = Task.Run(() => Run(() => Prefs.SetInt("gold", 5)));
+        bool isDone = await Task.WhenAny(played, Task.Delay(TimeSpan.FromSeconds(20))) == played;
+        if (!isDone)
+            File.WriteAllText(pipe, "");
+        Assert.True(isDone, $"The start or the save waited on {name}.");
+        await played;
+
+        Assert.Contains("\"gold\": 5", File.ReadAllText(SavePath));
+    }
+
     [Fact]
     public void A_lock_file_that_is_a_link_to_nowhere_makes_nothing_where_it_points()
     {
@@ -180,6 +235,54 @@ public sealed class SaveFileTests : SaveFolderFixture
         Assert.False(File.Exists(elsewhere));
     }
 
+    [Theory]
+    [InlineData("lock removed", true)]
+    [InlineData("folder removed", true)]
+    [InlineData("folder replaced", false)]
+    public void Only_a_save_that_this_copy_read_or_wrote_is_written_over(string change, bool isWritten)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+
+        using var held = new FolderLock(Folder);
+        var store = new FileStore(Folder, IsOwnValue, held);
+        using var world = new World(new WorldSetup { Store = store, Logged = entry => Logged.Add(entry.Message) });
+        string gone = Folder + ".gone";
+        if (change == "lock removed")
+            File.Delete(Path.Combine(Folder, FolderLock.FileName));
+        else
+            Directory.Move(Folder, gone);
+        if (change == "folder replaced")
+        {
+            // Another save, and the one before it, as a player might bring back from elsewhere.
+            Directory.CreateDirectory(Folder);
+            File.WriteAllText(SavePath, "{\"gold\": 9999}");
+            File.WriteAllText(Path.Combine(Folder, FileStore.PreviousFileName), "{\"gold\": 8888}");
+        }
+
+        var before = Directory.Exists(Folder) ? Directory.GetFiles(Folder).ToDictionary(file => file, File.ReadAllText) : [];
+        Prefs.SetInt("gold", 7);
+        world.Step();
+        store.Finish();
+        world.Step();
+
+        Assert.Equal(isWritten, Prefs.CanSave);
+        if (isWritten)
+        {
+            Assert.Empty(Logged);
+            Assert.Contains("\"gold\": 7", File.ReadAllText(SavePath));
+            Assert.True(held.IsHeld);
+        }
+        else
+        {
+            Assert.Contains("no longer writes there", Assert.Single(Logged));
+            Assert.Equal(before, Directory.GetFiles(Folder).ToDictionary(file => file, File.ReadAllText));
+        }
+
+        if (Directory.Exists(gone))
+            Directory.Delete(gone, recursive: true);
+    }
+
     [Fact]
     public void A_folder_made_again_by_another_copy_is_no_longer_written_and_the_player_is_told()
     {
@@ -187,7 +290,7 @@ public sealed class SaveFileTests : SaveFolderFixture
             return;
 
         using var held = new FolderLock(Folder);
-        var store = new FileStore(Folder, OwnKeys.Contains, held);
+        var store = new FileStore(Folder, IsOwnValue, held);
         using var world = new World(new WorldSetup { Store = store, Logged = entry => Logged.Add(entry.Message) });
         Assert.True(held.IsHeld);
 

@@ -3,10 +3,12 @@ namespace Lumenar.Engine.Tests.Core;
 /// <summary>A save folder of the test's own, and worlds started on it whose log lines the test reads.</summary>
 public abstract class SaveFolderFixture : IDisposable
 {
-    private readonly Func<string, bool>? isOwnKey;
+    private readonly Func<string, object, bool>? isOwnValue;
 
-    /// <param name="isOwnKey">The keys that make a file a save, as the game gives them to its store; none for a store that takes any.</param>
-    protected SaveFolderFixture(Func<string, bool>? isOwnKey = null) => this.isOwnKey = isOwnKey;
+    /// <param name="isOwnValue">
+    /// The values that make a file a save, as the game gives them to its store; none for a store that takes any.
+    /// </param>
+    protected SaveFolderFixture(Func<string, object, bool>? isOwnValue = null) => this.isOwnValue = isOwnValue;
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory().FullName;
 
@@ -24,7 +26,7 @@ public abstract class SaveFolderFixture : IDisposable
     protected void Run(Action play, string? folder = null)
     {
         using var world = new World(
-            new WorldSetup { Store = new FileStore(folder ?? Folder, isOwnKey), Logged = entry => Logged.Add(entry.Message) });
+            new WorldSetup { Store = new FileStore(folder ?? Folder, isOwnValue), Logged = entry => Logged.Add(entry.Message) });
         play();
     }
 }

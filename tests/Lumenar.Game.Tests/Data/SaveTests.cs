@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Lumenar.Workbench.Driving;
 
 namespace Lumenar.Game.Tests.Data;
@@ -96,32 +97,31 @@ public sealed class SaveTests
         game.WaitFor<PanelPassCG>();
         game.Step();
 
-        Assert.All(store.Values.Keys, key => Assert.True(SaveMarks.IsGameKey(key), $"{key} is not taken for a key of the game."));
+        Assert.All(store.Values, entry =>
+            Assert.True(SaveMarks.IsGameValue(entry.Key, entry.Value), $"{entry.Key} is not taken for a value of the game."));
     }
 
     [Theory]
     [InlineData("{\"Item2\": 777}", true)]
     [InlineData("{\"chapter31Stars\": 3, \"beShowDialogFlag12\": 1}", true)]
+    [InlineData("{\"Item2\": \"x\", \"lastShowTime\": \"2020-01-01 00:00:00\"}", true)]
     [InlineData("{\"somethingElse\": 3}", false)]
     [InlineData("{}", false)]
-    public void A_file_is_a_save_when_it_holds_any_key_that_the_game_stores(string content, bool isSave)
+    [InlineData("{\"Item2\": \"x\"}", false)]
+    [InlineData("{\"Item2\": \"777\", \"savePassChapterI\": \"3\", \"lastShowTime\": 3}", false)]
+    public void A_file_is_a_save_when_it_holds_any_value_that_the_game_stores_of_the_kind_it_stores(string content, bool isSave) =>
+        Assert.Equal(isSave ? (-1, content.Contains(": 777") ? 777 : 0, 0) : (3, 5, 1), StartOn(content));
+
+    [Fact]
+    public void A_save_whose_every_value_is_of_the_wrong_kind_is_set_aside_for_the_previous_one()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            File.WriteAllText(Path.Combine(folder.FullName, FileStore.FileName), content);
-            File.WriteAllText(Path.Combine(folder.FullName, FileStore.PreviousFileName), "{\"Item2\": 5, \"savePassChapterI\": 3}");
+        var store = new MemoryStore();
+        using (GameDriver.Start(new DriverSetup { Store = store }))
+            Prefs.SetInt("Item2", 4321);
 
-            using var game = GameDriver.Start(new DriverSetup { Store = new FileStore(folder.FullName, SaveMarks.IsGameKey) });
-
-            var data = DataManager.Instance;
-            Assert.Equal(isSave ? (-1, content.Contains("777") ? 777 : 0) : (3, 5), (data.savePassChapterI, ItemManager.Instance.GetItem(ItemIdEnum.JinBi)));
-            Assert.Equal(isSave ? 0 : 1, folder.GetFiles("*.damaged*").Length);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        var flipped = store.Values.ToDictionary(entry => entry.Key, entry => entry.Value is int number ? (object)$"{number}" : 4321);
+        Assert.Contains(flipped.Values, value => value is int);
+        Assert.Equal((3, 5, 1), StartOn(JsonSerializer.Serialize(flipped)));
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class SaveTests
             // Permissions would not stop an administrator; a folder in the new file's place stops everyone.
             string obstacle = Path.Combine(folder.FullName, FileStore.FileName + ".new");
             Directory.CreateDirectory(obstacle);
-            var store = new FileStore(folder.FullName, SaveMarks.IsGameKey);
+            var store = new FileStore(folder.FullName, SaveMarks.IsGameValue);
             using var game = GameDriver.Start(new DriverSetup { Store = store });
             game.Stepping += store.Finish;
             HashSet<VideoTip> tips = [];
@@ -186,6 +186,27 @@ public sealed class SaveTests
 
         // Attack 120 + 21 + 9 and life 1109.5: 10 dodge + 600 attack + 665.7 life + 180 critical + 45 skills + 50 pet.
         Assert.Equal(1551, DataManager.PowerOf(hero, weapon, skillLevels: 3, [pet], [hallow]));
+    }
+
+    /// <summary>Starts on a save of the given content, with a previous one of gold 5 and chapter index 3 passed beside it.</summary>
+    /// <returns>The chapter index passed and the gold that the game started with, and how many files it set aside.</returns>
+    private static (int Passed, int Gold, int SetAside) StartOn(string content)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, FileStore.FileName), content);
+            File.WriteAllText(Path.Combine(folder.FullName, FileStore.PreviousFileName), "{\"Item2\": 5, \"savePassChapterI\": 3}");
+
+            using var game = GameDriver.Start(new DriverSetup { Store = new FileStore(folder.FullName, SaveMarks.IsGameValue) });
+
+            int setAside = folder.GetFiles("*.damaged*").Length;
+            return (DataManager.Instance.savePassChapterI, ItemManager.Instance.GetItem(ItemIdEnum.JinBi), setAside);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private static IEnumerable<Entry> Entries()

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Lumenar.Desktop;
+using Lumenar.Workbench.Verbs;
 
 namespace Lumenar.Playtests.Desktop;
 
@@ -47,6 +48,23 @@ public sealed class CommandLineTests
         }
     }
 
+    [LinuxFact("Needs a display that a process can be started without.")]
+    public async Task A_save_folder_may_be_named_with_an_at_sign() =>
+        await InFolderWithAFileOfArguments(async working =>
+            Assert.Equal((1, GameWindow.NoDisplayMessage), await RunWithoutDisplayIn(working, "--data-dir", "@saves")));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task No_argument_is_read_as_a_file_of_arguments(bool isWorkbench) =>
+        await InFolderWithAFileOfArguments(async working =>
+        {
+            var run = await RunWithoutDisplayIn(working, isWorkbench ? typeof(KeepSavingVerb) : typeof(GameWindow), "@saves");
+
+            Assert.Equal(1, run.ExitCode);
+            Assert.Contains("'@saves'", run.Output);
+        });
+
     // Elsewhere a display cannot be taken away from a process.
     [LinuxFact("Needs a display that a process can be started without.")]
     public async Task Without_a_display_the_program_says_so_in_one_line_instead_of_crashing() =>
@@ -70,9 +88,28 @@ public sealed class CommandLineTests
     private static Task<(int ExitCode, string Output)> RunWithoutDisplay(params string[] arguments) =>
         RunWithoutDisplayIn(Environment.CurrentDirectory, arguments);
 
-    private static async Task<(int ExitCode, string Output)> RunWithoutDisplayIn(string workingDirectory, params string[] arguments)
+    /// <summary>Runs in a folder of its own that holds a file named "saves" asking for the help.</summary>
+    private static async Task InFolderWithAFileOfArguments(Func<string, Task> run)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments])
+        var working = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(Path.Combine(working.FullName, "saves"), "--help");
+            await run(working.FullName);
+        }
+        finally
+        {
+            working.Delete(recursive: true);
+        }
+    }
+
+    private static Task<(int ExitCode, string Output)> RunWithoutDisplayIn(string workingDirectory, params string[] arguments) =>
+        RunWithoutDisplayIn(workingDirectory, typeof(GameWindow), arguments);
+
+    private static async Task<(int ExitCode, string Output)> RunWithoutDisplayIn(
+        string workingDirectory, Type entry, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [entry.Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -56,6 +56,7 @@ public sealed class RealStartTests
     [LinuxTheory(Needs)]
     [InlineData("folder")]
     [InlineData("unreadable")]
+    [InlineData("pipe")]
     public void A_lock_file_that_cannot_be_opened_at_all_is_named_and_nothing_starts(string kind)
     {
         Dictionary<string, byte[]>? before = null;
@@ -66,6 +67,8 @@ public sealed class RealStartTests
             string lockFile = Path.Combine(folder, FolderLock.FileName);
             if (kind == "folder")
                 Directory.CreateDirectory(lockFile);
+            else if (kind == "pipe")
+                Process.Start("mkfifo", lockFile).WaitForExit();
             else
             {
                 File.WriteAllText(lockFile, "");
@@ -133,6 +136,8 @@ public sealed class RealStartTests
 
     [LinuxTheory(Needs)]
     [InlineData("{}", 2)]
+    [InlineData("{\"Item2\": \"x\"}", 2)]
+    [InlineData("{\"savePassChapterI\": \"3\"}", 2)]
     [InlineData("pipe", 2)]
     [InlineData("endless", 2)]
     [InlineData("\uFEFF{\"savePassChapterI\": 3}", 3)]

@@ -37,6 +37,27 @@ public sealed class ArenaFightTests
         Assert.All(game.Enemies, enemy => Assert.Same(game.Hero, enemy.target));
     }
 
+    /// <summary>Raiders sent at the guarded ship strike it blow after blow; an elite or a boss keeps to its cooldowns there too.</summary>
+    [Theory]
+    [InlineData("plain", true)]
+    [InlineData("elite", false)]
+    [InlineData("boss", false)]
+    public void An_enemy_sent_at_the_guarded_ship_strikes_it_without_a_pause_unless_it_is_an_elite_or_a_boss(string kind, bool isRelentless)
+    {
+        var isBoss = kind == "boss";
+        var arrival = new Arrival(isBoss ? Foes.Drovek : Foes.Grunt) { FromLeft = false, IsElite = kind == "elite" };
+        using var game = TestGame.In(new Chapter().Escort(isBoss ? Wave.Boss(arrival) : Wave.Of(arrival)).ToWin(Goals.GuardTheShip));
+        game.EnterArena();
+        var ship = game.Level.spaceShip!;
+        game.WaitUntil(() => game.Enemies.Any(enemy => enemy.IsBoss == isBoss && enemy.curStateType == StateType.Attack), 20, "a blow");
+        var raider = game.Enemies.First(enemy => enemy.IsBoss == isBoss);
+        Assert.Same(ship, raider.target);
+
+        game.WaitUntil(() => raider.curStateType != StateType.Attack, 5, "the blow to end");
+        Assert.Equal(isRelentless, raider.curStateType == StateType.MoveToAttack);
+        Assert.Equal(isRelentless, raider.isIgnoreCd);
+    }
+
     /// <summary>
     /// The gunner stack, the shield bearer and the firebird once kept a standing hero in their reach for longer than a player waits
     /// for a blow; the other kinds are held to the same. Blows do not push the pet form away, so nothing breaks up a spell there:

@@ -63,6 +63,22 @@ public sealed class PauseTests
         Assert.False(hint.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void The_timed_trap_hint_takes_away_only_its_own_finger_when_another_has_come_since()
+    {
+        using var game = OnOpenFloor();
+        var hint = Panel.tipInfoOrgan;
+        Panel.SetOrganTip();
+        var timed = DataManager.Instance.fingerClone!;
+        DataManager.Instance.ShowFinger(new TipInfo { FingerParent = hint.FingerParent, TipParent = hint.TipParent });
+        var lasting = DataManager.Instance.fingerClone!;
+
+        game.Wait(hint.destoryTm + 0.5f);
+
+        Assert.False(timed.Exists() && timed.ActiveInHierarchy);
+        Assert.True(lasting.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -125,6 +125,31 @@ public sealed class LevelObjectTests
         game.WaitUntil(() => game.Hero.curHp < game.Hero.HP, 0.2f);
     }
 
+    /// <summary>
+    /// A trap's debuff lands on the hero's side as often as its disabling attack would, and on any other body, the guarded ship among
+    /// them, as often as its own rate says. The ship shrugs debuffs off, so each body's hit is taken by a stand-in of its kind.
+    /// </summary>
+    [Theory]
+    [InlineData("hero", false)]
+    [InlineData("ship", true)]
+    [InlineData("enemy", true)]
+    public void ATrapRollsItsDebuffOnTheHerosSideByItsDisablingRateAndOnAnyOtherBodyByItsOwn(string body, bool isDebuffed)
+    {
+        using var game = TestGame.In(new Chapter().Escort(Wave.Of(Foes.Grunt)).ToWin(Goals.GuardTheShip));
+        game.EnterArena();
+        RoleBase fighter = body switch { "hero" => game.Hero, "ship" => game.Level.spaceShip!, _ => game.FirstEnemy() };
+        var trap = new Node("Trap").Add(new OrganDamage
+        {
+            animaPoint = new() { attackbuff = AttackBuff.AttackFire, attackBuffRate = 1 },
+            specialAttack = new() { specialTypeRate = 0 },
+        });
+        var standIn = new Node("Stand-in").Add(new HitLog { roleBaseType = fighter.roleBaseType });
+
+        trap.AttackToTarget(standIn);
+
+        Assert.Equal(isDebuffed ? AttackBuff.AttackFire : AttackBuff.None, standIn.Last!.attackbuff);
+    }
+
     [Fact]
     public void AKillZoneThatTakesTheLastHealthKills()
     {
@@ -204,6 +229,13 @@ public sealed class LevelObjectTests
         game.FightUntil(() => game.State == GameState.Win);
 
         Assert.Equal(2, game.Kills);
+    }
+
+    private sealed class HitLog : RoleBase
+    {
+        public AttackParam? Last;
+
+        public override void ReceiveAttack(AttackParam attackParam, SpecialAttack? specialAttack) => Last = attackParam;
     }
 
     private static Node Zone(TestGame game, float z)

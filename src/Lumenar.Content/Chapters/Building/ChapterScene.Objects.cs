@@ -70,6 +70,7 @@ public sealed partial class ChapterScene
         ship.Add(new CapsuleMover { Radius = 0.6f, Height = 2.4f, Center = new(0, 1.2f, 0) });
         ship.Add(new SpaceShip
         {
+            roleBaseType = RoleBaseType.SpaceShip,
             baseHp = Health(ShipHealth[Difficulty]),
             hurtEffects = look.Damage,
             skinAbout = [look.Skin],

@@ -19,12 +19,14 @@ internal sealed class Chapter06 : IChapterScript
         .Arena([new(12), new(12, -1.2f)], Wave.Of(Foes.BitingDog, 2).And(Foes.Gunner), Wave.Of(Foes.Fenvik, 2).And(Foes.Grunt, 2))
         .Pit().Heal().Step(-1.5f)
         .Talk(Say.Wisp("There is the ship! They will go for it, not for us. How insulting."))
+        // Raiders sent at the ship strike without resting between blows, and keep to it when they turn on the hero, so its waves are
+        // leaner than an arena's.
         .Escort(
             Wave.Of(FromAhead, 3),
             Wave.Of(FromBehind, 3),
-            Wave.Of(FromAhead, 2).And(FromBehind, 2),
+            Wave.Of(FromAhead, 2).And(FromBehind),
             Wave.Of(Foes.Fenvik).And(Foes.Grunt, 2),
-            Wave.Of(Foes.Fenvik, 2).And(Foes.Grunt, 2))
+            Wave.Of(Foes.Fenvik, 2))
         .ToWin(Goals.GuardTheShip)
         .Stars(Goals.NeverFall, Goals.KeepHealth(0.5f), Goals.Combo(25))
         .Ending(

@@ -16,13 +16,15 @@ internal sealed class Chapter16 : IChapterScript
         .Walk(4).Spring(gap: 8, rise: 2).Lay(6, FloorLook.Bridge)
         .Ferry(20, rise: 2, Wave.Of(Foes.Flyer, 3), Wave.Of(Foes.Gunner, 2).And(Foes.Grunt, 2))
         .Pit().Heal(0.5f).Spring(gap: 9, rise: -3)
+        // Raiders sent at the ship strike without resting between blows, and keep to it when they turn on the hero, so its waves are
+        // leaner than an arena's.
         .Escort(
-            Wave.Of(Foes.Grunt, 4),
-            Wave.Of(FromAhead).And(FromBehind).And(Foes.Grunt, 2),
+            Wave.Of(Foes.Grunt, 3),
+            Wave.Of(FromAhead).And(FromBehind).And(Foes.Grunt),
             Wave.Of(Foes.Flyer, 2).After(14),
-            Wave.Of(Foes.ShieldBearer).And(Foes.Gunner).And(Foes.Grunt, 2),
+            Wave.Of(Foes.ShieldBearer).And(Foes.Gunner).And(Foes.Grunt),
             Wave.Of(Foes.BitingDog, 2).After(16),
-            Wave.Of(FromAhead with { IsElite = true }).And(Foes.Grunt, 3))
+            Wave.Of(FromAhead with { IsElite = true }).And(Foes.Grunt, 2))
         .ToWin(Goals.GuardTheShip)
         .Stars(Goals.NeverFall, Goals.KeepHealth(0.5f), Goals.Combo(25))
         .Ending(

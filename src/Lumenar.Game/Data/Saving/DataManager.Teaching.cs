@@ -23,8 +23,9 @@ public sealed partial class DataManager
         if (finger.InChildren<Visual>(inactive: true) != null)
             SetSortingOrder(finger, GetSortingOrder(tipInfo.TipParent));
 
+        // The timer takes away the finger it was set for, which may no longer be the newest.
         if (tipInfo.destoryTm > 0)
-            Tool.SetCoroutine(this, HideFinger, tipInfo.destoryTm, false);
+            Tool.SetCoroutine(this, () => Deactivate(finger), tipInfo.destoryTm, false);
 
         finger.Get<FingerTip>()!.SetFinger(tipInfo);
     }
@@ -36,6 +37,12 @@ public sealed partial class DataManager
             fingerClone.Active = false;
 
         fingerClone = null;
+    }
+
+    private static void Deactivate(Node finger)
+    {
+        if (finger.Exists())
+            finger.Active = false;
     }
 
     public int GetSortingOrder(Node transform)

@@ -21,7 +21,7 @@ public sealed class StepClock
 
     private const double Step = Time.StepSeconds;
 
-    /// <summary>Real time not yet stepped, in steps: below 1, and below 0 only while the world is ahead of the clock.</summary>
+    /// <summary>Real time not yet stepped, in steps: below 1, and below 0 while a step was taken a little early or the world is ahead.</summary>
     private double owed;
 
     /// <summary>Real time, in steps, by which the pictures taken as beats were longer than the steps they got.</summary>
@@ -52,9 +52,11 @@ public sealed class StepClock
         if (steps == 0 || Math.Abs(drift) * Step > LeewaySeconds)
             (owed, drift) = (owed + drift, 0);
 
-        // Taking whole steps from a count of steps is exact, so a picture on the beat never leaves the count a hair below a step.
-        // A world ahead of the clock waits for it with what it owes below 0, as no step can be taken back.
-        int whole = Math.Max((int)Math.Floor(owed), -steps);
+        // Taking whole steps from a count of steps is exact, so a picture on the beat never leaves the count a hair below a step;
+        // a step is also taken when the count falls short of it by less than a beat's wobble, so that a late picture and the one
+        // that catches up, both off the beat, do not add up to a hair under two. A world ahead of the clock waits for it with what
+        // it owes below 0, as no step can be taken back.
+        int whole = Math.Max((int)Math.Floor(owed + (BeatSeconds / Step)), -steps);
         owed -= whole;
         steps += whole;
         if (steps <= MostStepsPerPicture)

@@ -62,6 +62,23 @@ public sealed class StepClockTests
         Assert.All(Frames(Time.StepSeconds, 0.001, 1, 0), elapsed => Assert.Equal(1, clock.Advance(elapsed)));
     }
 
+    // A host's hitch makes a picture miss its beat by a few milliseconds, and the next one catches up: neither may lose or double
+    // a step, though the two lengths, off the beat, add up to a hair under two steps.
+    [Fact]
+    public void A_late_picture_on_a_60_Hz_display_neither_skips_nor_doubles_a_step()
+    {
+        var clock = new StepClock();
+        var dice = new Random(3);
+        double period = 1.0 / 60, last = 0;
+        for (int picture = 1; picture * period <= Minute; picture++)
+        {
+            double late = picture % 50 == 0 ? 0.0015 + (dice.NextDouble() * 0.0045) : (dice.NextDouble() - 0.5) * 0.0006;
+            double shown = (picture * period) + late;
+            Assert.Equal(1, clock.Advance(shown - last));
+            last = shown;
+        }
+    }
+
     // Without a display to pace it, a fast machine sleeps until the next step is due, and a sleep always runs a little over.
     [Fact]
     public void A_fast_machine_that_waits_for_each_step_gets_one_a_picture_and_keeps_the_wall_clock()

@@ -21,7 +21,8 @@ public sealed class StepClock
 
     private const double Step = Time.StepSeconds;
 
-    /// <summary>Real time not yet stepped, in steps: below 1, and below 0 while a step was taken a little early or the world is ahead.</summary>
+    /// <summary>Real time not yet stepped, in steps: below 1, and below 0 while a step was taken a little early or the world is
+    /// ahead.</summary>
     private double owed;
 
     /// <summary>Real time, in steps, by which the pictures taken as beats were longer than the steps they got.</summary>

@@ -22,6 +22,10 @@ install_missing() {
 install_missing
 dotnet restore --verbosity quiet
 dotnet format --no-restore --verify-no-changes
+# The formatter does not wrap lines, so their length (in characters, not bytes) is checked here.
+long=0
+LC_ALL=C.UTF-8 git grep -nE '^.{141,}' -- 'src/*.cs' 'tools/*.cs' 'tests/*.cs' ':!*/bin/*' ':!*/obj/*' || long=$?
+((long == 1)) || { echo 'C# lines longer than 140 characters (listed above) must be wrapped.' >&2; exit 1; }
 dotnet build --no-restore --configuration Release --verbosity quiet
 workbench=tools/Lumenar.Workbench/bin/Release/net10.0/Lumenar.Workbench.dll
 display=(xvfb-run --auto-servernum --server-args "-screen 0 1920x1080x24")

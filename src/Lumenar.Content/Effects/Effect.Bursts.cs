@@ -40,7 +40,8 @@ public sealed partial class Effect
     /// A thin straight cut at an angle, in degrees from upright. Unless it faces the camera, it lies across the effect's forward axis, so
     /// that it turns round with the effect.
     /// </summary>
-    public Effect Cut(Rgba color, float length = 3, float angle = 55, float seconds = 0.18f, ParticleFacing facing = ParticleFacing.Camera) =>
+    public Effect Cut(
+        Rgba color, float length = 3, float angle = 55, float seconds = 0.18f, ParticleFacing facing = ParticleFacing.Camera) =>
         Sprite(ParticleSprite.Spark, color, 0.2f, seconds, 1.6f, facing, roll: angle, aspect: length / 0.2f);
 
     /// <summary>A widening circle that faces the camera.</summary>

@@ -5,8 +5,8 @@ namespace Lumenar.Content.Effects;
 // What a struck fighter shows. Only three hit effects may be alive at once, so each is over in about a third of a second.
 public static partial class Fx
 {
-    public static readonly Effect HitCut = new Effect("HitCut").Cut(PaleAmber, 3, 58, facing: Across).Flash(Amber, 1.1f).Sparks(Amber, 12, 1.7f)
-        .FacingHero();
+    public static readonly Effect HitCut = new Effect("HitCut").Cut(PaleAmber, 3, 58, facing: Across).Flash(Amber, 1.1f)
+        .Sparks(Amber, 12, 1.7f).FacingHero();
 
     public static readonly Effect HitBackCut = new Effect("HitBackCut").Cut(PaleAmber, 3, -65, facing: Across).Flash(Amber, 1.1f)
         .Sparks(Amber, 12, 1.7f).FacingHero();
@@ -14,8 +14,9 @@ public static partial class Fx
     public static readonly Effect HitCrossCut = new Effect("HitCrossCut").Cut(PaleAmber, 3.6f, 48, facing: Across).Flash(Amber, 1.5f)
         .Ring(Ember, 2.4f).Sparks(Amber, 18, 2.3f).After(0.05f).Cut(PaleAmber, 3.6f, -48, facing: Across).Lasting(0.36f).FacingHero();
 
-    public static readonly Effect HitClaw = new Effect("HitClaw").Flash(Teal, 1.1f).Sparks(Teal, 12, 1.8f).Cut(PaleTeal, 2.8f, 35, facing: Across)
-        .At(0, 0.14f, 0.24f).Cut(Teal, 2.2f, 35, facing: Across).At(0, -0.14f, -0.24f).Cut(Teal, 2.2f, 35, facing: Across).FacingHero();
+    public static readonly Effect HitClaw = new Effect("HitClaw").Flash(Teal, 1.1f).Sparks(Teal, 12, 1.8f)
+        .Cut(PaleTeal, 2.8f, 35, facing: Across).At(0, 0.14f, 0.24f).Cut(Teal, 2.2f, 35, facing: Across).At(0, -0.14f, -0.24f)
+        .Cut(Teal, 2.2f, 35, facing: Across).FacingHero();
 
     public static readonly Effect HitBlunt = new Effect("HitBlunt").Flash(PaleAmber, 1.3f).Ring(Amber, 1.7f).Sparks(Amber, 8, 1.4f);
 

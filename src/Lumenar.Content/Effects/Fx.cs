@@ -116,7 +116,9 @@ public static partial class Fx
         .Shards(BlackGlass, 10, 8, 0.3f, 0.5f).Shards(Rust, 5, 6, 0.22f, 0.45f).Sparks(Magenta, 18, 2.4f, seconds: 0.3f)
         .Sparks(PaleMagenta, 8, 1.3f, seconds: 0.2f).Motes(Amber, 6, 0.5f, 0.55f);
 
-    /// <summary>A swollen core of magenta light goes off: a burst of glass as wide as the blast, with a glow in place of a fireball.</summary>
+    /// <summary>
+    /// A swollen core of magenta light goes off: a burst of glass as wide as the blast, with a glow in place of a fireball.
+    /// </summary>
     private static Effect GlassBlast(string name) => new Effect(name).Glow(Magenta, 3.2f, 0.2f).Flash(PaleMagenta, 2.8f, 0.16f)
         .Ring(Magenta, 4.6f, 0.3f).Shards(BlackGlass, 14, 9, 0.3f, 0.55f).Shards(Rust, 6, 8, 0.24f, 0.5f)
         .Sparks(Magenta, 28, 3.6f, seconds: 0.4f);

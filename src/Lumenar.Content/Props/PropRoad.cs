@@ -32,18 +32,21 @@ public static class PropRoad
     }
 
     /// <summary>Planks of light between brass rails, hung from floating lanterns.</summary>
-    public static void AddSkyBridge(Node bridge, float length, LandscapeColors colors) => bridge.AddPart("Planks", givesWay: false, describe: mesh =>
+    public static void AddSkyBridge(Node bridge, float length, LandscapeColors colors)
     {
-        const float Bay = 4;
-        mesh.Box(DeepTeal, 1.5f, 0.07f, 0.8f).Paint(Teal).Glow(0.6f).At(0, -0.04f, 0.5f).Repeat((int)length, 0, 0, 1);
-        mesh.Box(colors.Brass(), 0.12f, 0.14f, length).At(0.8f, -0.05f, length / 2).Mirror();
-        mesh.Group(hanger =>
+        bridge.AddPart("Planks", givesWay: false, describe: mesh =>
         {
-            hanger.Rod(colors.Brass(), new(0, 0, -Bay / 2), new(0, 2.2f, 0), 0.03f, 3).MirrorZ();
-            hanger.Gem(Teal, 0.2f, 0.6f, 5).Gradient(Teal, PaleTeal).Glow().At(0, 2.45f, 0);
-            hanger.Cone(colors.Brass(), 0.28f, 0.3f, 5).At(0, 2.62f, 0);
-        }).At(-0.8f, 0, Bay / 2).Repeat((int)(length / Bay), 0, 0, Bay);
-    });
+            const float Bay = 4;
+            mesh.Box(DeepTeal, 1.5f, 0.07f, 0.8f).Paint(Teal).Glow(0.6f).At(0, -0.04f, 0.5f).Repeat((int)length, 0, 0, 1);
+            mesh.Box(colors.Brass(), 0.12f, 0.14f, length).At(0.8f, -0.05f, length / 2).Mirror();
+            mesh.Group(hanger =>
+            {
+                hanger.Rod(colors.Brass(), new(0, 0, -Bay / 2), new(0, 2.2f, 0), 0.03f, 3).MirrorZ();
+                hanger.Gem(Teal, 0.2f, 0.6f, 5).Gradient(Teal, PaleTeal).Glow().At(0, 2.45f, 0);
+                hanger.Cone(colors.Brass(), 0.28f, 0.3f, 5).At(0, 2.62f, 0);
+            }).At(-0.8f, 0, Bay / 2).Repeat((int)(length / Bay), 0, 0, Bay);
+        });
+    }
 
     public static void AddThorn(Node thorn) => thorn.AddOutlinedPart("Thorn", mesh =>
         mesh.Crystal(BlackGlass, 0.2f, 1, 4).Gradient(BlackGlass, Magenta).Glow(0, 1)

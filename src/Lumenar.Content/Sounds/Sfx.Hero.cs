@@ -62,8 +62,8 @@ public static partial class Sfx
         .Tone(Square, 1250, 280, 0.16f, 0.6f, brightness: 2).Noise(2600, 1200, 0.05f, 0.5f));
     // A crescent flung outwards: it rises and rings like the blade, where a creature's dive falls.
     public static readonly Sound BladeWave = Once(0.6f, Clear, p => p
-        .Whoosh(900, 3600, 0.42f).Bell(1320, 0.5f, 0.45f, 1.41f).Tone(Triangle, 660, 1320, 0.3f, 0.3f, Swell, vibrato: 0.04f, vibratoRate: 24)
-        .Room(0.5f));
+        .Whoosh(900, 3600, 0.42f).Bell(1320, 0.5f, 0.45f, 1.41f)
+        .Tone(Triangle, 660, 1320, 0.3f, 0.3f, Swell, vibrato: 0.04f, vibratoRate: 24).Room(0.5f));
     public static readonly Sound Ultimate = Once(2, Loud, p => p
         .Noise(250, 3500, 0.45f, 0.6f, Building, 3).At(0.42f).Blast(100, 1.3f).Drive(1.5f).Fanfare("D3 A3 D4 A4", 0, 0.8f, 0.3f)
         .Sparkle(2400, 12, 0.9f, 0.2f).Room(1.4f));

@@ -49,7 +49,8 @@ internal static class OpeningScene
     private static readonly (float From, float To, string Text)[] Captions =
     [
         (0.6f, 6.6f, "Once, a beacon burned on every shore, and the lantern knights kept them lit."),
-        (7.2f, 13, "But high in the Sky Citadel, someone could not bear to watch a flame go out,\nand wanted a light that would burn for ever."),
+        (7.2f, 13, "But high in the Sky Citadel, someone could not bear to watch a flame go out,\n" +
+            "and wanted a light that would burn for ever."),
         (13.6f, 20.4f, "The Glassblight came out of the dark, and one by one the beacons went out."),
         (21, 25.4f, "Their light was carried off to the citadel, and the world grew dark."),
         (26, 31.4f, "One lantern knight is left, and in the lantern, one small star."),

@@ -95,7 +95,8 @@ public sealed class Landscape
 
     /// <summary>Fills a stretch with pieces of a standard length, stretched a little to fit. Short pieces go without dressing.</summary>
     private void AddRun(
-        Node parent, string name, float fromZ, float toZ, float top, Action<Sketch> draw, Action<Sketch>? dress = null, bool conceals = false)
+        Node parent, string name, float fromZ, float toZ, float top, Action<Sketch> draw, Action<Sketch>? dress = null,
+        bool conceals = false)
     {
         var span = toZ - fromZ;
         var length = span >= FloorLength * 0.75f ? FloorLength : span >= FloorLength * 0.375f ? FloorLength / 2 : FloorLength / 4;
@@ -105,7 +106,8 @@ public sealed class Landscape
         {
             var version = isDressed ? (int)Maths.Repeat(MathF.Floor(fromZ / length) + i, Versions) : 0;
             var piece = Built(name, isDressed ? draw + dress : draw, length, version);
-            piece.AddTo(parent, new Vector3(0, top, fromZ + span * i / count), conceals).LocalScale = new Vector3(1, 1, span / count / length);
+            piece.AddTo(parent, new Vector3(0, top, fromZ + span * i / count), conceals).LocalScale =
+                new Vector3(1, 1, span / count / length);
         }
     }
 }

@@ -10,7 +10,9 @@ public static class SoundMaker
 
     public static bool IsMaking => Volatile.Read(ref running) > 0;
 
-    /// <summary>One thread, below normal: each sound's synthesis holds buffers of its own, so that more makers would cost more memory.</summary>
+    /// <summary>
+    /// One thread, below normal: each sound's synthesis holds buffers of its own, so that more makers would cost more memory.
+    /// </summary>
     public static void Start(Sound first, IEnumerable<Sound> rest, Action whenDone)
     {
         Interlocked.Increment(ref running);

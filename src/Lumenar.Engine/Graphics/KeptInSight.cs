@@ -1,6 +1,8 @@
 namespace Lumenar.Engine.Graphics;
 
-/// <summary>An upright body that every camera keeps in sight: scenery that <see cref="Visual.GivesWay"/> fades when it comes between.</summary>
+/// <summary>
+/// An upright body that every camera keeps in sight: scenery that <see cref="Visual.GivesWay"/> fades when it comes between.
+/// </summary>
 public sealed class KeptInSight : Component
 {
     /// <summary>From the node's place up to the top of the body.</summary>

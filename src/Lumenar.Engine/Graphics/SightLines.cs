@@ -121,7 +121,9 @@ public sealed class SightLines
         return (body.Position + new Vector3(0, body.Height * (height + 0.5f) / Heights, 0) + sideways * Sides[side], reach);
     }
 
-    /// <summary>Whether a line from the camera to the body crosses the mesh, in whose own space the camera is at <paramref name="eye"/>.</summary>
+    /// <summary>
+    /// Whether a line from the camera to the body crosses the mesh, in whose own space the camera is at <paramref name="eye"/>.
+    /// </summary>
     private static bool IsCrossedBy(Vector3 camera, Vector3 eye, Mesh mesh, Box box, in Matrix4x4 toLocal, KeptInSight body)
     {
         for (var line = 0; line < LineCount; line++)
@@ -148,7 +150,9 @@ public sealed class SightLines
         return box;
     }
 
-    /// <summary>Whether a triangle crosses the line from <paramref name="from"/> within the share <paramref name="reach"/> of the way.</summary>
+    /// <summary>
+    /// Whether a triangle crosses the line from <paramref name="from"/> within the share <paramref name="reach"/> of the way.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool IsCrossed(Mesh mesh, Vector3 from, Vector3 to, float reach)
     {
@@ -191,7 +195,10 @@ public sealed class SightLines
             return (Vector3.Transform(centre, matrix), reach.AsVector3());
         }
 
-        /// <summary>Whether the line from <paramref name="from"/> to <paramref name="to"/> passes through, within the share <paramref name="reach"/>.</summary>
+        /// <summary>
+        /// Whether the line from <paramref name="from"/> to <paramref name="to"/> passes through, within the share
+        /// <paramref name="reach"/>.
+        /// </summary>
         public bool IsCrossed(Vector3 from, Vector3 to, float reach)
         {
             var (enter, leave) = (0f, reach);

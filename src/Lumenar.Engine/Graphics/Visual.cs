@@ -15,7 +15,9 @@ public abstract class Visual(Surface surface) : Component
     /// </summary>
     public bool GivesWay;
 
-    /// <summary>Drawn as a flat silhouette wherever something else covers it, so that it is never lost behind scenery or a big body.</summary>
+    /// <summary>
+    /// Drawn as a flat silhouette wherever something else covers it, so that it is never lost behind scenery or a big body.
+    /// </summary>
     public bool ShowsThrough;
 
     /// <summary>Scenery built to hide whoever is behind it, such as the wall of a pit: a body behind it shows no silhouette.</summary>

@@ -113,7 +113,9 @@ public sealed class FolderLock(string directory) : IDisposable
         }
     }
 
-    /// <summary>The file is left in place: removing it would let a third copy lock a new file while the second still waits on the old.</summary>
+    /// <summary>
+    /// The file is left in place: removing it would let a third copy lock a new file while the second still waits on the old.
+    /// </summary>
     public void Dispose() => file?.Dispose();
 
     private static bool IsInUse(Exception exception) => exception is IOException && InUseCodes.Contains(exception.HResult);

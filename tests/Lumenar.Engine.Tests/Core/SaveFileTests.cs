@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Lumenar.Engine.Tests.Core;
 
-/// <summary>What the save file holds, and what stands in its place, costs no more progress than it must and never hangs the start.</summary>
+/// <summary>
+/// What the save file holds, and what stands in its place, costs no more progress than it must and never hangs the start.
+/// </summary>
 public sealed class SaveFileTests : SaveFolderFixture
 {
     public SaveFileTests()

@@ -3,7 +3,9 @@ using Lumenar.Workbench.Playing;
 
 namespace Lumenar.Game.Tests.Enemies;
 
-/// <summary>The enemies of a chapter go with it, however it is left: none fights on in the next one, aiming at a hero who is gone.</summary>
+/// <summary>
+/// The enemies of a chapter go with it, however it is left: none fights on in the next one, aiming at a hero who is gone.
+/// </summary>
 public sealed class LeftBehindTests
 {
     // An arena that is still sending enemies when the chapter is dropped; summoners call minions of their own.

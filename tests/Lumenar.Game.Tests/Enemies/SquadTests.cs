@@ -167,7 +167,8 @@ public sealed class SquadTests
     {
         using var ring = new FoeRing();
         Several<RemoteEnemy>(ring, Foes.Gunner, 2);
-        ring.Game.WaitUntil(() => Stack is { remoteEnemys: [{ curStateType: StateType.IdleBottom }, { curStateType: StateType.ClimbStart }] },
+        ring.Game.WaitUntil(
+            () => Stack is { remoteEnemys: [{ curStateType: StateType.IdleBottom }, { curStateType: StateType.ClimbStart }] },
             seconds: 20);
         var climber = Stack.remoteEnemys[1];
 

@@ -52,7 +52,8 @@ public sealed class DialogueInputTests
     [Fact]
     public void The_space_that_ends_a_dialogue_does_not_make_the_hero_jump_when_the_battle_comes_back()
     {
-        var chapter = new Chapter().Walk(4).Talk(Say.Wisp("A line long enough to be read to its end before it goes on by itself.")).Walk(30);
+        var chapter = new Chapter().Walk(4).Talk(Say.Wisp("A line long enough to be read to its end before it goes on by itself."))
+            .Walk(30);
         using var game = TestGame.In(chapter, NewPlayer);
         game.Hold(Key.D, () => game.IsOpen(EnumUIType.PanelJuqing));
 

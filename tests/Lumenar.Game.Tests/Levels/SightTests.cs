@@ -37,7 +37,8 @@ public sealed class SightTests
                 foreach (var solid in solids.Where(solid => solid.Hides(eye, body)).Select(solid => solid.Visual))
                 {
                     var isKept = Ground.Contains(solid.Node.Name)
-                        ? hero.Node.AllInChildren<MeshVisual>().Where(part => part.Surface.Blend == Blend.Opaque).All(part => part.ShowsThrough)
+                        ? hero.Node.AllInChildren<MeshVisual>().Where(part => part.Surface.Blend == Blend.Opaque)
+                            .All(part => part.ShowsThrough)
                         : SightLines.Current.IsInTheWay(camera, solid);
                     if (!isKept)
                         hidden.Add($"{Path(solid.Node)} at z {z} from {eye}");
@@ -73,7 +74,8 @@ public sealed class SightTests
             if (new Solid(curtain).Hides(camera.Position, body))
             {
                 through++;
-                Assert.True(SightLines.Current.IsInTheWay(camera, curtain), $"The door's light stands before the hero from {camera.Position}.");
+                Assert.True(
+                    SightLines.Current.IsInTheWay(camera, curtain), $"The door's light stands before the hero from {camera.Position}.");
             }
 
             return false;
@@ -98,7 +100,8 @@ public sealed class SightTests
             if (game.Hero.Position.Y + body.Height < Rim)
             {
                 below++;
-                Assert.True(SightLines.Current.IsConcealed(camera, body), $"The fallen hero shows through the pit at y {game.Hero.Position.Y}.");
+                Assert.True(
+                    SightLines.Current.IsConcealed(camera, body), $"The fallen hero shows through the pit at y {game.Hero.Position.Y}.");
             }
 
             return below > 0 && game.Hero.Position.Y > Rim;

@@ -92,7 +92,8 @@ public sealed class GapWarningTests
                 game.Step();
         }
 
-        Assert.False(game.IsOpen(EnumUIType.PanelFailure) || Vehicle.Instance.isWillDead, $"The skiff fell at z {Vehicle.Instance.Position.Z}.");
+        Assert.False(
+            game.IsOpen(EnumUIType.PanelFailure) || Vehicle.Instance.isWillDead, $"The skiff fell at z {Vehicle.Instance.Position.Z}.");
         Assert.True(Vehicle.Instance.Position.Z >= end || game.State == GameState.Win, $"The race stopped in {game.State}.");
         Assert.Equal(edges.Count, seen);
     }

@@ -117,7 +117,8 @@ internal sealed class RealWindow : IDisposable
     }
 
     private Process LaunchProgram() => isAnotherUser
-        ? Launch("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "env", $"HOME={Path.GetTempPath()}", "dotnet", .. ProgramArguments])
+        ? Launch("setpriv",
+            ["--reuid=65534", "--regid=65534", "--clear-groups", "env", $"HOME={Path.GetTempPath()}", "dotnet", .. ProgramArguments])
         : Launch("dotnet", ProgramArguments);
 
     private Process Launch(string file, params string[] arguments) => Process.Start(new ProcessStartInfo(file, arguments)

@@ -165,7 +165,9 @@ public sealed class RealStartTests
         Assert.DoesNotMatch("(Exception|Error): ", errors);
     }
 
-    /// <summary>Only the game writes the hero's level. Reading the pipe or the endless link would hang the test instead of the game.</summary>
+    /// <summary>
+    /// Only the game writes the hero's level. Reading the pipe or the endless link would hang the test instead of the game.
+    /// </summary>
     private static bool IsWrittenByTheGame(string folder)
     {
         var save = new FileInfo(Path.Combine(folder, FileStore.FileName));
@@ -184,5 +186,6 @@ public sealed class RealStartTests
 
     /// <summary>Every file by name. The lock file is only measured: the copy that holds it keeps it from being read.</summary>
     private static Dictionary<string, byte[]> Contents(string folder) => Directory.GetFiles(folder).ToDictionary(
-        file => Path.GetFileName(file), file => file.EndsWith(FolderLock.FileName) ? new byte[new FileInfo(file).Length] : File.ReadAllBytes(file));
+        file => Path.GetFileName(file),
+        file => file.EndsWith(FolderLock.FileName) ? new byte[new FileInfo(file).Length] : File.ReadAllBytes(file));
 }

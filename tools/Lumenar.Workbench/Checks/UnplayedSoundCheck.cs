@@ -42,7 +42,8 @@ public sealed class UnplayedSoundCheck : IContentCheck
                         picked.Add((PlayerHitAudioClip)kind);
                 }
                 else if (instruction.Code.OperandType == OperandType.InlineMethod
-                    && Il.MethodOf(method, instruction.Operand)?.GetParameters().LastOrDefault()?.ParameterType == typeof(PlayerHitAudioClip)
+                    && Il.MethodOf(method, instruction.Operand)?.GetParameters().LastOrDefault()?.ParameterType
+                        == typeof(PlayerHitAudioClip)
                     && Il.Constant(before.Code, before.Operand) is { } kind)
                 {
                     picked.Add((PlayerHitAudioClip)kind);

@@ -167,7 +167,8 @@ internal sealed partial class LayoutInspector
     private static IEnumerable<Drawn> Over(List<Drawn> drawn, Drawn below) =>
         drawn.Where(above => above.Order > below.Order && Covers(above) && Meet(above.Box, below.Box));
 
-    private static bool Covers(Drawn item) => item.Source is UiImage image && !Marked(item) && !(image.Additive && item.Strength <= FaintLight);
+    private static bool Covers(Drawn item) =>
+        item.Source is UiImage image && !Marked(item) && !(image.Additive && item.Strength <= FaintLight);
 
     /// <summary>
     /// A picture meant to cover texts, such as the dimmer of a pop-up, puts out of sight those that it wholly covers. A light
@@ -221,7 +222,8 @@ internal sealed partial class LayoutInspector
     {
         for (var step = text.Source.Node.Parent; step is UiNode rect; step = step.Parent)
         {
-            if (step.Get<UiImage>() is { Enabled: true, Color.A: > Faintest } image && (image.Picture is null || image.Picture.Border != default))
+            if (step.Get<UiImage>() is { Enabled: true, Color.A: > Faintest } image
+                && (image.Picture is null || image.Picture.Border != default))
             {
                 var box = rect.Area.Transformed(UiCanvas.PlacementOf(step));
                 return box.Contains(text.Box.Center) ? (step, box) : null;

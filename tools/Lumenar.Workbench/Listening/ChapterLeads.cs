@@ -27,13 +27,15 @@ internal static class ChapterLeads
         var music = heard.Keys.Select(pair => pair.Music).Distinct()
             .ToDictionary(piece => piece, piece => new Spectrum(Loudness.Floats(piece)).LoudBands(LoudShare));
         var leads = heard
-            .Select(pair => (pair.Key.Effect, pair.Key.Music, Chapters: pair.Value, Lead: Lead(effects[pair.Key.Effect], music[pair.Key.Music])))
+            .Select(pair =>
+                (pair.Key.Effect, pair.Key.Music, Chapters: pair.Value, Lead: Lead(effects[pair.Key.Effect], music[pair.Key.Music])))
             .OrderBy(pair => pair.Lead)
             .ToList();
         Console.WriteLine(FormattableString.Invariant(
             $"{effects.Count} effects heard over {music.Count} pieces in the {ChapterBook.ChapterCount} chapters; the least above them:"));
         foreach (var (effect, piece, chapters, lead) in leads.Take(Noted))
-            Console.WriteLine(FormattableString.Invariant($"  {effect} over {piece} (chapters {string.Join(' ', chapters)}): {lead:0.0} dB"));
+            Console.WriteLine(
+                FormattableString.Invariant($"  {effect} over {piece} (chapters {string.Join(' ', chapters)}): {lead:0.0} dB"));
 
         var least = leads[0];
         card.ReportAtLeast($"the effect least above the music it plays under ({least.Effect} over {least.Music}): lead in its best band",

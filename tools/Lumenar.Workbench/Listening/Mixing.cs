@@ -14,10 +14,14 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
 {
     private const float LevelWindowSeconds = 0.05f;
 
-    /// <summary>The ends of a loop are judged over this long from its first sound and up to its last: its fades, where it clicks if anywhere.</summary>
+    /// <summary>
+    /// The ends of a loop are judged over this long from its first sound and up to its last: its fades, where it clicks if anywhere.
+    /// </summary>
     private const float EndSeconds = SoundSource.ShortFadeSeconds;
 
-    /// <summary>Copies asked for this often, in steps: every pace from the fastest that is not heard as one copy to seven a second.</summary>
+    /// <summary>
+    /// Copies asked for this often, in steps: every pace from the fastest that is not heard as one copy to seven a second.
+    /// </summary>
     private static readonly int[] Paces = [3, 4, 5, 6, 7, 8, 9];
 
     private const int CopiesAtAPace = 8;
@@ -48,7 +52,9 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
 
     private const int NotedDucks = 5;
 
-    /// <summary>The music fades in over 0.4 s, so its first 50 ms stand well below its loudest; the piece heard again stood 2 to 3 dB below.</summary>
+    /// <summary>
+    /// The music fades in over 0.4 s, so its first 50 ms stand well below its loudest; the piece heard again stood 2 to 3 dB below.
+    /// </summary>
     private const double LeastFreshStart = 12;
 
     /// <summary>
@@ -83,7 +89,8 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
 
         Wave.Write(Path.Combine(directory, "sound-switch.wav"), heard);
         float own = Loudness.LargestStep(Loudness.Floats(menu), wraps: true);
-        card.Report("the sound switch off and on: largest step against the theme's own", Loudness.LargestStep([.. heard]) / own, 1, "times");
+        card.Report("the sound switch off and on: largest step against the theme's own",
+            Loudness.LargestStep([.. heard]) / own, 1, "times");
 
         // Switched on, the theme starts afresh and fades in; the place it had reached while unheard must not come back for its fade.
         double theme = Loudness.Levels(Loudness.Floats(menu), LevelWindowSeconds).Max();
@@ -100,11 +107,14 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
         Parallel.For(0, runs.Length, i => found[i] = Starts(runs[i].Sound, runs[i].Pace));
 
         var (worstSound, worstPace, worstGap) = runs.Zip(found)
-            .Select(run => (run.First.Sound, run.First.Pace, Gap: run.Second.Gaps.Max(gap => Math.Abs(gap - run.First.Pace * Time.StepSeconds * 1000))))
+            .Select(run => (run.First.Sound, run.First.Pace,
+                Gap: run.Second.Gaps.Max(gap => Math.Abs(gap - run.First.Pace * Time.StepSeconds * 1000))))
             .MaxBy(run => run.Gap);
         double[] delays = [.. found.SelectMany(run => run.Delays)];
-        Console.WriteLine(FormattableString.Invariant($"  copies are heard {delays.Min():0.0} to {delays.Max():0.0} ms after the step that asks for them"));
-        card.Report($"copies at a steady pace: a gap off the asked one ({worstSound} every {worstPace} steps)", worstGap, Time.StepSeconds * 1000, "ms");
+        Console.WriteLine(FormattableString.Invariant(
+            $"  copies are heard {delays.Min():0.0} to {delays.Max():0.0} ms after the step that asks for them"));
+        card.Report($"copies at a steady pace: a gap off the asked one ({worstSound} every {worstPace} steps)",
+            worstGap, Time.StepSeconds * 1000, "ms");
         card.Report("copies at a steady pace: spread of their delays", delays.Max() - delays.Min(), 1, "ms");
     }
 
@@ -146,7 +156,9 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
         card.Report("the fence hum heard after its fence is gone", (start + last - goneAt) / Sound.SampleRate, MostHumAfterFence, "s");
     }
 
-    /// <summary>Every one-shot alone and in runs of copies in consecutive steps, well below the mixer's bend, so that they add as they are.</summary>
+    /// <summary>
+    /// Every one-shot alone and in runs of copies in consecutive steps, well below the mixer's bend, so that they add as they are.
+    /// </summary>
     public void Crowds()
     {
         Sound[] oneShots = [.. SoundCatalogue.In(typeof(Sfx)).Where(sound => !sound.IsSeamless)];
@@ -154,7 +166,8 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
         Parallel.For(0, oneShots.Length, i =>
         {
             double one = Loudest(Render(oneShots[i], [0]));
-            gains[i] = Runs.Select(run => (Gain: Loudest(Render(oneShots[i], [.. Enumerable.Range(0, run)])) - one, Run: run)).MaxBy(run => run.Gain);
+            gains[i] = Runs.Select(run => (Gain: Loudest(Render(oneShots[i], [.. Enumerable.Range(0, run)])) - one, Run: run))
+                .MaxBy(run => run.Gain);
         });
 
         Wave.Write(Path.Combine(directory, "thirty-critical-hits.wav"), Render(Sfx.HitCritical, [.. Enumerable.Range(0, 30)], volume: 1));
@@ -162,7 +175,8 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
         Console.WriteLine("the effects whose copies in consecutive steps add most:");
         foreach (var (sound, (gain, run)) in loudest.Take(5))
             Console.WriteLine(FormattableString.Invariant($"  {run} of {sound}: {gain:+0.0;-0.0} dB"));
-        card.Report($"copies in consecutive steps against one ({loudest[0].Second.Run} of {loudest[0].First})", loudest[0].Second.Gain, MostCrowdGain, "dB");
+        card.Report($"copies in consecutive steps against one ({loudest[0].Second.Run} of {loudest[0].First})",
+            loudest[0].Second.Gain, MostCrowdGain, "dB");
 
         static double Loudest(List<float> samples) => Loudness.Levels(samples, LevelWindowSeconds).Max();
     }
@@ -184,7 +198,8 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
         }
 
         var worst = played.MaxBy(one => one.PressedPerMillion)!;
-        card.Report($"the chapters' mixes: samples in the bend, at most (chapter {worst.Chapter})", worst.PressedPerMillion, MostPressedPerMillion, "in 1e6");
+        card.Report($"the chapters' mixes: samples in the bend, at most (chapter {worst.Chapter})",
+            worst.PressedPerMillion, MostPressedPerMillion, "in 1e6");
         var loudest = played.MaxBy(one => one.Peak)!;
         card.Report($"the chapters' mixes: loudest sample (chapter {loudest.Chapter})", loudest.Peak, Loudness.NearFullScale, "");
 
@@ -209,7 +224,9 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
             -combo?.ComboDuck ?? double.PositiveInfinity, MostDuck, "dB");
     }
 
-    /// <summary>For each copy, the gap from the one before it and its delay from its step's moment to its first sample, in milliseconds.</summary>
+    /// <summary>
+    /// For each copy, the gap from the one before it and its delay from its step's moment to its first sample, in milliseconds.
+    /// </summary>
     private static (double[] Gaps, double[] Delays) Starts(Sound sound, int pace)
     {
         int[] steps = [.. Enumerable.Range(0, CopiesAtAPace).Select(copy => copy * pace)];
@@ -231,7 +248,9 @@ internal sealed class MixRehearsals(Scorecard card, string directory)
             Enumerable.Range(0, Math.Min(a.Count, b.Count)).First(i => MathF.Abs(a[i] - b[i]) > 1e-6f);
     }
 
-    /// <summary>Copies asked for in the given steps after a second's warm-up, at half volume, and where the device stood at each of those steps.</summary>
+    /// <summary>
+    /// Copies asked for in the given steps after a second's warm-up, at half volume, and where the device stood at each of those steps.
+    /// </summary>
     private static (List<float> Heard, double[] Asked) Heard(Sound sound, int[] steps, int length, float volume = 0.5f)
     {
         using var world = new World(new WorldSetup());

@@ -58,10 +58,12 @@ internal sealed class Rehearsals(Scorecard card, string directory)
         game.UseSkill(StarlitRampage.Slot);
         game.Wait(4);
         Wave.Write(Path.Combine(directory, "meteor.wav"), device.Heard);
-        card.Report($"the meteor among {IdenticalHits} enemies, over music: samples at full scale", Loudness.AtFullScale(device.Heard), 0, "");
+        card.Report($"the meteor among {IdenticalHits} enemies, over music: samples at full scale",
+            Loudness.AtFullScale(device.Heard), 0, "");
         // The mixer's bend stops short of full scale whatever it is given, so the count above cannot show how hard a crowd is pressed.
+        var loudest = device.Heard.Max(MathF.Abs);
         Console.WriteLine(FormattableString.Invariant(
-            $"  its loudest sample {device.Heard.Max(MathF.Abs):0.000}, and {Loudness.Pressed(device.Heard):0.00}% of its samples in the mixer's bend"));
+            $"  its loudest sample {loudest:0.000}, and {Loudness.Pressed(device.Heard):0.00}% of its samples in the mixer's bend"));
     }
 
     /// <summary>Every piece after every other, and after silence, changed at an odd moment.</summary>
@@ -110,7 +112,8 @@ internal sealed class Rehearsals(Scorecard card, string directory)
 
         var on = device.Heard.GetRange(start, Count(HumSeconds));
         Wave.Write(Path.Combine(directory, "fence-hum.wav"), device.Heard.GetRange(start, device.Heard.Count - start));
-        double[] levels = [.. Loudness.Levels(on.Skip(Count(SoundOutput.QueuedChunks * SoundOutput.ChunkSamples / (float)Sound.SampleRate + 0.1f)), LevelWindowSeconds)];
+        double[] levels = [.. Loudness.Levels(
+            on.Skip(Count(SoundOutput.QueuedChunks * SoundOutput.ChunkSamples / (float)Sound.SampleRate + 0.1f)), LevelWindowSeconds)];
         card.Report($"the fence hum for {HumSeconds} s: its fall below its loudest", levels.Max() - levels.SkipLast(1).Min(), 6, "dB");
     }
 
@@ -136,10 +139,12 @@ internal sealed class Rehearsals(Scorecard card, string directory)
         foreach (var (sound, floats) in samples)
             Wave.Write(Path.Combine(directory, "effects", $"{sound}.wav"), floats);
         var effects = samples.ToDictionary(sound => sound.Key, sound => new Spectrum(sound.Value));
-        var pairs = effects.Keys.SelectMany((a, i) => effects.Keys.Skip(i + 1).Select(b => (A: a, B: b, Likeness: effects[a].LikenessTo(effects[b]))))
+        var pairs = effects.Keys
+            .SelectMany((a, i) => effects.Keys.Skip(i + 1).Select(b => (A: a, B: b, Likeness: effects[a].LikenessTo(effects[b]))))
             .OrderByDescending(pair => pair.Likeness)
             .ToList();
-        Console.WriteLine(FormattableString.Invariant($"the most alike effects, where the median pair is {pairs[pairs.Count / 2].Likeness:0.000}:"));
+        Console.WriteLine(
+            FormattableString.Invariant($"the most alike effects, where the median pair is {pairs[pairs.Count / 2].Likeness:0.000}:"));
         foreach (var (a, b, likeness) in pairs.Take(Noted))
             Console.WriteLine(FormattableString.Invariant($"  {a} and {b}: {likeness:0.000}"));
         card.Report($"the most alike two effects ({pairs[0].A} and {pairs[0].B}): likeness", pairs[0].Likeness, MostLikeness, "");
@@ -151,7 +156,8 @@ internal sealed class Rehearsals(Scorecard card, string directory)
         Console.WriteLine("the effects least above the battle music:");
         foreach (var (sound, lead) in leads.Take(Noted))
             Console.WriteLine(FormattableString.Invariant($"  {sound}: {lead:0.0} dB"));
-        card.ReportAtLeast($"the effect least above the battle music ({leads[0].Sound}): lead in its strongest band", leads[0].Lead, LeastLead, "dB");
+        card.ReportAtLeast($"the effect least above the battle music ({leads[0].Sound}): lead in its strongest band",
+            leads[0].Lead, LeastLead, "dB");
     }
 
     private static double LeadInStrongestBand(double[] effect, double[] music)

@@ -126,7 +126,8 @@ internal sealed class Racer(Hands hands, PlayStyle style)
     {
         var shots = ResourcePool.Instance.Node.AllInChildren<Component>().Where(one => one is EnemyBullet or PaoTaiBullet)
             .Where(IsNoticed).ToLookup(shot => shot.Position.Y - hero.Position.Y > CrouchHeight);
-        var toRusher = Nearest(hero, LevelManger.Instance.LevelEnemys.Where(enemy => enemy is TuJiEnemy { isNoHp: false }).Where(IsNoticed));
+        var toRusher =
+            Nearest(hero, LevelManger.Instance.LevelEnemys.Where(enemy => enemy is TuJiEnemy { isNoHp: false }).Where(IsNoticed));
         if (Nearest(hero, shots[false]) < JumpDistance || toRusher < JumpDistance + 2)
             hands.Tap(Key.Space);
         else if (Nearest(hero, shots[true], passed: 1) < DuckDistance || toRusher < RunUp)

@@ -11,10 +11,11 @@ internal sealed class BenchVerb : IVerb
     {
         var untimed = new Option<bool>("--no-timing")
         {
-            Description = "Play the same scenes and judge logged exceptions, stalls, memory, allocations and draw calls, but not the figures "
-                + "of time, which are printed unjudged. For a busy machine, such as CI's.",
+            Description = "Play the same scenes and judge logged exceptions, stalls, memory, allocations and draw calls, but not the "
+                + "figures of time, which are printed unjudged. For a busy machine, such as CI's.",
         };
-        var command = new Command("bench", "Measure speed and memory against their budgets. Use a Release build on an idle machine.") { untimed };
+        var command =
+            new Command("bench", "Measure speed and memory against their budgets. Use a Release build on an idle machine.") { untimed };
         command.SetAction(given => PlayOptions.Conclude("bench", () => Run(judgesTiming: !given.GetValue(untimed))));
         return command;
     }

@@ -34,8 +34,11 @@ internal sealed class FinishersVerb : IVerb
 
         var longest = all.MaxBy(result => result.LongestDelay)!;
         var summary = $"{all.Sum(result => result.Crossed)} thresholds crossed, {all.Sum(result => result.Offered)} finishers offered, "
-            + $"longest delay from a crossing or a cooldown's start {longest.LongestDelay:F1} s ({longest.Boss} run {longest.Run}, allowed {longest.Allowed:F1} s)";
+            + $"longest delay from a crossing or a cooldown's start {longest.LongestDelay:F1} s "
+            + $"({longest.Boss} run {longest.Run}, allowed {longest.Allowed:F1} s)";
         var unsound = all.Where(result => !result.IsSound).ToList();
-        return unsound.Count == 0 ? summary : throw new GameFault($"{summary}; missed or late in {string.Join(", ", unsound.Select(u => $"{u.Boss} run {u.Run}"))}");
+        return unsound.Count == 0
+            ? summary
+            : throw new GameFault($"{summary}; missed or late in {string.Join(", ", unsound.Select(u => $"{u.Boss} run {u.Run}"))}");
     }
 }

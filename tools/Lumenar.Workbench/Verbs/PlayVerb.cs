@@ -26,7 +26,10 @@ internal sealed class PlayVerb : IVerb
             DefaultValueFactory = _ => Exact,
         };
         style.AcceptOnlyFromAmong(Exact, Person);
-        var command = new Command("play", "Let the automatic player play at the recommended power.") { chapter, difficulty, seed, shots, style };
+        var command = new Command("play", "Let the automatic player play at the recommended power.")
+        {
+            chapter, difficulty, seed, shots, style,
+        };
         command.SetAction(given =>
         {
             int[] chapters = given.GetValue(chapter) is { } one ? [one] : [.. Enumerable.Range(0, ChapterBook.ChapterCount)];

@@ -15,12 +15,16 @@ internal sealed class StallVerb : IVerb
     {
         var seed = PlayOptions.Seed();
         var only = new Option<int?>("--chapter") { Description = "Stand only in this chapter's arenas.", HelpName = "INDEX" };
-        var trace = new Option<bool>("--trace") { Description = "Under each stand over the limit, list the enemies' changes of state in its longest spell." };
+        var trace = new Option<bool>("--trace")
+        {
+            Description = "Under each stand over the limit, list the enemies' changes of state in its longest spell.",
+        };
         var command = new Command("stall", "Stand still in every arena, and time how long enemies in reach go without starting a move.")
         {
             seed, only, trace,
         };
-        command.SetAction(given => PlayOptions.Conclude("stall", () => Run(given.GetValue(seed), given.GetValue(only), given.GetValue(trace))));
+        command.SetAction(given =>
+            PlayOptions.Conclude("stall", () => Run(given.GetValue(seed), given.GetValue(only), given.GetValue(trace))));
         return command;
     }
 
@@ -36,7 +40,8 @@ internal sealed class StallVerb : IVerb
                      from stance in Enum.GetValues<Stance>()
                      select (chapter, difficulty, arena, stance);
         List<Stand> all = [];
-        var measured = stands.AsParallel().AsOrdered().Select(one => StallWatch.Measure(one.chapter, one.difficulty, one.arena, one.stance, seed));
+        var measured = stands.AsParallel().AsOrdered()
+            .Select(one => StallWatch.Measure(one.chapter, one.difficulty, one.arena, one.stance, seed));
         foreach (var stand in measured.OfType<Stand>())
         {
             if (stand.LongestStall > LongestStall)
@@ -50,7 +55,8 @@ internal sealed class StallVerb : IVerb
         }
 
         foreach (var chapter in all.GroupBy(stand => (stand.Chapter, stand.Difficulty)))
-            Console.WriteLine($"chapter {chapter.Key.Chapter}, difficulty {chapter.Key.Difficulty}: longest {chapter.Max(stand => stand.LongestStall):F1} s");
+            Console.WriteLine($"chapter {chapter.Key.Chapter}, difficulty {chapter.Key.Difficulty}: "
+                + $"longest {chapter.Max(stand => stand.LongestStall):F1} s");
 
         var worst = all.MaxBy(stand => stand.LongestStall)!;
         var summary = $"{all.Count} stands, longest stall {worst.LongestStall:F1} s ({worst})";

@@ -70,7 +70,10 @@ public static class StallWatch
 
         var clock = new StallClock(game, mauled);
         game.Wait(seconds);
-        return new Stand(chapter, difficulty, arena, stance, clock.Longest, clock.LongestEndsAt) { Trace = [.. clock.TraceOfLongest(TraceLeadIn)] };
+        return new Stand(chapter, difficulty, arena, stance, clock.Longest, clock.LongestEndsAt)
+        {
+            Trace = [.. clock.TraceOfLongest(TraceLeadIn)],
+        };
     }
 
     /// <summary>Keeps the fighter alive through any blow. Tells whether a blow landed in the last step while it was held.</summary>

@@ -1,6 +1,8 @@
 namespace Lumenar.Content.Chapters.Building;
 
-/// <summary>Where each racing kind enters the screen and where it makes for, in shares of the half view. The hero rides at about -0.37.</summary>
+/// <summary>
+/// Where each racing kind enters the screen and where it makes for, in shares of the half view. The hero rides at about -0.37.
+/// </summary>
 internal static class RaceWaves
 {
     private const float OnTheRoad = 100;

@@ -23,7 +23,8 @@ internal static class BossCameras
             .Drive(Boom, (boom, turn) => Aim(boom, -4, turn), new Curve((0, 8), (nameCardAt, 32), (1, 10)))
             .Move(Boom, (0, 0, height * 0.6f, 0), (nameCardAt, 0, height * 0.56f, 0), (1, 0, height * 0.6f, 0))
             .Move(Lens, (0, 0, 0, -distance * 1.25f), (nameCardAt, 0, 0, -distance * 0.85f), (1, 0, 0, -distance * 1.15f)));
-        machine.Node.Add(new CameraVisualSet { ContinueTm = EntranceBlurSeconds, isOtherCamera = true, obj = machine.Node.Descendant(Lens) });
+        machine.Node.Add(
+            new CameraVisualSet { ContinueTm = EntranceBlurSeconds, isOtherCamera = true, obj = machine.Node.Descendant(Lens) });
         return machine;
     }
 

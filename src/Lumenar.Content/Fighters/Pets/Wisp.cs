@@ -23,7 +23,9 @@ public static class Wisp
     private static readonly Effect Perch = new Effect("WispPerch").Glow(Teal.WithAlpha(0.5f), 1.3f, 1.45f).Motes(PaleTeal, 10, 0.5f, 1.4f)
         .Sigil(Teal, 1.3f, 1.45f);
 
-    /// <summary>An assist puts the cub between the hero and the camera, so it howls from above the hero's head, on a perch of light.</summary>
+    /// <summary>
+    /// An assist puts the cub between the hero and the camera, so it howls from above the hero's head, on a perch of light.
+    /// </summary>
     private static readonly Clip Howl = HoundClips.Howl.Copy("Skill", 1.7f)
         .Move(Hound.Cub.Name, (0, 0, 0, 0), (0.12f, -0.5f, 1.8f, 0, Ease.OutCubic), (0.86f, -0.5f, 2, 0), (1, 0, 0, 0, Ease.InQuad))
         .Event(0.08f, model => model.Descendant(Perch.Name)!.Active = true)

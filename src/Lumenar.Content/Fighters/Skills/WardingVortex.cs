@@ -103,7 +103,8 @@ public static class WardingVortex
     {
         node.LocalPosition = Eye;
         WolfEffects.Maelstrom.AddTo(node, on: true);
-        var levels = WolfEffects.Whirls.Select((whirl, level) => new ShowObjs { showObjs = [whirl.AddTo(node)], delayTime = level * WhirlRises });
+        var levels = WolfEffects.Whirls.Select(
+            (whirl, level) => new ShowObjs { showObjs = [whirl.AddTo(node)], delayTime = level * WhirlRises });
         node.Add(new DelayShow { showObjs = [.. levels] });
     }
 

@@ -16,7 +16,8 @@ internal static class SettingsScreen
 
     private static readonly (Picture Icon, string Text)[] Help =
     [
-        (Icons.Attack, "Click a battle button or press the key in its corner. Keep attacking for a combo; hold A or D to turn its next blow."),
+        (Icons.Attack,
+            "Click a battle button or press the key in its corner. Keep attacking for a combo; hold A or D to turn its next blow."),
         (Icons.Star, "Each chapter has three goals, and each goal that you meet earns a star."),
         (Icons.Power, "Spend what you win on levels, weapons and skills to raise your power."),
         (Icons.Energy, "Starting a chapter takes one energy. It comes back with time."),

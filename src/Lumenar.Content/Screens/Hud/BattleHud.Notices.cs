@@ -33,8 +33,8 @@ internal sealed partial class BattleHud
 
         // Narrower than the screen, so that it leaves the combo count at the left edge in sight; above the numbers that fly off the
         // fighters, so that a fight in the upper half of the view does not blot out its words.
-        var alarm = parent.Banner("Boss alarm", 0, 110, AlarmWidth, 84, Palette.Magenta).Fadeable(0).SortedAt(ScreenOrder.FloatingNumbers + 1)
-            .Hidden();
+        var alarm = parent.Banner("Boss alarm", 0, 110, AlarmWidth, 84, Palette.Magenta).Fadeable(0)
+            .SortedAt(ScreenOrder.FloatingNumbers + 1).Hidden();
         alarm.Image(ControlArt.Hazard, 0, 35, AlarmWidth - 60, 10).Named("Upper stripes");
         alarm.Image(ControlArt.Hazard, 0, -35, AlarmWidth - 60, 10).Named("Lower stripes");
         alarm.Title("WARNING", 0, 8, 38, 360).Menacing().Tracking = 0.16f;

@@ -110,7 +110,9 @@ internal static class UpgradeWidgets
         return (digits, rise.Node, fall.Node);
     }
 
-    /// <summary>A button for a rewarded video, which shows what it pays, with the badge of a film or, in the newer art, of a gift.</summary>
+    /// <summary>
+    /// A button for a rewarded video, which shows what it pays, with the badge of a film or, in the newer art, of a gift.
+    /// </summary>
     public static UiButton GiftButton(this Node parent, Picture prize, string caption, float x, float y) =>
         parent.IconButton(prize, x, y, 50, caption: caption).With(button => button.Node.Add(new ShowGiftNewImage
         {

@@ -6,5 +6,6 @@ internal sealed class WolfFormCaption : Component
     public Node Caption = null!;
 
     protected override void OnUpdate() =>
-        Caption.Active = SelectManager.self.Exists() && SelectManager.self.uiPlayers.Any(model => model.Exists() && model.wolfBody.ActiveInHierarchy);
+        Caption.Active = SelectManager.self.Exists()
+            && SelectManager.self.uiPlayers.Any(model => model.Exists() && model.wolfBody.ActiveInHierarchy);
 }

@@ -130,5 +130,6 @@ internal static class Signals
     /// <summary>
     /// A loop's filters first run over its end, so that they reach the start in the state they will have on every repeat.
     /// </summary>
-    private static int LeadIn(ReadOnlySpan<float> samples, float seconds, bool loops) => loops ? Math.Min(samples.Length, Count(seconds)) : 0;
+    private static int LeadIn(ReadOnlySpan<float> samples, float seconds, bool loops) =>
+        loops ? Math.Min(samples.Length, Count(seconds)) : 0;
 }

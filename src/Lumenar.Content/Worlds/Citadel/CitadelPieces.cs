@@ -72,7 +72,8 @@ internal static class CitadelPieces
     public static readonly Action<Sketch> Debris = s => s.Bob(rubble => rubble.Solid.Group(chunk =>
         {
             chunk.Box(Rgba.Lerp(Masonry(s), s.Colors.Trim, 0.2f), 1, 0.45f, 1.3f, bevel: 0.12f).Mottle(0.12f);
-            chunk.Lathe(Rgba.Lerp(s.Colors.Trim, Masonry(s), 0.2f), 5, (0, -1.1f), (0.45f, -0.55f), (0.68f, -0.2f)).Jitter(0.06f).Mottle(0.1f);
+            chunk.Lathe(Rgba.Lerp(s.Colors.Trim, Masonry(s), 0.2f), 5, (0, -1.1f), (0.45f, -0.55f), (0.68f, -0.2f))
+                .Jitter(0.06f).Mottle(0.1f);
         }).DarkenBelow(0.4f).Copies(12, (chunk, _) => chunk.Turn(0, s.Roll(0, 90), 0).Scale(s.Roll(0.3f, 1.1f))
             .Turn(s.Roll(-22, 22), 0, s.Roll(-22, 22)).At(s.Roll(-6, 8), s.Roll(3, 14), s.Roll(0, s.Length))),
         default, height: 0.4f);

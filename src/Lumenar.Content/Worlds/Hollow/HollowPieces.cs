@@ -33,7 +33,8 @@ internal static class HollowPieces
         // One stretch in three, so that the hero passes only a few of them in a chapter.
         if (s.Version == 2)
         {
-            s.Solid.Lathe(s.Colors.Trim, 6, (0.5f, 0), (0.22f, 0.9f), (0.14f, WatcherHeight - BaseLevel - 0.3f), (0.3f, WatcherHeight - BaseLevel))
+            s.Solid.Lathe(s.Colors.Trim, 6, (0.5f, 0), (0.22f, 0.9f), (0.14f, WatcherHeight - BaseLevel - 0.3f),
+                    (0.3f, WatcherHeight - BaseLevel))
                 .Jitter(0.04f, s.Seed()).Mottle(0.12f).At(WatcherX, BaseLevel, WatcherZ);
             s.Watch(Watcher, new Vector3(WatcherX, WatcherHeight + 0.38f, WatcherZ));
         }

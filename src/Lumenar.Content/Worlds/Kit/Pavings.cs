@@ -65,8 +65,10 @@ internal static class Pavings
         const float Clear = 1;
         const float Blend = 1.5f;
         var middle = Maths.Clamp01((MathF.Min(point.Z, s.Length - point.Z) - Clear) / Blend);
-        var across = 0.12f * MathF.Sin(point.Z * MathF.PI + point.X * 2) + middle * 0.16f * MathF.Sin(point.Z * MathF.Tau * 3 / 8 + point.X * 2.7f);
-        var along = 0.14f * MathF.Sin(point.X * 2.3f + point.Z * MathF.PI) + middle * 0.18f * MathF.Sin(point.X * 1.7f + point.Z * MathF.Tau / 4);
+        var across = 0.12f * MathF.Sin(point.Z * MathF.PI + point.X * 2)
+            + middle * 0.16f * MathF.Sin(point.Z * MathF.Tau * 3 / 8 + point.X * 2.7f);
+        var along = 0.14f * MathF.Sin(point.X * 2.3f + point.Z * MathF.PI)
+            + middle * 0.18f * MathF.Sin(point.X * 1.7f + point.Z * MathF.Tau / 4);
         return point + new Vector3(across, 0, along);
     });
 
@@ -79,7 +81,8 @@ internal static class Pavings
     /// <summary>Cuts the tiles off along the floor's edges, so that a tile running over an end goes on in the next piece.</summary>
     private static Piece Trim(Piece tiles, float length)
     {
-        (Vector3 Outward, float Limit)[] edges = [(Vector3.UnitX, Front), (-Vector3.UnitX, -Back), (Vector3.UnitZ, length), (-Vector3.UnitZ, 0)];
+        (Vector3 Outward, float Limit)[] edges =
+            [(Vector3.UnitX, Front), (-Vector3.UnitX, -Back), (Vector3.UnitZ, length), (-Vector3.UnitZ, 0)];
         var kept = tiles.Facets.Select(facet => (facet, corners: edges.Aggregate(facet.Corners, (corners, edge) => Cut(corners, edge))))
             .Where(cut => cut.corners.Length >= 3).Select(cut => new Facet(cut.corners) { IsSmooth = cut.facet.IsSmooth }).ToList();
         tiles.Facets.Clear();
@@ -94,7 +97,8 @@ internal static class Pavings
         for (var i = 0; i < corners.Length; i++)
         {
             var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
-            var (past, nextPast) = (Vector3.Dot(from.Position, edge.Outward) - edge.Limit, Vector3.Dot(to.Position, edge.Outward) - edge.Limit);
+            var (past, nextPast) =
+                (Vector3.Dot(from.Position, edge.Outward) - edge.Limit, Vector3.Dot(to.Position, edge.Outward) - edge.Limit);
             if (past <= 0)
                 inside.Add(from);
             if ((past <= 0) != (nextPast <= 0))
@@ -104,6 +108,7 @@ internal static class Pavings
         return [.. inside];
     }
 
-    private static FacetCorner Between(FacetCorner from, FacetCorner to, float along) => new(Vector3.Lerp(from.Position, to.Position, along),
-        Rgba.Lerp(from.Color, to.Color, along), float.Lerp(from.Glow, to.Glow, along), Vector2.Lerp(from.Uv, to.Uv, along));
+    private static FacetCorner Between(FacetCorner from, FacetCorner to, float along) => new(
+        Vector3.Lerp(from.Position, to.Position, along), Rgba.Lerp(from.Color, to.Color, along), float.Lerp(from.Glow, to.Glow, along),
+        Vector2.Lerp(from.Uv, to.Uv, along));
 }

@@ -64,7 +64,8 @@ internal sealed class GlyphAtlas : IDisposable
         for (int row = 0; row < height; row++)
             copy.AsSpan(((top + row) * Side + left) * Channels, width * Channels).Clear();
         for (int i = 0; i < stencil.Ink.Length; i++)
-            copy.AsSpan(((top + i / stencil.Width + Rim) * Side + left + i % stencil.Width + Rim) * Channels, Channels).Fill(stencil.Ink[i]);
+            copy.AsSpan(((top + i / stencil.Width + Rim) * Side + left + i % stencil.Width + Rim) * Channels, Channels)
+                .Fill(stencil.Ink[i]);
 
         changedRows = (Math.Min(changedRows.Top, top), Math.Max(changedRows.Bottom, top + height));
         var size = new Vector2(width, height);

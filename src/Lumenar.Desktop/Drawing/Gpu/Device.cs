@@ -22,7 +22,9 @@ internal sealed unsafe class Device : IDisposable
     private const int CullAnticlockwise = 0;
     private const int CullClockwise = 1;
 
-    /// <summary>About a third of a crowded scene: enough to keep the driver's threads busy, and few enough hand-overs to cost little.</summary>
+    /// <summary>
+    /// About a third of a crowded scene: enough to keep the driver's threads busy, and few enough hand-overs to cost little.
+    /// </summary>
     private const int CornersPerSubmission = 24_000;
 
     // The switches belong to the one drawing context, as the setters below do.

@@ -135,7 +135,9 @@ internal sealed class ScenePainter : IDisposable
 
         visual.AnnounceDrawing(view.Camera);
         var distance = view.DistanceTo(centre);
-        var alpha = visual is MeshVisual { GivesWay: true } scenery && sightLines.IsInTheWay(view.Camera, scenery) ? SightLines.Faintness : 1;
+        var alpha = visual is MeshVisual { GivesWay: true } scenery && sightLines.IsInTheWay(view.Camera, scenery)
+            ? SightLines.Faintness
+            : 1;
         foreach (var surface in visual.Surfaces)
         {
             if (visual is MeshVisual && surface.Blend == Blend.Opaque && surface.Tint.A >= 1 && alpha >= 1)
@@ -192,7 +194,9 @@ internal sealed class ScenePainter : IDisposable
         concealed.Clear();
     }
 
-    /// <summary>Whether the body that a part belongs to stands behind scenery built to hide it, asked once a picture for each body.</summary>
+    /// <summary>
+    /// Whether the body that a part belongs to stands behind scenery built to hide it, asked once a picture for each body.
+    /// </summary>
     private bool IsConcealed(Visual part)
     {
         if (part.InParents<KeptInSight>() is not { } body)

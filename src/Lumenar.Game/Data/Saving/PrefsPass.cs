@@ -7,7 +7,9 @@ internal readonly struct PrefsPass(bool isLoading, List<string>? names = null)
 
     public static PrefsPass Save => new(isLoading: false);
 
-    /// <summary>A pass that touches no value and only lists the keys, so that the keys of the save come from the code that writes it.</summary>
+    /// <summary>
+    /// A pass that touches no value and only lists the keys, so that the keys of the save come from the code that writes it.
+    /// </summary>
     public static PrefsPass Naming(List<string> names) => new(isLoading: false, names);
 
     public void Number(string key, ref int value, int fallback = 0)

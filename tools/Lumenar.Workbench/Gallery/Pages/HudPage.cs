@@ -9,8 +9,9 @@ internal sealed class HudPage : IGalleryPage
 
     public IEnumerable<Shot> Shots() =>
     [
-        new("hud/fight", Fight), new("hud/alarm-in-a-combo", AlarmInACombo), new("hud/boss", BossFight), new("hud/qte", Qte), new("hud/menus", Menus),
-        new("hud/race-pause", RacePause), new("hud/death-upgrade", DeathUpgrade), new("hud/dialogue", Dialogue), new("hud/tutorial", Tutorial),
+        new("hud/fight", Fight), new("hud/alarm-in-a-combo", AlarmInACombo), new("hud/boss", BossFight), new("hud/qte", Qte),
+        new("hud/menus", Menus), new("hud/race-pause", RacePause), new("hud/death-upgrade", DeathUpgrade), new("hud/dialogue", Dialogue),
+        new("hud/tutorial", Tutorial),
         new("hud/notices", Notices), new("hud/moments", Moments),
         new("hud/buff-held", photographer => BuffTooltip(photographer, isHeld: true)),
         new("hud/buff-released", photographer => BuffTooltip(photographer, isHeld: false)),

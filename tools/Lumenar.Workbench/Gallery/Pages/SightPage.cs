@@ -2,7 +2,9 @@ using Lumenar.Workbench.Driving;
 
 namespace Lumenar.Workbench.Gallery.Pages;
 
-/// <summary>The hero where scenery or a big body stands in front: a door's post, the skill's close-up beside it, and inside a boss.</summary>
+/// <summary>
+/// The hero where scenery or a big body stands in front: a door's post, the skill's close-up beside it, and inside a boss.
+/// </summary>
 internal sealed class SightPage : IGalleryPage
 {
     /// <summary>The Night Market, where the close-up once went behind a post.</summary>

@@ -37,7 +37,8 @@ internal static class Creeper
             .State(Attack, _ => new AttackTentacle { endShowTm = 0.6f, startHideTm = 0.66f, endHideTm = 0.99f })
             .State(Catch, _ => new CatchTentacle { catchTm = 1 - ThrowSeconds / CatchSeconds, attack = Swallowing() }, seize)
             .Tune(Rooted)
-            .Tune(tentacle => (tentacle.hideColor, tentacle.flyDeadI, tentacle.attackCD) = (Palette.PaleMagenta.WithAlpha(0), -1, LashPause))
+            .Tune(tentacle =>
+                (tentacle.hideColor, tentacle.flyDeadI, tentacle.attackCD) = (Palette.PaleMagenta.WithAlpha(0), -1, LashPause))
             .Attack(lash, range: 4.3f, phase => phase
                 .Warn(0.15f, Limb.Tip, Limb.Bud).Streak(0.48f, 0.6f, Limb.Tip, Vector3.Zero, Limb.Bud * 1.5f).Play(0.48f, Sfx.TentacleWhip)
                 .Strike(0.55f, Blow.OfEnemy(reach: 4.3f, push: 5)).Spawn(0.55f, Fx.EnemySlam, new Vector3(0, 0, 3.3f)));

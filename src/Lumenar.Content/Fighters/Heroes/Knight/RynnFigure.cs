@@ -39,7 +39,9 @@ public static class RynnFigure
         .Socket(Nape, Biped.Chest, new(0, 0.49f, -0.15f))
         .Socket(Belt, Biped.Hips, new(0, 0.04f, -0.11f));
 
-    /// <summary>The lantern at the hip keeps burning through a pause or a slow-motion close-up: it is the one light that never goes out.</summary>
+    /// <summary>
+    /// The lantern at the hip keeps burning through a pause or a slow-motion close-up: it is the one light that never goes out.
+    /// </summary>
     private static readonly Effect LanternGlow = new Effect("LanternGlow")
         .Core(PaleAmber.WithAlpha(0.55f), 0.32f)
         .Rising(ParticleSprite.Glow, Amber, 0.05f, 0.06f, rate: 5, speed: 0.35f)

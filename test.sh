@@ -24,7 +24,7 @@ dotnet restore --verbosity quiet
 dotnet format --no-restore --verify-no-changes
 # The formatter does not wrap lines, so their length (in characters, not bytes) is checked here.
 long=0
-LC_ALL=C.UTF-8 git grep -nE '^.{141,}' -- 'src/*.cs' 'tools/*.cs' 'tests/*.cs' ':!*/bin/*' ':!*/obj/*' || long=$?
+LC_ALL=C.UTF-8 grep -rnE --include='*.cs' --exclude-dir=bin --exclude-dir=obj '^.{141,}' src tools tests || long=$?
 ((long == 1)) || { echo 'C# lines longer than 140 characters (listed above) must be wrapped.' >&2; exit 1; }
 dotnet build --no-restore --configuration Release --verbosity quiet
 workbench=tools/Lumenar.Workbench/bin/Release/net10.0/Lumenar.Workbench.dll

@@ -28,8 +28,11 @@ public static class GameLoop
             window.MeasureDisplay();
             input.Pump(world, window.PictureArea);
             for (; owed >= Time.StepSeconds; owed -= Time.StepSeconds)
+            {
                 world.Step();
-            sound.Pull(world.Service<Mixer>());
+                sound.HandOver(world.Service<Mixer>());
+            }
+
             window.Show(world);
 
             var elapsed = WaitForStep(ref lastTick, Time.StepSeconds - owed);

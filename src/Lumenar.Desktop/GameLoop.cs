@@ -26,8 +26,11 @@ public static class GameLoop
             window.MeasureDisplay();
             input.Pump(world, window.PictureArea);
             for (; due > 0; due--)
+            {
                 world.Step();
-            sound.Pull(world.Service<Mixer>());
+                sound.HandOver(world.Service<Mixer>());
+            }
+
             window.Show(world);
 
             due = clock.Advance(WaitForStep(ref lastTick, clock.UntilNextStep));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Sound = Lumenar.Engine.Audio.Sound;
@@ -5,21 +6,22 @@ using Sound = Lumenar.Engine.Audio.Sound;
 namespace Lumenar.Desktop;
 
 /// <summary>
-/// Feeds a mixer's samples to the sound device. Without a device it says so when it opens and then does nothing, and the game plays on in silence.
+/// Feeds a mixer's samples to the sound device. The device's own thread mixes as it needs samples, from what the world's thread hands
+/// over after each step, so that a long frame of the game costs the device nothing. Without a device it says so when it opens and then
+/// does nothing, and the game plays on in silence.
 /// </summary>
 public sealed unsafe class SoundOutput : IDisposable
 {
-    /// <summary>
-    /// One chunk plays while the next waits, so a sound reaches the device one to two chunks after it starts. At 23 ms a chunk still
-    /// outlasts a frame, and a frame that takes twice its time is heard only after 46 ms.
-    /// </summary>
+    /// <summary>The model of a device that the mixer is measured with: chunks of this size, two queued, filled after each step.</summary>
     public const int ChunkSamples = 1024;
 
     public const int QueuedChunks = 2;
 
     public const string NoDeviceMessage = "Lumenar found no sound device, and plays on in silence.";
 
-    private readonly float[] chunk = new float[ChunkSamples];
+    /// <summary>The device's callback has no place for its own state, and there is one device.</summary>
+    private static volatile Mixer? serving;
+
     private readonly AudioStream? stream;
 
     public SoundOutput()
@@ -32,22 +34,19 @@ public sealed unsafe class SoundOutput : IDisposable
             return;
         }
 
-        Raylib.SetAudioStreamBufferSizeDefault(ChunkSamples);
         stream = Raylib.LoadAudioStream(Sound.SampleRate, sampleSize: 32, channels: 1);
+        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
         Raylib.PlayAudioStream(stream.Value);
     }
 
     public bool IsOpen => stream is not null;
 
-    public void Pull(Mixer mixer)
+    /// <summary>After each step: hands the mixer what the step started and stopped, and has the device mix from it.</summary>
+    public void HandOver(Mixer mixer)
     {
-        // Bounded, because a dummy device swallows samples as fast as they come.
-        for (var i = 0; i < QueuedChunks && stream is { } open && Raylib.IsAudioStreamProcessed(open); i++)
-        {
-            mixer.Mix(chunk);
-            fixed (float* samples = chunk)
-                Raylib.UpdateAudioStream(open, samples, ChunkSamples);
-        }
+        mixer.HandOver();
+        if (stream is not null)
+            serving = mixer;
     }
 
     public void Dispose()
@@ -55,8 +54,30 @@ public sealed unsafe class SoundOutput : IDisposable
         if (stream is not { } open)
             return;
 
+        serving = null;
         Raylib.UnloadAudioStream(open);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>On the device's thread: mixes as many mono samples as it asks for.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames)
+    {
+        var output = new Span<float>(buffer, (int)frames);
+        try
+        {
+            if (serving is { } mixer)
+                mixer.MixOnDevice(output);
+            else
+                output.Clear();
+        }
+        catch (Exception fault)
+        {
+            // Nothing may be thrown back into the device's thread, and a mixer that has failed once is not asked again.
+            output.Clear();
+            serving = null;
+            Console.Error.WriteLine(fault);
+        }
     }
 
     /// <summary>Without a sound card, Linux's sound library prints dozens of complaints while the devices are tried.</summary>

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Lumenar.Engine.Audio;
 
-/// <summary>Sums a world's playing sources into mono samples. Call it between steps, on the world's thread.</summary>
+/// <summary>
+/// Sums a world's playing sources into mono samples. The world's thread changes the sources as it steps, and hands the changes over
+/// between steps; the mixing works on its own copy of them, so that a device may mix on its own thread while a long step runs.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>Voices beyond this many, over all sources, take the place of the one-shot that gives way first.</summary>
@@ -28,12 +31,15 @@ public sealed class Mixer
     private const int LeadMargin = 64;
 
     /// <summary>
-    /// The device's clock and the world's drift apart. When for this long every step's voices could have started this much sooner,
-    /// the delay is shortened.
+    /// The device's clock and the world's drift apart, by a percent or so, and a hitch leaves the delay longer than steady frames need.
+    /// When through two windows of this length every step's voices could have started more than <see cref="DriftSamples"/> sooner, the
+    /// delay is shortened by half that spare time, and by no less than those samples: in steps small enough that a steady pace stays
+    /// steady, and often enough that a device a percent slower than the world does not make sounds later by much more than half a
+    /// second's drift.
     /// </summary>
-    private const int DriftWindowSamples = 2 * Sound.SampleRate;
+    private const int DriftWindowSamples = Sound.SampleRate / 4;
 
-    private const int DriftSamples = 256;
+    private const int DriftSamples = 128;
 
     /// <summary>
     /// The sum is held to this, below the knee, by a gain that falls over a couple of milliseconds and rises again over a fifth of a
@@ -45,15 +51,32 @@ public sealed class Mixer
 
     private static readonly float LimitRisePerSample = MathF.Pow(2, 1f / (0.2f * Sound.SampleRate));
 
+    /// <summary>Held only to hand changes over and to mix one chunk, never across a step.</summary>
+    private readonly Lock gate = new();
+
+    // What the mixing owns: the sources as last handed over, in their order, and its own state.
+    private readonly List<Track> tracks = [];
     private readonly List<float> gains = [];
+    private float handedVolume = 1;
+    private int handedFrame = -1;
+    private bool hasWorld;
+    private bool isPulled;
     private float limit = 1;
     private long position;
     private long lead;
     private bool isTimed;
     private int mixedFrame = -1;
     private long slack = long.MaxValue;
+    private long slackBefore = long.MaxValue;
     private long slackSince;
     private float level = float.NaN;
+
+    // What the world's thread last learnt of it, at a hand-over.
+    private long seenPosition;
+    private long seenLead;
+    private bool seenTimed;
+    private int seenMixedFrame = -1;
+    private long lastVoice;
 
     internal List<SoundSource> Sources { get; } = [];
 
@@ -69,24 +92,81 @@ public sealed class Mixer
     /// <summary>Whether a device takes the samples, so that voices end when it has taken them rather than by the clock.</summary>
     public bool IsPulled { get; private set; }
 
+    /// <summary>Mixes on the world's thread, between steps: hands over what the world changed, then hands back what was played.</summary>
     public void Mix(Span<float> output)
     {
-        IsPulled = true;
+        lock (gate)
+        {
+            Give();
+            MixHanded(output);
+            Take();
+        }
+    }
+
+    /// <summary>
+    /// On the world's thread, after a step: learns what the device has played, and hands over what the step started, stopped and
+    /// changed, stamped with the step, for <see cref="MixOnDevice"/>.
+    /// </summary>
+    public void HandOver()
+    {
+        lock (gate)
+        {
+            Take();
+            Give();
+        }
+    }
+
+    /// <summary>Mixes what was last handed over; on any thread, such as the device's own, while the world's thread steps.</summary>
+    public void MixOnDevice(Span<float> output)
+    {
+        lock (gate)
+            MixHanded(output);
+    }
+
+    internal long NextVoice() => ++lastVoice;
+
+    /// <summary>Copies the world's sources and voices for the mixing, keeping how far it has played each voice.</summary>
+    private void Give()
+    {
+        handedVolume = Volume;
+        hasWorld = World.CurrentOrNone is not null;
+        handedFrame = World.CurrentOrNone?.Timeline.Frame ?? -1;
+        tracks.Clear();
+        foreach (var source in Sources)
+        {
+            source.Track.Give(source);
+            tracks.Add(source.Track);
+        }
+    }
+
+    /// <summary>Tells the world how far the mixing has played each voice and where the device stands.</summary>
+    private void Take()
+    {
+        IsPulled = isPulled;
+        (seenPosition, seenLead, seenTimed, seenMixedFrame) = (position, lead, isTimed, mixedFrame);
+        foreach (var source in Sources)
+            source.Track.Take(source);
+    }
+
+    private void MixHanded(Span<float> output)
+    {
+        isPulled = true;
         output.Clear();
         while (gains.Count < output.Length)
             gains.Add(0);
         var ramp = CollectionsMarshal.AsSpan(gains)[..output.Length];
-        foreach (var source in Sources)
+        foreach (var track in tracks)
         {
-            if (source.IsPaused)
+            if (track.IsPaused)
                 continue;
 
-            source.HeardVolume = Ramp(source.HeardVolume, source.Mute ? 0 : source.Volume, ramp);
-            for (int i = 0; i < source.Voices.Count; i++)
-                source.Voices[i] = Add(source, source.Voices[i], output, ramp);
+            track.HeardVolume = Ramp(track.HeardVolume, track.Mute ? 0 : track.Volume, ramp);
+            var voices = CollectionsMarshal.AsSpan(track.Voices);
+            for (int i = 0; i < voices.Length; i++)
+                voices[i] = Add(track, voices[i], output, ramp);
         }
 
-        level = Ramp(level, Volume, ramp);
+        level = Ramp(level, handedVolume, ramp);
         for (int i = 0; i < output.Length; i++)
             output[i] *= ramp[i];
 
@@ -108,7 +188,7 @@ public sealed class Mixer
     /// pace is heard steady; a voice started after its step's samples were taken begins at once.
     /// </summary>
     internal long DueFor(int frame) =>
-        IsPulled && isTimed && frame > mixedFrame ? Math.Max(position, (long)frame * StepSamples + lead) : position;
+        IsPulled && seenTimed && frame > seenMixedFrame ? Math.Max(seenPosition, (long)frame * StepSamples + seenLead) : seenPosition;
 
     /// <summary>Fades out the one-shot that gives way first while every voice is taken; false when the new one gives way instead.</summary>
     internal bool MakeRoom(Sound sound)
@@ -175,31 +255,33 @@ public sealed class Mixer
     /// </summary>
     private void KeepTime()
     {
-        if (World.CurrentOrNone is not { } world)
+        if (!hasWorld)
             return;
 
-        int frame = world.Timeline.Frame;
+        int frame = handedFrame;
         long need = position - (long)(frame + 1) * StepSamples;
         if (!isTimed || need > lead)
         {
             (lead, isTimed) = (need + LeadMargin, true);
-            (slack, slackSince) = (long.MaxValue, position);
+            (slack, slackBefore, slackSince) = (long.MaxValue, long.MaxValue, position);
         }
         else
         {
             slack = Math.Min(slack, lead - need);
             if (position - slackSince >= DriftWindowSamples)
             {
-                if (slack > LeadMargin + DriftSamples)
-                    lead -= slack - LeadMargin;
-                (slack, slackSince) = (long.MaxValue, position);
+                long spare = Math.Min(slack, slackBefore) - LeadMargin;
+                long shorter = Math.Max(DriftSamples, spare / 2);
+                if (spare > DriftSamples)
+                    (lead, slack) = (lead - shorter, slack - shorter);
+                (slack, slackBefore, slackSince) = (long.MaxValue, slack, position);
             }
         }
 
         mixedFrame = frame;
     }
 
-    private Voice Add(SoundSource source, Voice voice, Span<float> output, ReadOnlySpan<float> ramp)
+    private Voice Add(Track track, Voice voice, Span<float> output, ReadOnlySpan<float> ramp)
     {
         if (voice.IsDone)
             return voice;
@@ -207,7 +289,7 @@ public sealed class Mixer
         if (!voice.Sound.IsReady)
         {
             voice.Sound.Prepare();
-            return voice with { Elapsed = 0 };
+            return voice with { IsWaiting = true };
         }
 
         int from = voice.Mixed == 0 ? (int)Math.Clamp(voice.Due - position, 0, output.Length) : 0;
@@ -215,8 +297,8 @@ public sealed class Mixer
             return voice;
 
         Half[] samples = voice.Sound.Samples;
-        float pitch = MathF.Max(0, source.Pitch);
-        bool repeats = source.Repeats(voice) && samples.Length > 0;
+        float pitch = MathF.Max(0, track.Pitch);
+        bool repeats = SoundSource.Repeats(voice, track.Loops) && samples.Length > 0;
         double cursor = voice.Cursor;
         int mixed = voice.Mixed, fadeLeft = voice.FadeLeft;
         bool isDone = false;

@@ -66,6 +66,9 @@ public sealed class SoundSource : Component
     /// <summary>The volume as the mixer last applied it, which follows <see cref="Volume"/> and <see cref="Mute"/> over a short ramp.</summary>
     internal float HeardVolume = float.NaN;
 
+    /// <summary>This source as the mixer last took it over.</summary>
+    internal Track Track { get; } = new();
+
     public void Play()
     {
         StopCurrent();
@@ -222,7 +225,7 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>Whether the mixer wraps the voice round to its start; a released one too, so that its fade does not end at the seam.</summary>
-    internal bool Repeats(in Voice voice) => voice.IsOneShot ? voice.Sound.IsSeamless : Loops;
+    internal static bool Repeats(in Voice voice, bool loops) => voice.IsOneShot ? voice.Sound.IsSeamless : loops;
 
     private bool IsOver(in Voice voice, bool isPulled)
     {
@@ -231,7 +234,7 @@ public sealed class SoundSource : Component
 
         float heard = voice.IsReleased ? voice.ReleasedAt + (float)voice.FadeOut / Sound.SampleRate : voice.Lasts;
         float grace = isPulled ? StalledDeviceSeconds : 0;
-        return heard + grace <= voice.Elapsed && (voice.IsReleased || !Repeats(voice));
+        return heard + grace <= voice.Elapsed && (voice.IsReleased || !Repeats(voice, Loops));
     }
 
     private void Begin(Voice voice)
@@ -240,7 +243,7 @@ public sealed class SoundSource : Component
             return;
 
         isPaused = false;
-        Voices.Add(voice);
+        Voices.Add(voice with { Id = World.Current.Service<Mixer>().NextVoice() });
     }
 
     private void StopCurrent()

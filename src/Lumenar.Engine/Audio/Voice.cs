@@ -13,6 +13,8 @@ namespace Lumenar.Engine.Audio;
 /// <param name="FadeOut">Samples over which it falls to silence once released, and <see cref="FadeLeft"/> the samples still to fall.</param>
 /// <param name="IsReleased">Stopped, stolen or replaced: it only fades out, and no longer counts as playing.</param>
 /// <param name="IsDone">The device has taken its last sample.</param>
+/// <param name="Id">Told by the mixer when it starts, in order, so that the mixing's copy of it is found again.</param>
+/// <param name="IsWaiting">The mixing found its sound not yet made since the last hand-over.</param>
 internal readonly record struct Voice(
     Sound Sound,
     float Volume,
@@ -30,7 +32,9 @@ internal readonly record struct Voice(
     int FadeLeft = 0,
     float ReleasedAt = 0,
     bool IsReleased = false,
-    bool IsDone = false)
+    bool IsDone = false,
+    long Id = 0,
+    bool IsWaiting = false)
 {
     /// <summary>A seamless one-shot that game code keeps starting again: a hum that lasts while what makes it does.</summary>
     public bool IsHeld => IsOneShot && Sound.IsSeamless && !IsReleased;

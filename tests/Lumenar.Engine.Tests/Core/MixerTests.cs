@@ -258,6 +258,176 @@ public sealed class MixerTests : EngineFixture
     }
 
     /// <summary>
+    /// Over a minute with a device's clock a percent off the world's, a sound is heard after about the delay that a device keeping
+    /// time gives: later by a second's drift and a little at most, as the delay is shortened while the device falls behind rather than
+    /// once it has fallen far, which made it up to 35 ms later.
+    /// </summary>
+    [Theory]
+    [InlineData(0.99)]
+    [InlineData(1.01)]
+    public void A_device_a_percent_off_the_world_keeps_the_delay_of_one_that_keeps_time(double rate)
+    {
+        double[] steady = TickDelays(1), drifting = TickDelays(rate);
+        Assert.InRange(drifting.Max(), steady.Max(), steady.Max() + 20);
+        Assert.InRange(drifting.Min(), steady.Min() - 10, steady.Min() + 20);
+    }
+
+    /// <summary>
+    /// What the world's thread starts and the device's own thread mixes, in step with it, is heard at the samples that mixing between
+    /// the steps gives it.
+    /// </summary>
+    [Fact]
+    public void A_start_handed_over_from_its_step_is_heard_at_the_sample_it_is_given_between_steps()
+    {
+        var tick = Constant("Tick", 0.3f, 0.01f);
+        var effects = Source();
+        int steps = 0;
+        AddProbe(new Node("Pacer")).Reactions["update"] = () =>
+        {
+            if (steps++ % 5 == 0)
+                effects.PlayOnce(tick);
+        };
+        Play(1);
+        var between = heard.ToArray();
+
+        using var world = new World(new WorldSetup());
+        var mixer = world.Service<Mixer>();
+        var own = new Node("n").Add(new SoundSource());
+        int ownSteps = 0;
+        new Node("Pacer").Add(new Pacer(() =>
+        {
+            if (ownSteps++ % 5 == 0)
+                own.PlayOnce(tick);
+        }));
+        var onDevice = new List<float>();
+        using var turn = new SemaphoreSlim(0);
+        using var done = new SemaphoreSlim(0);
+        int stepsAsked = 0;
+        var device = new Thread(() =>
+        {
+            float[] chunk = new float[Chunk];
+            long taken = 0;
+            for (int step = 1; step <= 60; step++)
+            {
+                turn.Wait();
+                while (taken - (long)(step * Time.StepSeconds * Sound.SampleRate) <= Chunk)
+                {
+                    mixer.MixOnDevice(chunk);
+                    onDevice.AddRange(chunk);
+                    taken += Chunk;
+                }
+
+                done.Release();
+            }
+        });
+        device.Start();
+        for (; stepsAsked < 60; stepsAsked++)
+        {
+            world.Step();
+            mixer.HandOver();
+            turn.Release();
+            done.Wait();
+        }
+
+        device.Join();
+        Assert.Equal(between, onDevice);
+    }
+
+    /// <summary>
+    /// While the device's thread mixes as fast as it can, the world's thread starts a one-shot in every step, and then a held hum in
+    /// every other step and stops it in the next: every sample of every one-shot is heard, and once the hum is stopped nothing is.
+    /// </summary>
+    [Fact]
+    public void Starts_and_stops_from_the_world_while_the_device_mixes_are_neither_lost_nor_torn()
+    {
+        const int Steps = 300;
+        Sound[] blips = [.. Enumerable.Range(0, 16).Select(i => Constant($"Blip{i}", 0.01f, 100f / Sound.SampleRate))];
+        var hum = Hum();
+        var effects = Source();
+        var humming = Source();
+        var mixer = Mixer;
+        var onDevice = new List<float>();
+        long mixed = 0;
+        bool stop = false;
+        Exception? fault = null;
+        var device = new Thread(() =>
+        {
+            float[] chunk = new float[441];
+            try
+            {
+                while (!Volatile.Read(ref stop))
+                {
+                    mixer.MixOnDevice(chunk);
+                    lock (onDevice)
+                        onDevice.AddRange(chunk);
+                    Interlocked.Add(ref mixed, chunk.Length);
+                }
+            }
+            catch (Exception thrown)
+            {
+                fault = thrown;
+            }
+        });
+
+        device.Start();
+        WaitForDevice(441);
+        Step();
+        mixer.HandOver();
+        for (int step = 0; step < Steps; step++)
+        {
+            effects.PlayOnce(blips[step % blips.Length]);
+            StepWhileMixing();
+        }
+
+        WaitForDevice(Sound.SampleRate / 10);
+        int humFrom = Heard();
+        for (int step = 0; step < Steps; step++)
+        {
+            if (step % 2 == 0)
+                humming.PlayOnce(hum);
+            else
+                humming.StopOnce(hum);
+            StepWhileMixing();
+        }
+
+        humming.StopOnce(hum);
+        StepWhileMixing();
+        WaitForDevice(Sound.SampleRate / 10);
+        int quietFrom = Heard();
+        WaitForDevice(Sound.SampleRate / 10);
+        Volatile.Write(ref stop, true);
+        device.Join();
+
+        Assert.Null(fault);
+        double started = Enumerable.Range(0, Steps).Sum(step => Loudness(blips[step % blips.Length]));
+        Assert.Equal(started, onDevice[..humFrom].Sum(), 1e-2);
+        Assert.All(onDevice[quietFrom..], sample => Assert.Equal(0, sample));
+
+        // The device takes at least a couple of its chunks a step, so that only a few one-shots are ever live at once.
+        void StepWhileMixing()
+        {
+            Step();
+            mixer.HandOver();
+            WaitForDevice(2 * 441);
+        }
+
+        void WaitForDevice(int samples)
+        {
+            long since = Interlocked.Read(ref mixed);
+            while (Interlocked.Read(ref mixed) - since < samples && Volatile.Read(ref fault) is null)
+                Thread.Yield();
+        }
+
+        int Heard()
+        {
+            lock (onDevice)
+                return onDevice.Count;
+        }
+
+        static double Loudness(Sound sound) => sound.Samples.Sum(sample => (double)sample);
+    }
+
+    /// <summary>
     /// A loud moment that a step starts is turned down ahead of it, so that it is heard whole rather than bent; the gain and the sum
     /// that it was given are told to whoever measures them.
     /// </summary>
@@ -334,6 +504,11 @@ public sealed class MixerTests : EngineFixture
         Assert.InRange(heard.Take(Sound.SampleRate / 20).Max(), 0, 0.07f);
     }
 
+    private sealed class Pacer(Action each) : Component
+    {
+        protected override void OnUpdate() => each();
+    }
+
     private static Sound Constant(string name, float level, float seconds) =>
         Ready(new(name, () => [.. Enumerable.Repeat((Half)level, (int)(seconds * Sound.SampleRate))]));
 
@@ -370,6 +545,40 @@ public sealed class MixerTests : EngineFixture
                 pulled += Chunk;
             }
         }
+    }
+
+    /// <summary>
+    /// The delays in milliseconds, from the device's moment of its step, of ticks asked for every thirteen steps for a minute, past
+    /// the first ten seconds.
+    /// </summary>
+    private double[] TickDelays(double rate)
+    {
+        deviceRate = rate;
+        var tick = Constant("Tick", 0.3f, 0.005f);
+        var effects = Source();
+        var asked = new List<double>();
+        int steps = 0;
+        var pacer = AddProbe(new Node("Pacer"));
+        pacer.Reactions["update"] = () =>
+        {
+            if (steps++ % 13 == 0)
+            {
+                effects.PlayOnce(tick);
+                asked.Add(deviceSeconds + Time.StepSeconds * deviceRate);
+            }
+        };
+        double start = deviceSeconds;
+        Play(60);
+        pacer.Node.Destroy();
+        var delays = new List<double>();
+        int from = 0;
+        foreach (double at in asked.Where(at => at > start + 10 && at < start + 59))
+        {
+            from = heard.FindIndex((int)(at * Sound.SampleRate), sample => sample != 0);
+            delays.Add((from / (double)Sound.SampleRate - at) * 1000);
+        }
+
+        return [.. delays];
     }
 
     private float LargestStep() => heard.Zip(heard.Skip(1), (before, after) => MathF.Abs(after - before)).Max();

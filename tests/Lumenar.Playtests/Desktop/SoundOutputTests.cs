@@ -16,7 +16,7 @@ public sealed class SoundOutputTests
             using var output = new SoundOutput();
             isOpen = output.IsOpen;
             for (int frame = 0; frame < 3; frame++)
-                output.Pull(new Mixer());
+                output.HandOver(new Mixer());
         }
         finally
         {

@@ -236,7 +236,9 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Fills the ramp with the gain at each sample, from where it was heard towards the target, and returns where it ends.</summary>
+    /// <summary>
+    /// Fills the ramp with the gain at each sample, from where it was heard towards the target, and returns where it ends.
+    /// </summary>
     private static float Ramp(float from, float to, Span<float> ramp)
     {
         float now = float.IsNaN(from) ? to : from;

@@ -63,7 +63,9 @@ public sealed class SoundSource : Component
 
     internal bool IsPaused => isPaused;
 
-    /// <summary>The volume as the mixer last applied it, which follows <see cref="Volume"/> and <see cref="Mute"/> over a short ramp.</summary>
+    /// <summary>
+    /// The volume as the mixer last applied it, which follows <see cref="Volume"/> and <see cref="Mute"/> over a short ramp.
+    /// </summary>
     internal float HeardVolume = float.NaN;
 
     /// <summary>This source as the mixer last took it over.</summary>
@@ -224,7 +226,9 @@ public sealed class SoundSource : Component
         }
     }
 
-    /// <summary>Whether the mixer wraps the voice round to its start; a released one too, so that its fade does not end at the seam.</summary>
+    /// <summary>
+    /// Whether the mixer wraps the voice round to its start; a released one too, so that its fade does not end at the seam.
+    /// </summary>
     internal static bool Repeats(in Voice voice, bool loops) => voice.IsOneShot ? voice.Sound.IsSeamless : loops;
 
     private bool IsOver(in Voice voice, bool isPulled)

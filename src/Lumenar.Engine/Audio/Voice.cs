@@ -10,7 +10,8 @@ namespace Lumenar.Engine.Audio;
 /// <param name="Cursor">The next sample for the device, which pulls at its own pace and ends it when it has taken every sample.</param>
 /// <param name="Mixed">Samples handed to the device so far, for the fade-in.</param>
 /// <param name="FadeIn">Samples over which it rises from silence.</param>
-/// <param name="FadeOut">Samples over which it falls to silence once released, and <see cref="FadeLeft"/> the samples still to fall.</param>
+/// <param name="FadeOut">Samples over which it falls to silence once released, and <see cref="FadeLeft"/> the samples still to
+/// fall.</param>
 /// <param name="IsReleased">Stopped, stolen or replaced: it only fades out, and no longer counts as playing.</param>
 /// <param name="IsDone">The device has taken its last sample.</param>
 /// <param name="Id">Told by the mixer when it starts, in order, so that the mixing's copy of it is found again.</param>

@@ -59,7 +59,9 @@ public sealed class MixerTests : EngineFixture
         Assert.InRange(heard.Max(), 0.31f, 0.6f);
     }
 
-    /// <summary>What a step starts is heard after the same delay wherever the device's chunks fall, so a steady pace stays steady.</summary>
+    /// <summary>
+    /// What a step starts is heard after the same delay wherever the device's chunks fall, so a steady pace stays steady.
+    /// </summary>
     [Theory]
     [InlineData(5)]
     [InlineData(6)]
@@ -189,7 +191,9 @@ public sealed class MixerTests : EngineFixture
         Assert.All(HumCycles(), cycle => Assert.InRange(cycle.Max(), 0.29f, 0.31f));
     }
 
-    /// <summary>A hum is held by what makes it: a crowd of one-shots does not take its voice, it rises from silence and it ends when stopped.</summary>
+    /// <summary>
+    /// A hum is held by what makes it: a crowd of one-shots does not take its voice, it rises from silence and it ends when stopped.
+    /// </summary>
     [Fact]
     public void A_held_hum_outlasts_a_crowd_of_one_shots_and_starts_and_ends_without_a_click()
     {
@@ -233,7 +237,9 @@ public sealed class MixerTests : EngineFixture
         Assert.InRange(heard[^1], 0.3f, 0.32f);
     }
 
-    /// <summary>A device whose clock runs slower than the world's takes samples ever later; the delay of a new sound must not grow with it.</summary>
+    /// <summary>
+    /// A device whose clock runs slower than the world's takes samples ever later; the delay of a new sound must not grow with it.
+    /// </summary>
     [Fact]
     public void A_device_slower_than_the_world_does_not_make_sounds_ever_later()
     {
@@ -514,7 +520,8 @@ public sealed class MixerTests : EngineFixture
 
     /// <summary>A seamless sine of 0.3, a cycle every 441 samples; as a cosine, it starts at its peak.</summary>
     private static Sound Hum(bool cosine = false) =>
-        Ready(new Sound("HumLoop", () => [.. Enumerable.Range(0, 4410).Select(i => (Half)(0.3f * MathF.Sin(MathF.Tau * i / 441 + (cosine ? MathF.PI / 2 : 0))))])
+        Ready(new Sound("HumLoop", () =>
+            [.. Enumerable.Range(0, 4410).Select(i => (Half)(0.3f * MathF.Sin(MathF.Tau * i / 441 + (cosine ? MathF.PI / 2 : 0))))])
         {
             IsSeamless = true,
         });

@@ -250,12 +250,12 @@ internal sealed class FramePatterns(Scorecard card)
     private static int TickLength(int kind) => (kind + 1) * 2 * Sound.SampleRate / 1000;
 
     /// <summary>
-    /// The frames' ends laid out on the wall clock by their set lengths, and the steps that each owes by plain, exact accumulation.
+    /// The frames' ends laid out on the wall clock by their set lengths, and the steps that each owes by the game's own step clock.
     /// </summary>
     private sealed class Schedule(long origin)
     {
         private readonly Queue<long> owed = new([origin]);
-        private double granted = Steady;
+        private readonly StepClock stepClock = new();
         private double frameEnd = origin;
         private int stepsGranted = 1;
 
@@ -272,12 +272,9 @@ internal sealed class FramePatterns(Scorecard card)
         public void EndFrame(double lengthMs, double worldRate)
         {
             double perMs = Stopwatch.Frequency / 1000.0;
-            double from = frameEnd;
-            double before = granted;
-            granted += lengthMs * worldRate;
             frameEnd += lengthMs * perMs;
-            for (; (stepsGranted + 1) * Steady <= granted + 1e-9; stepsGranted++)
-                owed.Enqueue((long)(from + ((stepsGranted + 1) * Steady - before) / worldRate * perMs));
+            for (int due = stepClock.Advance(lengthMs * worldRate / 1000); due > 0; due--, stepsGranted++)
+                owed.Enqueue((long)(origin + (stepsGranted * Steady / worldRate * perMs)));
             WaitUntil((long)frameEnd);
         }
 

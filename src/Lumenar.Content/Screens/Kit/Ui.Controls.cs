@@ -19,11 +19,26 @@ public static partial class Ui
         var node = button.Rect();
         node.Bleeding(Skin.Button(tone));
         float iconSize = icon == null ? 0 : height * 0.62f;
-        if (icon != null)
-            node.Icon(icon, 12 + (iconSize - width) / 2, 0, iconSize, InkFor(icon, tone));
+        var shown = icon == null ? null : node.Icon(icon, 12 + (iconSize - width) / 2, 0, iconSize, InkFor(icon, tone));
+        var label = node.Label(caption, iconSize / 2, 0, height * 0.45f, width - iconSize - 26, color: Skin.InkOn(tone));
+        label.Face = TextFace.Heavy;
+        if (shown != null)
+            label.Node.Add(new MakesRoom { Icon = shown.Node, Room = iconSize / 2 });
 
-        node.Label(caption, iconSize / 2, 0, height * 0.45f, width - iconSize - 26, color: Skin.InkOn(tone)).Face = TextFace.Heavy;
         return button;
+    }
+
+    /// <summary>Keeps a button's caption aside for its icon while the icon shows, and in the middle while a screen hides it.</summary>
+    private sealed class MakesRoom : Component
+    {
+        public Node Icon = null!;
+        public float Room;
+
+        protected override void OnLateUpdate()
+        {
+            var caption = (UiNode)Node;
+            caption.AnchoredPosition = caption.AnchoredPosition with { X = Icon.Active ? Room : 0 };
+        }
     }
 
     /// <summary>A round button with a symbol or an icon, and a small caption below it if one is given.</summary>

@@ -28,16 +28,25 @@ public static partial class Ui
         return button;
     }
 
-    /// <summary>Keeps a button's caption aside for its icon while the icon shows, and in the middle while a screen hides it.</summary>
+    /// <summary>
+    /// Moves a button's caption towards the middle while a screen hides its icon, and back aside when it shows again, wherever
+    /// the screen has put the caption.
+    /// </summary>
     private sealed class MakesRoom : Component
     {
         public Node Icon = null!;
         public float Room;
 
+        private bool isMadeFor = true;
+
         protected override void OnLateUpdate()
         {
+            if (Icon.Active == isMadeFor)
+                return;
+
+            isMadeFor = Icon.Active;
             var caption = (UiNode)Node;
-            caption.AnchoredPosition = caption.AnchoredPosition with { X = Icon.Active ? Room : 0 };
+            caption.AnchoredPosition += new Vector2(isMadeFor ? Room : -Room, 0);
         }
     }
 

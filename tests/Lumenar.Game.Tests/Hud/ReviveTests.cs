@@ -22,6 +22,7 @@ public sealed class ReviveTests
         game.Stroke(Key.Back);
         game.WaitUntil(() => Lesson == TeachEnum.GamePanel_FreeRevive);
         Assert.Equal(("This revive is free", false), (Panel.textRevive.Text, ShowsDiamond()));
+        Assert.InRange(CaptionOffCentre(), -1, 1);
         game.Stroke(Key.Enter);
         game.Wait(3);
 
@@ -36,6 +37,7 @@ public sealed class ReviveTests
         Payment.Instance.AddItem(ItemIdEnum.ZuanShi, 1000);
         Die(game);
         Assert.True(ShowsDiamond());
+        Assert.InRange(CaptionOffCentre(), 10, 30);
         game.Click(Buttons.btnReviveVideo);
         game.Wait(3);
         AssertFighting(game);
@@ -112,6 +114,13 @@ public sealed class ReviveTests
 
     private static bool ShowsDiamond() =>
         Buttons.btnRevive.Node.AllInChildren<UiImage>().Any(image => image.Picture == Icons.Diamond && image.Node.ActiveInHierarchy);
+
+    /// <summary>Screen pixels from the revive button's middle to the middle of its caption.</summary>
+    private static float CaptionOffCentre()
+    {
+        var caption = Buttons.btnRevive.Node.AllInChildren<UiText>().First(text => text.Text == "Revive");
+        return Pointers.CenterOf(caption.Node).X - Pointers.CenterOf(Buttons.btnRevive.Node).X;
+    }
 
     private static void Kill(TestGame game) => game.Hero.SetAddHp(-(int)game.Hero.HP - 1);
 

@@ -8,7 +8,8 @@ namespace Lumenar.Workbench.Gallery;
 /// Reads the canvases as they would be drawn, and names every text that meets another text, runs out of its panel or off the
 /// screen, or lies partly under a picture that is not marked as meant to cover it. A text wholly under a picture is not seen.
 /// It also names a text that is not English, that counts one of something in the plural, or that has no space after a colon,
-/// and whatever is placed over a fighter from the world but drawn over the HUD.
+/// and whatever is placed over a fighter from the world but drawn over the HUD. A notice may lie over anything, but it must leave
+/// the words of the screen under it to be read.
 /// </summary>
 internal sealed partial class LayoutInspector
 {
@@ -59,6 +60,11 @@ internal sealed partial class LayoutInspector
                 .Where(above => !PassesUnder(text, above) && !LeavesToMenus(above, text))
                 .Select(above => $"{Name(above)} covers {Name(text)}"));
 
+            // Read line by line: a notice may pass beside the short last line of a paragraph.
+            if (text.Part != Part.Notice && drawn.Any(above => above.Part == Part.Notice && above.Order > text.Order
+                && text.Lines.Any(line => Meet(above.Box, line))))
+                faults.Add($"a notice covers {Name(text)}");
+
             if (!Contains(Grown(UiCanvas.Bounds), text.Box))
                 faults.Add($"{Name(text)} runs off the screen");
             else if (PanelOf(text) is { } panel && !Contains(Grown(panel.Box), text.Box))
@@ -85,11 +91,13 @@ internal sealed partial class LayoutInspector
 
     /// <summary>
     /// Where a picture or text belongs: to the battle HUD, to what is placed over the fighters, to the tutorial's words, to the rest
-    /// of the tutorial (its hand above all), to the control that the tutorial lifts above its shade, or to something else.
+    /// of the tutorial (its hand above all), to the control that the tutorial lifts above its shade, to a notice of a moment, or to
+    /// something else.
     /// </summary>
     private enum Part
     {
         Other,
+        Notice,
         Hud,
         World,
         LessonHand,
@@ -111,6 +119,9 @@ internal sealed partial class LayoutInspector
 
             if (lesson != null && step == lesson.Node)
                 return Part.LessonHand;
+
+            if (step.Get<VideoTip>() != null)
+                return Part.Notice;
 
             if (step.Get<GamePanel>() != null)
                 return Part.Hud;
@@ -172,11 +183,12 @@ internal sealed partial class LayoutInspector
 
     /// <summary>
     /// A picture meant to cover texts, such as the dimmer of a pop-up, puts out of sight those that it wholly covers. A light
-    /// only brightens what is under it, and an outline only rings it, so the words stay in sight and are read.
+    /// only brightens what is under it, and an outline only rings it, and a notice goes in a moment, so the words stay in sight
+    /// and are read.
     /// </summary>
     private static bool Hides(Drawn above, Drawn text) =>
         above.Source is UiImage { Additive: false } image && !Hollow.Contains(image.Picture) && Marked(above) && !IsLessonShade(above)
-        && Contains(above.Box, text.Box);
+        && above.Part != Part.Notice && Contains(above.Box, text.Box);
 
     /// <summary>
     /// The tutorial darkens the screen to point into it, not to put it away: the player still reads what lies under its shade, so
@@ -245,11 +257,14 @@ internal sealed partial class LayoutInspector
                 if (item.Source is not UiGraphic graphic || item.Tint.A * graphic.Color.A < Faintest)
                     continue;
 
-                var box = graphic is UiText text
-                    ? InkOf(text) is { } ink ? ink.Transformed(item.Placement).Intersect(item.Clip) : default
-                    : Upright(graphic.Rect.Area, item.Placement).Intersect(item.Clip);
+                var ink = graphic is UiText text ? InkOf(text) : [];
+                var (placement, clip) = (item.Placement, item.Clip);
+                var box = graphic is UiText
+                    ? ink.Count > 0 ? ink.Aggregate(Union).Transformed(placement).Intersect(clip) : default
+                    : Upright(graphic.Rect.Area, placement).Intersect(clip);
+                var lines = ink.Select(line => line.Transformed(placement).Intersect(clip)).ToList();
                 if (!IsEmpty(box))
-                    drawn.Add(new Drawn(graphic, box, drawn.Count, item.Tint.A * graphic.Color.A, PartOf(graphic)));
+                    drawn.Add(new Drawn(graphic, box, drawn.Count, item.Tint.A * graphic.Color.A, PartOf(graphic), lines));
             }
         }
 
@@ -267,13 +282,13 @@ internal sealed partial class LayoutInspector
         return new Area(centre - local.Size * scale / 2, centre + local.Size * scale / 2);
     }
 
-    /// <summary>Where the letters of a text stand in its node's space, or null when it shows none.</summary>
-    private Area? InkOf(UiText text)
+    /// <summary>Where the letters of each line of a text stand in its node's space; none when it shows none.</summary>
+    private List<Area> InkOf(UiText text)
     {
         if (string.IsNullOrWhiteSpace(text.Text))
-            return null;
+            return [];
 
-        Area? ink = null;
+        var lines = new Dictionary<float, Area>();
         foreach (var letter in layout.Arrange(text))
         {
             if (letter.Advance <= 0 || char.IsWhiteSpace(letter.Letter))
@@ -281,11 +296,14 @@ internal sealed partial class LayoutInspector
 
             var size = layout.FontSize;
             var box = new Area(letter.Pen - new Vector2(0, Descent * size), letter.Pen + new Vector2(letter.Advance * size, Ascent * size));
-            ink = ink is { } sofar ? new Area(Vector2.Min(sofar.Min, box.Min), Vector2.Max(sofar.Max, box.Max)) : box;
+            lines[letter.Pen.Y] = lines.TryGetValue(letter.Pen.Y, out var sofar) ? Union(sofar, box) : box;
         }
 
-        return ink;
+        return [.. lines.Values];
     }
 
-    private sealed record Drawn(UiGraphic Source, Area Box, int Order, float Strength, Part Part);
+    private static Area Union(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>A picture or text as drawn; a text also keeps the ink of each of its lines.</summary>
+    private sealed record Drawn(UiGraphic Source, Area Box, int Order, float Strength, Part Part, List<Area> Lines);
 }

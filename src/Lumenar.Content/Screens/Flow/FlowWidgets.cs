@@ -81,6 +81,9 @@ internal static class FlowWidgets
         return strip.Number(text, 0, 0, 20, 440).With(words => words.MayCoverText = true);
     }
 
+    /// <summary>Where the toasts of a screen run, as a height over its middle, when its names stand below the top bar.</summary>
+    public static UiNode ToastsAt(this UiNode screen, float height) => screen.With(node => node.Add(new NoticePlace { height = height }));
+
     /// <summary>The icon of a promoted game; it hides itself when there is none.</summary>
     public static UiButton Promotion(this Node parent, PromotionPos place, float x, float y)
     {

@@ -5,10 +5,21 @@ internal static class RewardScreen
 {
     public static readonly Template Entry = new(nameof(Item), () => Loose(nameof(Item), 110).With(tile => tile.RewardTile()));
 
-    // The toast hangs from the middle of the screen that shows it, and runs across it just below the top bar: lower, it would
-    // cover the title of the offer that was just refused.
-    public static readonly Template VideoToast = new(nameof(VideoTip), () => Loose(nameof(VideoTip), 0)
-        .With(root => root.Add(new VideoTip { textContent = root.Box("Strip", 0, 185).Toast("") })));
+    /// <summary>
+    /// The toast hangs from the middle of the screen that shows it, and runs across it just below the top bar, where the map and
+    /// the revive offer keep no words: lower, it would cover the title of the offer that was just refused. Screens whose names
+    /// stand there give it a place of their own (<see cref="FlowWidgets.ToastsAt"/>).
+    /// </summary>
+    public const float ToastUnderTopBar = 185;
+
+    /// <summary>The foot of the screen, below the panels of the shop and the upgrade screens.</summary>
+    public const float ToastAtFoot = -240;
+
+    public static readonly Template VideoToast = new(nameof(VideoTip), () => Loose(nameof(VideoTip), 0).With(root =>
+    {
+        var strip = root.Box("Strip", 0, ToastUnderTopBar);
+        root.Add(new VideoTip { strip = strip, height = ToastUnderTopBar, textContent = strip.Toast("") });
+    }));
 
     public static readonly Template LevelUpBadge = new(nameof(UiTips), BuildBadge);
 

@@ -12,7 +12,7 @@ internal static class ShopScreen
 
     public static Node Build()
     {
-        var root = Ui.Screen(nameof(PanelShop), ScreenOrder.Overlay);
+        var root = Ui.Screen(nameof(PanelShop), ScreenOrder.Overlay).ToastsAt(RewardScreen.ToastAtFoot);
         root.Dim(0.6f);
         var window = root.Window("Quayside market", 600, 380, y: -14);
         var tabs = Wares.Select((ware, i) => window.Button(ware.Tab, Ui.Spread(i, Wares.Length, 190), 100, 174, 40, Tone.Plain,

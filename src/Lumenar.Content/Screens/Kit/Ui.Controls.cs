@@ -19,11 +19,35 @@ public static partial class Ui
         var node = button.Rect();
         node.Bleeding(Skin.Button(tone));
         float iconSize = icon == null ? 0 : height * 0.62f;
-        if (icon != null)
-            node.Icon(icon, 12 + (iconSize - width) / 2, 0, iconSize, InkFor(icon, tone));
+        var shown = icon == null ? null : node.Icon(icon, 12 + (iconSize - width) / 2, 0, iconSize, InkFor(icon, tone));
+        var label = node.Label(caption, iconSize / 2, 0, height * 0.45f, width - iconSize - 26, color: Skin.InkOn(tone));
+        label.Face = TextFace.Heavy;
+        if (shown != null)
+            label.Node.Add(new MakesRoom { Icon = shown.Node, Room = iconSize / 2 });
 
-        node.Label(caption, iconSize / 2, 0, height * 0.45f, width - iconSize - 26, color: Skin.InkOn(tone)).Face = TextFace.Heavy;
         return button;
+    }
+
+    /// <summary>
+    /// Moves a button's caption towards the middle while a screen hides its icon, and back aside when it shows again, wherever
+    /// the screen has put the caption.
+    /// </summary>
+    private sealed class MakesRoom : Component
+    {
+        public Node Icon = null!;
+        public float Room;
+
+        private bool isMadeFor = true;
+
+        protected override void OnLateUpdate()
+        {
+            if (Icon.Active == isMadeFor)
+                return;
+
+            isMadeFor = Icon.Active;
+            var caption = (UiNode)Node;
+            caption.AnchoredPosition += new Vector2(isMadeFor ? Room : -Room, 0);
+        }
     }
 
     /// <summary>A round button with a symbol or an icon, and a small caption below it if one is given.</summary>

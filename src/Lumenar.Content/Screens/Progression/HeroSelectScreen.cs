@@ -5,7 +5,8 @@ internal static class HeroSelectScreen
 {
     public static Node Build()
     {
-        var root = Ui.Screen(nameof(PanelSelectLumenar));
+        // The knight's name stands below the top bar, and the buttons along the foot; between them are only the knight and the cub.
+        var root = Ui.Screen(nameof(PanelSelectLumenar)).ToastsAt(-100);
         var screen = new PanelSelectLumenar
         {
             Oriv3MoveCamera = HeroStage.WideView,

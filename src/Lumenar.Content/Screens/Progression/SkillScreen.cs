@@ -5,7 +5,7 @@ internal static class SkillScreen
 {
     public static Node Build()
     {
-        var root = Ui.Screen(nameof(PanelSkill));
+        var root = Ui.Screen(nameof(PanelSkill)).ToastsAt(RewardScreen.ToastAtFoot);
         root.DistantView(world: 2);
         root.Halo(-335, 10, 340, Palette.Teal);
         root.HeroModel(-325, -122, 120).Active = true;

@@ -8,7 +8,7 @@ internal static class WeaponScreen
 
     public static Node Build()
     {
-        var root = Ui.Screen(nameof(PanelWeapon));
+        var root = Ui.Screen(nameof(PanelWeapon)).ToastsAt(RewardScreen.ToastAtFoot);
         root.DistantView(world: 1);
         var screen = new PanelWeapon
         {

@@ -63,6 +63,21 @@ internal sealed class FlowScreensPage : IGalleryPage
         // The level-up badge is photographed where the upgrade screens pop it.
         OverMap("toasts", game =>
             DataManager.Instance.ShowVideoTip(LocalizationManager.Text("DayCntNotEnough"), game.Screen<PanelSelectChapter>().Node)),
+
+        // Each screen that offers a video says on its own place that the day's videos are used up; a notice about saving shows
+        // over whatever screen is open.
+        OverMap("toasts-map", game => Refused(game, game.Screen<BtnControlSelectChapter>().btnVideo)),
+        OverMap("toasts-shop", game =>
+        {
+            game.Click(game.Screen<TopCompent>().btnDiamond);
+            Refused(game, Screens.mParent!.AllInChildren<ShopItem>().First(offer => offer.Node.ActiveInHierarchy).btnBuy);
+        }),
+        OverMap("toasts-shortage", game =>
+        {
+            PanelTanChu.OpenShortage(Shortage.Gold, 500, null, PanelType.PanelWeapon);
+            Refused(game, game.Screen<PanelTanChu>().btnWatchVideo);
+        }),
+        OverMap("toasts-save-notice", _ => TellSaving()),
         OverMap("reward-hero", game => Present(game, DisplayItem.HeroKind, 0)),
         OverMap("reward-pet", game => Present(game, DisplayItem.PetKind, 0)),
         OverMap("reward-weapon", game => Present(game, DisplayItem.WeaponKind, 1)),
@@ -131,6 +146,21 @@ internal sealed class FlowScreensPage : IGalleryPage
         Screens.Open<PanelGetNew>(EnumUIType.PanelGetNew)!.Init(kind, null, index, index);
         game.Wait(1);
     }
+
+    /// <summary>Clicks a video offer once the day's videos are all watched.</summary>
+    internal static void Refused(GameDriver game, Component offer)
+    {
+        var save = DataManager.Instance;
+        const int Watched = 99;
+        save.curAppointPanelShowCnt = save.curReviveVideoCnt = save.curShopJinBiVideoCnt = save.curShopZuanShiVideoCnt = Watched;
+        save.curDoubleAwardVideoCnt = save.curJinBiTanChuangVideoShowCnt = save.curZuanShiTanChuangVideoShowCnt = Watched;
+        save.curWeaponPanelVideoShowCnt = save.curSkillPanelVideoShowCnt = save.curSelectChapterVideoShowCnt = Watched;
+        game.Click(offer);
+    }
+
+    /// <summary>Tells that saving fails, as the game does when its store refuses a write.</summary>
+    internal static void TellSaving() => DataManager.Instance.ShowVideoTip(
+        LocalizationManager.Text("SaveFailed"), Screens.mParent!, DataManager.SaveNoticeSeconds);
 
     private static void Clicks(GameDriver game, params string[] captions) => Array.ForEach(captions, game.Click);
 

@@ -11,7 +11,7 @@ internal sealed class HudPage : IGalleryPage
     [
         new("hud/fight", Fight), new("hud/alarm-in-a-combo", AlarmInACombo), new("hud/boss", BossFight), new("hud/qte", Qte),
         new("hud/menus", Menus), new("hud/race-pause", RacePause), new("hud/death-upgrade", DeathUpgrade), new("hud/dialogue", Dialogue),
-        new("hud/tutorial", Tutorial),
+        new("hud/tutorial", Tutorial), new("hud/toasts-revive", RefusedRevive), new("hud/toasts-save-notice", SaveNotice),
         new("hud/notices", Notices), new("hud/moments", Moments),
         new("hud/buff-held", photographer => BuffTooltip(photographer, isHeld: true)),
         new("hud/buff-released", photographer => BuffTooltip(photographer, isHeld: false)),
@@ -106,6 +106,26 @@ internal sealed class HudPage : IGalleryPage
         DataManager.Instance.SetEndTeach();
         Snap(photographer, game, 2.2f);
         Panel.SetFreeRevive();
+        Snap(photographer, game, 0.5f);
+    }
+
+    private static void RefusedRevive(Photographer photographer)
+    {
+        using var game = TestGame.OnOpenFloor();
+        game.Hero.SetAddHp(-(int)game.Hero.HP - 1);
+        game.WaitFor<PanelOfUpdate>();
+        game.Wait(0.3f);
+        game.Stroke(Key.Back);
+        game.WaitUntil(() => Panel.tfRevive.Active);
+        FlowScreensPage.Refused(game, Panel.Get<BtnControlGame>()!.btnReviveVideo);
+        Snap(photographer, game, 0.3f);
+    }
+
+    private static void SaveNotice(Photographer photographer)
+    {
+        using var game = InArena(Wave.Of(Foes.Grunt, 3));
+        game.Wait(1);
+        FlowScreensPage.TellSaving();
         Snap(photographer, game, 0.5f);
     }
 

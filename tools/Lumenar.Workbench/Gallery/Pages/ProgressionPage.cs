@@ -15,6 +15,25 @@ internal sealed class ProgressionPage : IGalleryPage
         FromHome("levelled-up", game => game.Click(game.Screen<BtnControlSelectLumenar>().btnLevelUp), seconds: 0.3f),
         FromHome("stage-up", _ => HeroUpgrade.RaiseStage(() => { })),
         FromHome("weapons", game => game.Click("Weapons")),
+        FromHome("toasts-weapons", game =>
+        {
+            game.Click("Weapons");
+            FlowScreensPage.Refused(game, game.Screen<PanelWeapon>().btnVideo);
+        }, seconds: Toast),
+        FromHome("toasts-weapons-save-notice", game =>
+        {
+            game.Click("Weapons");
+            game.Wait(1);
+            FlowScreensPage.TellSaving();
+        }, seconds: Toast),
+        FromHome("toasts-skills", game =>
+        {
+            game.Click("Skills");
+            FlowScreensPage.Refused(game, game.Screen<PanelSkill>().btnVideo);
+        }, seconds: Toast),
+        FromHome("toasts-hero-select", game => FlowScreensPage.Refused(game, game.Screen<BtnControlSelectLumenar>().btnAppointVideo),
+            seconds: Toast),
+        FromHome("toasts-hero-select-save-notice", _ => FlowScreensPage.TellSaving(), seconds: Toast),
         FromHome("weapon-offer", game => game.Click("Armoury")),
         FromHome("weapon-glaive", ShowGlaive),
         FromHome("weapon-reforged", Reforge),
@@ -39,6 +58,9 @@ internal sealed class ProgressionPage : IGalleryPage
         FromHome("spare-cards", _ => UIManager.mInstance.OpenUI(EnumUIType.PanelParadiseLost)),
         FromHome("spare-transformation", _ => UIManager.mInstance.OpenUI(EnumUIType.PanelSuitUp), seconds: 0.6f),
     ];
+
+    /// <summary>Seconds from a click to the picture of the toast that it brings, which lasts 0.6 s.</summary>
+    private const float Toast = 0.3f;
 
     private static void StartLesson(GameDriver game)
     {

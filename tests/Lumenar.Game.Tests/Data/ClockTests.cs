@@ -54,20 +54,68 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(999, Energy.CurEnargy);
     }
 
-    // Each move sets the wall clock so many minutes off the true time, which hardly moves meanwhile; the game runs a frame after
-    // each move, or quits and starts again.
+    // Each move, from no energy, sets the wall clock so many refill intervals off the true time ("y" for a year), or spends all
+    // the energy, or lets so many intervals of real time pass; only then does the true time move. The game runs a frame after
+    // each move, or quits and starts again. A full refill is 30 intervals.
     [Theory]
-    [InlineData(false, 12, new[] { 60, 0, 60 })]
-    [InlineData(false, 0, new[] { -180, 0 })]
-    [InlineData(false, 12, new[] { 60, 0, 60, 0, -180, 0 })]
-    [InlineData(true, 12, new[] { 60, 0, 60, 0, -90, 0 })]
-    public void Setting_the_clock_back_and_forth_wins_nothing_beyond_the_time_it_moved_ahead(bool restarting, int won, int[] minutesOff)
+    [InlineData(false, 12, "+12 0 +12")]
+    [InlineData(true, 12, "+12 0 +12")]
+    [InlineData(false, 0, "-36 0")]
+    [InlineData(false, 12, "+12 0 +12 0 -36 0")]
+    [InlineData(true, 12, "+12 0 +12 0 -36 0")]
+    [InlineData(true, 12, "+12 0 +12 0 -18 0")]
+    // What was counted ahead is not counted again after the refill filled and stopped, nor after a spend.
+    [InlineData(false, 0, "+36 0 spend +36 0 spend +36")]
+    [InlineData(true, 0, "+36 0 spend +36")]
+    [InlineData(false, 0, "+36 0 -36 spend 0 -36 spend 0")]
+    [InlineData(true, 0, "+36 0 -36 spend 0")]
+    // Going back further and returning is no time passing.
+    [InlineData(false, 12, "+12 0 -36 0")]
+    [InlineData(true, 12, "+12 0 -36 0")]
+    [InlineData(false, 12, "+12 0 -y 0")]
+    [InlineData(true, 12, "+12 0 -y 0")]
+    // A second trip back stalls no longer than the first.
+    [InlineData(false, 2, "-36 wait31 -120 wait31")]
+    [InlineData(true, 2, "-36 wait31 -120 wait31")]
+    // A start a year ahead stalls exactly one full refill.
+    [InlineData(false, 0, "+y spend 0 wait29")]
+    [InlineData(true, 0, "+y spend 0 wait29")]
+    [InlineData(false, 1, "+y spend 0 wait31")]
+    [InlineData(true, 1, "+y spend 0 wait31")]
+    // And a plain refill.
+    [InlineData(false, 5, "wait5")]
+    [InlineData(true, 5, "wait5")]
+    [InlineData(false, 30, "wait31")]
+    [InlineData(true, 30, "wait31")]
+    public void Setting_the_clock_back_and_forth_wins_nothing_beyond_the_time_that_passed(bool restarting, int won, string moves)
     {
+        // While the game runs, real time passes frame by frame: short intervals keep that quick.
+        if (!restarting)
+            Energy.REVECT_TIME = 4;
+
+        int interval = Energy.REVECT_TIME;
         Energy.updateEnargy(-Energy.MAX_NUM);
         var truth = game.Clock.Now;
-        foreach (int minutes in minutesOff)
+        foreach (string move in moves.Split(' '))
         {
-            game.Clock.Now = truth.AddMinutes(minutes);
+            if (move.StartsWith("wait", StringComparison.Ordinal))
+            {
+                var span = TimeSpan.FromSeconds(int.Parse(move[4..], CultureInfo.InvariantCulture) * interval);
+                truth += span;
+                if (restarting)
+                    game.Restart(after: span);
+                else
+                    game.Wait((float)span.TotalSeconds);
+
+                continue;
+            }
+
+            if (move == "spend")
+                Energy.updateEnargy(-Energy.CurEnargy);
+            else
+                game.Clock.Now = move[1..] == "y" ? truth.AddYears(move[0] == '-' ? -1 : 1)
+                    : truth.AddSeconds(int.Parse(move, CultureInfo.InvariantCulture) * interval);
+
             if (restarting)
                 game.Restart();
             else
@@ -113,19 +161,32 @@ public sealed class ClockTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("soon")]
-    public void An_unreadable_start_time_restarts_the_interval(string stored)
+    [InlineData("startEnargyTime", "")]
+    [InlineData("startEnargyTime", "soon")]
+    [InlineData("latestEnargyTime", "soon")]
+    [InlineData("behindEnargyTime", "soon")]
+    public void An_unreadable_time_is_reported_and_the_refill_goes_on(string key, string stored)
     {
         Energy.updateEnargy(-2);
-        Prefs.SetText("startEnargyTime", stored);
+        Prefs.SetText(key, stored);
 
         game.Restart();
         game.Clock.Advance(TimeSpan.FromSeconds(Energy.REVECT_TIME + 1));
         game.Step();
 
         Assert.Equal(Energy.MAX_NUM - 1, Energy.CurEnargy);
-        Assert.Single(game.Lines, line => line.Message.Contains("startEnargyTime"));
+        Assert.Single(game.Lines, line => line.Message.Contains(key));
+    }
+
+    [Fact]
+    public void A_save_from_before_the_marks_counts_the_time_it_was_closed()
+    {
+        Energy.updateEnargy(-5);
+        foreach (string key in new[] { "latestEnargyTime", "behindEnargyTime", "behindFurthestEnargyTime" })
+            Prefs.Delete(key);
+
+        game.Restart(after: TimeSpan.FromSeconds(Energy.REVECT_TIME * 2.5));
+        Assert.Equal(Energy.MAX_NUM - 3, Energy.CurEnargy);
     }
 
     [Fact]

@@ -13,7 +13,12 @@ public sealed class EnargyManager : Component
     internal const string EnergyKey = "curEnargy";
     internal const string StartKey = "startEnargyTime";
     internal const string RunningKey = "beEnaryTime";
-    internal const string CountedKey = "countedEnargyTime";
+    internal const string CountedKey = "latestEnargyTime";
+    internal const string BehindKey = "behindEnargyTime";
+    internal const string BehindFurthestKey = "behindFurthestEnargyTime";
+
+    // An earlier build's mark, of another meaning; dropped on loading.
+    private const string EarlierCountedKey = "countedEnargyTime";
 
     private static readonly PerWorld<EnargyManager> current = new();
     private int curEnargy;
@@ -23,14 +28,18 @@ public sealed class EnargyManager : Component
     // The parsed form of startEnargyTime, kept because the clock reads it on every frame.
     private DateTime? intervalStart;
 
-    // How far the refill had counted when the clock was found more than a full refill behind the start; none otherwise.
-    // Until the clock passes it again, the stretch below it has been counted once already.
-    private DateTime? countedTo;
+    // The furthest wall time up to which refill time has been counted, running or not. Only wall time beyond it counts, so that
+    // setting the clock back and forth counts no stretch twice. None until the clock is first read.
+    private DateTime? counted;
 
-    // A clock found far behind while the game runs was set back just now, and may be put forward again at once: the stretch
-    // then also waits a full refill of the time the game really runs. When that ends, on the real clock; none when nothing waits.
-    private double? heldUntil;
-    private bool clockRead;
+    // While the clock shows a time before `counted`: when it was first seen there (again when it went back further still), and
+    // the furthest it has shown since. A clock that runs a full refill past the first without reaching `counted` has settled:
+    // a clock far ahead, or one put right after it was ahead, stalls the refill no longer than that.
+    private DateTime? behindSince;
+    private DateTime? behindFurthest;
+
+    // The marks as last stored.
+    private (DateTime?, DateTime?) stored;
 
     public static ref EnargyManager self => ref current.Value;
 
@@ -57,6 +66,8 @@ public sealed class EnargyManager : Component
         {
             self.CurEnargy = self.MAX_NUM;
             self.beEnaryTime = false;
+            self.counted = WholeSeconds(Time.LocalDate);
+            self.behindSince = self.behindFurthest = null;
             saveEnargyData();
             return;
         }
@@ -65,7 +76,13 @@ public sealed class EnargyManager : Component
         self.startEnargyTime = Prefs.GetText(StartKey);
         self.intervalStart = DateText.TryRead(self.startEnargyTime, out var start) ? start : null;
         self.beEnaryTime = Prefs.GetText(RunningKey) == "1";
-        self.countedTo = DateText.TryRead(Prefs.GetText(CountedKey), out var counted) ? counted : null;
+
+        // A save from before the mark counts from its start, as it always did.
+        self.counted = ReadMark(CountedKey) ?? (self.beEnaryTime ? self.intervalStart : null);
+        self.behindSince = ReadMark(BehindKey);
+        self.behindFurthest = ReadMark(BehindFurthestKey);
+        self.stored = (self.counted, self.behindFurthest);
+        Prefs.Delete(EarlierCountedKey);
     }
 
     public static void saveEnargyData()
@@ -73,7 +90,10 @@ public sealed class EnargyManager : Component
         Prefs.SetInt(EnergyKey, self.curEnargy);
         Prefs.SetText(StartKey, self.startEnargyTime);
         Prefs.SetText(RunningKey, self.beEnaryTime ? "1" : "0");
-        Prefs.SetText(CountedKey, self.countedTo is { } counted ? DateText.Write(counted) : "");
+        Prefs.SetText(CountedKey, WriteMark(self.counted));
+        Prefs.SetText(BehindKey, WriteMark(self.behindSince));
+        Prefs.SetText(BehindFurthestKey, WriteMark(self.behindFurthest));
+        self.stored = (self.counted, self.behindFurthest);
     }
 
     /// <summary>Changes the energy. A spend, of any size, is refused only when there is none at all.</summary>
@@ -98,54 +118,26 @@ public sealed class EnargyManager : Component
 
     public void updateEnargyTime()
     {
+        var now = WholeSeconds(Time.LocalDate);
+        var reached = CountWallTime(now);
         if (curEnargy >= MAX_NUM)
             return;
 
-        var now = Time.LocalDate;
-        var readBefore = clockRead;
-        clockRead = true;
         if (!beEnaryTime || intervalStart == null)
         {
             if (beEnaryTime)
                 DateText.ReportUnreadable(StartKey, startEnargyTime);
 
-            StartInterval(now);
+            StartInterval(reached);
             saveEnargyData();
         }
-        else if (countedTo == null && (intervalStart.Value - now).TotalSeconds > FullRefillSeconds)
-        {
-            // A start later than now waits until the clock reaches it, so that setting the clock back and forth counts no time
-            // twice. One far ahead, left by a clock that was wrong for long, would stall the refill for years: it waits one full
-            // refill instead, and the stretch already counted is remembered so that it still counts only once.
-            countedTo = intervalStart;
-            StartInterval(Later(now, FullRefillSeconds));
-            heldUntil = readBefore ? Time.RealNow + FullRefillSeconds : null;
-            saveEnargyData();
-        }
-
-        if (countedTo is { } counted && now >= counted)
-        {
-            countedTo = null;
-            heldUntil = null;
-            if (intervalStart < counted)
-                StartInterval(counted);
-
-            saveEnargyData();
-        }
-
-        var held = Math.Max(0, (heldUntil ?? 0) - Time.RealNow);
-        if (held == 0)
-            heldUntil = null;
 
         var start = intervalStart!.Value;
-        var elapsed = (long)(now - start).TotalSeconds;
-        var points = heldUntil == null ? Math.Max(0, elapsed / REVECT_TIME) : 0;
+        var elapsed = (long)(reached - start).TotalSeconds;
+        var points = Math.Max(0, elapsed / REVECT_TIME);
         if (points >= 1)
         {
             CurEnargy = (int)Math.Min(curEnargy + points, MAX_NUM);
-            if (countedTo is { } reached)
-                countedTo = Later(reached, points * REVECT_TIME);
-
             if (curEnargy < MAX_NUM)
                 StartInterval(start.AddSeconds(points * REVECT_TIME));
             else
@@ -154,7 +146,7 @@ public sealed class EnargyManager : Component
             saveEnargyData();
         }
 
-        subTime = (int)Math.Clamp(Math.Max(REVECT_TIME * (points + 1) - elapsed, Math.Ceiling(held)), 0, int.MaxValue);
+        subTime = (int)Math.Clamp(REVECT_TIME * (points + 1) - elapsed + StalledSeconds(now), 0, int.MaxValue);
     }
 
     protected override void OnCreated() => Node.KeepAcrossScenes();
@@ -167,12 +159,91 @@ public sealed class EnargyManager : Component
 
     protected override void OnUpdate() => updateEnargyTime();
 
+    // The marks move on every frame but are stored only with other changes, so they are stored once more on the way out.
+    protected override void OnQuit()
+    {
+        if (self == this && (counted, behindFurthest) != stored)
+            saveEnargyData();
+    }
+
     // The time that the refill takes from none to the maximum.
     private long FullRefillSeconds => (long)Math.Max(1, MAX_NUM) * REVECT_TIME;
 
     // A stored date may be the last one there is.
     private static DateTime Later(DateTime date, long seconds) =>
         seconds < (DateTime.MaxValue - date).TotalSeconds ? date.AddSeconds(seconds) : DateTime.MaxValue;
+
+    private static DateTime WholeSeconds(DateTime date) => date.AddTicks(-(date.Ticks % TimeSpan.TicksPerSecond));
+
+    private static DateTime? ReadMark(string key)
+    {
+        var text = Prefs.GetText(key);
+        if (text.Length == 0)
+            return null;
+
+        if (DateText.TryRead(text, out var date))
+            return date;
+
+        DateText.ReportUnreadable(key, text);
+        return null;
+    }
+
+    private static string WriteMark(DateTime? date) => date is { } mark ? DateText.Write(mark) : "";
+
+    /// <summary>Moves the mark up to the clock, when the clock is not behind it, and returns the mark.</summary>
+    private DateTime CountWallTime(DateTime now)
+    {
+        if (counted is { } mark && now < mark)
+        {
+            if (behindSince is not { } since || now < since)
+            {
+                behindSince = now;
+                behindFurthest = behindFurthest is { } furthest && furthest > now ? furthest : now;
+                saveEnargyData();
+                return mark;
+            }
+
+            var settled = Later(since, FullRefillSeconds);
+            if (now < settled)
+            {
+                if (now > behindFurthest)
+                    behindFurthest = now;
+
+                return mark;
+            }
+
+            // Counting resumes where the clock settled, or where it had already been while behind if that is later: time it
+            // showed once and then went back over is not counted on its way forward again.
+            var resumed = behindFurthest is { } seen && seen > settled ? (seen < now ? seen : now) : settled;
+            if (beEnaryTime && intervalStart is { } start)
+                StartInterval(resumed.AddSeconds(-Math.Clamp((mark - start).TotalSeconds, 0, REVECT_TIME)));
+
+            GiveUpBehind();
+        }
+        else if (behindSince != null)
+        {
+            GiveUpBehind();
+        }
+
+        counted = now;
+        return now;
+    }
+
+    private void GiveUpBehind()
+    {
+        behindSince = behindFurthest = null;
+        saveEnargyData();
+    }
+
+    // How long the refill waits yet for the clock to come back past the mark, or to settle where it is.
+    private long StalledSeconds(DateTime now)
+    {
+        if (counted is not { } mark || now >= mark || behindSince is not { } since)
+            return 0;
+
+        var settled = Later(since, FullRefillSeconds);
+        return (long)((settled < mark ? settled : mark) - now).TotalSeconds;
+    }
 
     private void SettleClockAndSave()
     {
@@ -183,7 +254,8 @@ public sealed class EnargyManager : Component
         }
         else if (!beEnaryTime)
         {
-            StartInterval(Time.LocalDate);
+            // A spend at the maximum starts the interval, from no earlier than the time already counted.
+            StartInterval(CountWallTime(WholeSeconds(Time.LocalDate)));
         }
 
         saveEnargyData();

@@ -34,7 +34,9 @@ public static partial class SaveMarks
 
     private static IEnumerable<string> TextKeys() =>
     [
-        nameof(DataManager.lastShowTime), EnargyManager.StartKey, EnargyManager.RunningKey, EnargyManager.CountedKey,
+        nameof(DataManager.lastShowTime),
+        EnargyManager.StartKey, EnargyManager.RunningKey,
+        EnargyManager.CountedKey, EnargyManager.BehindKey, EnargyManager.BehindFurthestKey,
         GameManager.CycleFinishedKey, PlayerScoreChange.DayKey,
     ];
 

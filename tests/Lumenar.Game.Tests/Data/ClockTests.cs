@@ -74,6 +74,9 @@ public sealed class ClockTests : IDisposable
     [InlineData(true, 12, "+12 0 -36 0")]
     [InlineData(false, 12, "+12 0 -y 0")]
     [InlineData(true, 12, "+12 0 -y 0")]
+    // While the game runs, going back a full refill and returning is no time passing either.
+    [InlineData(false, 0, "+36 0 -30 0 spend +36")]
+    [InlineData(false, 0, "+36 0 -30 0 -30 0 spend +36")]
     // A second trip back stalls no longer than the first.
     [InlineData(false, 2, "-36 wait31 -120 wait31")]
     [InlineData(true, 2, "-36 wait31 -120 wait31")]

@@ -38,6 +38,12 @@ public sealed class EnargyManager : Component
     private DateTime? behindSince;
     private DateTime? behindFurthest;
 
+    // A clock seen going back while the game runs was moved, not put right while the game was closed, so it settles only once a
+    // full refill of the game's own running time has passed too: this run's reading before, and the running time it went back at.
+    // Neither is stored, as a restart cannot tell the two apart.
+    private DateTime? lastSeen;
+    private double? behindSeenAt;
+
     // The marks as last stored.
     private (DateTime?, DateTime?) stored;
 
@@ -193,8 +199,13 @@ public sealed class EnargyManager : Component
     /// <summary>Moves the mark up to the clock, when the clock is not behind it, and returns the mark.</summary>
     private DateTime CountWallTime(DateTime now)
     {
+        bool wentBack = lastSeen is { } before && now < before;
+        lastSeen = now;
         if (counted is { } mark && now < mark)
         {
+            if (wentBack)
+                behindSeenAt = Time.RealNow;
+
             if (behindSince is not { } since || now < since)
             {
                 behindSince = now;
@@ -204,7 +215,7 @@ public sealed class EnargyManager : Component
             }
 
             var settled = Later(since, FullRefillSeconds);
-            if (now < settled)
+            if (now < settled || RunningTimeToSettle() > 0)
             {
                 if (now > behindFurthest)
                     behindFurthest = now;
@@ -232,6 +243,7 @@ public sealed class EnargyManager : Component
     private void GiveUpBehind()
     {
         behindSince = behindFurthest = null;
+        behindSeenAt = null;
         saveEnargyData();
     }
 
@@ -242,8 +254,11 @@ public sealed class EnargyManager : Component
             return 0;
 
         var settled = Later(since, FullRefillSeconds);
-        return (long)((settled < mark ? settled : mark) - now).TotalSeconds;
+        long untilMark = (long)(mark - now).TotalSeconds;
+        return Math.Min(untilMark, Math.Max((long)(settled - now).TotalSeconds, (long)Math.Ceiling(RunningTimeToSettle())));
     }
+
+    private double RunningTimeToSettle() => behindSeenAt is { } at ? FullRefillSeconds - (Time.RealNow - at) : 0;
 
     private void SettleClockAndSave()
     {

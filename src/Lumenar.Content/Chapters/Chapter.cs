@@ -16,7 +16,7 @@ public sealed partial class Chapter
     private readonly List<Action<LevelInfor>> recordChanges = [];
     private readonly Dictionary<DialogPath, DialogDetails[]> dialogues = [];
     private ChapterGoal[] goals = [Goals.ReachTheEnd];
-    private ChapterGoal[] stars = [Goals.NeverFall, Goals.KeepHealth(0.5f), Goals.Combo(10)];
+    private ChapterGoal[] stars = [Goals.NeverDefeated, Goals.KeepHealth(0.5f), Goals.Combo(10)];
     private bool isPlayedAsPet;
     private bool hasFollower;
 

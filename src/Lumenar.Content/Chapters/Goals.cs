@@ -18,7 +18,7 @@ public static class Goals
         chapter => new() { chapterGoalType = ChapterGoalType.Guard, waveMutiple = chapter.Waves.Count };
 
     /// <summary>For stars only.</summary>
-    public static ChapterGoal NeverFall { get; } = _ => new() { chapterGoalType = ChapterGoalType.NoDead };
+    public static ChapterGoal NeverDefeated { get; } = _ => new() { chapterGoalType = ChapterGoalType.NoDead };
 
     /// <summary>So many of one kind, or all that the chapter sends.</summary>
     public static ChapterGoal Defeat(Foe foe, int? count = null) => chapter => new()

@@ -98,7 +98,7 @@ public sealed class GoalTests
     [Fact]
     public void StarsFollowTheStarGoalsAndNeverFall()
     {
-        var chapter = new Chapter().Walk(4).Stars(Goals.NeverFall, Goals.KeepHealth(0.9f), Goals.Within(8));
+        var chapter = new Chapter().Walk(4).Stars(Goals.NeverDefeated, Goals.KeepHealth(0.9f), Goals.Within(8));
         using var game = TestGame.In(chapter);
 
         Assert.Equal((2, 2), Win(isHurt: true, isSlow: false));

@@ -39,7 +39,7 @@ public sealed class ResultTests
     [Fact]
     public void A_health_goal_won_as_the_wolf_names_whose_health_it_judged()
     {
-        using var game = TestGame.In(new Chapter().Walk(20).Stars(Goals.KeepHealth(0.5f), Goals.NeverFall, Goals.ReachTheEnd));
+        using var game = TestGame.In(new Chapter().Walk(20).Stars(Goals.KeepHealth(0.5f), Goals.NeverDefeated, Goals.ReachTheEnd));
         Levels.Bodies.Strike(game.Hero, 0.51f * game.Hero.HP);
         game.Transform();
         game.WaitUntil(() => game.Level.CurIsUsePet);

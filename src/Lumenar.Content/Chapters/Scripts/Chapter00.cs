@@ -26,7 +26,7 @@ internal sealed class Chapter00 : IChapterScript
         .Tower()
         .Arena(Wave.Of(Foes.Grunt, 2), Wave.Boss(Foes.Drovek))
         .ToWin(Goals.Defeat(Foes.Drovek))
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.5f), Goals.Combo(10))
+        .Stars(Goals.NeverDefeated, Goals.KeepHealth(0.5f), Goals.Combo(10))
         .Ending(
             Say.Rynn("The quay is clear, but he did not have the light. Someone carried it off."),
             Say.Wisp("I can smell which way it went. Let me out, Rynn. From here on I walk!"));

@@ -28,7 +28,7 @@ internal sealed class Chapter01 : IChapterScript
         .Guide(16, rise: -3).Spring(gap: 9, rise: -4.4f)
         .Arena(Wave.Of(Foes.Grunt, 4), Wave.Of(Foes.Fenvik, 2).And(Foes.Grunt, 2), Wave.Of(Foreman).And(Foes.Grunt, 3))
         .Walk(4)
-        .Stars(Goals.NeverFall, Goals.Within(240), Goals.Combo(20))
+        .Stars(Goals.NeverDefeated, Goals.Within(240), Goals.Combo(20))
         .Ending(
             Say.Oriel("I see the market beacon from here! But the fishers say a lamp is moving under the water, out by the old galleon."),
             Say.Wisp("Lamps do not swim. I checked."));

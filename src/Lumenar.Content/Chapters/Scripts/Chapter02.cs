@@ -25,7 +25,7 @@ internal sealed class Chapter02 : IChapterScript
         .Tower()
         .Arena(Wave.Of(Foes.Fenvik, 2), Wave.Boss(Foes.Hollowmaw))
         .ToWin(Goals.Defeat(Foes.Hollowmaw))
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.5f), Goals.Combo(15))
+        .Stars(Goals.NeverDefeated, Goals.KeepHealth(0.5f), Goals.Combo(15))
         .Ending(
             Say.Wisp("Size of your boot, was it?"),
             Say.Vexor("Keep that spark, little knight. I hold a thousand more, and every road to me is dark."),

@@ -28,7 +28,7 @@ internal sealed class Chapter03 : IChapterScript
         .Road(10, Wave.Of(Bastion, 2).And(Foes.RearShooter))
         .Road(10, Wave.Of(Flock, 2).And(Rusher, 2))
         .Gap().Gap(6).Road(2)
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.6f), Goals.Kills(18))
+        .Stars(Goals.NeverDefeated, Goals.KeepHealth(0.6f), Goals.Kills(18))
         .Ending(
             Say.Wisp("Again! No. Never again. Maybe once more."),
             Say.Rynn("The sea fort is ahead, and its beacon burns the wrong colour."));

@@ -25,7 +25,7 @@ internal sealed class Chapter04 : IChapterScript
         .Tower()
         .Arena(Wave.Of(Shield).And(Gun), Wave.Boss(Foes.Skarn))
         .ToWin(Goals.Defeat(Foes.Skarn))
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.4f), Goals.Combo(20))
+        .Stars(Goals.NeverDefeated, Goals.KeepHealth(0.4f), Goals.Combo(20))
         .Ending(
             Say.Oriel("Five beacons! The whole harbour is lit. But the light they took went inland, by the cartload."),
             Say.Rynn("Then we follow the ruts."));

@@ -23,7 +23,7 @@ internal sealed class Chapter05 : IChapterScript
             Wave.Of(Foes.Fenvik, 2).And(Foes.BitingDog),
             Wave.Of(PackLeader).And(Foes.BitingDog, 2))
         .Spring(gap: 10, rise: -1)
-        .Stars(Goals.NeverFall, Goals.Within(240), Goals.Defeat(Foes.BitingDog))
+        .Stars(Goals.NeverDefeated, Goals.Within(240), Goals.Defeat(Foes.BitingDog))
         .Ending(
             Say.Wisp("I told them what I thought of them. You did not need to hear it."),
             Say.Oriel("There are miners trapped past the wind wheel, Rynn. Their ship cannot lift."));

@@ -28,7 +28,7 @@ internal sealed class Chapter06 : IChapterScript
             Wave.Of(Foes.Fenvik).And(Foes.Grunt, 2),
             Wave.Of(Foes.Fenvik, 2))
         .ToWin(Goals.GuardTheShip)
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.5f), Goals.Combo(25))
+        .Stars(Goals.NeverDefeated, Goals.KeepHealth(0.5f), Goals.Combo(25))
         .Ending(
             Say.Oriel("All forty are away. Their foreman says the carts went over the bone gorge, by the ore ferries."),
             Say.Wisp("A gorge. Of BONES. Rynn, this is the best day of my life."));

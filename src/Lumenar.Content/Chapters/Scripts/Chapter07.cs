@@ -19,7 +19,7 @@ internal sealed class Chapter07 : IChapterScript
         .Heal().Pit().Ferry(12, rise: 2.5f)
         .Ferry(30, rise: -3, Wave.Of(Foes.Gunner, 2).And(Foes.Grunt, 2), Wave.Of(Ring, 4), Wave.Of(Foes.Fenvik).And(Foes.Flyer, 2))
         .Framing().Walk(4)
-        .Stars(Goals.NeverFall, Goals.Within(240), Goals.Kills(20))
+        .Stars(Goals.NeverDefeated, Goals.Within(240), Goals.Kills(20))
         .Ending(
             Say.Vexor("You are tired, little knight. I remember how heavy that lantern gets. Sleep."),
             Say.Wisp("Rynn? Rynn! Wake up!"));

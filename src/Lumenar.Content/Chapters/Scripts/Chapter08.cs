@@ -22,7 +22,7 @@ internal sealed class Chapter08 : IChapterScript
             Wave.Of(Foes.Fenvik, 2).And(Foes.Gunner, 2).And(Foes.Grunt),
             Wave.Of(Foes.BitingDog, 3).And(Foes.Grunt, 3))
         .Stroll()
-        .Stars(Goals.NeverFall, Goals.Kills(40), Goals.Combo(30))
+        .Stars(Goals.NeverDefeated, Goals.Kills(40), Goals.Combo(30))
         .Ending(
             Say.Rynn("I dreamed of a knight who could not bear to watch lamps go out. Wisp, why am I covered in slobber?"),
             Say.Wisp("You do not have a handle."));

@@ -19,7 +19,7 @@ internal sealed class Chapter09 : IChapterScript
         .Spring(gap: 10, rise: -5.2f).Framing(Chapter.SkyFraming).Tower()
         .Arena(28, Wave.Boss(Foes.Cindrak))
         .ToWin(Goals.Defeat(Foes.Cindrak))
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.4f), Goals.Within(270))
+        .Stars(Goals.NeverDefeated, Goals.KeepHealth(0.4f), Goals.Within(270))
         .Ending(
             Say.Rynn("The kiln is cold, but the glass has roots. They go straight down."),
             Say.Oriel("To the Crystal Hollow, where the first lantern was lit. Go carefully. It was holy once."));

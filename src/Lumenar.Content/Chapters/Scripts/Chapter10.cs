@@ -20,7 +20,7 @@ internal sealed class Chapter10 : IChapterScript
             Wave.Of(Foes.GuardSpider, 2).And(Foes.Flyer, 2),
             Wave.Of(Foes.SpiderMother).And(Foes.GuardSpider, 3))
         .Walk(4)
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.5f), Goals.Defeat(Foes.SpiderMother))
+        .Stars(Goals.NeverDefeated, Goals.KeepHealth(0.5f), Goals.Defeat(Foes.SpiderMother))
         .Ending(
             Say.Rynn("There is a name cut beside this beacon. Vexor, first of the lantern knights."),
             Say.Oriel("I hoped you would not find that. He was my teacher."));

@@ -21,7 +21,7 @@ internal sealed class Chapter11 : IChapterScript
         .Arena(Wave.Of(Stack, 3).And(Foes.ShieldBearer), Wave.Of(Stalker).And(Foes.StealthDog, 2))
         .Walk(4)
         .ToWin(Goals.ClearAllWaves)
-        .Stars(Goals.NeverFall, Goals.Within(250), Goals.Combo(25))
+        .Stars(Goals.NeverDefeated, Goals.Within(250), Goals.Combo(25))
         .Ending(
             Say.Oriel("He lost one ship, Rynn. One lamp blew out, one night, and his daughter was aboard."),
             Say.Oriel("He swore that no light would ever go out again. Glass does not flicker."));

@@ -27,7 +27,7 @@ internal sealed class Chapter12 : IChapterScript
         .Dismount()
         .Arena(Wave.Of(Foes.Ambusher, 3), Wave.Of(Foes.Grunt, 2).And(Foes.Ambusher, 2))
         .Walk(4)
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.5f), Goals.Combo(20))
+        .Stars(Goals.NeverDefeated, Goals.KeepHealth(0.5f), Goals.Combo(20))
         .Ending(
             Say.Wisp("Fins. In the floor. I am riding on your shoulder from now on."),
             Say.Rynn("Feel that cold? The ice temple is close."));

@@ -21,7 +21,7 @@ internal sealed class Chapter13 : IChapterScript
         .Framing(Chapter.SkyFraming)
         .Arena(28, Wave.Boss(Foes.Morghast))
         .ToWin(Goals.Defeat(Foes.Morghast))
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.4f), Goals.Combo(20))
+        .Stars(Goals.NeverDefeated, Goals.KeepHealth(0.4f), Goals.Combo(20))
         .Ending(
             Say.Rynn("The vow is still on the altar. 'Carry the light, and hand it on.'"),
             Say.Wisp("Somebody scratched out the second half."));

@@ -17,7 +17,7 @@ internal sealed class Chapter14 : IChapterScript
         .Heal(0.6f).Reveal(20).Step(-1)
         .Arena(28, Wave.Boss(Foes.Thornbloom))
         .ToWin(Goals.Defeat(Foes.Thornbloom))
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.4f), Goals.Within(270))
+        .Stars(Goals.NeverDefeated, Goals.KeepHealth(0.4f), Goals.Within(270))
         .Ending(
             Say.Vexor("You have cut the root. No matter: the harvest is in, and it hangs above the clouds."),
             Say.Rynn("The Heart is lifting us. Hold on to something, Wisp."));

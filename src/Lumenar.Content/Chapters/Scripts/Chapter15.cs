@@ -19,7 +19,7 @@ internal sealed class Chapter15 : IChapterScript
         .Arena(Wave.Of(Champion(Foes.Gunner)).And(Foes.Fenvik), Wave.Of(Champion(Foes.Fenvik)).And(Foes.Fenvik))
         .Spring(gap: 14, rise: -3)
         .ToWin(Goals.ReachTheEnd, Goals.Within(300))
-        .Stars(Goals.NeverFall, Goals.Within(210), Goals.Combo(25))
+        .Stars(Goals.NeverDefeated, Goals.Within(210), Goals.Combo(25))
         .Ending(
             Say.Wisp("It shut on my tail. Only the fluff. I am being very brave."),
             Say.Oriel("Look down, Rynn. The miners have come after you, with every lamp they own."));

@@ -26,7 +26,7 @@ internal sealed class Chapter16 : IChapterScript
             Wave.Of(Foes.BitingDog, 2).After(16),
             Wave.Of(FromAhead with { IsElite = true }).And(Foes.Grunt, 2))
         .ToWin(Goals.GuardTheShip)
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.5f), Goals.Combo(25))
+        .Stars(Goals.NeverDefeated, Goals.KeepHealth(0.5f), Goals.Combo(25))
         .Ending(
             Say.Wisp("They each gave me a bit of their lamp. I feel like a very small sunrise."),
             Say.Rynn("Keep it safe. We will need it at the top."));

@@ -21,7 +21,7 @@ internal sealed class Chapter17 : IChapterScript
         .Framing(Chapter.SkyFraming)
         .Arena(28, Wave.Boss(Foes.Pyrewing))
         .ToWin(Goals.Defeat(Foes.Pyrewing))
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.4f), Goals.Within(280))
+        .Stars(Goals.NeverDefeated, Goals.KeepHealth(0.4f), Goals.Within(280))
         .Ending(
             Say.Rynn("The wheels are turning again, but the moon has cracked under the strain."),
             Say.Oriel("Then that is your road. I am sending up the skiff."));

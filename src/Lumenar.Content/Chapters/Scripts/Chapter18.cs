@@ -29,7 +29,7 @@ internal sealed class Chapter18 : IChapterScript
         .Heal(0.3f).Ramp(3).SkyBridge(28, thorns: 3)
         .Road(14, Wave.Of(Foes.RearShooter).And(Flock, 2).And(Eye).And(Rusher, 3))
         .Gap(7).Gap(8).Gap(9).Road(2)
-        .Stars(Goals.NeverFall, Goals.KeepHealth(0.5f), Goals.Kills(26))
+        .Stars(Goals.NeverDefeated, Goals.KeepHealth(0.5f), Goals.Kills(26))
         .Ending(
             Say.Vexor("Nine. So the old man's boat still flies. Come in, then, and see what a thousand lights have made of me."),
             Say.Rynn("Stay close, Wisp. This is the last door."));

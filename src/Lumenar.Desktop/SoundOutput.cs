@@ -7,8 +7,8 @@ namespace Lumenar.Desktop;
 
 /// <summary>
 /// Feeds a mixer's samples to the sound device. The device's own thread mixes as it needs samples, from what the world's thread hands
-/// over after each step, so that a long frame of the game costs the device nothing. Without a device it says so when it opens and then
-/// does nothing, and the game plays on in silence.
+/// over after each step, so that a long frame of the game costs the device nothing, though a collection of garbage that stops every
+/// thread still does. Without a device it says so when it opens and then does nothing, and the game plays on in silence.
 /// </summary>
 public sealed unsafe class SoundOutput : IDisposable
 {
@@ -21,6 +21,9 @@ public sealed unsafe class SoundOutput : IDisposable
 
     /// <summary>The device's callback has no place for its own state, and there is one device.</summary>
     private static volatile Mixer? serving;
+
+    /// <summary>A mixer that threw on the device's thread would throw again on every chunk, so the rest of the run is silent.</summary>
+    private static volatile bool hasFailed;
 
     private readonly AudioStream? stream;
 
@@ -45,7 +48,7 @@ public sealed unsafe class SoundOutput : IDisposable
     public void HandOver(Mixer mixer)
     {
         mixer.HandOver();
-        if (stream is not null)
+        if (stream is not null && !hasFailed)
             serving = mixer;
     }
 
@@ -75,6 +78,7 @@ public sealed unsafe class SoundOutput : IDisposable
         {
             // Nothing may be thrown back into the device's thread, and a mixer that has failed once is not asked again.
             output.Clear();
+            hasFailed = true;
             serving = null;
             Console.Error.WriteLine(fault);
         }

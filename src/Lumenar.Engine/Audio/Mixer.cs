@@ -85,7 +85,8 @@ public sealed class Mixer
 
     /// <summary>
     /// Told of every chunk, so that how often and how deeply the limiter works can be measured. The sum that it was given is the
-    /// limited chunk divided by the gain.
+    /// limited chunk divided by the gain. It is told on the thread that mixes, the device's own where one is open, under the
+    /// mixer's lock: a listener must be quick and must not call back into the mixer.
     /// </summary>
     public event ChunkLimited? Limited;
 

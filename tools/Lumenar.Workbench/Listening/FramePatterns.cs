@@ -68,7 +68,7 @@ internal sealed class FramePatterns(Scorecard card)
     private long outputAhead;
 
     /// <summary>Plays every pattern in one run, on a device that the given server records, and judges them.</summary>
-    public void Run(SoundServer server, bool pullsOncePerPicture, string only = "")
+    public void Run(SoundServer server, string only = "")
     {
         var menu = Music.Menu;
         _ = menu.Samples;
@@ -89,7 +89,7 @@ internal sealed class FramePatterns(Scorecard card)
 
         music.Play();
         var clock = new Schedule(Stopwatch.GetTimestamp());
-        var rig = new Rig(clock, world, player, effects, ticks, output, mixer, pullsOncePerPicture);
+        var rig = new Rig(clock, world, player, effects, ticks, output, mixer);
         Play(new Pattern("lead-in", 2, _ => Steady), rig, judged: false);
         outputAhead = (long)(server.OutputLatency() * Stopwatch.Frequency);
         foreach (var pattern in Patterns.Where(pattern => pattern.Name.StartsWith(only, StringComparison.Ordinal)))
@@ -101,7 +101,7 @@ internal sealed class FramePatterns(Scorecard card)
 
     private void Play(Pattern pattern, Rig rig, bool judged)
     {
-        var (clock, world, player, effects, ticks, output, mixer, pullsOncePerPicture) = rig;
+        var (clock, world, player, effects, ticks, output, mixer) = rig;
         long start = clock.FrameEnd;
         long settled = start + (long)(SettleSeconds * Stopwatch.Frequency);
         for (int frame = 0; clock.FrameEnd - start < pattern.Seconds * Stopwatch.Frequency; frame++)
@@ -124,15 +124,10 @@ internal sealed class FramePatterns(Scorecard card)
                 long stepped = Stopwatch.GetTimestamp();
                 if (asks && judged)
                     asked.Add(new Asked(spans.Count, step / TickEverySteps % TickKinds, stepped, due, stepped >= settled));
-                if (!pullsOncePerPicture)
-                {
-                    output.HandOver(mixer);
-                    handOvers.Add(Stopwatch.GetElapsedTime(stepped).TotalMilliseconds);
-                }
+                output.HandOver(mixer);
+                handOvers.Add(Stopwatch.GetElapsedTime(stepped).TotalMilliseconds);
             }
 
-            if (pullsOncePerPicture)
-                PullOnce(output, mixer);
             clock.EndFrame(length, pattern.WorldRate);
         }
 
@@ -140,8 +135,6 @@ internal sealed class FramePatterns(Scorecard card)
             spans.Add((pattern, start, clock.FrameEnd));
     }
 
-    /// <summary>How the game fed the device before it mixed on its own thread: once a picture, after the steps.</summary>
-    private static void PullOnce(SoundOutput output, Mixer mixer) => output.HandOver(mixer);
 
     private void Judge(IReadOnlyList<float> recorded, Func<long, long> playedAt)
     {
@@ -241,7 +234,7 @@ internal sealed class FramePatterns(Scorecard card)
         int LongStepAt = -1);
 
     private sealed record Rig(Schedule Clock, World World, StepAsker Player, SoundSource Effects, Sound[] Ticks, SoundOutput Output,
-        Mixer Mixer, bool PullsOncePerPicture);
+        Mixer Mixer);
 
     /// <param name="Stepped">When the step that asked for it was done, and its picture about to be drawn.</param>
     /// <param name="Due">When that step was due by the world's clock.</param>

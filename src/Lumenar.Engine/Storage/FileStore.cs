@@ -311,8 +311,11 @@ public sealed class FileStore : IPreferenceStore
             return true;
         }
 
+        if (folderLock.IsHeld)
+            return true;
+
         // A folder put in the place of the one played on may hold a save that this copy has neither read nor written.
-        if (!folderLock.IsHeld && folderLock.IsReplaced && (File.Exists(path) || File.Exists(previousPath)))
+        if (folderLock.IsReplaced && (File.Exists(path) || File.Exists(previousPath)))
         {
             trouble = "another folder with a save in it has been put in its place, so this copy no longer writes there.";
             isReadOnly = true;

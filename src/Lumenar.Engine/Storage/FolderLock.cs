@@ -156,19 +156,19 @@ public sealed class FolderLock(string directory) : IDisposable
         if (isIdentityMissing)
             return File.Exists(path);
 
+        var open = new byte[StatusBytes];
         try
         {
-            var open = new byte[StatusBytes];
-            var named = new byte[StatusBytes];
             if (StatusOfOpen((int)file.DangerousGetHandle(), open) != 0)
                 return false;
-            return StatusOfNamed(path, named) == 0 && open.AsSpan(0, IdentityBytes).SequenceEqual(named.AsSpan(0, IdentityBytes));
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             isIdentityMissing = true;
             return File.Exists(path);
         }
+
+        return IdentityOf(path) is { } named && open.AsSpan(0, IdentityBytes).SequenceEqual(named);
     }
 
     /// <summary>The device and file number of what stands at the path; none while nothing does, or where the system cannot tell.</summary>

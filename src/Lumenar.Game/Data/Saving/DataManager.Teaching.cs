@@ -33,13 +33,11 @@ public sealed partial class DataManager
     /// <summary>Hides the newest finger.</summary>
     public void HideFinger()
     {
-        if (fingerClone.Exists())
-            fingerClone.Active = false;
-
+        Deactivate(fingerClone);
         fingerClone = null;
     }
 
-    private static void Deactivate(Node finger)
+    private static void Deactivate(Node? finger)
     {
         if (finger.Exists())
             finger.Active = false;

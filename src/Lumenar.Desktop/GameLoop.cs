@@ -16,6 +16,7 @@ public static class GameLoop
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopGently);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGently);
         using var sound = new SoundOutput();
+        var mixer = world.Service<Mixer>();
         var input = new InputPump();
         var lastTick = Stopwatch.GetTimestamp();
         var clock = new StepClock();
@@ -28,7 +29,7 @@ public static class GameLoop
             for (; due > 0; due--)
             {
                 world.Step();
-                sound.HandOver(world.Service<Mixer>());
+                sound.HandOver(mixer);
             }
 
             window.Show(world);

@@ -59,7 +59,6 @@ public sealed class Mixer
     private readonly List<float> gains = [];
     private float handedVolume = 1;
     private int handedFrame = -1;
-    private bool hasWorld;
     private bool isPulled;
     private float limit = 1;
     private long position;
@@ -130,7 +129,6 @@ public sealed class Mixer
     private void Give()
     {
         handedVolume = Volume;
-        hasWorld = World.CurrentOrNone is not null;
         handedFrame = World.CurrentOrNone?.Timeline.Frame ?? -1;
         tracks.Clear();
         foreach (var source in Sources)
@@ -258,7 +256,7 @@ public sealed class Mixer
     /// </summary>
     private void KeepTime()
     {
-        if (!hasWorld)
+        if (handedFrame < 0)
             return;
 
         int frame = handedFrame;

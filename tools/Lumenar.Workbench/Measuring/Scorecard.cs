@@ -19,6 +19,15 @@ internal sealed class Scorecard(bool judgesTiming = true)
     public void ReportAtLeast(string figure, double value, double least, string unit) =>
         Print(figure, value, least, unit, value >= least, "at least", isJudged: true);
 
+    /// <summary>The verb's last line when every judged figure is within its mark; otherwise it fails with the count over.</summary>
+    public string Verdict()
+    {
+        string untimed = judgesTiming ? "" : ", figures of time not judged";
+        return Misses == 0
+            ? $"{Figures} figures within budget{untimed}"
+            : throw new Driving.GameFault($"{Misses} of {Figures} figures over budget{untimed}");
+    }
+
     private void Print(string figure, double value, double mark, string unit, bool isWithin, string kind, bool isJudged)
     {
         string verdict = !isJudged ? " not judged" : isWithin ? "" : kind == "budget" ? " OVER" : " SHORT";

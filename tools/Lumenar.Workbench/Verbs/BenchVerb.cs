@@ -39,9 +39,6 @@ internal sealed class BenchVerb : IVerb
         using var window = GameWindow.Open("Lumenar bench", waitsForScreen: false) ?? throw new GameFault(GameWindow.NoDisplayMessage);
         var card = new Scorecard(judgesTiming);
         new Benchmark(window, card).Run();
-        string untimed = judgesTiming ? "" : ", figures of time not judged";
-        return card.Misses == 0
-            ? $"{card.Figures} figures within budget{untimed}"
-            : throw new GameFault($"{card.Misses} of {card.Figures} figures over budget{untimed}");
+        return card.Verdict();
     }
 }

@@ -34,9 +34,6 @@ internal sealed class DeviceVerb : IVerb
         var card = new Scorecard(judgesTiming);
         using (var server = SoundServer.Start())
             new FramePatterns(card).Run(server, only);
-        string untimed = judgesTiming ? "" : ", figures of time not judged";
-        return card.Misses == 0
-            ? $"{card.Figures} figures within budget{untimed}"
-            : throw new GameFault($"{card.Misses} of {card.Figures} figures over budget{untimed}");
+        return card.Verdict();
     }
 }

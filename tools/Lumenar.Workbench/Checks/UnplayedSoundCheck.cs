@@ -60,7 +60,7 @@ public sealed class UnplayedSoundCheck : IContentCheck
     /// <summary>Every method of the game and its content, but for those of the makers.</summary>
     private static IEnumerable<MethodBase> Code() =>
         from type in typeof(Player).Assembly.GetTypes().Concat(typeof(ChapterBook).Assembly.GetTypes())
-        where !Makers.Contains(Outermost(type))
+        where !Makers.Contains(Il.Outermost(type))
         from member in type.GetMembers(Il.Declared)
         where member is MethodBase
         select (MethodBase)member;
@@ -71,7 +71,4 @@ public sealed class UnplayedSoundCheck : IContentCheck
         IEnumerable<Sound?> sounds => sounds.OfType<Sound>(),
         _ => [],
     };
-
-    // Lambdas and iterators are compiled into nested classes.
-    private static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
 }

@@ -14,7 +14,7 @@ public static class UnusedClasses
     {
         var game = typeof(Player).Assembly.GetTypes();
         var unused = game.Where(type => type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(StateBehaviour))).ToHashSet();
-        var byOwner = game.Concat(typeof(ChapterBook).Assembly.GetTypes()).ToLookup(Outermost);
+        var byOwner = game.Concat(typeof(ChapterBook).Assembly.GetTypes()).ToLookup(Il.Outermost);
         var reached = byOwner.Select(group => group.Key).Except(unused).ToHashSet();
         var pending = new Queue<Type>(reached);
         while (pending.TryDequeue(out var owner))
@@ -53,9 +53,6 @@ public static class UnusedClasses
     }
 
     private static Type Definition(Type type) => type.IsGenericType ? type.GetGenericTypeDefinition() : type;
-
-    // Lambdas and iterators are compiled into nested classes.
-    private static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
 
     /// <summary>Only a type parameter with the new() constraint can make its argument; Get and the like just look for one.</summary>
     private static IEnumerable<Type> MadeThrough(MethodBase target)
